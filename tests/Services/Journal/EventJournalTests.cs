@@ -1,0 +1,37 @@
+using Microsoft.Extensions.Time.Testing;
+using Tavik.Services.Journal;
+
+namespace Tavik.Tests.Services.Journal;
+
+public sealed class EventJournalTests : IDisposable
+{
+    private readonly DirectoryInfo _folder = Directory.CreateTempSubdirectory("tavik-journal");
+
+    public void Dispose() => _folder.Delete(recursive: true);
+
+    [Fact]
+    public void StaysWithinItsBoundAndKeepsTheNewestEventsInOrder()
+    {
+        var journal = new EventJournal(_folder.FullName, new FakeTimeProvider(), maxBytes: 2000);
+        for (int i = 0; i < 200; i++)
+        {
+            Assert.True(journal.Write("test", "事件", [new("i", i)]));
+            Assert.InRange(new FileInfo(journal.FilePath).Length, 1, 2000);
+        }
+
+        int[] kept = [.. journal.Read("test").Select(entry => entry.Data["i"].GetInt32())];
+        Assert.InRange(kept.Length, 8, 30);
+        Assert.Equal(Enumerable.Range(200 - kept.Length, kept.Length), kept);
+    }
+
+    [Fact]
+    public void ATornLineCostsOnlyItself()
+    {
+        var journal = new EventJournal(_folder.FullName, new FakeTimeProvider());
+        journal.Write("test", "before");
+        File.AppendAllText(journal.FilePath, "{\"time\":\"20");
+        journal.Write("test", "after");
+
+        Assert.Equal(["before", "after"], journal.Read().Select(entry => entry.Name));
+    }
+}
