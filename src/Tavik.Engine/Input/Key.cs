@@ -1,0 +1,15 @@
+namespace Tavik.Engine;
+
+/// <summary>The keys that the engine knows. Typing goes through <see cref="InputQueue.Type"/> instead.</summary>
+public enum Key
+{
+    None,
+    Left,
+    Right,
+    Down,
+    A,
+    D,
+    S,
+    Space,
+    Escape,
+}

@@ -1,0 +1,29 @@
+namespace Tavik.Engine;
+
+/// <summary>File writes that a crash cannot leave half done.</summary>
+public static class AtomicFile
+{
+    /// <summary>Replaces the file whole, or throws and leaves the old one.</summary>
+    public static void Write(string path, ReadOnlySpan<byte> bytes)
+    {
+        string draft = path + ".tmp";
+        using (var stream = new FileStream(draft, FileMode.Create, FileAccess.Write, FileShare.None, bufferSize: 0))
+        {
+            stream.Write(bytes);
+            stream.Flush(flushToDisk: true);
+        }
+        File.Move(draft, path, overwrite: true);
+    }
+
+    /// <summary>Renames a damaged file to a name that is still free, and gives that name.</summary>
+    public static string SetAside(string path)
+    {
+        string aside = path + ".bad";
+        for (int number = 2; File.Exists(aside); number++)
+            aside = $"{path}.bad{number}";
+        File.Move(path, aside);
+        return aside;
+    }
+
+    public static bool IsFileError(this Exception exception) => exception is IOException or UnauthorizedAccessException;
+}

@@ -1,0 +1,71 @@
+namespace Tavik.Engine.Widgets;
+
+/// <summary>One line of typed text. A click gives it the keyboard; enter or a press elsewhere takes it away.</summary>
+public sealed class InputField : Control
+{
+    private const int BlinkFrames = 30;
+
+    public Action<string>? Changed { get; set; }
+    public Action<string>? EditEnded { get; set; }
+    public int MaxLength { get; set; } = 64;
+    public bool IsFocused { get; private set; }
+
+    /// <summary>Shows the value; it is left-aligned and literal.</summary>
+    public required Text Display { get; init; }
+
+    public SceneObject? Placeholder { get; init; }
+
+    /// <summary>A child of the display, anchored at its left.</summary>
+    public Widget? Caret { get; init; }
+
+    public string Value
+    {
+        get => Display.Value;
+        set
+        {
+            if (Display.Value == value)
+                return;
+            Display.Value = value;
+            Placeholder?.Active = Value.Length == 0;
+            Changed?.Invoke(Value);
+        }
+    }
+
+    protected override void OnPress() => IsFocused = true;
+
+    protected override void OnUpdate()
+    {
+        if (IsFocused && Pointer.Pressed != Object)
+            EndEdit();
+        foreach (char character in GameLoop.Current.Input.Typed)
+        {
+            if (IsFocused)
+                Take(character);
+        }
+        Caret?.Object.Active = IsFocused && Time.Frame / BlinkFrames % 2 == 0;
+        if (IsFocused)
+            Caret?.Offset = new Vector2(Display.Extent.X + 2, 0);
+    }
+
+    protected override void OnDeactivated()
+    {
+        base.OnDeactivated();
+        IsFocused = false;
+    }
+
+    private void Take(char character)
+    {
+        if (character is '\r' or '\n')
+            EndEdit();
+        else if (character == '\b' && Value.Length > 0)
+            Value = Value[..^(Value.Length > 1 && char.IsLowSurrogate(Value[^1]) ? 2 : 1)];
+        else if (!char.IsControl(character) && !char.IsSurrogate(character) && Value.Length < MaxLength)
+            Value += character;
+    }
+
+    private void EndEdit()
+    {
+        IsFocused = false;
+        EditEnded?.Invoke(Value);
+    }
+}

@@ -1,0 +1,86 @@
+namespace Tavik.Engine.Widgets;
+
+/// <summary>
+/// Slides a larger widget behind its clipping parent by drag and wheel. Code may also move that widget itself; it is brought back
+/// within bounds at the end of the frame.
+/// </summary>
+public sealed class ScrollView : Component, IPointerTarget, IDragListener
+{
+    private const float WheelStep = 150;
+    private const float Friction = 0.9f;
+    private const float SlowestGlide = 0.2f;
+
+    private Vector2 _reported;
+    private float _glide;
+    private bool _isDragged;
+
+    public required Widget Content { get; init; }
+    public bool IsVertical { get; init; } = true;
+
+    /// <summary>Called in each frame in which the content has moved.</summary>
+    public Action? Changed { get; set; }
+
+    /// <summary>How far the content is scrolled from its top or left end. Clamped when set.</summary>
+    public float Position
+    {
+        get
+        {
+            Rect view = Viewport.Rect, content = Content.Rect.Transform(Content.Object.LocalMatrix);
+            return IsVertical ? content.Max.Y - view.Max.Y : view.X - content.X;
+        }
+        set
+        {
+            _glide = 0;
+            MoveTo(value);
+        }
+    }
+
+    /// <summary>The largest <see cref="Position"/>.</summary>
+    public float Range => MathF.Max(0, Along(Content.Size * Content.Object.LocalScale) - Along(Viewport.Size));
+
+    public Widget Viewport => Content.Object.Parent!.Widget!;
+
+    private Vector2 Forward => IsVertical ? Vector2.UnitY : -Vector2.UnitX;
+
+    /// <summary>Scrolls so that a widget of the content is in the middle of the view, as far as the ends allow.</summary>
+    public void Reveal(Widget widget) =>
+        Position += Vector2.Dot(Viewport.Rect.Center - Viewport.Object.ToLocal(widget.WorldRect.Center), Forward);
+
+    bool IDragListener.WantsDrag(Vector2 movement) => IsRunning && Range > 0 && MathF.Abs(Along(movement)) >= movement.Length() / 2;
+
+    void IDragListener.OnDrag(Vector2 movement)
+    {
+        float step = Vector2.Dot(movement, Forward);
+        (_isDragged, _glide) = (true, float.Lerp(_glide, step, 0.5f));
+        MoveTo(Position + step);
+    }
+
+    void IDragListener.OnDragEnd() => _isDragged = false;
+
+    // The glide's steps add up to one wheel step a notch.
+    internal void TurnWheel(float notches) => _glide -= notches * WheelStep * (1 - Friction);
+
+    protected override void OnLateUpdate()
+    {
+        if (Pointer.WentDown)
+            _glide = 0;
+        MoveTo(Position + (_isDragged ? 0 : _glide));
+        if (!_isDragged)
+            _glide = MathF.Abs(_glide) > SlowestGlide ? _glide * Friction : 0;
+        if (Content.Offset == _reported)
+            return;
+        _reported = Content.Offset;
+        Changed?.Invoke();
+    }
+
+    protected override void OnDeactivated() => (_glide, _isDragged) = (0, false);
+
+    private float Along(Vector2 vector) => IsVertical ? vector.Y : vector.X;
+
+    private void MoveTo(float position)
+    {
+        float step = Math.Clamp(position, 0, Range) - Position;
+        if (MathF.Abs(step) > 0.01f)
+            Content.Offset += Forward * step;
+    }
+}

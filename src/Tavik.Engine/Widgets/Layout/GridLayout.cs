@@ -1,0 +1,37 @@
+namespace Tavik.Engine.Widgets;
+
+/// <summary>Equal cells filled row by row, each child centred in its cell.</summary>
+public sealed class GridLayout : Layout
+{
+    public required Vector2 Cell { get; init; }
+    public Vector2 Spacing { get; init; }
+
+    /// <summary>Cells in a row; 0 for as many as fit.</summary>
+    public int Columns { get; init; }
+
+    private protected override Vector2 Measure(float availableWidth)
+    {
+        int count = 0;
+        foreach (SceneObject child in Object.ChildSpan)
+            count += child.Widget is { IsArranged: true } ? 1 : 0;
+        if (count == 0)
+            return Vector2.Zero;
+        int columns = Math.Min(count, ColumnsIn(availableWidth));
+        return new Vector2(columns, (count + columns - 1) / columns) * (Cell + Spacing) - Spacing;
+    }
+
+    private protected override void Place(in Rect block, float availableWidth)
+    {
+        int columns = ColumnsIn(availableWidth), index = 0;
+        var first = new Vector2(block.X + Cell.X / 2, block.Max.Y - Cell.Y / 2);
+        foreach (SceneObject child in Object.ChildSpan)
+        {
+            if (child.Widget is not { IsArranged: true } widget)
+                continue;
+            widget.PlaceCorner(first + new Vector2(index % columns, -(index / columns)) * (Cell + Spacing) - widget.ResolvedSize / 2);
+            index++;
+        }
+    }
+
+    private int ColumnsIn(float width) => Columns > 0 ? Columns : Math.Max(1, (int)((width + Spacing.X + 0.01f) / (Cell.X + Spacing.X)));
+}

@@ -1,0 +1,85 @@
+namespace Tavik.Engine.Widgets;
+
+/// <summary>Turns a frame's pointer input into presses, clicks, drags and wheel turns on widgets.</summary>
+internal sealed class PointerRouter
+{
+    private const float DragThreshold = 14;
+
+    private SceneObject? _origin;
+    private SceneObject? _held;
+    private IDragListener? _dragged;
+    private Vector2 _lastPixel;
+
+    public SceneObject? Pressed { get; set; }
+    public SceneObject? Hovered { get; private set; }
+
+    public void Route(InputQueue input)
+    {
+        SceneObject? hit = Pointer.HitTest(input.PointerPosition);
+        Hovered = Pointer.ControlOf(hit);
+        if (input.PointerWentDown)
+            Press(hit, input.PointerPosition);
+        else if (input.PointerIsDown)
+            Drag(input.PointerPosition);
+        else if (input.PointerWentUp)
+            Release();
+
+        if (input.Wheel != 0)
+            hit?.TryGetInParents<ScrollView>()?.TurnWheel(input.Wheel);
+    }
+
+    private void Press(SceneObject? hit, Vector2 pixel)
+    {
+        (_origin, _held, Pressed, _lastPixel) = (hit, Hovered, Hovered, pixel);
+        Tell(_held, static listener => listener.OnPointerDown());
+    }
+
+    private void Drag(Vector2 pixel)
+    {
+        Vector2 movement = (pixel - _lastPixel) * new Vector2(1, -1) / Screen.PixelsPerCanvasUnit;
+        if (_dragged is null && (movement.Length() < DragThreshold || !BeginDrag(movement)))
+            return;
+        _lastPixel = pixel;
+        if (_dragged is Component { IsRunning: true })
+            Log.Guard((Listener: _dragged, Movement: movement), static drag => drag.Listener.OnDrag(drag.Movement));
+    }
+
+    private bool BeginDrag(Vector2 movement)
+    {
+        for (SceneObject? candidate = _origin; candidate is not null; candidate = candidate.Parent)
+        {
+            if (candidate.TryGet<IDragListener>() is not { } listener || !listener.WantsDrag(movement))
+                continue;
+            _dragged = listener;
+            if (_held != candidate)
+                LetGo();
+            return true;
+        }
+        return false;
+    }
+
+    private void Release()
+    {
+        SceneObject? clicked = _dragged is null && _held == Hovered ? _held : null;
+        LetGo();
+        Tell(clicked, static listener => listener.OnClick());
+        if (_dragged is not null)
+            Log.Guard(_dragged, static listener => listener.OnDragEnd());
+        (_origin, _dragged) = (null, null);
+    }
+
+    private void LetGo()
+    {
+        Tell(_held, static listener => listener.OnPointerUp());
+        _held = null;
+    }
+
+    private static void Tell(SceneObject? target, Action<IPressListener> call)
+    {
+        for (int i = 0; i < target?.Components.Length; i++)
+        {
+            if (target.Components[i] is IPressListener listener and Component { IsRunning: true })
+                Log.Guard(listener, call);
+        }
+    }
+}
