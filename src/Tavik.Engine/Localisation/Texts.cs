@@ -5,7 +5,7 @@ namespace Tavik.Engine;
 /// <summary>Translates keys into the player's language.</summary>
 public static class Texts
 {
-    public const string DefaultLanguage = "en";
+    public const string DefaultLanguage = "EN";
     public const string LanguagePreference = "game_language";
 
     private const char KeyMark = '^';

@@ -1,0 +1,31 @@
+namespace Tavik.Game;
+
+/// <summary>Everything that ships with the game, as one catalogue.</summary>
+public static class GameContent
+{
+    private static readonly Lazy<Catalogue> s_catalogue = new(Index);
+
+    public static string Folder { get; } = Path.Combine(AppContext.BaseDirectory, "content");
+    public static Catalogue Catalogue => s_catalogue.Value;
+
+    /// <summary>A catalogue of its own, for a caller that adds to it.</summary>
+    public static Catalogue Index()
+    {
+        var catalogue = new Catalogue();
+        catalogue.AddBuilders(typeof(GameContent).Assembly);
+
+        var art = new SvgArt(In("art"));
+        art.AddSprites(catalogue);
+
+        catalogue.Add("EN", () => TextTable.Read(In("text/en")));
+        catalogue.Add("CN", () => TextTable.Read(In("text/zh")));
+
+        catalogue.AddTexts(In("tables"), "JsonDataConfig/");
+        catalogue.AddTexts(In("stages"), "JsonDataConfig/");
+        catalogue.AddTexts(In("saves"), "SaveTemplates/");
+        catalogue.AddTexts(In("settings"), "");
+        return catalogue;
+    }
+
+    private static string In(string folder) => Path.Combine(Folder, folder);
+}

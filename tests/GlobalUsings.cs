@@ -1,0 +1,6 @@
+global using System.Numerics;
+global using Tavik.Engine;
+global using Tavik.Engine.Widgets;
+global using Tavik.Game;
+global using Tavik.Harness;
+global using static Tavik.Engine.Building;

@@ -1,0 +1,4 @@
+global using System.Numerics;
+global using Tavik.Engine;
+global using Tavik.Engine.Widgets;
+global using Tavik.Game;

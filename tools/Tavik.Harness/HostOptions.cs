@@ -1,0 +1,19 @@
+namespace Tavik.Harness;
+
+/// <summary>What a hosted game starts with.</summary>
+public sealed record HostOptions
+{
+    public int Seed { get; init; } = 1;
+    public DateTimeOffset Now { get; init; } = new(2026, 3, 4, 12, 0, 0, TimeSpan.Zero);
+    public TimeZoneInfo TimeZone { get; init; } = TimeZoneInfo.Utc;
+    public Vector2 ScreenSize { get; init; } = new(2400, 1080);
+    public string Language { get; init; } = Texts.DefaultLanguage;
+    public GameSettings Settings { get; init; } = new();
+    public IFonts Fonts { get; init; } = new EstimatedFonts();
+
+    /// <summary>Null for the shipped content.</summary>
+    public Catalogue? Catalogue { get; init; }
+
+    /// <summary>Null for an empty folder that is removed afterwards.</summary>
+    public string? DataFolder { get; init; }
+}
