@@ -17,6 +17,9 @@ public static class GameContent
         var art = new SvgArt(In("art"));
         art.AddSprites(catalogue);
 
+        foreach (var (path, clip) in SoundBank.Load(In("sound")))
+            catalogue.Add(path, () => clip);
+
         catalogue.Add("EN", () => TextTable.Read(In("text/en")));
         catalogue.Add("CN", () => TextTable.Read(In("text/zh")));
 

@@ -1,4 +1,5 @@
 global using System.Numerics;
 global using Tavik.Engine;
+global using Tavik.Engine.Audio;
 global using Tavik.Engine.Widgets;
 global using static Tavik.Engine.Building;

@@ -121,6 +121,7 @@ public sealed partial class GameHost : IDisposable
             Log = Log,
             Platform = Platform,
             Fonts = _options.Fonts,
+            Mixer = _options.Mixer,
             ScreenSize = _options.ScreenSize,
         };
         Services = new GameServices(DataFolder, Clock, _options.Settings);

@@ -11,6 +11,9 @@ public sealed record HostOptions
     public GameSettings Settings { get; init; } = new();
     public IFonts Fonts { get; init; } = new EstimatedFonts();
 
+    /// <summary>Null for a silent game.</summary>
+    public Mixer? Mixer { get; init; }
+
     /// <summary>Null for the shipped content.</summary>
     public Catalogue? Catalogue { get; init; }
 

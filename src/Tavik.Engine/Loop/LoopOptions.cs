@@ -1,3 +1,5 @@
+using Tavik.Engine.Audio;
+
 namespace Tavik.Engine;
 
 /// <summary>Everything a loop takes from outside. The same options and input give the same game.</summary>
@@ -13,6 +15,9 @@ public sealed record LoopOptions
     public required ILogSink Log { get; init; }
     public required IPlatform Platform { get; init; }
     public IFonts Fonts { get; init; } = new EstimatedFonts();
+
+    /// <summary>Where sound goes; null without a device.</summary>
+    public Mixer? Mixer { get; init; }
 
     /// <summary>The window's size in pixels.</summary>
     public Vector2 ScreenSize { get; init; } = new(2400, 1080);
