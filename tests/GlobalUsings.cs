@@ -5,3 +5,5 @@ global using Tavik.Engine.Widgets;
 global using Tavik.Game;
 global using Tavik.Harness;
 global using static Tavik.Engine.Building;
+global using Tavik.Game.Theme;
+global using static Tavik.Game.Theme.Ui;

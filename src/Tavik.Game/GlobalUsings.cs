@@ -3,3 +3,5 @@ global using Tavik.Engine;
 global using Tavik.Engine.Audio;
 global using Tavik.Engine.Widgets;
 global using static Tavik.Engine.Building;
+global using Tavik.Game.Theme;
+global using static Tavik.Game.Theme.Ui;

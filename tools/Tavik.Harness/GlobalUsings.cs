@@ -3,3 +3,6 @@ global using Tavik.Engine;
 global using Tavik.Engine.Audio;
 global using Tavik.Engine.Widgets;
 global using Tavik.Game;
+global using Tavik.Game.Theme;
+global using static Tavik.Game.Theme.Ui;
+global using static Tavik.Engine.Building;

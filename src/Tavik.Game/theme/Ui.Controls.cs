@@ -1,0 +1,90 @@
+namespace Tavik.Game.Theme;
+
+public static partial class Ui
+{
+    private const float FieldHeight = 84;
+
+    public static SceneObject CheckBox(string name, string text, Action<bool>? onChanged = null, float width = 420)
+    {
+        SceneObject mark = Icon("Mark", "check", 68);
+        return Box(name, width, 72).With(new Toggle { Mark = mark, Changed = onChanged }).Containing(
+            Well("Box", 68, 68).At(Anchor.Left).Containing(mark),
+            Label("Text", text, width: width - 84, align: Anchor.Left).At(Anchor.Right));
+    }
+
+    public static SceneObject SliderBar(string name, float width, float min, float max, Action<float>? onChanged = null, bool whole = false)
+    {
+        SceneObject track = Bar("Track", width, 36, BarFill.Blue), knob = Picture("Handle", "Theme/knob");
+        return Box(name, width, 72).Containing(track, knob).With(new Slider
+        {
+            Min = min,
+            Max = max,
+            WholeNumbers = whole,
+            Changed = onChanged,
+            Fill = track.Get<Image>("Fill"),
+            Handle = knob.Widget,
+        });
+    }
+
+    public static SceneObject TextBox(string name, float width, string placeholder = "", Action<string>? onChanged = null, int maxLength = 64)
+    {
+        SceneObject hint = FieldText("Placeholder", placeholder, Palette.Muted), caret = Plate("Caret", Color.White, 4, 44).At(Anchor.Left);
+        SceneObject display = FieldText("Text", "", Color.White).Set<Text>(text => text.IsLiteral = true).Containing(caret.Hidden());
+        return Well(name, width, FieldHeight).Containing(hint, display).With(new InputField
+        {
+            Display = display.Get<Text>(),
+            Placeholder = hint,
+            Caret = caret.Widget,
+            MaxLength = maxLength,
+            Changed = onChanged,
+        });
+    }
+
+    public static SceneObject Choice(string name, float width, IReadOnlyList<string> options, Action<int>? onChanged = null)
+    {
+        SceneObject caption = FieldText("Label", "", Color.White).Stretched(Gap.Normal, 0, 76, 10);
+        return Picture(name, Face.TabOff, width, FieldHeight)
+            .Containing(caption, Icon("Arrow", "arrow_down", 48).At(Anchor.Right, -18, 4))
+            .With(new DropDown { Caption = caption.Get<Text>(), BuildList = OpenChoice, Options = options, Changed = onChanged });
+    }
+
+    /// <summary>
+    /// Scrolls a content widget up and down. Give the content a layout; it spans the view's width and is as tall as its children.
+    /// The content is a direct child, or under a viewport of the given name.
+    /// </summary>
+    public static SceneObject VerticalScroll(string name, SceneObject content, string? viewportName = null) =>
+        Scroll(name, content.At(Anchor.Top).Wide().Fitted(width: false), viewportName, isVertical: true);
+
+    /// <summary>Scrolls a content widget sideways; it spans the view's height and is as wide as its children.</summary>
+    public static SceneObject HorizontalScroll(string name, SceneObject content, string? viewportName = null) =>
+        Scroll(name, content.At(Anchor.Left).Tall().Fitted(height: false), viewportName, isVertical: false);
+
+    private static SceneObject Scroll(string name, SceneObject content, string? viewportName, bool isVertical)
+    {
+        SceneObject thumb = Plate("Thumb", Palette.Soft.WithAlpha(0.45f), 8, 8).With<ScrollThumb>();
+        return Box(name).Clipping().With(new ScrollView { Content = content.Widget!, IsVertical = isVertical })
+            .Containing(viewportName is null ? content : Group(viewportName, content), thumb);
+    }
+
+    private static SceneObject FieldText(string name, string text, Color color) =>
+        Label(name, text, width: 0, align: Anchor.Left, color: color).Stretched(Gap.Normal, 0, Gap.Normal, 0);
+
+    private static SceneObject OpenChoice(DropDown choice)
+    {
+        const int MostRowsShown = 7;
+        const float RowHeight = 76;
+        Rect field = choice.Widget.WorldRect;
+        Widget canvas = choice.Object.GetInParents<Canvas>();
+        Vector2 at = canvas.Object.ToLocal(field.Center);
+        float height = Math.Min(choice.Options.Count, MostRowsShown) * RowHeight + 2 * Gap.Tight;
+        // It opens towards the middle of the screen, where there is room.
+        float y = at.Y - MathF.CopySign((FieldHeight + height) / 2, at.Y);
+
+        SceneObject rows = Box("Options").AsColumn().Containing(choice.Options.Select((option, index) =>
+            Tab("Option_" + index.ToText(), option, () => choice.Choose(index), choice.Widget.Width - 2 * Gap.Tight, RowHeight)
+                .Set<Image>(face => face.Show(Face.Tab(index == choice.Value)))));
+        return Group("ChoiceList",
+            ClickArea("Backdrop", choice.Close),
+            Bubble("List", choice.Widget.Width, height).At(at.X, y).Containing(VerticalScroll("Scroll", rows).Stretched(Gap.Tight)));
+    }
+}

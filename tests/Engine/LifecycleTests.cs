@@ -1,0 +1,91 @@
+namespace Tavik.Tests.Engine;
+
+public sealed class LifecycleTests : IDisposable
+{
+    private readonly Catalogue _catalogue = new();
+    private readonly GameHost _host;
+    private readonly List<string> _calls = [];
+
+    public LifecycleTests() => _host = new GameHost(new HostOptions { Catalogue = _catalogue });
+
+    public void Dispose() => _host.Dispose();
+
+    [Fact]
+    public void AllAreCreatedAtOnceThenStartedInOrderAndOnlyTheActiveUpdate()
+    {
+        SceneObject root = _host.Spawn(Node("Root",
+            Node("Hidden").Hidden().With(new Probe("hidden", _calls)),
+            Node("Page").Hidden().With(new Probe("page", _calls, startsLate: true)),
+            Node("First").With(new Probe("first", _calls, order: -1))).With(new Probe("hub", _calls, order: 1)));
+        Assert.Equal(["create hub", "create hidden", "create page", "create first"], Take());
+
+        _host.Step();
+        Assert.Equal(["start first", "start hidden", "start hub", "update first", "update hub"], Take());
+
+        root.Find("Page").Active = true;
+        _host.Step();
+        Assert.Equal(["start page", "update first", "update page", "update hub"], Take());
+    }
+
+    [Fact]
+    public void DestroyingWaitsForTheEndOfTheFrame()
+    {
+        SceneObject victim = Node("Victim", Node("Child").With(new Probe("child", _calls)));
+        bool aliveMeanwhile = false;
+        _host.Spawn(Node("Killer").With(new Probe("killer", []) { Updating = () => { victim.Destroy(); aliveMeanwhile = victim.IsAlive(); } }));
+        SceneObject child = _host.Spawn(victim).Find("Child");
+
+        _host.Step();
+
+        Assert.True(aliveMeanwhile);
+        Assert.False(child.IsAlive());
+        Assert.Equal(["create child", "start child", "destroy child"], _calls);
+        Assert.Null(Scene.TryFind("Victim"));
+    }
+
+    [Fact]
+    public void AnExceptionEndsOnlyItsOwnCallback()
+    {
+        _host.Spawn(Node("Bad").With(new Probe("bad", []) { Updating = () => Scene.Find("Root/Nowhere") }));
+        _host.Spawn(Node("Good").With(new Probe("good", _calls)));
+
+        Assert.Contains("Root/Nowhere", Assert.Throws<HostException>(() => _host.Step()).Message);
+        Assert.Contains("update good", _calls);
+    }
+
+    [Fact]
+    public void ASceneLoadsOverFramesAndSparesMarkedObjects()
+    {
+        _catalogue.Add(new Template("Things/Crate", () => Node("anything")));
+        _catalogue.Add(new SceneDefinition("Next", () => [Node("New")]));
+        Scene.Spawn("Things/Crate").OutlivesScene = true;
+        Scene.Spawn(Node("Old"));
+
+        SceneLoad load = Scene.Load("Next");
+        _host.Step();
+        Assert.InRange(load.Progress, 0.1f, 0.9f);
+        _host.StepUntil(() => load.IsDone);
+
+        Assert.Equal(["Crate(Clone)", "New"], Scene.Roots.Select(root => root.Name));
+        Assert.Null(Resources.Find<Template>("Things/../Things/Crate"));
+    }
+
+    [Fact]
+    public void ReparentingCanKeepTheWorldPoseEvenUnderAMirror()
+    {
+        SceneObject parent = _host.Spawn(Node("Parent").Placed(5, 1).Rotated(90).Scaled(-2, 2));
+        SceneObject child = _host.Spawn(Node("Child").Placed(1, 2).Rotated(30));
+        Matrix3x2 before = child.WorldMatrix;
+
+        child.SetParent(parent, keepWorldPose: true);
+
+        Assert.True(Vector2.Distance(Vector2.Transform(Vector2.One, before), child.ToWorld(Vector2.One)) < 1e-4f);
+    }
+
+    private string[] Take()
+    {
+        string[] calls = [.. _calls];
+        _calls.Clear();
+        return calls;
+    }
+}

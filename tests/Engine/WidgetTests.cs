@@ -1,0 +1,145 @@
+using Tavik.Harness.Shots;
+
+namespace Tavik.Tests.Engine;
+
+public sealed class WidgetTests : IDisposable
+{
+    private readonly GameHost _host = new(new HostOptions { ScreenSize = new Vector2(1280, 720) });
+
+    public void Dispose() => _host.Dispose();
+
+    [Fact]
+    public void LayoutIsCurrentWheneverItIsRead()
+    {
+        SceneObject row = Row("Row", 10, Box("A", 100, 40), Box("B", 50, 80), Label("C", "x")).At(Anchor.TopLeft);
+        _host.Show(row);
+        Assert.True(Vector2.Distance(new Vector2(-1200, 675), row.LocalPosition) < 0.01f);
+        float before = row.Find("B").Position.X;
+
+        row.Find("A").Active = false;
+        Assert.Equal(before - 110 / Screen.MenuScale, row.Find("B").Position.X, 0.001f);
+
+        row.Get<Text>("C").Value = "a longer text";
+        Assert.Equal(60 + row.Get<Text>("C").Extent.X, row.Widget!.Width, 0.001f);
+    }
+
+    [Fact]
+    public void AButtonCannotBeClickedWhenCoveredOffScreenOrDisabledExceptThroughAHole()
+    {
+        List<string> clicks = [];
+        SceneObject Make(string name, float x) => TextButton(name, "", () => clicks.Add(Pointer.Pressed!.Name)).At(x, 0);
+        SceneObject open = Make("Open", -500), disabled = Make("Disabled", 0).WithHotkey(Key.Space), mask = Modal("Mask");
+        _host.Show(open, disabled, Make("Covered", 500).WithHotkey(Key.Escape), Make("Away", 1500), mask);
+        mask.Get<Blocker>().Hole = open.Widget;
+
+        _host.Click(open);
+        _host.Tap(Key.Escape);
+        Assert.Throws<HostException>(() => _host.Click("Covered"));
+
+        mask.Active = disabled.Get<Button>().Interactable = false;
+        _host.Click(disabled);
+        _host.Tap(Key.Space);
+        _host.Tap(Key.Escape);
+        Assert.Throws<HostException>(() => _host.Click("Away"));
+
+        Assert.Equal(["Open", "Covered"], clicks);
+    }
+
+    [Fact]
+    public void AClickShorterThanAFrameIsNotLost()
+    {
+        int clicks = 0;
+        _host.Show(TextButton("Button", "", () => clicks++));
+        _host.Loop.Input.MovePointer(Screen.Size / 2);
+        _host.Loop.Input.SetPointerButton(true);
+        _host.Loop.Input.SetPointerButton(false);
+        _host.Loop.Input.MovePointer(Vector2.Zero);
+
+        _host.Step(2);
+
+        Assert.Equal(1, clicks);
+    }
+
+    [Fact]
+    public void DraggingAListScrollsItInsteadOfClickingAndItsEndsHold()
+    {
+        ThemeShots.Gallery(_host);
+        var list = Scene.Find("Items").GetInChildren<ScrollView>();
+        int clicks = 0;
+        Scene.Find("Item_4").Get<Button>().Clicked = () => clicks++;
+        Vector2 start = GameHost.PixelOf(Scene.Find("Item_4"));
+
+        _host.Drag(start, start - new Vector2(0, 80));
+        Assert.Equal(0, clicks);
+        Assert.InRange(list.Position, 150, 180);
+
+        Assert.False(Pointer.Reaches(Scene.Find("Item_23")));
+        _host.ScrollTo(Scene.Find("Item_23"));
+        _host.Click("Item_23");
+        Assert.Equal(list.Range, list.Position, 0.1f);
+    }
+
+    [Fact]
+    public void TheThemedControlsAnswerToPointerAndKeys()
+    {
+        ThemeShots.Gallery(_host);
+        SceneObject controls = Scene.Find("Controls/List");
+
+        _host.Click("Check");
+        _host.Drag(GameHost.PixelOf(controls.Find("Slider")), Screen.Size);
+        _host.Click("Name");
+        _host.Type("^Tavix\bk");
+        _host.Click("Choice");
+        _host.Type("ignored");
+        _host.Click("Option_2");
+
+        Assert.False(controls.Get<Toggle>("Check").IsOn);
+        Assert.Equal(10, controls.Get<Slider>("Slider").Value);
+        Assert.Equal("^Tavik", controls.Get<InputField>("Name").Value);
+        Assert.Equal("Foundry", controls.Get<Text>("Choice/Label").Shown);
+    }
+
+    [Theory]
+    [InlineData(JoystickMode.Fixed, 0), InlineData(JoystickMode.Floating, 1), InlineData(JoystickMode.Dynamic, -1)]
+    public void TheJoystickModesPutTheBaseInDifferentPlaces(JoystickMode mode, float expected)
+    {
+        SceneObject knob = Box("Knob", 50, 50), ring = Box("Ring", 200, 200).Containing(knob);
+        var stick = new Joystick { Base = ring.Widget!, Handle = knob.Widget!, Mode = mode };
+        _host.Show(Group("Stick", ring).With(stick));
+
+        foreach (float x in new[] { -300f, 300, 0 })
+            _host.SetPointer(Screen.Size / 2 + new Vector2(x, 0), isDown: true);
+
+        Assert.Equal(expected, stick.Direction.X, 0.001f);
+    }
+
+    [Fact]
+    public void TextsFollowTheLanguageAndWrapOrShrinkIntoTheirBox()
+    {
+        var catalogue = new Catalogue();
+        catalogue.Add("EN", () => new TextTable(new Dictionary<string, string> { ["^Got"] = "You got <color=#ff0000>{0}</color> coins" }));
+        catalogue.Add("CN", () => new TextTable(new Dictionary<string, string> { ["^Got"] = "获得{0}金币" }));
+        using var host = new GameHost(new HostOptions { Catalogue = catalogue });
+        Text[] texts = [Paragraph("Wrapped", "", 200).Get<Text>(), Label("Shrunk", "", width: 200).Get<Text>()];
+        host.Show(texts.Select(text => text.Object));
+        Array.ForEach(texts, text => text.Set("^Got", 25));
+
+        Assert.All(texts, text => Assert.InRange(text.Extent.X, 100, 200.5f));
+        Assert.Equal(2 * 36 * 1.25f, texts[0].Widget.Height);
+
+        Texts.Language = "CN";
+        Assert.Equal("获得25金币", texts[0].Shown);
+        Assert.Equal("^Unknown", Texts.Get("^Unknown"));
+        Assert.Single(host.Log.TakeFaults());
+    }
+
+    [Fact]
+    public void AFrameInWhichNothingChangesAllocatesNothing()
+    {
+        ThemeShots.OpenPopup(_host);
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        for (int frame = 0; frame < 100; frame++)
+            _host.Loop.Step();
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+    }
+}
