@@ -1,0 +1,10 @@
+namespace Tavik.Game.Data;
+
+/// <summary>A group of monsters in the stage editor's palette.</summary>
+public sealed class Data_Editor_Stage_Modle4_Config
+{
+    public int groupID;
+    public string groupName = "";
+    public string path = "";
+    public List<Data_Editor_Stage_Modle4_Temp> prefabInfo = [];
+}

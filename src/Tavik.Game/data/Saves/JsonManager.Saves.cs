@@ -1,0 +1,66 @@
+using System.Collections;
+
+namespace Tavik.Game.Data;
+
+public static partial class JsonManager
+{
+    public const string TemplateFolder = "SaveTemplates/";
+
+    private static readonly SaveFile<PlayerGameData> s_player = new(DataConst.CONST_JSON_PlayerGameData);
+    private static readonly SaveFile<PlayerGameDataTemp> s_run = new(DataConst.CONST_JSON_PlayerGameDataTemp);
+    private static readonly SaveFile<PlayerGameDataLocal> s_local = new(DataConst.CONST_JSON_PlayerGameDataLocal);
+
+    public static string SaveFolder => Device.DataFolder;
+
+    public static void SAVE_PLAYERGAMEDATA() =>
+        s_player.Save(record => record.utcTime_UpdateData = GameLoop.Current.Options.Clock.GetUtcNow().ToUnixTimeMilliseconds());
+
+    public static void SAVE_PLAYERGAMEDATA_TEMP() => s_run.Save();
+
+    public static void SAVE_PLAYERGAMEDATA_LOCAL() => s_local.Save();
+
+    /// <summary>Reads all three records in one call, for a game that starts without the loading screen.</summary>
+    public static void ReadAllRecords()
+    {
+        s_player.Load(SaveFolder);
+        s_run.Load(SaveFolder);
+        s_local.Load(SaveFolder);
+    }
+
+    /// <summary>
+    /// Reads the record's file. A missing one is created from the template; a damaged one is set aside, replaced by the backup or
+    /// the template, and reported in <see cref="LoadProgress.Notices"/>. Without <paramref name="_p_isByte"/> the file is plain JSON.
+    /// </summary>
+    public static IEnumerator GET_JSONDATA_PlayerGameData_FOR_IOS(string _p_jsonFolderPath, bool _p_isByte) =>
+        InOneFrame(() => GET_JSONDATA_PlayerGameData_RS(_p_jsonFolderPath, _p_isByte));
+
+    public static IEnumerator GET_JSONDATA_PlayerGameDataTemp_FOR_IOS(string _p_jsonFolderPath, bool _p_isByte) =>
+        InOneFrame(() => ReadRecord(s_run, _p_jsonFolderPath, _p_isByte));
+
+    public static IEnumerator GET_JSONDATA_PlayerGameDataLocal_FOR_IOS(string _p_jsonFolderPath, bool _p_isByte) =>
+        InOneFrame(() => ReadRecord(s_local, _p_jsonFolderPath, _p_isByte));
+
+    public static void GET_JSONDATA_PlayerGameData_RS(string _p_jsonFolderPath, bool _p_isByte) =>
+        ReadRecord(s_player, _p_jsonFolderPath, _p_isByte);
+
+    /// <summary>Takes the record from its packaged template, without writing a file.</summary>
+    public static IEnumerator GET_JSONDATA_PlayerGameData_FOR_Android() => InOneFrame(s_player.LoadTemplate);
+
+    public static IEnumerator GET_JSONDATA_PlayerGameDataTemp_FOR_Android() => InOneFrame(s_run.LoadTemplate);
+
+    public static IEnumerator GET_JSONDATA_PlayerGameDataLocal_FOR_Android() => InOneFrame(s_local.LoadTemplate);
+
+    private static void ReadRecord<T>(SaveFile<T> file, string folder, bool isEnciphered) where T : class, new()
+    {
+        if (isEnciphered)
+            file.Load(folder);
+        else
+            file.LoadPlain(folder);
+    }
+
+    private static IEnumerator InOneFrame(Action read)
+    {
+        read();
+        yield return null;
+    }
+}

@@ -1,0 +1,62 @@
+using System.Security.Cryptography;
+using System.Text;
+
+namespace Tavik.Game.Data;
+
+/// <summary>The save files' format: a record's JSON as UTF-8, enciphered with AES-128 in CBC mode, and nothing else.</summary>
+public static class JsonManager_Sub
+{
+    private static byte[] CurrentKey => Encoding.ASCII.GetBytes(GameSettings.Current.SaveKey);
+
+    private static byte[] CurrentIV => Encoding.ASCII.GetBytes(GameSettings.Current.SaveVector);
+
+    /// <summary>Replaces the file in one step, so a failed or interrupted write leaves the previous save whole.</summary>
+    public static void SaveData(string filePath, object obj)
+    {
+        byte[] bytes = AesEncryption(RecordJson.Write(obj), CurrentKey, CurrentIV)
+            ?? throw new CryptographicException($"{filePath} could not be enciphered.");
+        AtomicFile.Write(filePath, bytes);
+    }
+
+    /// <summary>The record in a save file; null when the file is missing or empty. A damaged file throws.</summary>
+    public static T? LoadData<T>(string filePath) where T : class
+    {
+        if (Refuse(!File.Exists(filePath), "文件不存在，请检查路径是否有误！"))
+            return null;
+
+        byte[] bytes = File.ReadAllBytes(filePath);
+        if (Refuse(bytes.Length == 0, "无数据！") || Refuse(CurrentKey.Length == 0 || CurrentIV.Length == 0, "当前创建的密钥或初始化向量为空！"))
+            return null;
+        return AesDecrypt(bytes, CurrentKey, CurrentIV) is { } json ? RecordJson.Read<T>(json) : null;
+    }
+
+    public static byte[]? AesEncryption(string targetStr, byte[] key, byte[] iv)
+    {
+        if (Refuse(targetStr.Length == 0, "目标内容为空！") || RefuseCipher(key, iv))
+            return null;
+
+        using Aes aes = Aes.Create();
+        aes.Key = key;
+        return aes.EncryptCbc(Encoding.UTF8.GetBytes(targetStr), iv);
+    }
+
+    public static string? AesDecrypt(byte[] targetBtData, byte[] key, byte[] iv)
+    {
+        if (Refuse(targetBtData.Length == 0, "解密数据为空！") || RefuseCipher(key, iv))
+            return null;
+
+        using Aes aes = Aes.Create();
+        aes.Key = key;
+        return Encoding.UTF8.GetString(aes.DecryptCbc(targetBtData, iv)).TrimStart('\uFEFF');
+    }
+
+    private static bool RefuseCipher(byte[] key, byte[] iv) =>
+        Refuse(key.Length == 0, "输入密钥为空！") || Refuse(iv.Length == 0, "输入初始化向量为空！");
+
+    private static bool Refuse(bool isFaulty, string message)
+    {
+        if (isFaulty)
+            Log.Error(message);
+        return isFaulty;
+    }
+}
