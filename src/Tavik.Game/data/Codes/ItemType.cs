@@ -6,7 +6,7 @@ public static class ItemType
     public const int Weapon = 1;
     public const int Armor = 2;
     public const int Accessory = 3;
-    public const int Other = 4;
+    public const int HeroCard = 4;
     public const int Material = 11;
     public const int HeroShard = 21;
     public const int Pickup = 700;
