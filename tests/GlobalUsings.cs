@@ -7,3 +7,4 @@ global using Tavik.Harness;
 global using static Tavik.Engine.Building;
 global using Tavik.Game.Theme;
 global using static Tavik.Game.Theme.Ui;
+global using Tavik.Game.Data;

@@ -5,3 +5,4 @@ global using Tavik.Engine.Widgets;
 global using static Tavik.Engine.Building;
 global using Tavik.Game.Theme;
 global using static Tavik.Game.Theme.Ui;
+global using Tavik.Game.Data;

@@ -6,3 +6,4 @@ global using Tavik.Game;
 global using Tavik.Game.Theme;
 global using static Tavik.Game.Theme.Ui;
 global using static Tavik.Engine.Building;
+global using Tavik.Game.Data;

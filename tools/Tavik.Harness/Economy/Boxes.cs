@@ -1,5 +1,3 @@
-using Tavik.Game.Data;
-
 namespace Tavik.Harness.Economy;
 
 /// <summary>The items that open into rewards. Each group of a box gives one reward, from one of the group's drops.</summary>

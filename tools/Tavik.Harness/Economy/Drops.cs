@@ -1,5 +1,3 @@
-using Tavik.Game.Data;
-
 namespace Tavik.Harness.Economy;
 
 /// <summary>What enemies leave behind and what boxes hold.</summary>

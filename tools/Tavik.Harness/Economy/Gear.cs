@@ -1,5 +1,3 @@
-using Tavik.Game.Data;
-
 namespace Tavik.Harness.Economy;
 
 /// <summary>Sixteen pieces of equipment in six qualities, and what levelling them costs.</summary>
@@ -23,7 +21,7 @@ internal static class Gear
         new(ItemType.Weapon, 0, "Blaster", Stat.Attack, 1, Stat.FireRate, 0.04m, ""),
         new(ItemType.Weapon, 1, "Scattergun", Stat.Attack, 1, Stat.VsMeleePercent, 0.06m, "1006"),
         new(ItemType.Weapon, 2, "Railgun", Stat.Attack, 1, Stat.CritDamage, 0.15m, "2001"),
-        new(ItemType.Weapon, 3, "Launcher", Stat.Attack, 1, Stat.VsGroundPercent, 0.05m, "BOOM"),
+        new(ItemType.Weapon, 3, "Launcher", Stat.Attack, 1, Stat.VsGroundPercent, 0.05m, "3102"),
         new(ItemType.Weapon, 4, "Disc", Stat.Attack, 1, Stat.VsFlyingPercent, 0.06m, "2016"),
         new(ItemType.Weapon, 5, "Knife", Stat.Attack, 1, Stat.Crit, 0.04m, "6025"),
         new(ItemType.Armor, 0, "Vest", Stat.Health, 5, Stat.BulletGuard, 0.04m, "5006"),
@@ -92,7 +90,8 @@ internal static class Gear
         };
     }
 
-    private sealed record Piece(int Type, int Number, string Name, Stat Main, decimal MainScale, Stat Bonus, decimal BonusPerQuality, string Skill)
+    private sealed record Piece(
+        int Type, int Number, string Name, Stat Main, decimal MainScale, Stat Bonus, decimal BonusPerQuality, string Skill)
     {
         public string Icon => $"{KindName(Type)}_{Name.ToLowerInvariant()}";
 

@@ -1,5 +1,3 @@
-using Tavik.Game.Data;
-
 namespace Tavik.Harness.Economy;
 
 /// <summary>The items that are counted instead of worn: materials, pickups and currencies.</summary>

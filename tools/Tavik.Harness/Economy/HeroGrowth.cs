@@ -1,5 +1,3 @@
-using Tavik.Game.Data;
-
 namespace Tavik.Harness.Economy;
 
 /// <summary>The heroes' levels and stars.</summary>

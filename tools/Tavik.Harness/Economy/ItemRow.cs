@@ -1,5 +1,3 @@
-using Tavik.Game.Data;
-
 namespace Tavik.Harness.Economy;
 
 /// <summary>A row of the item table with the usual values filled in. The property names are the table's keys.</summary>

@@ -1,5 +1,4 @@
 namespace Tavik.Harness.Economy;
-
 /// <summary>What the twelve runes give per level, and the price of each upgrade.</summary>
 internal static class RuneGrowth
 {

@@ -1,5 +1,4 @@
 namespace Tavik.Harness.Economy;
-
 /// <summary>The attribute ids that the economy hands out.</summary>
 internal enum Stat
 {

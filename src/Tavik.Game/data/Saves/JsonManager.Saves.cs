@@ -1,5 +1,3 @@
-using System.Collections;
-
 namespace Tavik.Game.Data;
 
 public static partial class JsonManager
@@ -31,24 +29,24 @@ public static partial class JsonManager
     /// Reads the record's file. A missing one is created from the template; a damaged one is set aside, replaced by the backup or
     /// the template, and reported in <see cref="LoadProgress.Notices"/>. Without <paramref name="_p_isByte"/> the file is plain JSON.
     /// </summary>
-    public static IEnumerator GET_JSONDATA_PlayerGameData_FOR_IOS(string _p_jsonFolderPath, bool _p_isByte) =>
+    public static IEnumerator<Wait> GET_JSONDATA_PlayerGameData_FOR_IOS(string _p_jsonFolderPath, bool _p_isByte) =>
         InOneFrame(() => GET_JSONDATA_PlayerGameData_RS(_p_jsonFolderPath, _p_isByte));
 
-    public static IEnumerator GET_JSONDATA_PlayerGameDataTemp_FOR_IOS(string _p_jsonFolderPath, bool _p_isByte) =>
+    public static IEnumerator<Wait> GET_JSONDATA_PlayerGameDataTemp_FOR_IOS(string _p_jsonFolderPath, bool _p_isByte) =>
         InOneFrame(() => ReadRecord(s_run, _p_jsonFolderPath, _p_isByte));
 
-    public static IEnumerator GET_JSONDATA_PlayerGameDataLocal_FOR_IOS(string _p_jsonFolderPath, bool _p_isByte) =>
+    public static IEnumerator<Wait> GET_JSONDATA_PlayerGameDataLocal_FOR_IOS(string _p_jsonFolderPath, bool _p_isByte) =>
         InOneFrame(() => ReadRecord(s_local, _p_jsonFolderPath, _p_isByte));
 
     public static void GET_JSONDATA_PlayerGameData_RS(string _p_jsonFolderPath, bool _p_isByte) =>
         ReadRecord(s_player, _p_jsonFolderPath, _p_isByte);
 
     /// <summary>Takes the record from its packaged template, without writing a file.</summary>
-    public static IEnumerator GET_JSONDATA_PlayerGameData_FOR_Android() => InOneFrame(s_player.LoadTemplate);
+    public static IEnumerator<Wait> GET_JSONDATA_PlayerGameData_FOR_Android() => InOneFrame(s_player.LoadTemplate);
 
-    public static IEnumerator GET_JSONDATA_PlayerGameDataTemp_FOR_Android() => InOneFrame(s_run.LoadTemplate);
+    public static IEnumerator<Wait> GET_JSONDATA_PlayerGameDataTemp_FOR_Android() => InOneFrame(s_run.LoadTemplate);
 
-    public static IEnumerator GET_JSONDATA_PlayerGameDataLocal_FOR_Android() => InOneFrame(s_local.LoadTemplate);
+    public static IEnumerator<Wait> GET_JSONDATA_PlayerGameDataLocal_FOR_Android() => InOneFrame(s_local.LoadTemplate);
 
     private static void ReadRecord<T>(SaveFile<T> file, string folder, bool isEnciphered) where T : class, new()
     {
@@ -58,9 +56,9 @@ public static partial class JsonManager
             file.LoadPlain(folder);
     }
 
-    private static IEnumerator InOneFrame(Action read)
+    private static IEnumerator<Wait> InOneFrame(Action read)
     {
         read();
-        yield return null;
+        yield return Wait.Frame;
     }
 }

@@ -6,9 +6,9 @@ namespace Tavik.Game.Data;
 /// <summary>The save files' format: a record's JSON as UTF-8, enciphered with AES-128 in CBC mode, and nothing else.</summary>
 public static class JsonManager_Sub
 {
-    private static byte[] CurrentKey => Encoding.ASCII.GetBytes(GameSettings.Current.SaveKey);
+    private static byte[] CurrentKey => Encoding.ASCII.GetBytes(TavikGame.Settings.SaveKey);
 
-    private static byte[] CurrentIV => Encoding.ASCII.GetBytes(GameSettings.Current.SaveVector);
+    private static byte[] CurrentIV => Encoding.ASCII.GetBytes(TavikGame.Settings.SaveVector);
 
     /// <summary>Replaces the file in one step, so a failed or interrupted write leaves the previous save whole.</summary>
     public static void SaveData(string filePath, object obj)
@@ -25,7 +25,7 @@ public static class JsonManager_Sub
             return null;
 
         byte[] bytes = File.ReadAllBytes(filePath);
-        if (Refuse(bytes.Length == 0, "无数据！") || Refuse(CurrentKey.Length == 0 || CurrentIV.Length == 0, "当前创建的密钥或初始化向量为空！"))
+        if (Refuse(bytes.Length == 0, "无数据！"))
             return null;
         return AesDecrypt(bytes, CurrentKey, CurrentIV) is { } json ? RecordJson.Read<T>(json) : null;
     }

@@ -1,3 +1,4 @@
+using System.Reflection;
 using System.Text.Encodings.Web;
 using System.Text.Json;
 using System.Text.Json.Serialization;
@@ -25,7 +26,7 @@ public static class RecordJson
     // A record can gain a helper property without changing the files.
     private static void KeepOnlyFields(JsonTypeInfo type)
     {
-        foreach (JsonPropertyInfo member in type.Properties.Where(member => member.AttributeProvider is not System.Reflection.FieldInfo).ToList())
+        foreach (JsonPropertyInfo member in type.Properties.Where(member => member.AttributeProvider is not FieldInfo).ToList())
             type.Properties.Remove(member);
     }
 

@@ -44,10 +44,12 @@ public static partial class JsonManager
     public static List<int> Get_StageIndex_BornHpMonster(TableNode array) => [.. array.Children.Select(index => index.Int)];
 
     public static List<Data_StageDifficultyRatio_Temp> Get_StageDiffRatio(string text) =>
-        ListEntry.ReadAll(text, entry => new Data_StageDifficultyRatio_Temp { stageRatioHp = entry.Float(0), stageRatioAtk = entry.Float(1) });
+        ListEntry.ReadAll(text, entry =>
+            new Data_StageDifficultyRatio_Temp { stageRatioHp = entry.Float(0), stageRatioAtk = entry.Float(1) });
 
     public static List<Data_StageRandomSkillChangeType_Temp> MY_COMMON_DataStageRandomSkillChangeType_FROM_JSON(string text) =>
-        ListEntry.ReadAll(text, entry => new Data_StageRandomSkillChangeType_Temp { changeType = entry.Int(0), changeWeight = entry.Int(1) });
+        ListEntry.ReadAll(text, entry =>
+            new Data_StageRandomSkillChangeType_Temp { changeType = entry.Int(0), changeWeight = entry.Int(1) });
 
     public static List<string> Get_StageInitializeSkill(string text) => Get_SkillList(text);
 

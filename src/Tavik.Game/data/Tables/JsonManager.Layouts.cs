@@ -23,7 +23,8 @@ public static partial class JsonManager
     public static List<Data_Stage_Config> MY_COMMON_Get_Data_Stage_Config_List(TableNode node) =>
         node.ReadRows<Data_Stage_Config>((stage, cells) =>
         {
-            stage.monsterGroup_List = MY_COMMON_DataMonsterGroup_FROM_JSON(Enumerable.Range(1, MaxWaves).Select(n => cells[$"monsterGroup{n}"]));
+            stage.monsterGroup_List =
+                MY_COMMON_DataMonsterGroup_FROM_JSON(Enumerable.Range(1, MaxWaves).Select(n => cells[$"monsterGroup{n}"]));
             stage.monsterGroupBackup_List = MY_COMMON_DataMonsters_FROM_JSON(cells["monsterGroupBackup"]);
             stage.monsterGroup_HP_List = MY_COMMON_DataMonsters_FROM_JSON(cells["monsterGroup_HP"]);
             stage.stageBuilding = MY_COMMON_Data_StageBuild_Config_FROM_JSON(cells["stageBuilding"]);

@@ -24,10 +24,14 @@ public readonly struct ListEntry(string text, char separator = '#')
     public ListEntry Entry(int field) => new(Text(field));
 
     public int Int(int field) =>
-        int.TryParse(Text(field), NumberStyles.Integer, CultureInfo.InvariantCulture, out int value) ? value : throw Fault("needs an integer");
+        int.TryParse(Text(field), NumberStyles.Integer, CultureInfo.InvariantCulture, out int value)
+            ? value
+            : throw Fault("needs an integer");
 
     public float Float(int field) =>
-        float.TryParse(Text(field), NumberStyles.Float, CultureInfo.InvariantCulture, out float value) ? value : throw Fault("needs a number");
+        float.TryParse(Text(field), NumberStyles.Float, CultureInfo.InvariantCulture, out float value)
+            ? value
+            : throw Fault("needs a number");
 
     private FormatException Fault(string fault) => new($"the entry \"{text}\" {fault}");
 }
