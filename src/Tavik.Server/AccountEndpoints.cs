@@ -1,0 +1,72 @@
+using System.Security.Cryptography;
+using System.Text;
+using System.Text.Json;
+using Microsoft.AspNetCore.Builder;
+using Microsoft.AspNetCore.Http;
+using Microsoft.AspNetCore.Routing;
+using Microsoft.Extensions.Logging;
+using Tavik.Services.Accounts;
+using static Tavik.Services.Accounts.AccountProtocol;
+
+namespace Tavik.Server;
+
+/// <summary>Admits known clients and hands their requests to the account service. A refusal is a status and one line of text.</summary>
+internal sealed class AccountEndpoints(IAccountService accounts, ClientCredentials credentials, ILogger log)
+{
+    public void MapOn(IEndpointRouteBuilder routes)
+    {
+        Map(routes, LogInPath, (string _, LogIn request) => accounts.LogIn(request.Identity));
+        Map(routes, SaveUserPath, (string token, SaveUser request) => accounts.SaveUser(token, request.Fields));
+        Map(routes, UnlinkPath, (string token, Unlink request) => accounts.Unlink(token, request.Platform));
+        Map(routes, SaveRecordPath, (string token, SaveRecord request) =>
+            accounts.SaveRecord(token, request.ClassName, request.Id, request.Fields));
+        Map(routes, FetchRecordPath, (string token, FetchRecord request) => accounts.FetchRecord(token, request.ClassName, request.Id));
+        Map(routes, FindRecordsPath, (string token, FindRecords request) =>
+            accounts.FindRecords(token, request.ClassName, request.Field, request.Value));
+        Map(routes, ReadBoardPath, (string token, BoardQuery query) => accounts.ReadBoard(token, query));
+        Map(routes, SubmitScorePath, async (string token, SubmitScore request) =>
+        {
+            await accounts.SubmitScore(token, request.Board, request.Value);
+            return true;
+        });
+    }
+
+    private static bool Matches(HttpRequest request, string header, string expected) =>
+        CryptographicOperations.FixedTimeEquals(Encoding.UTF8.GetBytes(request.Headers[header].ToString()), Encoding.UTF8.GetBytes(expected));
+
+    private static async Task<T> Read<T>(HttpRequest request)
+    {
+        try
+        {
+            return await JsonSerializer.DeserializeAsync<T>(request.Body, Json) ?? throw new JsonException();
+        }
+        catch (Exception error) when (error is JsonException or ArgumentException)
+        {
+            // A repeated member inside a free-form object surfaces as a clash of dictionary keys.
+            throw new AccountException(AccountError.Malformed, $"The body is not a valid {typeof(T).Name} request.");
+        }
+        catch (BadHttpRequestException error)
+        {
+            throw new AccountException((AccountError)error.StatusCode, error.Message);
+        }
+    }
+
+    private void Map<TRequest, TAnswer>(IEndpointRouteBuilder routes, string path, Func<string, TRequest, Task<TAnswer>> operation) =>
+        routes.MapPost(path, async context =>
+        {
+            HttpRequest request = context.Request;
+            try
+            {
+                if (!Matches(request, ClientIdHeader, credentials.ClientId) | !Matches(request, ClientTokenHeader, credentials.ClientToken))
+                    throw new AccountException(AccountError.Forbidden, "The client id or token is wrong.");
+                TAnswer answer = await operation(request.Headers[SessionHeader].ToString(), await Read<TRequest>(request));
+                await context.Response.WriteAsJsonAsync(answer, Json);
+            }
+            catch (AccountException refusal)
+            {
+                if (refusal.Code == AccountError.Unavailable)
+                    log.LogError(refusal, "{Path} failed", path);
+                await Results.Text(refusal.Message, statusCode: (int)refusal.Code).ExecuteAsync(context);
+            }
+        });
+}

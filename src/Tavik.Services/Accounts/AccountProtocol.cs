@@ -1,0 +1,47 @@
+using System.Text.Encodings.Web;
+using System.Text.Json;
+using System.Text.Json.Nodes;
+using Tavik.Services.SignIn;
+
+namespace Tavik.Services.Accounts;
+
+/// <summary><see cref="IAccountService"/> on the wire: one POST of JSON for each operation.</summary>
+public static class AccountProtocol
+{
+    public const string ClientIdHeader = "X-Client-Id";
+    public const string ClientTokenHeader = "X-Client-Token";
+    public const string SessionHeader = "X-Session";
+    public const int MaxRequestBytes = 4 << 20;
+
+    public const string LogInPath = "v1/users/login";
+    public const string SaveUserPath = "v1/users/save";
+    public const string UnlinkPath = "v1/users/unlink";
+    public const string SaveRecordPath = "v1/records/save";
+    public const string FetchRecordPath = "v1/records/fetch";
+    public const string FindRecordsPath = "v1/records/find";
+    public const string SubmitScorePath = "v1/boards/submit";
+    public const string ReadBoardPath = "v1/boards/read";
+
+    /// <summary>Strict: a missing, null or repeated member makes a message malformed.</summary>
+    public static JsonSerializerOptions Json { get; } = new(JsonSerializerDefaults.Web)
+    {
+        RespectNullableAnnotations = true,
+        RespectRequiredConstructorParameters = true,
+        AllowDuplicateProperties = false,
+        Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping,
+    };
+
+    public sealed record LogIn(Identity? Identity);
+
+    public sealed record SaveUser(IReadOnlyDictionary<string, string> Fields);
+
+    public sealed record Unlink(string Platform);
+
+    public sealed record SaveRecord(string ClassName, string? Id, JsonObject Fields);
+
+    public sealed record FetchRecord(string ClassName, string Id);
+
+    public sealed record FindRecords(string ClassName, string Field, string Value);
+
+    public sealed record SubmitScore(string Board, double Value);
+}

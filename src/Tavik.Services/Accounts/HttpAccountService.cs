@@ -1,0 +1,77 @@
+using System.Net.Http.Json;
+using System.Text.Json;
+using System.Text.Json.Nodes;
+using Tavik.Services.SignIn;
+
+namespace Tavik.Services.Accounts;
+
+/// <summary>The account service of the server that <paramref name="http"/> points at.</summary>
+public sealed class HttpAccountService(HttpClient http, ClientCredentials credentials) : IAccountService
+{
+    public Task<Session> LogIn(Identity? identity) => Post<Session>(AccountProtocol.LogInPath, null, new AccountProtocol.LogIn(identity));
+
+    public Task<AccountUser> SaveUser(string token, IReadOnlyDictionary<string, string> fields) =>
+        Post<AccountUser>(AccountProtocol.SaveUserPath, token, new AccountProtocol.SaveUser(fields));
+
+    public Task<AccountUser> Unlink(string token, string platform) =>
+        Post<AccountUser>(AccountProtocol.UnlinkPath, token, new AccountProtocol.Unlink(platform));
+
+    public Task<string> SaveRecord(string token, string className, string? id, JsonObject fields) =>
+        Post<string>(AccountProtocol.SaveRecordPath, token, new AccountProtocol.SaveRecord(className, id, fields));
+
+    public Task<StoredRecord> FetchRecord(string token, string className, string id) =>
+        Post<StoredRecord>(AccountProtocol.FetchRecordPath, token, new AccountProtocol.FetchRecord(className, id));
+
+    public Task<IReadOnlyList<StoredRecord>> FindRecords(string token, string className, string field, string value) =>
+        Post<IReadOnlyList<StoredRecord>>(AccountProtocol.FindRecordsPath, token, new AccountProtocol.FindRecords(className, field, value));
+
+    public Task SubmitScore(string token, string board, double value) =>
+        Post<bool>(AccountProtocol.SubmitScorePath, token, new AccountProtocol.SubmitScore(board, value));
+
+    public Task<IReadOnlyList<BoardEntry>> ReadBoard(string token, BoardQuery query) =>
+        Post<IReadOnlyList<BoardEntry>>(AccountProtocol.ReadBoardPath, token, query);
+
+    private async Task<T> Post<T>(string path, string? token, object message)
+    {
+        using HttpRequestMessage request = Compose(path, token, message);
+        try
+        {
+            using HttpResponseMessage response = await http.SendAsync(request).ConfigureAwait(false);
+            if (!response.IsSuccessStatusCode)
+            {
+                string reason = await response.Content.ReadAsStringAsync().ConfigureAwait(false);
+                throw new AccountException((AccountError)response.StatusCode, reason);
+            }
+            return await response.Content.ReadFromJsonAsync<T>(AccountProtocol.Json).ConfigureAwait(false)
+                ?? throw new JsonException("The answer is null.");
+        }
+        catch (Exception error) when (error is HttpRequestException or TaskCanceledException or JsonException)
+        {
+            throw new AccountException(AccountError.Unavailable, $"No usable answer from the server: {error.Message}", error);
+        }
+    }
+
+    private HttpRequestMessage Compose(string path, string? token, object message)
+    {
+        byte[] body;
+        try
+        {
+            body = JsonSerializer.SerializeToUtf8Bytes(message, AccountProtocol.Json);
+        }
+        catch (Exception error) when (error is ArgumentException or JsonException)
+        {
+            throw new AccountException(AccountError.Malformed, "The request holds a value that JSON cannot carry.", error);
+        }
+        // A server hangs up on an oversized body, which would read as an outage.
+        if (body.Length > AccountProtocol.MaxRequestBytes)
+            throw new AccountException(AccountError.TooLarge, "The request is too large.");
+
+        var request = new HttpRequestMessage(HttpMethod.Post, path) { Content = new ByteArrayContent(body) };
+        request.Content.Headers.ContentType = new("application/json");
+        request.Headers.Add(AccountProtocol.ClientIdHeader, credentials.ClientId);
+        request.Headers.Add(AccountProtocol.ClientTokenHeader, credentials.ClientToken);
+        if (token is not null)
+            request.Headers.Add(AccountProtocol.SessionHeader, token);
+        return request;
+    }
+}

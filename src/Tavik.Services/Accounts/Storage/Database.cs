@@ -1,0 +1,105 @@
+using Microsoft.Data.Sqlite;
+
+namespace Tavik.Services.Accounts.Storage;
+
+/// <summary>The one connection to the account file. Statements are constant texts; values bind to $1, $2 and so on.</summary>
+internal sealed class Database(string path) : IDisposable
+{
+    private const string Schema = """
+        CREATE TABLE IF NOT EXISTS users (id INTEGER PRIMARY KEY, object_id TEXT NOT NULL UNIQUE, name TEXT NOT NULL, fields TEXT NOT NULL);
+        CREATE TABLE IF NOT EXISTS logins (
+            user INTEGER NOT NULL, platform TEXT NOT NULL, uid TEXT NOT NULL, PRIMARY KEY (user, platform), UNIQUE (platform, uid));
+        CREATE TABLE IF NOT EXISTS sessions (token_hash BLOB PRIMARY KEY, user INTEGER NOT NULL) WITHOUT ROWID;
+        CREATE TABLE IF NOT EXISTS records (
+            id INTEGER PRIMARY KEY, object_id TEXT NOT NULL UNIQUE, class TEXT NOT NULL, owner INTEGER NOT NULL, fields TEXT NOT NULL);
+        CREATE INDEX IF NOT EXISTS records_by_owner ON records (owner, class);
+        CREATE TABLE IF NOT EXISTS boards (
+            id INTEGER PRIMARY KEY, name TEXT NOT NULL, version INTEGER NOT NULL, family TEXT NOT NULL, UNIQUE (name, version));
+        CREATE INDEX IF NOT EXISTS boards_by_family ON boards (family, version);
+        CREATE TABLE IF NOT EXISTS scores (
+            id INTEGER PRIMARY KEY AUTOINCREMENT, board INTEGER NOT NULL, user INTEGER NOT NULL,
+            value REAL NOT NULL, sort_key REAL NOT NULL, place INTEGER, UNIQUE (board, user));
+        CREATE INDEX IF NOT EXISTS scores_in_order ON scores (board, sort_key);
+        CREATE INDEX IF NOT EXISTS scores_by_place ON scores (board, place) WHERE place IS NOT NULL;
+        """;
+
+    private readonly Lock _gate = new();
+    private readonly Dictionary<string, SqliteCommand> _prepared = [];
+    private SqliteConnection? _connection;
+    private SqliteTransaction? _transaction;
+    private bool _isDisposed;
+
+    public T InTransaction<T>(Func<T> work)
+    {
+        lock (_gate)
+        {
+            ObjectDisposedException.ThrowIf(_isDisposed, this);
+            _connection ??= Open();
+            using SqliteTransaction transaction = _transaction = _connection.BeginTransaction();
+            T result = work();
+            transaction.Commit();
+            return result;
+        }
+    }
+
+    /// <summary>Runs a statement and returns how many rows it changed.</summary>
+    public int Execute(string sql, params ReadOnlySpan<object?> values) => Bind(sql, values).ExecuteNonQuery();
+
+    public long? Number(string sql, params ReadOnlySpan<object?> values) => Bind(sql, values).ExecuteScalar() as long?;
+
+    public string? Text(string sql, params ReadOnlySpan<object?> values) => Bind(sql, values).ExecuteScalar() as string;
+
+    public List<T> Rows<T>(string sql, Func<SqliteDataReader, T> read, params ReadOnlySpan<object?> values)
+    {
+        using SqliteDataReader reader = Bind(sql, values).ExecuteReader();
+        List<T> rows = [];
+        while (reader.Read())
+            rows.Add(read(reader));
+        return rows;
+    }
+
+    public void Dispose()
+    {
+        lock (_gate)
+        {
+            _isDisposed = true;
+            foreach (SqliteCommand command in _prepared.Values)
+                command.Dispose();
+            _connection?.Dispose();
+        }
+    }
+
+    private SqliteConnection Open()
+    {
+        Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(path))!);
+        var connection = new SqliteConnection(new SqliteConnectionStringBuilder { DataSource = path, Pooling = false }.ToString());
+        try
+        {
+            connection.Open();
+            using SqliteCommand setUp = connection.CreateCommand();
+            // With a write-ahead log a commit outlives the process without waiting for the disk, so it never stalls a frame.
+            setUp.CommandText = $"PRAGMA journal_mode = WAL; PRAGMA synchronous = NORMAL; BEGIN; {Schema} COMMIT;";
+            setUp.ExecuteNonQuery();
+            return connection;
+        }
+        catch
+        {
+            connection.Dispose();
+            throw;
+        }
+    }
+
+    private SqliteCommand Bind(string sql, ReadOnlySpan<object?> values)
+    {
+        if (!_prepared.TryGetValue(sql, out SqliteCommand? command))
+        {
+            _prepared[sql] = command = new SqliteCommand(sql, _connection);
+            for (int i = 1; i <= values.Length; i++)
+                command.Parameters.Add(new SqliteParameter { ParameterName = $"${i}" });
+        }
+        command.Transaction = _transaction;
+        for (int i = 0; i < values.Length; i++)
+            command.Parameters[i].Value = values[i] ?? DBNull.Value;
+        return command;
+    }
+}

@@ -1,0 +1,63 @@
+using System.Security.Cryptography;
+using System.Text;
+using System.Text.Json;
+using System.Text.Json.Nodes;
+
+namespace Tavik.Services.Accounts.Storage;
+
+/// <summary>The object store: records of named classes, each kept as one JSON text.</summary>
+internal sealed class RecordTable(Database database)
+{
+    private const int MaxRecordBytes = 3 << 20;
+    private const int MaxFound = 10;
+
+    public string Save(long user, string className, string? id, JsonObject changes)
+    {
+        Require.Name(className, "class");
+        id ??= Create(user, className);
+        JsonObject fields = Fetch(className, id).Fields;
+        foreach ((string name, JsonNode? value) in changes)
+        {
+            Require.Name(name, "field");
+            Require.That(IsStorable(value), "A field is a text, a boolean or a 64-bit integer.");
+            fields[name] = value!.DeepClone();
+        }
+        string text = fields.ToJsonString(AccountProtocol.Json);
+        Require.AtMost(Encoding.UTF8.GetByteCount(text), MaxRecordBytes, "The size of a record in bytes");
+        database.Execute("UPDATE records SET owner = $2, fields = $3 WHERE object_id = $1", id, user, text);
+        return id;
+    }
+
+    public StoredRecord Fetch(string className, string id) =>
+        database.Text("SELECT fields FROM records WHERE object_id = $1 AND class = $2", id, className) is { } text
+            ? Parse(id, text)
+            : throw new AccountException(AccountError.NotFound, "There is no such record.");
+
+    public IReadOnlyList<StoredRecord> Find(long user, string className, string field, string value)
+    {
+        Require.Name(className, "class");
+        Require.Name(field, "field");
+        return database.Rows(
+            """
+            SELECT object_id, fields FROM records WHERE owner = $1 AND class = $2
+            AND EXISTS (SELECT 1 FROM json_each(fields) WHERE key = $3 AND atom = $4) ORDER BY id LIMIT $5
+            """,
+            row => Parse(row.GetString(0), row.GetString(1)), user, className, field, value, MaxFound);
+    }
+
+    private static StoredRecord Parse(string id, string text) => new(id, JsonNode.Parse(text)!.AsObject());
+
+    private static bool IsStorable(JsonNode? node) => node is JsonValue value && value.GetValueKind() switch
+    {
+        JsonValueKind.String or JsonValueKind.True or JsonValueKind.False => true,
+        JsonValueKind.Number => value.TryGetValue(out long _) || value.TryGetValue(out int _),
+        _ => false,
+    };
+
+    private string Create(long user, string className)
+    {
+        string id = RandomNumberGenerator.GetHexString(32, lowercase: true);
+        database.Execute("INSERT INTO records VALUES (NULL, $1, $2, $3, '{}')", id, className, user);
+        return id;
+    }
+}

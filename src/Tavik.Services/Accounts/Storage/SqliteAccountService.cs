@@ -1,0 +1,64 @@
+using System.Text.Json.Nodes;
+using Microsoft.Data.Sqlite;
+using Tavik.Services.SignIn;
+
+namespace Tavik.Services.Accounts.Storage;
+
+/// <summary>
+/// The account service on one SQLite file, which is opened on first use. Each call is one transaction, done before the
+/// call returns, so a refusal changes nothing and an answered write survives a kill.
+/// </summary>
+public sealed class SqliteAccountService : IAccountService, IDisposable
+{
+    private readonly Database _database;
+    private readonly UserTable _users;
+    private readonly RecordTable _records;
+    private readonly BoardTable _boards;
+
+    public SqliteAccountService(string path, BoardCalendar calendar)
+    {
+        _database = new Database(path);
+        _users = new UserTable(_database);
+        _records = new RecordTable(_database);
+        _boards = new BoardTable(_database, calendar);
+    }
+
+    public Task<Session> LogIn(Identity? identity) => Run(() => _users.LogIn(identity));
+
+    public Task<AccountUser> SaveUser(string token, IReadOnlyDictionary<string, string> fields) =>
+        RunAs(token, user => _users.Save(user, fields));
+
+    public Task<AccountUser> Unlink(string token, string platform) => RunAs(token, user => _users.Unlink(user, platform));
+
+    public Task<string> SaveRecord(string token, string className, string? id, JsonObject fields) =>
+        RunAs(token, user => _records.Save(user, className, id, fields));
+
+    public Task<StoredRecord> FetchRecord(string token, string className, string id) => RunAs(token, _ => _records.Fetch(className, id));
+
+    public Task<IReadOnlyList<StoredRecord>> FindRecords(string token, string className, string field, string value) =>
+        RunAs(token, user => _records.Find(user, className, field, value));
+
+    public Task SubmitScore(string token, string board, double value) => RunAs(token, user => _boards.Submit(user, board, value));
+
+    public Task<IReadOnlyList<BoardEntry>> ReadBoard(string token, BoardQuery query) => RunAs(token, user => _boards.Read(user, query));
+
+    public void Dispose() => _database.Dispose();
+
+    private Task<T> RunAs<T>(string token, Func<long, T> work) => Run(() => work(_users.OwnerOf(token)));
+
+    private Task<T> Run<T>(Func<T> work)
+    {
+        try
+        {
+            return Task.FromResult(_database.InTransaction(work));
+        }
+        catch (AccountException refusal)
+        {
+            return Task.FromException<T>(refusal);
+        }
+        catch (SqliteException error)
+        {
+            return Task.FromException<T>(new AccountException(AccountError.Unavailable, "The account storage failed.", error));
+        }
+    }
+}

@@ -1,0 +1,175 @@
+using System.Text;
+using System.Text.Json.Nodes;
+using Microsoft.Extensions.Time.Testing;
+using Tavik.Services.Accounts;
+using Tavik.Services.SignIn;
+using Tavik.Services.Tables;
+
+namespace Tavik.Tests.Services;
+
+/// <summary>What every account service does, whether it is reached directly or through the server.</summary>
+public abstract class AccountContract : IAsyncLifetime
+{
+    private const string Main = "Endless_1";
+    private const string Twin = "Endless_1_Group";
+
+    /// <summary>Starts on a Monday, the first day of a tower season.</summary>
+    protected FakeTimeProvider Clock { get; } = new(new DateTimeOffset(2024, 1, 15, 12, 0, 0, TimeSpan.Zero));
+
+    protected string Folder { get; } = Directory.CreateTempSubdirectory("tavik-accounts").FullName;
+
+    protected IAccountService Service { get; private set; } = null!;
+
+    public async ValueTask InitializeAsync()
+    {
+        File.WriteAllText(Path.Combine(Folder, OnlineTables.DailyBattle), """
+            { "rows": [
+              { "chapterGroupID": 4010, "startTimeUTC": 1, "rankingName": "", "rankingName_Group": "" },
+              { "chapterGroupID": 4020, "startTimeUTC": 1, "rankingName": "Trial", "rankingName_Group": "TrialCohorts" } ] }
+            """);
+        Service = await Open();
+    }
+
+    public async ValueTask DisposeAsync()
+    {
+        await Close();
+        Directory.Delete(Folder, recursive: true);
+        GC.SuppressFinalize(this);
+    }
+
+    [Fact]
+    public async Task OnlyAProvenIdentityLogsInAndItAlwaysFindsItsUser()
+    {
+        var identity = Identity.Create("account");
+        Session first = await Service.LogIn(identity);
+        await Service.SaveUser(first.Token, new Dictionary<string, string> { ["username"] = "安'; DROP TABLE users;--" });
+        await Service.SaveUser(first.Token, new Dictionary<string, string> { ["nickname"] = "Ann" });
+
+        Session second = await Service.LogIn(identity);
+        Assert.Equal(first.User.ObjectId, second.User.ObjectId);
+        Assert.Equal(["安'; DROP TABLE users;--", "Ann"], second.User.Fields.Values);
+        await Refused(AccountError.Forbidden, Service.LogIn(identity with { Proof = "" }));
+        await Refused(AccountError.Forbidden, Service.LogIn(identity with { Platform = "google" }));
+
+        Assert.Empty((await Service.Unlink(second.Token, "account")).Platforms);
+        await Refused(AccountError.NotFound, Service.Unlink(second.Token, "account"));
+        Assert.Equal(["anonymous"], (await Service.LogIn(null)).User.Platforms);
+    }
+
+    [Fact]
+    public async Task ARecordKeepsItsOtherFieldsAndIsFoundOnlyByItsOwner()
+    {
+        string ann = await Player("Ann"), bob = await Player("Bob");
+        string id = await Service.SaveRecord(ann, "GameData", null, new() { ["uid"] = "u", ["del"] = false, ["time"] = long.MaxValue });
+        await Service.SaveRecord(ann, "GameData", id, new() { ["del"] = true });
+
+        JsonObject fields = (await Service.FetchRecord(ann, "GameData", id)).Fields;
+        Assert.Equal(("u", true, long.MaxValue), ((string?)fields["uid"], (bool)fields["del"]!, (long)fields["time"]!));
+        Assert.Equal(id, Assert.Single(await Service.FindRecords(ann, "GameData", "uid", "u")).ObjectId);
+        Assert.Empty(await Service.FindRecords(ann, "GameData", "uid", "u' OR '1'='1"));
+        Assert.Empty(await Service.FindRecords(bob, "GameData", "uid", "u"));
+        await Refused(AccountError.NotFound, Service.SaveRecord(bob, "GameData", "guess", []));
+    }
+
+    [Fact]
+    public async Task ARefusedRequestChangesNothing()
+    {
+        string ann = await Player("Ann");
+        await Service.SubmitScore(ann, Main, 1);
+
+        await Refused(AccountError.NoSession, Service.SubmitScore("stolen", Main, 9));
+        await Refused(AccountError.Malformed, Service.SubmitScore(ann, Main, double.PositiveInfinity));
+        await Refused(AccountError.Malformed, Service.SubmitScore(ann, "../x", 9));
+        await Refused(AccountError.Malformed, Service.ReadBoard(ann, new(Main, -1, 0, BoardQuery.MaxLimit + 1)));
+        await Refused(AccountError.Malformed, Service.SaveRecord(ann, "GameData", null, new() { ["uid"] = "u", ["x"] = 0.5 }));
+        await Refused(AccountError.TooLarge, Service.SaveRecord(ann, "GameData", null, new() { ["uid"] = "u", ["x"] = new string('x', 3 << 20) }));
+        await Refused(AccountError.TooLarge, Service.SaveUser(ann, new Dictionary<string, string> { ["username"] = new('x', 300) }));
+
+        Assert.Empty(await Service.FindRecords(ann, "GameData", "uid", "u"));
+        Assert.Equal("0:Ann=1", await Read(ann, new(Main, -1, 0, 10)));
+    }
+
+    [Fact]
+    public async Task AMainBoardKeepsTheBestAndATwinTheFirst()
+    {
+        string ann = await Player("Ann"), bob = await Player("Bob"), cy = await Player("Cy"), di = await Player("Di");
+        foreach ((string player, double value) in new[] { (ann, 30), (bob, 50), (cy, 40), (bob, 10), (ann, 40) })
+            await Service.SubmitScore(player, Main, value);
+        foreach ((string player, double value) in new[] { (ann, 200), (bob, 300), (cy, 100), (di, 200), (ann, 1) })
+            await Service.SubmitScore(player, Twin, value);
+
+        Assert.Equal("0:Bob=50 1:Cy=40 2:Ann=40", await Read(ann, new(Main, -1, 0, 10)));
+        Assert.Equal("2:Ann=40", await Read(ann, new(Main, -1, 0, 1, AroundCaller: true)));
+        Assert.Equal("0:Cy=100 1:Ann=200 2:Di=200 3:Bob=300", await Read(ann, new(Twin, -1, 0, 10)));
+        Assert.Equal("3:Bob=300", await Read(bob, new(Twin, -1, 0, 1, AroundCaller: true)));
+        Assert.Equal([40, 0], (await Service.ReadBoard(ann, new(Twin, -1, 1, 2, Include: Main))).Select(entry => entry.Included));
+
+        BoardQuery[] empty = [new("Unknown", -1, 0, 10), new(Main, 99, 0, 10), new(Twin, -1, -1, 0), new(Main, -1, 0, 1, AroundCaller: true)];
+        foreach (BoardQuery query in empty)
+            Assert.Empty(await Service.ReadBoard(di, query));
+    }
+
+    [Fact]
+    public async Task TheTowerBoardStartsAfreshEachSeasonAndOldSeasonsStayReadable()
+    {
+        string ann = await Player("Ann");
+        await Service.SubmitScore(ann, Main, 7);
+        await Service.SubmitScore(ann, Twin, 1);
+        int season = OnlineTables.EndlessRankingId(Clock.GetUtcNow());
+
+        Clock.Advance(TimeSpan.FromDays(14));
+        Assert.Empty(await Service.ReadBoard(ann, new(Main, -1, 0, 10)));
+        await Service.SubmitScore(ann, Main, 3);
+
+        Assert.Equal("0:Ann=3", await Read(ann, new(Main, season + 1, 0, 10)));
+        Assert.Equal(7, Assert.Single(await Service.ReadBoard(ann, new(Twin, season, 0, 10, Include: Main))).Included);
+    }
+
+    [Theory]
+    [InlineData("DailyBattle_4010_Week_2", "DailyBattle_4010_Week_2_Group")]
+    [InlineData("Trial", "TrialCohorts")]
+    public async Task ADailyBoardAndItsTwinRollTogetherAtTheFirstSubmitOfALaterWindow(string board, string twin)
+    {
+        string ann = await Player("Ann"), bob = await Player("Bob");
+        await Service.SubmitScore(ann, twin, 100);
+        Clock.Advance(TimeSpan.FromDays(6));
+        await Service.SubmitScore(ann, board, 7);
+
+        Clock.Advance(TimeSpan.FromDays(2));
+        Assert.Equal(7, Assert.Single(await Service.ReadBoard(ann, new(twin, -1, 0, 10, Include: board))).Included);
+
+        await Service.SubmitScore(bob, twin, 200);
+        Assert.Equal("0:Bob=200", await Read(ann, new(twin, -1, 0, 10)));
+        Assert.Empty(await Service.ReadBoard(ann, new(board, -1, 0, 10)));
+    }
+
+    [Fact]
+    public async Task SessionsAndScoresOutliveARestartAndNoTokenIsStored()
+    {
+        string ann = await Player("Ann");
+        await Service.SubmitScore(ann, Main, 7);
+
+        await Close();
+        Assert.All(Directory.GetFiles(Folder), file => Assert.DoesNotContain(ann, Encoding.Latin1.GetString(File.ReadAllBytes(file))));
+        Service = await Open();
+
+        Assert.Equal("0:Ann=7", await Read(ann, new(Main, -1, 0, 10)));
+    }
+
+    protected static async Task Refused(AccountError code, Task call) =>
+        Assert.Equal(code, (await Assert.ThrowsAsync<AccountException>(() => call)).Code);
+
+    protected abstract Task<IAccountService> Open();
+
+    protected abstract Task Close();
+
+    protected async Task<string> Player(string name)
+    {
+        string token = (await Service.LogIn(null)).Token;
+        await Service.SaveUser(token, new Dictionary<string, string> { ["username"] = name });
+        return token;
+    }
+
+    private async Task<string> Read(string token, BoardQuery query) =>
+        string.Join(' ', (await Service.ReadBoard(token, query)).Select(entry => $"{entry.Rank}:{entry.UserName}={entry.Value}"));
+}
