@@ -1,5 +1,6 @@
 global using System.Numerics;
 global using Tavik.Engine;
+global using Tavik.Engine.Animation;
 global using Tavik.Engine.Audio;
 global using Tavik.Engine.Widgets;
 global using Tavik.Game;

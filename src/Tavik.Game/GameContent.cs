@@ -16,6 +16,7 @@ public static class GameContent
 
         var art = new SvgArt(In("art"));
         art.AddSprites(catalogue);
+        catalogue.AddFigures(art, In("art/Figures"), In("animation"));
 
         foreach (var (path, clip) in SoundBank.Load(In("sound")))
             catalogue.Add(path, () => clip);
