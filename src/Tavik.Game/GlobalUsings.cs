@@ -7,3 +7,5 @@ global using static Tavik.Engine.Building;
 global using Tavik.Game.Theme;
 global using static Tavik.Game.Theme.Ui;
 global using Tavik.Game.Data;
+global using Tavik.Game.Core;
+global using Tavik.Game.Online;

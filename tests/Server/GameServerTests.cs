@@ -1,5 +1,6 @@
 using System.Net;
 using Tavik.Server;
+using Tavik.Services;
 using Tavik.Services.Accounts;
 using Tavik.Services.Tables;
 using Tavik.Tests.Services;
@@ -58,7 +59,7 @@ public sealed class GameServerTests : AccountContract
     protected override async Task<IAccountService> Open()
     {
         _server = await GameServer.Start(new ServerSettings(Folder) { Listen = "http://127.0.0.1:0", TemplateFolder = Folder }, Clock);
-        _http = new HttpClient(new SocketsHttpHandler { UseProxy = false }) { BaseAddress = _server.Address };
+        _http = ServerConnection.Open(_server.Address, TimeSpan.FromSeconds(30));
         return new HttpAccountService(_http, _server.Credentials);
     }
 

@@ -14,6 +14,9 @@ public abstract class XJ_Singleton<T> where T : class, new()
         set => s_slot.Value._instance ??= value;
     }
 
+    /// <summary>Whether the slot is filled, for code that must not create the instance by reading it.</summary>
+    public static bool HasInstance => s_slot.Value._instance is not null;
+
     private sealed class Slot
     {
         public T? _instance;

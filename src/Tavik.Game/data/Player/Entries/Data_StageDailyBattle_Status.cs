@@ -1,7 +1,7 @@
 namespace Tavik.Game.Data;
 
 /// <summary>The player's state in the current window of one daily-battle group.</summary>
-public sealed class Data_StageDailyBattle_Status
+public sealed class Data_StageDailyBattle_Status : CohortStatus
 {
     public int chapterGroupID;
     public int startTimeType;
@@ -23,11 +23,4 @@ public sealed class Data_StageDailyBattle_Status
     public float rankingScore_Total;
 
     public List<Data_StageDailyBattle_RankingScore_Temp> rankingScore_List = [];
-    public string rankingName = "";
-    public int rankSize_Group;
-    public string rankingName_Group = "";
-    public bool isSubmitedToRank_Group;
-
-    /// <summary>The player's cohort; -1 for none.</summary>
-    public int rankIndex_Group;
 }

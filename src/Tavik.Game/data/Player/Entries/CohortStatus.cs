@@ -1,0 +1,13 @@
+namespace Tavik.Game.Data;
+
+/// <summary>The leaderboards of a ranked season or window, and the player's cohort on them. These fields are saved last.</summary>
+public abstract class CohortStatus
+{
+    public string rankingName = "";
+    public int rankSize_Group;
+    public string rankingName_Group = "";
+    public bool isSubmitedToRank_Group;
+
+    /// <summary>The first place of the player's cohort; -1 for none.</summary>
+    public int rankIndex_Group;
+}

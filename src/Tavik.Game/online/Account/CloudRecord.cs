@@ -1,0 +1,63 @@
+using System.Reflection;
+using System.Text.Json.Nodes;
+using Tavik.Services.Accounts;
+
+namespace Tavik.Game.Online;
+
+/// <summary>The player record as the fields of its cloud copy, where each section is one JSON text.</summary>
+internal static class CloudRecord
+{
+    public const string ClassName = DataConst.CONST_ONLINE_GameDataName;
+    public const string UserField = nameof(PlayerGameData.uid);
+    public const string DeviceField = nameof(PlayerGameData.deviceid);
+
+    /// <summary>The field of an account user that names their record.</summary>
+    public const string LinkField = nameof(PlayerGameData.objectIdGameData);
+
+    private static readonly FieldInfo[] s_sections =
+        [.. typeof(PlayerGameData).GetFields().Where(field => field.Name.StartsWith("userData_", StringComparison.Ordinal))];
+
+    /// <summary>A new record: its sections are filled by the update that follows.</summary>
+    public static JsonObject Blank(PlayerGameData player, string uid, string deviceId)
+    {
+        JsonObject fields = Header(player, uid, deviceId);
+        foreach (FieldInfo section in s_sections.Where(section => section.Name != nameof(player.userData_OrderInfo)))
+            fields[section.Name] = "";
+        return fields;
+    }
+
+    public static JsonObject Of(PlayerGameData player)
+    {
+        JsonObject fields = Header(player, player.uid, player.deviceid);
+        foreach (FieldInfo section in s_sections)
+            fields[section.Name] = RecordJson.Write(section.GetValue(player)!);
+        return fields;
+    }
+
+    /// <exception cref="System.Text.Json.JsonException">The record is incomplete; the player is then untouched.</exception>
+    public static void CopyInto(PlayerGameData player, StoredRecord record)
+    {
+        JsonObject whole = record.Fields.DeepClone().AsObject();
+        foreach (FieldInfo section in s_sections)
+            whole[section.Name] = JsonNode.Parse(whole[section.Name]?.ToString() ?? "");
+        PlayerGameData cloud = RecordJson.Read<PlayerGameData>(whole.ToJsonString());
+
+        cloud.objectIdGameData = record.ObjectId;
+        cloud.userName = player.userName;
+        foreach (FieldInfo field in typeof(PlayerGameData).GetFields(BindingFlags.Public | BindingFlags.Instance))
+            field.SetValue(player, field.GetValue(cloud));
+    }
+
+    /// <summary>Enough of a record's id to recognise it in a log. The whole id would give access to the record.</summary>
+    public static string Abbreviate(string id) => id[..Math.Min(id.Length, 6)];
+
+    private static JsonObject Header(PlayerGameData player, string uid, string deviceId) => new()
+    {
+        [UserField] = uid,
+        [DeviceField] = deviceId,
+        [nameof(player.gaid)] = player.gaid,
+        [nameof(player.snsid)] = player.snsid,
+        [nameof(player.del)] = player.del,
+        [nameof(player.utcTime_UpdateData)] = player.utcTime_UpdateData,
+    };
+}

@@ -1,0 +1,93 @@
+using Tavik.Services.Accounts;
+
+namespace Tavik.Game.Online;
+
+/// <summary>Logs the player in without asking. Nobody waits for these operations, and the player never sees their failures.</summary>
+public static partial class Common_Account_Controller
+{
+    public const string OwnPlatform = "account";
+    public const string GooglePlatform = "google";
+
+    private const string NicknameField = "nickname";
+
+    private static AccountClient Accounts => TavikGame.Services.Accounts;
+
+    private static PlayerGameData Player => PlayerGameData.Instance;
+
+    public static void Init_Account_SDK() => Initialize_Account();
+
+    public static void Initialize_Account()
+    {
+        Accounts.Initialize();
+        for (int i = 0; i < 3; i++)
+            Log.Info("\n******************【Global】**********************");
+    }
+
+    /// <param name="_isSet_StatsDB_UserID">Whether to log in anonymously when nobody is logged in.</param>
+    public static void CheckLoginStatus(bool _isSet_StatsDB_UserID) => AccountWork.Start(async () =>
+    {
+        Log.Info("GameSign:【1】开始检测登录");
+        if (await Accounts.GetCurrentUser() is { } user)
+        {
+            Log.Info("GameSign:【3】已登录，上传数据至云端");
+            Become(user);
+            Upload();
+            Log.Info("GameSign:【3】已登录，上传数据至云端，结束");
+            return;
+        }
+
+        Log.Info("GameSign:【2】当前未登录");
+        if (_isSet_StatsDB_UserID)
+            Account_LoginAnonymously();
+        else
+            Common_BI_Controller.BI_setUser(Player.deviceid);
+        Log.Info("GameSign:【2】当前未登录，结束");
+    });
+
+    public static void Account_LoginAnonymously() => AccountWork.Start(async () =>
+    {
+        Log.Info("GameSign:【2-1】登录-游客");
+        AccountUser user = await Accounts.LogInAnonymously();
+        Become(user);
+        Log.Info($"login sucess:{user}, deviceid-engine:{Player.deviceid}");
+        Log.Info($"login sucess:{user}, uid: {Player.uid}");
+        await SaveUserName();
+        Upload();
+    });
+
+    public static void Account_DisassociateWithAuthData(string _p_platform) => WhenLoggedIn(() => Accounts.Unlink(_p_platform));
+
+    public static void Account_Reusername() => WhenLoggedIn(SaveUserName);
+
+    public static void Account_Renickname() => WhenLoggedIn(async () =>
+    {
+        string name = await TavikGame.Services.SignIn.FetchProfileName();
+        Log.Info($"profile: {name}");
+        await Accounts.SaveUser(new Dictionary<string, string> { [NicknameField] = name });
+    });
+
+    public static bool Account_IsAnonymous(AccountUser user) => user.Platforms.Contains(AccountUser.AnonymousPlatform);
+
+    /// <summary>The name that boards show, then '|' and something that makes it unique.</summary>
+    public static string Get_UserName() =>
+        Player.userName.Length == 0 ? $"{Player.deviceid}|{CommonFunction.GetTimeStamp(false)}" : $"{Player.userName}|{Player.uid}";
+
+    private static void WhenLoggedIn(Func<Task> work) => AccountWork.Start(async () =>
+    {
+        if (await Accounts.GetCurrentUser() is not null)
+            await work();
+    });
+
+    private static void Become(AccountUser user)
+    {
+        // Another user, as after a move to a shared server, holds no place on any board yet.
+        if (Player.uid.Length > 0 && Player.uid != user.ObjectId)
+            Common_Ranking_Controller.LeaveCohorts();
+        Player.uid = user.ObjectId;
+        Common_BI_Controller.BI_setUser(Player.uid);
+    }
+
+    private static Task SaveUserName() => Accounts.SaveUser(new Dictionary<string, string> { [AccountUser.NameField] = Get_UserName() });
+
+    private static void Upload() => JsonManager_Web.MY_SEND_JSONDATA_Data(Player.deviceid);
+}
