@@ -1,3 +1,4 @@
+using System.Text.Json.Nodes;
 using System.Xml.Linq;
 
 namespace Tavik.Tests.Engine.Animation;
@@ -150,6 +151,19 @@ public sealed class FigureTests : IDisposable
             Assert.NotEqual(before, data.Limbs.Select(limb => _figure.PointOf(limb.Name)));
         });
     }
+
+    /// <summary>A family's tracks may miss, so a misspelt limb in a figure's own file would silently stand still.</summary>
+    [Fact]
+    public void AFiguresOwnTracksNameItsLimbsAndEveryFighterHasAMuzzle() => Assert.All(Resources.Catalogue.FigureNames(), name =>
+    {
+        _figure.Show(name);
+        JsonNode file = JsonNode.Parse(File.ReadAllText(Path.Combine(GameContent.Folder, "animation", name + ".json")))!;
+        var moved = from clip in file["clips"]?.AsObject() ?? [] from track in clip.Value!.AsObject() select track.Key.Split('.')[0];
+        string[] limbs = [.. _figure.Data!.Limbs.Select(limb => limb.Name)];
+        Assert.Empty(moved.Except(limbs));
+        if ((string?)file["base"] != "Friend")
+            Assert.Contains("muzzle", limbs);
+    });
 
     private void AssertHandAt(float x, float y)
     {
