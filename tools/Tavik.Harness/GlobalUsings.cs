@@ -1,5 +1,7 @@
 global using System.Numerics;
 global using Tavik.Engine;
+global using Tavik.Engine.Effects;
+global using Tavik.Engine.Physics;
 global using Tavik.Engine.Animation;
 global using Tavik.Engine.Audio;
 global using Tavik.Engine.Widgets;

@@ -1,4 +1,5 @@
 using System.Globalization;
+using Tavik.Engine.Physics;
 using Tavik.Engine.Widgets;
 
 namespace Tavik.Engine;
@@ -44,6 +45,7 @@ public sealed class GameLoop : IDisposable
     internal TimerQueue Timers { get; } = new();
     internal RoutineRunner Routines { get; } = new();
     internal TweenRunner Tweens { get; } = new();
+    internal PhysicsWorld Physics { get; } = new();
     internal PointerRouter Pointer { get; } = new();
 
     /// <summary>Advances the game by a sixtieth of a second.</summary>
@@ -58,6 +60,7 @@ public sealed class GameLoop : IDisposable
         Lifecycle.StartPending();
         while (Clock.TakePhysicsStep())
             StepPhysics();
+        Physics.Smooth(Clock.StepFraction);
         Pointer.Route(Input);
         Lifecycle.Update();
         Timers.Fire(Clock);
@@ -100,7 +103,10 @@ public sealed class GameLoop : IDisposable
 
     private void StepPhysics()
     {
+        Physics.BeginStep();
         Lifecycle.PhysicsStep();
+        Lifecycle.StartPending();
+        Physics.Step();
         Clock.EndPhysicsStep();
     }
 

@@ -54,6 +54,8 @@ public abstract partial class Component
     /// <summary>Runs when the component is put on its object, which may still be a draft.</summary>
     private protected virtual void OnAttached() { }
 
+    internal virtual void OnLayerChanged() { }
+
     internal void Attach(SceneObject owner)
     {
         Object = owner;

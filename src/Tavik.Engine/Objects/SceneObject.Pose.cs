@@ -18,6 +18,7 @@ public sealed partial class SceneObject
                 _localPosition = value;
             else
                 Widget.MovePivotTo(value);
+            MarkMoved();
         }
     }
 
@@ -29,10 +30,19 @@ public sealed partial class SceneObject
         {
             field = value;
             _turn = Geometry.Direction(value);
+            MarkMoved();
         }
     }
 
-    public Vector2 LocalScale { get; set; } = Vector2.One;
+    public Vector2 LocalScale
+    {
+        get;
+        set
+        {
+            field = value;
+            MarkMoved();
+        }
+    } = Vector2.One;
 
     public Vector2 Position
     {
@@ -75,6 +85,13 @@ public sealed partial class SceneObject
     /// <summary>Scales the picture of this subtree about its middle, without changing it for logic, physics or the pointer.</summary>
     public Vector2 DrawScale { get; set; } = Vector2.One;
 
+    /// <summary>Where the object appears: its position with its own and its ancestors' draw offsets.</summary>
+    public Vector2 DrawnPosition => Position + WorldDrawOffset;
+
+    /// <summary>Changes whenever this object or an ancestor is given a pose or a parent.</summary>
+    internal int PoseVersion { get; private set; }
+
+    private Vector2 WorldDrawOffset => DrawOffset + (Parent?.WorldDrawOffset ?? Vector2.Zero);
     private float Handedness => WorldScale is var scale && scale.X * scale.Y < 0 ? -1 : 1;
 
     public Vector2 ToWorld(Vector2 localPoint) => Vector2.Transform(localPoint, WorldMatrix);
@@ -85,6 +102,13 @@ public sealed partial class SceneObject
 
     /// <summary>The position as last laid out, without asking for a new layout.</summary>
     internal ref Vector2 PlacedPosition => ref _localPosition;
+
+    private void MarkMoved()
+    {
+        PoseVersion++;
+        foreach (SceneObject child in _children)
+            child.MarkMoved();
+    }
 
     private void RestoreWorldPose(Vector2 position, float rotation, Vector2 scale)
     {

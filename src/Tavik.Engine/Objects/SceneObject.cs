@@ -12,7 +12,18 @@ public sealed partial class SceneObject(string name)
     public string Tag { get; set; } = "";
 
     /// <summary>The physics layer, 0 to 31.</summary>
-    public int Layer { get; set; }
+    public int Layer
+    {
+        get;
+        set
+        {
+            if (field == value)
+                return;
+            field = value;
+            foreach (Component component in Components)
+                component.OnLayerChanged();
+        }
+    }
 
     public SceneObject? Parent { get; private set; }
     public IReadOnlyList<SceneObject> Children => _children;
@@ -72,6 +83,7 @@ public sealed partial class SceneObject(string name)
         var (position, rotation, scale) = keepWorldPose ? (Position, Rotation, WorldScale) : default;
         Detach();
         Parent = parent;
+        MarkMoved();
         Siblings?.Add(this);
         parent?.Widget?.Invalidate();
         Widget?.Invalidate();
