@@ -28,6 +28,9 @@ public sealed partial class GameHost : IDisposable
             Texts.Language = _options.Language;
     }
 
+    /// <summary>Raised by <see cref="Snap"/>.</summary>
+    public event Action? Snapping;
+
     public GameLoop Loop { get; private set; }
     public GameServices Services { get; private set; }
     public FakeTimeProvider Clock { get; }
@@ -60,6 +63,9 @@ public sealed partial class GameHost : IDisposable
             Step();
         }
     }
+
+    /// <summary>Has the workbench save this frame as the fixture's next numbered picture. Does nothing in a test.</summary>
+    public void Snap() => Snapping?.Invoke();
 
     /// <summary>Moves the calendar on without running frames.</summary>
     public void AdvanceClock(TimeSpan span) => Clock.Advance(span);

@@ -1,0 +1,62 @@
+using Tavik.Engine.Audio;
+
+namespace Tavik.Desktop;
+
+/// <summary>Reads the command line, takes the data folder, and plays the game in a window.</summary>
+internal static class Program
+{
+    private static int Main(string[] arguments)
+    {
+        try
+        {
+            if (arguments is ["--help" or "-h"])
+                Console.WriteLine($"Options: {LaunchOptions.Usage}");
+            else
+                Play(LaunchOptions.Parse(arguments));
+            return 0;
+        }
+        catch (StartupException refusal)
+        {
+            Console.Error.WriteLine(refusal.Message);
+            return 1;
+        }
+    }
+
+    private static void Play(LaunchOptions options)
+    {
+        using var folder = DataFolder.Take(options.DataFolder);
+        GameSettings settings = folder.ReadSettings();
+        var log = new FileLog(folder.Path, TimeProvider.System);
+        log.Write(LogLevel.Info, $"Tavik {TavikGame.Version} starts with seed {options.Seed}.");
+        AppDomain.CurrentDomain.UnhandledException += (_, crash) => log.Write(LogLevel.Fault, $"{crash.ExceptionObject}");
+
+        // Indexing the content and opening the window each take a good part of the start.
+        Task<Catalogue> catalogue = Task.Run(() => GameContent.Catalogue);
+        var fonts = new Fonts();
+        using var window = new PlayWindow(options.Size, fonts);
+        using var speaker = Speaker.TryOpen();
+        if (speaker is null)
+            log.Write(LogLevel.Warning, "There is no sound device; the game plays silent.");
+        else
+            _ = SoundClip.PrepareAll(catalogue.Result);
+
+        TimeProvider clock = options.Now is { } now ? new ShiftedClock(now) : TimeProvider.System;
+        using var services = new GameServices(folder.Path, clock, settings);
+        var loopOptions = new LoopOptions
+        {
+            Catalogue = catalogue.Result,
+            DataFolder = folder.Path,
+            Clock = clock,
+            Seed = options.Seed,
+            Log = log,
+            Platform = window,
+            Fonts = fonts,
+            Mixer = speaker?.Mixer,
+            ScreenSize = window.Size,
+        };
+        using GameLoop loop = TavikGame.CreateLoop(loopOptions, settings, services);
+        loop.Run(() => Log.Guard(TavikGame.Start));
+        window.Play(loop, loop.Step);
+        log.Write(LogLevel.Info, "The window is closed.");
+    }
+}

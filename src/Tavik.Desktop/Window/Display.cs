@@ -1,0 +1,69 @@
+namespace Tavik.Desktop.Window;
+
+/// <summary>A window, hidden until it is run, with its graphics device.</summary>
+public sealed class Display : Xna.Game
+{
+    private readonly Xna.GraphicsDeviceManager _graphics;
+
+    private Display(Vector2? size)
+    {
+        DisplayMode desktop = GraphicsAdapter.DefaultAdapter.CurrentDisplayMode;
+        Vector2 wanted = size ?? SizeThatFits(new Vector2(desktop.Width, desktop.Height));
+        _graphics = new Xna.GraphicsDeviceManager(this)
+        {
+            GraphicsProfile = GraphicsProfile.HiDef,
+            PreferredBackBufferWidth = (int)wanted.X,
+            PreferredBackBufferHeight = (int)wanted.Y,
+            PreferredDepthStencilFormat = DepthFormat.None,
+            HardwareModeSwitch = false,
+        };
+        (IsFixedTimeStep, InactiveSleepTime, IsMouseVisible) = (false, TimeSpan.Zero, true);
+        Window.AllowUserResizing = true;
+        _graphics.ApplyChanges();
+    }
+
+    /// <summary>Advances by the real time that has passed, and says whether there is something new to draw.</summary>
+    internal Func<TimeSpan, bool>? Advance { get; set; }
+
+    internal Action? Paint { get; set; }
+
+    /// <summary>False where the system has no screen and drawing only goes to memory.</summary>
+    internal static bool HasScreen => Sdl.VideoDriver is not (null or "offscreen" or "dummy");
+
+    /// <param name="size">In pixels; null for a size that fits the desktop.</param>
+    public static Display Open(Vector2? size)
+    {
+        try
+        {
+            // The click that brings the window to the front counts too.
+            Sdl.SetHint("SDL_MOUSE_FOCUS_CLICKTHROUGH", "1");
+            return new Display(size);
+        }
+        catch (Exception exception)
+        {
+            throw HasScreen ? new StartupException($"Tavik needs OpenGL: {exception.GetBaseException().Message}") : NoScreen();
+        }
+    }
+
+    internal static StartupException NoScreen() => new("Tavik needs a display, and found none.");
+
+    internal void SwitchFullScreen() => _graphics.ToggleFullScreen();
+
+    protected override void Update(Xna.GameTime gameTime)
+    {
+        if (Advance?.Invoke(gameTime.ElapsedGameTime) == true)
+            return;
+        SuppressDraw();
+        Thread.Sleep(1);
+    }
+
+    protected override void Draw(Xna.GameTime gameTime) => Paint?.Invoke();
+
+    private static Vector2 SizeThatFits(Vector2 desktop)
+    {
+        const float Share = 0.85f;
+        var shape = new Vector2(16, 9);
+        Vector2 room = desktop * Share / shape;
+        return shape * MathF.Floor(MathF.Min(room.X, room.Y));
+    }
+}

@@ -1,0 +1,79 @@
+using System.Runtime.InteropServices;
+
+namespace Tavik.Desktop.Window;
+
+/// <summary>The few calls that MonoGame does not pass on to the SDL library it ships.</summary>
+internal static unsafe partial class Sdl
+{
+    public const uint AudioSubsystem = 0x10;
+    public const uint BytesRgba = 0x16762004;
+
+    private const string Library = "SDL2";
+
+    static Sdl() => NativeLibrary.SetDllImportResolver(
+        typeof(Sdl).Assembly, (name, assembly, paths) => name == Library ? NativeLibrary.Load(FileName, assembly, paths) : 0);
+
+    public delegate int EventWatch(nint user, SdlEvent* happened);
+
+    public delegate void AudioCallback(nint user, short* samples, int bytes);
+
+    public static string? VideoDriver => Marshal.PtrToStringUTF8(SDL_GetCurrentVideoDriver());
+
+    private static string FileName =>
+        OperatingSystem.IsWindows() ? "SDL2.dll" : OperatingSystem.IsMacOS() ? "libSDL2-2.0.0.dylib" : "libSDL2-2.0.so.0";
+
+    [LibraryImport(Library, EntryPoint = "SDL_SetHint", StringMarshalling = StringMarshalling.Utf8)]
+    public static partial int SetHint(string name, string value);
+
+    [LibraryImport(Library, EntryPoint = "SDL_AddEventWatch")]
+    public static partial void AddEventWatch(EventWatch watch, nint user);
+
+    [LibraryImport(Library, EntryPoint = "SDL_DelEventWatch")]
+    public static partial void RemoveEventWatch(EventWatch watch, nint user);
+
+    [LibraryImport(Library, EntryPoint = "SDL_SetClipboardText", StringMarshalling = StringMarshalling.Utf8)]
+    public static partial int SetClipboardText(string text);
+
+    [LibraryImport(Library, EntryPoint = "SDL_OpenURL", StringMarshalling = StringMarshalling.Utf8)]
+    public static partial int OpenUrl(string address);
+
+    [LibraryImport(Library, EntryPoint = "SDL_SetWindowMinimumSize")]
+    public static partial void SetWindowMinimumSize(nint window, int width, int height);
+
+    [LibraryImport(Library, EntryPoint = "SDL_CreateRGBSurfaceWithFormatFrom")]
+    public static partial nint CreateSurface(uint* pixels, int width, int height, int depth, int pitch, uint format);
+
+    [LibraryImport(Library, EntryPoint = "SDL_FreeSurface")]
+    public static partial void FreeSurface(nint surface);
+
+    [LibraryImport(Library, EntryPoint = "SDL_SetWindowIcon")]
+    public static partial void SetWindowIcon(nint window, nint surface);
+
+    [LibraryImport(Library, EntryPoint = "SDL_InitSubSystem")]
+    public static partial int InitSubsystem(uint subsystem);
+
+    [LibraryImport(Library, EntryPoint = "SDL_OpenAudioDevice")]
+    public static partial uint OpenAudioDevice(nint name, int isCapture, in AudioFormat wanted, nint obtained, int allowedChanges);
+
+    [LibraryImport(Library, EntryPoint = "SDL_PauseAudioDevice")]
+    public static partial void PauseAudioDevice(uint device, int isPaused);
+
+    [LibraryImport(Library, EntryPoint = "SDL_CloseAudioDevice")]
+    public static partial void CloseAudioDevice(uint device);
+
+    [LibraryImport(Library)]
+    private static partial nint SDL_GetCurrentVideoDriver();
+
+    [StructLayout(LayoutKind.Sequential)]
+    public struct AudioFormat
+    {
+        public const ushort Signed16 = 0x8010;
+
+        public int Rate;
+        public ushort Encoding;
+        public byte Channels, Silence;
+        public ushort Frames, Padding;
+        public uint Bytes;
+        public nint Callback, User;
+    }
+}
