@@ -11,3 +11,4 @@ global using static Tavik.Game.Theme.Ui;
 global using Tavik.Game.Data;
 global using Tavik.Game.Core;
 global using Tavik.Game.Online;
+global using Tavik.Game.Combat;

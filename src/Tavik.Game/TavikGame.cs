@@ -18,6 +18,7 @@ public static class TavikGame
         var loop = new GameLoop(options);
         s_settings.Value = settings;
         s_services.Value = services;
+        Layers.SetUpPairs();
         return loop;
     }
 
