@@ -1,4 +1,5 @@
-namespace Tavik.Harness.Economy;
+namespace Tavik.Harness.Generators.Economy;
+
 /// <summary>The attribute ids that the economy hands out.</summary>
 internal enum Stat
 {

@@ -1,4 +1,5 @@
-namespace Tavik.Harness.Economy;
+namespace Tavik.Harness.Generators.Economy;
+
 /// <summary>What the twelve runes give per level, and the price of each upgrade.</summary>
 internal static class RuneGrowth
 {

@@ -1,7 +1,7 @@
-namespace Tavik.Tests;
+namespace Tavik.Harness;
 
-/// <summary>Finds the source tree from the test binary.</summary>
-internal static class Repository
+/// <summary>Finds the source tree from the running binary.</summary>
+public static class Repository
 {
     public static string Root { get; } = FindRoot();
 
@@ -9,7 +9,7 @@ internal static class Repository
     {
         var folder = new DirectoryInfo(AppContext.BaseDirectory);
         while (!File.Exists(Path.Combine(folder.FullName, "Tavik.slnx")))
-            folder = folder.Parent ?? throw new DirectoryNotFoundException("The tests must run inside the repository.");
+            folder = folder.Parent ?? throw new DirectoryNotFoundException("The tests and the workbench must run inside the repository.");
         return folder.FullName;
     }
 }
