@@ -30,7 +30,7 @@ public static class FigureShots
     [Shot("figures-enemy-clips")]
     public static void EnemyClips(GameHost host) => Show(host, FramesInSequence, scale: 0.55f,
     [
-        .. Sequence("Billboard", "Move", 0.96f), .. Sequence("Champion", "WindUp", 0.2f),
+        .. Sequence("Billboard", "Walk", 0.96f), .. Sequence("Champion", "AttackReady", 0.2f),
         .. Sequence("Champion", "Attack", 0.42f), .. Sequence("Slime", "Hurt", 0.2f),
     ]);
 
@@ -39,7 +39,7 @@ public static class FigureShots
         .. from name in Resources.Catalogue.FigureNames().Except(s_heroes).Except(s_friends)
            let body = Resources.Get<FigureData>(FigureLibrary.FigurePath(name)).Body
            where body.Width > 1.5f == large
-           from cell in new[] { Resting(name), new Cell(name, "WindUp", 0.5f) }
+           from cell in new[] { Resting(name), new Cell(name, "AttackReady", 0.5f) }
            select cell,
     ];
 
@@ -83,6 +83,6 @@ public static class FigureShots
 
     private sealed record Cell(string Name, string Cue, float Seconds)
     {
-        public string Caption => Cue == "" ? Name : Cue == "WindUp" ? Cue : Seconds.ToText("0.00");
+        public string Caption => Cue == "" ? Name : Cue == "AttackReady" ? Cue : Seconds.ToText("0.00");
     }
 }
