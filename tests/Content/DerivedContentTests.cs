@@ -1,4 +1,4 @@
-using Tavik.Harness.Generators;
+using Tavik.Workbench.Generators;
 
 namespace Tavik.Tests.Content;
 

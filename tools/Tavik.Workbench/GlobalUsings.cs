@@ -4,5 +4,6 @@ global using Tavik.Desktop.Startup;
 global using Tavik.Desktop.Window;
 global using Tavik.Engine;
 global using Tavik.Game;
+global using Tavik.Game.Data;
 global using Tavik.Harness;
 global using Tavik.Harness.Shots;

@@ -1,7 +1,7 @@
 using System.Text.Encodings.Web;
 using System.Text.Json;
 
-namespace Tavik.Harness.Generators;
+namespace Tavik.Workbench.Generators;
 
 /// <summary>Writes a table with one row to a line, so that a change shows as the rows it touches.</summary>
 public static class TableText

@@ -1,4 +1,4 @@
-namespace Tavik.Harness.Generators;
+namespace Tavik.Workbench.Generators;
 
 /// <summary>Compares the content folder with what the generators make, and brings it up to date.</summary>
 public static class DerivedContent

@@ -1,4 +1,4 @@
-namespace Tavik.Harness.Generators.Economy;
+namespace Tavik.Workbench.Generators.Economy;
 
 /// <summary>A row of the item table with the usual values filled in. The property names are the table's keys.</summary>
 internal sealed record ItemRow(string itemID, int itemType, int itemType2, int itemQuality, string itemIcon, string itemName_GM)

@@ -1,4 +1,4 @@
-namespace Tavik.Harness.Generators.Economy;
+namespace Tavik.Workbench.Generators.Economy;
 
 /// <summary>Sixteen pieces of equipment in six qualities, and what levelling them costs.</summary>
 internal static class Gear

@@ -1,4 +1,4 @@
-namespace Tavik.Harness.Generators.Economy;
+namespace Tavik.Workbench.Generators.Economy;
 
 /// <summary>The player's levels: experience, energy and level-up rewards.</summary>
 internal static class PlayerGrowth

@@ -1,4 +1,4 @@
-namespace Tavik.Harness.Generators.Economy;
+namespace Tavik.Workbench.Generators.Economy;
 
 /// <summary>The long, regular tables, worked out from the formulas in this folder.</summary>
 public sealed class EconomyTables : IContentGenerator

@@ -1,4 +1,4 @@
-namespace Tavik.Harness.Generators.Economy;
+namespace Tavik.Workbench.Generators.Economy;
 
 /// <summary>What the twelve runes give per level, and the price of each upgrade.</summary>
 internal static class RuneGrowth

@@ -1,6 +1,4 @@
-using Tavik.Harness.Generators;
-
-namespace Tavik.Workbench;
+namespace Tavik.Workbench.Generators;
 
 /// <summary>Rewrites the derived files in the repository's content folder.</summary>
 internal sealed class GenerateCommand : ICommand

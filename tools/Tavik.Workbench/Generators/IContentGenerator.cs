@@ -1,4 +1,4 @@
-namespace Tavik.Harness.Generators;
+namespace Tavik.Workbench.Generators;
 
 /// <summary>The source of some files in the content folder. Every class that implements this is one.</summary>
 public interface IContentGenerator

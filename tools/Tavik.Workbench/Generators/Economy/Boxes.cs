@@ -1,4 +1,4 @@
-namespace Tavik.Harness.Generators.Economy;
+namespace Tavik.Workbench.Generators.Economy;
 
 /// <summary>The items that open into rewards. Each group of a box gives one reward, from one of the group's drops.</summary>
 internal static class Boxes

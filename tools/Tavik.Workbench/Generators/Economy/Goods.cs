@@ -1,4 +1,4 @@
-namespace Tavik.Harness.Generators.Economy;
+namespace Tavik.Workbench.Generators.Economy;
 
 /// <summary>The items that are counted instead of worn: materials, pickups and currencies.</summary>
 internal static class Goods
