@@ -11,5 +11,13 @@ public static class Dice
 
     public static float Range(float min, float max) => GameLoop.Current.Random.Between(min, max);
 
+    /// <summary>A random id. It comes from the cosmetic stream, so that making one never changes a roll.</summary>
+    public static Guid NewGuid()
+    {
+        Span<byte> bytes = stackalloc byte[16];
+        Cosmetic.NextBytes(bytes);
+        return new Guid(bytes);
+    }
+
     public static float Between(this Random random, float min, float max) => float.Lerp(min, max, random.NextSingle());
 }

@@ -42,5 +42,5 @@ public static class Log
         }
     }
 
-    private static void Write(LogLevel level, string message) => GameLoop.CurrentOrNull?.Options.Log.Write(level, message);
+    private static void Write(LogLevel level, string message) => GameLoop.CurrentOrNull?.WriteLog(level, message);
 }

@@ -23,6 +23,9 @@ public sealed class GameLoop : IDisposable
         Preferences = new PreferenceFile(Path.Combine(options.DataFolder, "preferences.json"));
     }
 
+    /// <summary>Raised for each line of the log, after the sink has it.</summary>
+    public event Action<LogLevel, string>? Logged;
+
     public static GameLoop Current => CurrentOrNull ?? throw new InvalidOperationException("No game loop is running.");
     internal static GameLoop? CurrentOrNull { get; private set; }
 
@@ -99,6 +102,12 @@ public sealed class GameLoop : IDisposable
     {
         if (CurrentOrNull == this)
             CurrentOrNull = null;
+    }
+
+    internal void WriteLog(LogLevel level, string message)
+    {
+        Options.Log.Write(level, message);
+        Logged?.Invoke(level, message);
     }
 
     private void StepPhysics()

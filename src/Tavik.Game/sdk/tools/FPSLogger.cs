@@ -1,0 +1,7 @@
+namespace Tavik.Game.Sdk;
+
+/// <summary>A frame-rate display that follows every hitch.</summary>
+public sealed class FPSLogger : FrameRateDisplay<FPSLogger>
+{
+    protected override double Period => 0.1;
+}

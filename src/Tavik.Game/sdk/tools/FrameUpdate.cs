@@ -1,0 +1,13 @@
+namespace Tavik.Game.Sdk;
+
+/// <summary>A steadier frame-rate display that stays through scene changes.</summary>
+public sealed class FrameUpdate : FrameRateDisplay<FrameUpdate>
+{
+    protected override double Period => 0.5;
+
+    protected override void OnCreate()
+    {
+        base.OnCreate();
+        Object.OutlivesScene = true;
+    }
+}
