@@ -30,7 +30,7 @@ internal sealed class SceneRenderer
         _sortKeys.Clear();
 
         foreach (Canvas canvas in Canvas.Shown)
-            PaintTree(canvas.Object, new DrawContext(painter, Screen.CanvasToScreen, _worldToScreen, canvas.Object.Tint, window));
+            PaintTree(canvas.Object, new DrawContext(painter, Screen.Centered(canvas.PixelsPerUnit), _worldToScreen, canvas.Object.Tint, window));
     }
 
     private void Collect(SceneObject target, in Matrix3x2 parentToScreen, Color parentTint)

@@ -23,10 +23,8 @@ public static class Screen
     internal static Matrix3x2 WorldToScreen =>
         Matrix3x2.CreateTranslation(-WorldView.Center - (Camera.Main?.Object.DrawOffset ?? Vector2.Zero)) * Centered(PixelsPerWorldUnit);
 
-    internal static Matrix3x2 CanvasToScreen => Centered(PixelsPerCanvasUnit);
-
     public static Vector2 ToPixels(Vector2 world) => Vector2.Transform(world - WorldView.Center, Centered(PixelsPerWorldUnit));
     public static Vector2 ToWorld(Vector2 pixel) => WorldView.Center + (pixel - Size / 2) * new Vector2(1, -1) / PixelsPerWorldUnit;
 
-    private static Matrix3x2 Centered(float scale) => new(scale, 0, 0, -scale, Size.X / 2, Size.Y / 2);
+    internal static Matrix3x2 Centered(float scale) => new(scale, 0, 0, -scale, Size.X / 2, Size.Y / 2);
 }

@@ -10,6 +10,21 @@ public sealed class Canvas : Widget
     /// <summary>A higher canvas is drawn over a lower one and gets the pointer first.</summary>
     public int Depth { get; init; }
 
+    /// <summary>The size in canvas units that is fitted to the window.</summary>
+    public Vector2 ReferenceSize { get; set; } = Screen.ReferenceSize;
+
+    /// <summary>Whether the reference height or the reference width fills the window; null for whichever keeps both in view.</summary>
+    public bool? MatchesHeight { get; set; }
+
+    internal float PixelsPerUnit
+    {
+        get
+        {
+            Vector2 fit = Screen.Size / ReferenceSize;
+            return (MatchesHeight ?? fit.Y < fit.X) ? fit.Y : fit.X;
+        }
+    }
+
     /// <summary>The active canvases from the lowest to the highest.</summary>
     internal static List<Canvas> Shown => s_shown.Value;
 
@@ -35,8 +50,8 @@ public sealed class Canvas : Widget
 
     private void Fit()
     {
-        SizeDelta = Screen.CanvasSize;
-        Object.LocalScale = new Vector2(Screen.PixelsPerCanvasUnit / Screen.PixelsPerWorldUnit);
+        SizeDelta = Screen.Size / PixelsPerUnit;
+        Object.LocalScale = new Vector2(PixelsPerUnit / Screen.PixelsPerWorldUnit);
         Object.Position = Screen.WorldView.Center;
     }
 }

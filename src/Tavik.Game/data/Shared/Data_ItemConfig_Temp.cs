@@ -1,7 +1,7 @@
 namespace Tavik.Game.Data;
 
 /// <summary>An item as screens and reward lists hold it: a count or an owned piece, joined with a copy of its table row.</summary>
-public sealed class Data_ItemConfig_Temp
+public sealed class Data_ItemConfig_Temp : PurchaseSetting.IReward
 {
     /// <summary>The item id; for a unique piece followed by a millisecond stamp.</summary>
     public string itemAssetsID = "";
@@ -46,4 +46,9 @@ public sealed class Data_ItemConfig_Temp
     public List<Data_LevelEquipment_Temp> dataLevelEquipmentList = [];
 
     public Data_ItemConfig_Temp Copy() => (Data_ItemConfig_Temp)MemberwiseClone();
+
+    void PurchaseSetting.IReward.Accept(string sources)
+    {
+        // An order only carries the record; the game credits it through its reward controller.
+    }
 }

@@ -22,6 +22,9 @@ public abstract partial class AdsAdapter
         return anyNew;
     }
 
+    /// <summary>Whether tracking this placement now would repeat the last call of this frame.</summary>
+    public bool WasJustTracked(string logicPoint) => m_checkLogic == logicPoint && SdkTime.Now == m_frameCheck;
+
     /// <summary>Tracks an offer that is pressed although it was never reported, or whose report an earlier show used up.</summary>
     public void EnsureTracked(string logicPoint)
     {
@@ -40,13 +43,10 @@ public abstract partial class AdsAdapter
 
     private void TrackValidate(string logicPoint)
     {
-        if (m_checkLogic == logicPoint)
-        {
-            if (SdkTime.Now == m_frameCheck)
-                throw new InvalidOperationException("重复打点异常! QKMobilePlugin.Ads.TrackLogicPoint 同一帧内只能调用一次!");
-            if (QKMobilePlugin.DevelopMode && SdkTime.Now - m_frameCheck <= SuspiciousTrackInterval)
-                PluginDebug.LogError(Tag, "疑似打点异常,会造成统计结果不精确! QKMobilePlugin.Ads.TrackLogicPoint 两次调用间隔小于0.2秒!检查上下文逻辑是否合理!");
-        }
+        if (WasJustTracked(logicPoint))
+            throw new InvalidOperationException("重复打点异常! QKMobilePlugin.Ads.TrackLogicPoint 同一帧内只能调用一次!");
+        if (QKMobilePlugin.DevelopMode && m_checkLogic == logicPoint && SdkTime.Now - m_frameCheck <= SuspiciousTrackInterval)
+            PluginDebug.LogError(Tag, "疑似打点异常,会造成统计结果不精确! QKMobilePlugin.Ads.TrackLogicPoint 两次调用间隔小于0.2秒!检查上下文逻辑是否合理!");
 
         PluginDebug.Log(Tag, "LogicPoint打点:" + logicPoint);
         m_frameCheck = SdkTime.Now;

@@ -1,0 +1,54 @@
+namespace Tavik.Game.LiveOps;
+
+/// <summary>The logic behind a button that offers a reward for one placement's video.</summary>
+public sealed class VideoOffer(string placement)
+{
+    /// <summary>The floating message for a press that finds no video.</summary>
+    public const string NotReadyMessage = "^Popup_Message_9";
+
+    private const int FreePress = 3;
+
+    private int _presses;
+
+    public string Placement => placement;
+
+    /// <summary>Whether a video can be played now.</summary>
+    public bool IsReady => QKMobilePlugin.Ads.IsActive(placement);
+
+    /// <summary>Whether the super pass waives the video: it is owned and this ad-free time has not passed.</summary>
+    public static bool IsWaived(long utcTime_WithoutAD) =>
+        PlayerGameData.Instance.userData_Task.superBattlePass_BuyStatus != 0 && utcTime_WithoutAD >= CommonFunction.GetTimeStamp(true);
+
+    /// <summary>Reports that the offer is on screen. A page that is drawn twice in one frame reports it once.</summary>
+    public void Track()
+    {
+        if (!QKMobilePlugin.Ads.WasJustTracked(placement))
+            QKMobilePlugin.Ads.TrackLogicPoint(placement);
+    }
+
+    public void ResetPresses() => _presses = 0;
+
+    /// <summary>A counted press. From the third on the reward is free, so that a player who gets no videos is not shut out.</summary>
+    public VideoPress Press()
+    {
+        if (++_presses < FreePress)
+            return TryPlay() ? VideoPress.Playing : VideoPress.NotReady;
+        Common_BI_Controller.BI_AD_WithoutPlay(placement);
+        return VideoPress.Free;
+    }
+
+    /// <summary>Reports the click and plays the video, if one is ready. The dispatcher brings the reward in a later frame.</summary>
+    public bool TryPlay()
+    {
+        if (!IsReady)
+            return false;
+        Common_BI_Controller.BI_AD_OnClick(placement);
+        AD_VidoeScenes.Current.PlayVideo(placement);
+        return true;
+    }
+
+    /// <summary>Reports that the reward was saved, which also earns an ad point.</summary>
+    public void ReportSaved() => Common_BI_Controller.BI_AD_RewardCallback(placement);
+
+    public void ReportShown() => Common_BI_Controller.BI_AD_CloseCallback(placement);
+}

@@ -1,0 +1,38 @@
+namespace Tavik.Harness.Shots;
+
+/// <summary>The screens of the outside services.</summary>
+public static class SdkShots
+{
+    private const int Stills = 6;
+    private const int MediumPack = 7;
+
+    [Shot("sdk-video")]
+    public static void Video(GameHost host)
+    {
+        host.StartSdk();
+        host.Run(() =>
+        {
+            QKMobilePlugin.Ads.TrackLogicPoint(Placements.Revive);
+            QKMobilePlugin.Ads.ShowAds(Placements.Revive, onComplete: null);
+        });
+        for (int still = 0; still < Stills; still++)
+        {
+            host.StepSeconds(0.85f);
+            host.Snap();
+        }
+
+        host.StepSeconds(0.7f);
+    }
+
+    [Shot("sdk-store")]
+    public static void Store(GameHost host)
+    {
+        host.StartSdk();
+        host.Show(Page("Page",
+            VideoButton("Offered", "^Store_Pay", null).At(-880, 80),
+            VideoButton("Waived", "^Store_Pay", null).At(-880, -80)));
+        Scene.Find("Canvas/Page/Waived/Icon/Line_Del").Active = true;
+        host.Run(() => QKMobilePlugin.purchase.Buy(MediumPack, "Sys_Shop").Start());
+        host.StepSeconds(0.5f);
+    }
+}
