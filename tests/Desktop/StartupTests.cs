@@ -1,0 +1,47 @@
+using Tavik.Desktop.Startup;
+
+namespace Tavik.Tests.Desktop;
+
+public sealed class StartupTests : IDisposable
+{
+    private readonly string _folder = Directory.CreateTempSubdirectory("tavik-").FullName;
+
+    public void Dispose() => Directory.Delete(_folder, recursive: true);
+
+    [Fact]
+    public void OptionsAreReadInAnyOrder() =>
+        Assert.Equal(
+            new LaunchOptions("saves", new Vector2(1280, 720), -3, new DateTimeOffset(2030, 1, 2, 3, 0, 0, TimeSpan.Zero)),
+            LaunchOptions.Parse(["--now", "2030-01-02T03:00", "--seed", "-3", "--size", "1280x720", "--data-dir", "saves"]));
+
+    [Theory]
+    [InlineData("--fast", "'--fast'")]
+    [InlineData("--seed", "needs a value")]
+    [InlineData("--seed 1 --seed 2", "repeated")]
+    [InlineData("--size 10x10", "'10x10'")]
+    [InlineData("--now soon", "'soon'")]
+    public void ABadCommandLineIsRefusedWithItsReason(string line, string reason) =>
+        Assert.Contains(reason, Assert.Throws<StartupException>(() => LaunchOptions.Parse(line.Split(' '))).Message);
+
+    [Fact]
+    public void ADataFolderServesOneGameAtATimeAndMustBeWritable()
+    {
+        using (DataFolder.Take(_folder))
+            Assert.Contains("already running", Assert.Throws<StartupException>(() => DataFolder.Take(_folder)).Message);
+        DataFolder.Take(_folder).Dispose();
+
+        string underAFile = Path.Combine(_folder, "tavik.lock", "saves");
+        Assert.Contains("cannot be written", Assert.Throws<StartupException>(() => DataFolder.Take(underAFile)).Message);
+    }
+
+    [Fact]
+    public void TheLogStaysBoundedAndKeepsItsNewestLine()
+    {
+        var log = new FileLog(_folder, TimeProvider.System);
+        for (int line = 1; line <= 1000; line++)
+            log.Write(LogLevel.Info, $"{new string('.', 4000)} line {line}");
+
+        Assert.InRange(Directory.GetFiles(_folder).Sum(file => new FileInfo(file).Length), 1, FileLog.MostBytes * 2.1);
+        Assert.EndsWith("line 1000\n", File.ReadAllText(Path.Combine(_folder, "tavik.log")));
+    }
+}
