@@ -36,4 +36,7 @@ public sealed class UserData_Basic
 
     /// <summary>Set when the first room of chapter 2 is left for the first time.</summary>
     public bool firstKillBoss1020;
+
+    /// <summary>The rewards of levels gained, until the level-up pop-up pays them.</summary>
+    public List<Data_ItemIDAndCount_Temp> levelRewardsOwed = [];
 }

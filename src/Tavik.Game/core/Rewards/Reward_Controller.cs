@@ -1,0 +1,99 @@
+namespace Tavik.Game.Core;
+
+/// <summary>Applies rewards to the player's record, saves it and reports them. It sits on the menu's "Canvas".</summary>
+public sealed partial class Reward_Controller : Component
+{
+    private const int OpenedBoxSystemType = 3;
+
+    private static PlayerGameData Player => PlayerGameData.Instance;
+
+    /// <summary>Grants one reward. A box is opened on the screen, one for each call whatever its count.</summary>
+    /// <param name="_p_from">The source, for analytics.</param>
+    /// <param name="_p_dataItemConfigTemp">Nothing happens without a known id and a count.</param>
+    /// <param name="_p_position">Where a box's icons start to fly.</param>
+    public void Update_PlayerAssetsData_By_Rewards(string _p_from, Data_ItemConfig_Temp? _p_dataItemConfigTemp, Vector2 _p_position = default)
+    {
+        if (_p_dataItemConfigTemp is not { count: not 0 } reward || CommonFunction.FindItem(reward.itemID) is not { } row)
+            return;
+        if (row.itemType == ItemType.Box)
+        {
+            reward.systemType = OpenedBoxSystemType;
+            Object.Get<Popup_RewardOpenBox_Controller>("Popup_RewardOpenBox").Set_RewardBox(reward, _p_position);
+        }
+        else if (ItemType.IsEquipment(row.itemType)
+            || row.itemType is ItemType.HeroCard or ItemType.Material or ItemType.HeroShard or ItemType.Currency or ItemType.Bundle)
+        {
+            Update_PlayerOwnItemData(_p_from, row, reward.count);
+        }
+    }
+
+    public static void Update_BI_RewardData(string reason, string item_id, int amount, int amount_ChangeAfter) =>
+        Common_BI_Controller.BI_Get_Item(reason, item_id, amount, amount_ChangeAfter);
+
+    private void Update_PlayerOwnItemData(string _p_from, Data_Item_Config _p_dataItemConfig, int _p_rewardItemCount)
+    {
+        int? balance = _p_dataItemConfig.showInBagType switch
+        {
+            BagType.None => AddCurrency(_p_dataItemConfig, _p_rewardItemCount),
+            BagType.Stacked => AddToStack(_p_dataItemConfig, _p_rewardItemCount),
+            BagType.Unique => AddPieces(_p_dataItemConfig, _p_rewardItemCount),
+            _ => null,
+        };
+        JsonManager.SAVE_PLAYERGAMEDATA();
+        if (balance is { } after)
+            Update_BI_RewardData(_p_from, _p_dataItemConfig.itemID, _p_rewardItemCount, after);
+    }
+
+    /// <summary>The new balance; null for what has none.</summary>
+    private int? AddCurrency(Data_Item_Config row, int count)
+    {
+        UserData_Currency wallet = Player.userData_Currency;
+        int? balance = (row.itemType2, row.itemID) switch
+        {
+            (ItemSubType.Energy, _) => wallet.energyOwnCount += count,
+            (ItemSubType.Gold, _) => wallet.goldOwnCount += count,
+            (ItemSubType.Gem, _) => wallet.gemOwnCount += count,
+            (ItemSubType.EquipmentKey, DataConst.CONST_ITEM_Key_Equip1) => wallet.key_Equip1 += count,
+            (ItemSubType.EquipmentKey, DataConst.CONST_ITEM_Key_Equip2) => wallet.key_Equip2 += count,
+            (ItemSubType.HeroKey, DataConst.CONST_ITEM_Key_Hero1) => wallet.key_Hero1 += count,
+            (ItemSubType.HeroKey, DataConst.CONST_ITEM_Key_Hero2) => wallet.key_Hero2 += count,
+            (ItemSubType.StageKey, DataConst.CONST_ITEM_Key_Stage1) => wallet.key_Stage1 += count,
+            (ItemSubType.StageKey, DataConst.CONST_ITEM_Key_Stage2) => wallet.key_Stage2 += count,
+            (ItemSubType.StageKey, DataConst.CONST_ITEM_Key_Stage3) => wallet.key_Stage3 += count,
+            (ItemSubType.StageKey, DataConst.CONST_ITEM_Key_Stage4) => wallet.key_Stage4 += count,
+            (ItemSubType.StageKey, DataConst.CONST_ITEM_Key_Stage5) => wallet.key_Stage5 += count,
+            (ItemSubType.Revive, _) => wallet.revivalTimes += count,
+            (ItemSubType.BattlePassPoint, _) => wallet.battlePassPoint += count,
+            (ItemSubType.EndlessPoint, _) => wallet.endlessPoint += count,
+            (ItemSubType.AdPoint, _) => wallet.ADPoint += count,
+            _ => null,
+        };
+        if (row.itemType2 == ItemSubType.PlayerExp)
+            UpdatePlayerLevelData(count);
+        else if (balance is null && row.itemType2 != ItemSubType.StageExp)
+            Log.Error("异常：未知货币！Reward_Controller.Update_PlayerOwnItemData() 物品ID:" + row.itemID);
+        return balance;
+    }
+
+    private static int AddToStack(Data_Item_Config row, int count)
+    {
+        List<Data_ItemOwn_Status> bag = Player.userData_Item.itemOwn;
+        if (bag.Find(owned => owned.itemID == row.itemID) is not { } stack)
+            bag.Add(stack = new Data_ItemOwn_Status { itemAssetsID = row.itemID, itemID = row.itemID, itemType = row.itemType });
+        return stack.count += count;
+    }
+
+    private static int AddPieces(Data_Item_Config row, int count)
+    {
+        List<Data_ItemOwn_Status> bag = Player.userData_Item.itemOwn;
+        for (int i = 0; i < count; i++)
+        {
+            Data_ItemOwn_Status piece = CommonFunction.Get_ITEM_Weapon1001(
+                CommonFunction.Get_DataItemConfigTemp_From_ItemID(row.itemID, 1, _p_isGetItemAssetsID: true));
+            bag.Add(piece);
+            PlayerGameDataLocal.Instance.newGetItemList.Add(piece);
+        }
+        JsonManager.SAVE_PLAYERGAMEDATA_LOCAL();
+        return bag.Find(owned => owned.itemID == row.itemID) is { count: not 0 } first ? first.count : count;
+    }
+}
