@@ -86,6 +86,16 @@ public sealed partial class GameHost : IDisposable
         return task.GetAwaiter().GetResult();
     }
 
+    /// <summary>Runs a routine to its end, on an object of its own.</summary>
+    public void RunRoutine(Func<IEnumerator<Wait>> start)
+    {
+        SceneObject runner = Spawn(Building.Node("Runner").With<Runner>());
+        Routine routine = null!;
+        Run(() => routine = runner.Get<Runner>().StartRoutine(start()));
+        StepUntil(() => !routine.IsRunning);
+        runner.Destroy();
+    }
+
     /// <summary>Spawns a draft as a root.</summary>
     public SceneObject Spawn(SceneObject draft)
     {
@@ -145,4 +155,6 @@ public sealed partial class GameHost : IDisposable
         if (Log.HasFaults && !ToleratesFaults)
             throw new HostException(string.Join('\n', Log.TakeFaults().Distinct()));
     }
+
+    private sealed class Runner : Component;
 }

@@ -4,14 +4,15 @@ public static partial class JsonManager
 {
     public const string TemplateFolder = "SaveTemplates/";
 
-    private static readonly SaveFile<PlayerGameData> s_player = new(DataConst.CONST_JSON_PlayerGameData);
-    private static readonly SaveFile<PlayerGameDataTemp> s_run = new(DataConst.CONST_JSON_PlayerGameDataTemp);
-    private static readonly SaveFile<PlayerGameDataLocal> s_local = new(DataConst.CONST_JSON_PlayerGameDataLocal);
+    private static readonly SaveFile<PlayerGameData> s_player = new(DataConst.CONST_JSON_PlayerGameData, nameof(SAVE_PLAYERGAMEDATA),
+        record => record.utcTime_UpdateData = GameLoop.Current.Options.Clock.GetUtcNow().ToUnixTimeMilliseconds());
+
+    private static readonly SaveFile<PlayerGameDataTemp> s_run = new(DataConst.CONST_JSON_PlayerGameDataTemp, nameof(SAVE_PLAYERGAMEDATA_TEMP));
+    private static readonly SaveFile<PlayerGameDataLocal> s_local = new(DataConst.CONST_JSON_PlayerGameDataLocal, nameof(SAVE_PLAYERGAMEDATA_LOCAL));
 
     public static string SaveFolder => Device.DataFolder;
 
-    public static void SAVE_PLAYERGAMEDATA() =>
-        s_player.Save(record => record.utcTime_UpdateData = GameLoop.Current.Options.Clock.GetUtcNow().ToUnixTimeMilliseconds());
+    public static void SAVE_PLAYERGAMEDATA() => s_player.Save();
 
     public static void SAVE_PLAYERGAMEDATA_TEMP() => s_run.Save();
 

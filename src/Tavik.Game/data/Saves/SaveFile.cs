@@ -4,12 +4,12 @@ using System.Text.Json;
 namespace Tavik.Game.Data;
 
 /// <summary>One record's file, with the copy that last loaded well beside it and its packaged template behind both.</summary>
-internal sealed class SaveFile<T>(string fileName) where T : class, new()
+internal sealed class SaveFile<T>(string fileName, string operation, Action<T>? prepare = null) where T : class, new()
 {
     private readonly PerGame<bool> _isSaving = new();
 
     /// <summary>Writes the held record. A failure is logged and leaves the previous file; the caller goes on.</summary>
-    public void Save(Action<T>? prepare = null)
+    public void Save()
     {
         if (_isSaving.Value)
             return;
@@ -19,6 +19,7 @@ internal sealed class SaveFile<T>(string fileName) where T : class, new()
         {
             prepare?.Invoke(XJ_Singleton<T>.Instance);
             JsonManager_Sub.SaveData(Path.Combine(JsonManager.SaveFolder, fileName), XJ_Singleton<T>.Instance);
+            Log.Info($"【loading】：{operation}，打印：");
         }
         catch (Exception fault)
         {

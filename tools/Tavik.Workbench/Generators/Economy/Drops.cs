@@ -3,8 +3,9 @@ namespace Tavik.Workbench.Generators.Economy;
 /// <summary>What enemies leave behind and what boxes hold.</summary>
 internal static class Drops
 {
+    public const int Chapters = 5;
+
     private const int Certain = 10000;
-    private const int Chapters = 5;
     private const string Gold = DataConst.CONST_ITEM_Gold;
 
     private static readonly (string Rank, int Experience)[] s_ranks = [("small", 4), ("normal", 10), ("elite", 80), ("boss", 160)];

@@ -14,5 +14,8 @@ public sealed class EconomyTables : IContentGenerator
         ["tables/LevelRune_sub1.json"] = TableText.Of(RuneGrowth.Levels()),
         ["tables/RuneUpgrade_sub1.json"] = TableText.Of(RuneGrowth.Upgrades()),
         ["tables/Level_sub1.json"] = TableText.Of(PlayerGrowth.Levels()),
+        ["tables/StageRandomBoxExp_sub1.json"] = TableText.Of(RunGrowth.SkillBoxes()),
+        ["tables/StageTVSkillConfig_sub1.json"] = TableText.Of(RunGrowth.TvSkills()),
+        ["tables/StageDifficultyRatio_Endless_sub1.json"] = TableText.Of(RunGrowth.Tower()),
     };
 }

@@ -36,6 +36,8 @@ internal static class Goods
         Currency(DataConst.CONST_ITEM_Key_Equip2, ItemSubType.EquipmentKey, 5, "key_2"),
         Currency(DataConst.CONST_ITEM_Key_Hero1, ItemSubType.HeroKey, 4, "key_3"),
         Currency(DataConst.CONST_ITEM_Key_Hero2, ItemSubType.HeroKey, 6, "key_3"),
+        .. Enumerable.Range(1, 5).Select(n =>
+            Currency($"item8012{n}", ItemSubType.StageKey, n, "key_1") with { itemName = "^Item80121", itemDes = "^ItemDes80121" }),
     ];
 
     private static ItemRow Stack(string id, int type, int subType, int quality, string icon, int tab, int index) =>

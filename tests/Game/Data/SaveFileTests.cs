@@ -1,0 +1,199 @@
+using System.ComponentModel;
+using System.Diagnostics;
+using System.Text;
+
+namespace Tavik.Tests.Game.Data;
+
+public sealed class SaveFileTests : IDisposable
+{
+    private readonly GameHost _host = new();
+
+    public SaveFileTests() => JsonManager.ReadAllRecords();
+
+    private static UserData_Currency Purse => PlayerGameData.Instance.userData_Currency;
+
+    private string SavePath => Path.Combine(_host.DataFolder, "PlayerGameData.json");
+
+    public void Dispose() => _host.Dispose();
+
+    [Fact]
+    public void ANewPlayerStartsFromTheTemplatesWithThreeSoundFiles()
+    {
+        Assert.Equal(3, LoadProgress.Instance.FinishCount);
+        Assert.Empty(LoadProgress.Instance.Notices);
+        Restart();
+
+        PlayerGameData player = PlayerGameData.Instance;
+        Assert.Empty(LoadProgress.Instance.Notices);
+        Assert.Equal(1, player.userData_Basic.playLevel);
+        Assert.Equal(PlayerGameDataLocal.Instance.heroIDSelected, Assert.Single(player.userData_Hero.heroOwn).heroid);
+        Assert.Equal(1, Assert.Single(player.userData_Stage.stageGeneral_Status).chapterID);
+        Assert.Empty(player.userData_Item.equipmentLeft1.itemID);
+        Assert.True(PlayerGameDataTemp.Instance.stageRewardsStatus);
+        Assert.Equal(5, PlayerGameDataLocal.Instance.doubleRewardCollectTimesMax);
+    }
+
+    [Fact]
+    public void OpenSslDeciphersASaveToCompactJsonInTheRecordsOrder()
+    {
+        PlayerGameData.Instance.userName = "塔维克";
+        PlayerGameData.Instance.userData_Stage.stageEndless_Status.Add(new Data_StageEndless_Status());
+        JsonManager.SAVE_PLAYERGAMEDATA();
+
+        string json = Decipher(SavePath);
+        Assert.StartsWith(
+            """{"objectIdGameData":"","uid":"","deviceid":"","gaid":"","snsid":"","userName":"塔维克","del":false,"utcTime_UpdateData":"""
+            + """1772625600000,"userData_Basic":{"playLevel":1,"exp":0,""", json, StringComparison.Ordinal);
+        Assert.Contains("""[{"rankingID":0,""", json);
+        Assert.Contains(""","rankingRewardCollected":false,"rankingName":"",""", json);
+        Assert.Contains(""","dataStageConfigEndless":null,""", json);
+        Assert.EndsWith(""","userData_Version":{"version1":"1"}}""", json);
+        Assert.DoesNotContain(json, char.IsWhiteSpace);
+    }
+
+    [Fact]
+    public void OddValuesSurviveARestartAndLiveOnesDoNot()
+    {
+        PlayerGameDataTemp run = PlayerGameDataTemp.Instance;
+        run.attributeCurrent.hpOwn = float.NaN;
+        run.exp = float.PositiveInfinity;
+        run.uid = "half a pair \ud83d";
+        run.stageRealTime_characterPosition = new Vector3(1.5f, -2, 0);
+        run.enemies.Add(Node("Slime"));
+        PlayerGameDataLocal.Instance.rankings_Endless_local_New = [new Data_Ranking_Temp()];
+        JsonManager.SAVE_PLAYERGAMEDATA_TEMP();
+        JsonManager.SAVE_PLAYERGAMEDATA_LOCAL();
+        Assert.Contains("""{"x":1.5,"y":-2,"z":0}""", RecordJson.Write(run));
+        Restart();
+
+        run = PlayerGameDataTemp.Instance;
+        Assert.Equal((float.NaN, float.PositiveInfinity), (run.attributeCurrent.hpOwn, run.exp));
+        Assert.Equal(new Vector3(1.5f, -2, 0), run.stageRealTime_characterPosition);
+        Assert.Empty(run.enemies);
+        Assert.Null(run.stageRewardsStatus_DailyBattle);
+        Assert.Null(PlayerGameDataLocal.Instance.rankings_Endless_local_New);
+    }
+
+    [Fact]
+    public void UnknownKeysAreIgnoredAndNullsKeepTheirDefaults()
+    {
+        var player = RecordJson.Read<PlayerGameData>("""{ "colour": 1, "uid": null, "userData_Shop": { "shopPopupList": null } }""");
+        Assert.Equal(RecordJson.Write(new PlayerGameData()), RecordJson.Write(player));
+    }
+
+    [Fact]
+    public void AWriteThatIsCutOffOrFailsLeavesThePreviousSave()
+    {
+        SaveGold(10);
+        File.WriteAllBytes(SavePath + ".tmp", File.ReadAllBytes(SavePath)[..100]);
+        Restart();
+        Assert.Equal(10, Purse.goldOwnCount);
+
+        File.Delete(SavePath + ".tmp");
+        Directory.CreateDirectory(SavePath + ".tmp");
+        SaveGold(20);
+        Assert.Single(_host.Log.TakeFaults());
+        Assert.Equal(10, JsonManager_Sub.LoadData<PlayerGameData>(SavePath)!.userData_Currency.goldOwnCount);
+
+        Directory.Delete(SavePath + ".tmp");
+        SaveGold(30);
+        Restart();
+        Assert.Equal(30, Purse.goldOwnCount);
+        Assert.Empty(LoadProgress.Instance.Notices);
+    }
+
+    [Theory]
+    [InlineData("empty")]
+    [InlineData("cut in a block")]
+    [InlineData("cut between blocks")]
+    [InlineData("garbage")]
+    [InlineData("another record")]
+    public void ADamagedSaveIsSetAsideForTheBackupAndThenTheTemplate(string damage)
+    {
+        SaveGold(10);
+        Restart();
+        SaveGold(20);
+        byte[] damaged = Damage(SavePath, damage);
+        Restart();
+        Assert.Equal(10, Purse.goldOwnCount);
+        Assert.Equal("^Save_Restored_PlayerGameData", Assert.Single(LoadProgress.Instance.Notices));
+
+        Damage(SavePath, "garbage");
+        Damage(SavePath + ".bak", damage);
+        Restart();
+        Assert.Equal((0, 1), (Purse.goldOwnCount, PlayerGameData.Instance.userData_Basic.playLevel));
+        Assert.Equal("^Save_Reset_PlayerGameData", Assert.Single(LoadProgress.Instance.Notices));
+        Assert.Equal(damaged, File.ReadAllBytes(SavePath + ".bad"));
+        Assert.True(File.Exists(SavePath + ".bad2"));
+
+        Restart();
+        Assert.Empty(LoadProgress.Instance.Notices);
+    }
+
+    [Fact]
+    public void EveryRecordsDamageIsToldInWords()
+    {
+        foreach (string file in Directory.GetFiles(_host.DataFolder, "PlayerGameData*.json"))
+            Damage(file, "garbage");
+        Restart();
+        Assert.Equal(3, LoadProgress.Instance.Notices.Count(Texts.Has));
+    }
+
+    [Fact]
+    public void AHolderIgnoresASecondRecord()
+    {
+        PlayerGameData held = PlayerGameData.Instance;
+        PlayerGameData.Instance = new PlayerGameData();
+        Assert.Same(held, PlayerGameData.Instance);
+    }
+
+    private static void SaveGold(int gold)
+    {
+        Purse.goldOwnCount = gold;
+        JsonManager.SAVE_PLAYERGAMEDATA();
+    }
+
+    private static byte[] Damage(string path, string damage)
+    {
+        byte[] sound = File.ReadAllBytes(path);
+        if (damage == "another record")
+        {
+            JsonManager_Sub.SaveData(path, new List<int> { 1 });
+            return File.ReadAllBytes(path);
+        }
+
+        byte[] damaged = damage switch
+        {
+            "empty" => [],
+            "cut in a block" => sound[..1001],
+            "cut between blocks" => sound[..1024],
+            _ => [.. sound.Reverse()],
+        };
+        File.WriteAllBytes(path, damaged);
+        return damaged;
+    }
+
+    private static string Decipher(string path)
+    {
+        static string Hex(string text) => Convert.ToHexString(Encoding.ASCII.GetBytes(text));
+        string[] arguments =
+            ["enc", "-d", "-aes-128-cbc", "-K", Hex(TavikGame.Settings.SaveKey), "-iv", Hex(TavikGame.Settings.SaveVector), "-in", path];
+        try
+        {
+            using Process openssl = Process.Start(
+                new ProcessStartInfo("openssl", arguments) { RedirectStandardOutput = true, StandardOutputEncoding = Encoding.UTF8 })!;
+            return openssl.StandardOutput.ReadToEnd();
+        }
+        catch (Win32Exception)
+        {
+            Assert.Skip("openssl is not installed.");
+            throw;
+        }
+    }
+
+    private void Restart()
+    {
+        _host.Kill();
+        JsonManager.ReadAllRecords();
+    }
+}
