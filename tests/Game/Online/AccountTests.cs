@@ -1,0 +1,145 @@
+using System.Text.Json.Nodes;
+using Tavik.Services.Accounts;
+using Tavik.Services.SignIn;
+
+namespace Tavik.Tests.Game.Online;
+
+public sealed class AccountTests : IDisposable
+{
+    private readonly GameHost _host = OnlineGame.Start();
+
+    private static PlayerGameData Player => PlayerGameData.Instance;
+
+    private AccountUser? User => _host.Await(_host.Services.Accounts.GetCurrentUser);
+
+    public void Dispose() => _host.Dispose();
+
+    [Fact]
+    public void AFirstStartMakesOneAccountAndOneRecordThatEqualsTheSave()
+    {
+        Player.userData_Currency.gemOwnCount = 77;
+        _host.LoggedIn();
+
+        StoredRecord record = Assert.Single(OwnRecords());
+        Assert.Equal(17, record.Fields.Count);
+        JsonObject save = JsonNode.Parse(RecordJson.Write(Player))!.AsObject();
+        foreach ((string name, JsonNode? value) in record.Fields)
+            Assert.True(JsonNode.DeepEquals(save[name], save[name] is JsonObject ? JsonNode.Parse((string)value!) : value), name);
+        Assert.Equal(record.ObjectId, User!.Fields["objectIdGameData"]);
+        Assert.StartsWith(Device.Id + "|", User.Fields["username"]);
+
+        string uid = Player.uid, token = File.ReadAllText(Path.Combine(_host.DataFolder, AccountClient.SessionFile));
+        Assert.DoesNotContain(_host.Log.Lines, line => line.Contains(record.ObjectId) || line.Contains((string)JsonNode.Parse(token)!["local"]!["token"]!));
+        if (!OperatingSystem.IsWindows())
+            Assert.Equal(UnixFileMode.UserRead | UnixFileMode.UserWrite, File.GetUnixFileMode(Path.Combine(_host.DataFolder, AccountClient.SessionFile)));
+
+        _host.Kill();
+        JsonManager.ReadAllRecords();
+        _host.LoggedIn();
+        Assert.Equal((uid, record.ObjectId), (Player.uid, Assert.Single(OwnRecords()).ObjectId));
+    }
+
+    [Fact]
+    public void AnUploadThatBeatsTheDeviceRecordDoesNotBlankIt()
+    {
+        _host.LoggedIn();
+        PlayerGameDataLocal.Instance.lastShopGroupID = 42;
+        PlayerGameDataLocal.Instance.lastSaveGameUTCTime = 0;
+        JsonManager.SAVE_PLAYERGAMEDATA_LOCAL();
+
+        _host.Kill();
+        JsonManager.GET_JSONDATA_PlayerGameData_RS(JsonManager.SaveFolder, true);
+        _host.Settle(Upload);
+        JsonManager.ReadAllRecords();
+        _host.Step();
+
+        Assert.Equal(42, PlayerGameDataLocal.Instance.lastShopGroupID);
+        Assert.NotEqual(0, PlayerGameDataLocal.Instance.lastSaveGameUTCTime);
+    }
+
+    [Fact]
+    public void OfflineOrFailingNothingIsLinkedUntilTheServiceIsBack()
+    {
+        _host.Settle(() => Common_Account_Controller.CheckLoginStatus(false));
+        Assert.Equal(Device.Id, Assert.Single(_host.Reports("user")).Data["id"].GetString());
+
+        _host.Services.AccountConditions.IsFailing = true;
+        _host.Settle(() => Common_Account_Controller.CheckLoginStatus(true));
+        _host.Settle(Upload);
+        Assert.Equal(("", ""), (Player.uid, Player.objectIdGameData));
+
+        _host.Services.AccountConditions.IsFailing = false;
+        _host.Services.AccountConditions.Delay = TimeSpan.FromSeconds(1);
+        _host.LoggedIn();
+        Assert.Single(OwnRecords());
+
+        _host.Services.AccountConditions.Delay = TimeSpan.Zero;
+        _host.Services.IsReachable = false;
+        PlayerGameDataLocal.Instance.lastSaveGameUTCTime = 0;
+        _host.Settle(Upload);
+        Assert.Equal(0, PlayerGameDataLocal.Instance.lastSaveGameUTCTime);
+    }
+
+    [Fact]
+    public void AServiceThatNeverKnewThePlayerGetsANewUserRecordAndCohort()
+    {
+        var season = new Data_StageEndless_Status { isSubmitedToRank_Group = true, rankIndex_Group = 50 };
+        Player.userData_Stage.stageEndless_Status.Add(season);
+        _host.LoggedIn();
+        string formerUid = Player.uid;
+
+        _host.Kill();
+        File.Delete(Path.Combine(_host.DataFolder, GameServices.AccountFile));
+        JsonManager.ReadAllRecords();
+        _host.Settle(Upload);
+        Assert.Null(User);
+        _host.LoggedIn();
+
+        Assert.NotEqual(formerUid, Player.uid);
+        Assert.Equal(Player.objectIdGameData, Assert.Single(OwnRecords()).ObjectId);
+        Assert.Equal(-1, Player.userData_Stage.stageEndless_Status[^1].rankIndex_Group);
+    }
+
+    [Theory]
+    [InlineData(Common_Account_Controller.OwnPlatform)]
+    [InlineData(Common_Account_Controller.GooglePlatform)]
+    public void AnAccountKeepsTheSaveAtFirstAndRestoresItLater(string platform)
+    {
+        Identity identity = _host.Await(() => _host.Services.SignIn.SignIn(platform));
+        Action logIn = platform == Common_Account_Controller.OwnPlatform
+            ? Common_Account_Controller.Account_LoginWithAccount
+            : () => Common_Account_Controller.Account_LoginWithGoogle(identity.Uid, "Ann", false);
+        _host.LoggedIn();
+        Player.userData_Currency.gemOwnCount = 77;
+
+        _host.Uploading(logIn);
+        Assert.False(Common_Account_Controller.Account_IsAnonymous(User!));
+        Assert.Equal(1, Preferences.GetInt("Login"));
+
+        Player.userData_Currency.gemOwnCount = 1;
+        Player.userName = "Local";
+        _host.Settle(logIn);
+        Assert.Equal((77, "Local", User!.ObjectId), (Player.userData_Currency.gemOwnCount, Player.userName, Player.uid));
+    }
+
+    [Fact]
+    public void ABareUidLogsNobodyInAndAnUnfilledRecordReplacesNothing()
+    {
+        _host.LoggedIn();
+        string before = RecordJson.Write(Player);
+
+        _host.Settle(() => Common_Account_Controller.Account_LoginWithGoogle(Identity.Create("google").Uid, "Eve", false));
+        _host.Settle(() => Common_Account_Controller.Account_DisassociateWithAuthData(Common_Account_Controller.OwnPlatform));
+        StoredRecord unfilled = Assert.Single(OwnRecords());
+        unfilled.Fields["uid"] = "other";
+        unfilled.Fields["userData_Shop"] = "";
+        Assert.ThrowsAny<System.Text.Json.JsonException>(() => Common_Account_Controller.Save_Online_To_Local_PlayerGameData(unfilled));
+
+        Assert.Equal(before, RecordJson.Write(Player));
+        Assert.True(Common_Account_Controller.Account_IsAnonymous(User!));
+    }
+
+    private static void Upload() => JsonManager_Web.MY_SEND_JSONDATA_Data(Player.deviceid);
+
+    private IReadOnlyList<StoredRecord> OwnRecords() => _host.Await(() => _host.Services.Accounts.FindRecords("GameData", "uid", Player.uid));
+}
