@@ -14,3 +14,4 @@ global using Tavik.Game.LiveOps;
 global using Tavik.Game.Core;
 global using Tavik.Game.Online;
 global using Tavik.Game.Combat;
+global using Tavik.Game.Stages;

@@ -102,4 +102,12 @@ public sealed class PlayerGameDataTemp : XJ_Singleton<PlayerGameDataTemp>
     public int stageRealTime_refreshTimesIndex;
     public List<Data_Monster_Config> stageRealTime_enemys = [];
     public List<Data_ItemConfig_Drop_Temp> stageRealTime_Drops = [];
+
+    public void ClearSavedStage()
+    {
+        stageRealTime_characterPosition = Vector3.Zero;
+        stageRealTime_enemyIsKilledCount = stageRealTime_refreshTimesIndex = 0;
+        stageRealTime_enemys = [];
+        stageRealTime_Drops = [];
+    }
 }

@@ -1,0 +1,54 @@
+namespace Tavik.Game.Stages;
+
+/// <summary>The rules that every offer of skills shares: what may be drawn, how a strip is made up, and what a pick changes.</summary>
+public static class SkillPicks
+{
+    /// <summary>A reel shows this many entries beyond the one that it stops on.</summary>
+    private const int StripOverrun = 2;
+
+    private static PlayerGameDataTemp Run => PlayerGameDataTemp.Instance;
+
+    /// <summary>The entries of the run's own pool, not copies.</summary>
+    public static IEnumerable<Data_SkillPlayerInfo_Temp> Unlocked => Run.skillPlayerInfo.Where(IsUnlocked);
+
+    public static IEnumerable<Data_SkillPlayerInfo_Temp> Available => Unlocked.Where(skill => skill.skillTimes > 0);
+
+    public static bool IsUnlocked(Data_SkillPlayerInfo_Temp skill) =>
+        skill.skillUnlock <= PlayerGameData.Instance.userData_Stage.highestWinChapter + 1;
+
+    /// <summary>One of the candidates, by weight; null when there are none.</summary>
+    public static Data_SkillPlayerInfo_Temp? Draw(IEnumerable<Data_SkillPlayerInfo_Temp> candidates)
+    {
+        List<Data_SkillPlayerInfo_Temp> skills = [.. candidates];
+        float roll = Dice.Range(1, (int)(skills.Sum(skill => skill.skillWeight) + 1)), total = 0;
+        return skills.Find(skill => (total += skill.skillWeight) >= roll) ?? skills.LastOrDefault();
+    }
+
+    /// <summary>Copies of every unlocked skill in random order, repeated if they are too few, with the offer at the stop position.</summary>
+    /// <param name="stopPosition">Counts from 1.</param>
+    public static List<Data_SkillPlayerInfo_Temp> Strip(Data_SkillPlayerInfo_Temp offer, int stopPosition)
+    {
+        List<Data_SkillPlayerInfo_Temp> strip = [.. Unlocked.DefaultIfEmpty(offer).Select(skill => skill.Copy())];
+        Shuffling.Shuffle(strip);
+        for (int i = 0; strip.Count < stopPosition + StripOverrun; i++)
+            strip.Add(strip[i]);
+        strip[stopPosition - 1] = offer.Copy();
+        return strip;
+    }
+
+    /// <summary>Gives the hero a copy of an offered skill, uses up one of its picks and ends the offer. It does not save.</summary>
+    public static Data_SkillPlayerInfo_Temp Take(Data_SkillPlayerInfo_Temp offer)
+    {
+        Data_SkillPlayerInfo_Temp taken = offer.Copy();
+        Run.skillOwn.Add(taken);
+        foreach (Data_SkillPlayerInfo_Temp skill in Run.skillPlayerInfo.Where(skill => skill.skill_ID == taken.skill_ID))
+        {
+            skill.skillTimes--;
+            if (skill is { skillManyIcon: true, skillTimes: > 0 })
+                skill.skillIconIndex++;
+        }
+        Run.isSkillRandoming = false;
+        (Run.skillList1, Run.skillList2, Run.skillList3) = ([], [], []);
+        return taken;
+    }
+}

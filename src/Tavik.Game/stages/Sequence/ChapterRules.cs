@@ -1,0 +1,49 @@
+namespace Tavik.Game.Stages;
+
+/// <summary>What a mode's table row says about a run, whichever table it came from.</summary>
+/// <param name="DifficultyType">The key of the row of per-stage enemy ratios.</param>
+/// <param name="BoxSchemes">The range that the skill-box scheme is drawn from, as min#max.</param>
+internal sealed record ChapterRules(int DifficultyType, string BoxSchemes, string SkillGroup)
+{
+    public const string FirstBoxScheme = "1#1";
+
+    private const int NoRanking = -1;
+
+    public static ChapterRules Tutorial { get; } = new(1, "0#0", "S1");
+    public static ChapterRules King { get; } = new(4, "301#305", "S5");
+    public static ChapterRules SelfMade { get; } = new(1, FirstBoxScheme, "S1");
+
+    /// <summary>The positions whose stage also has the monsters that drop healing.</summary>
+    public IReadOnlyList<int> HpBoxPositions { get; init; } = [];
+
+    public IReadOnlyList<string> StartingSkills { get; init; } = [];
+    public int RankingType { get; init; }
+    public int RankingId { get; init; } = NoRanking;
+
+    /// <summary>The hero element or kind of weapon that gets <see cref="BuffValue"/> more attack.</summary>
+    public int BuffType { get; init; }
+
+    public float BuffValue { get; init; }
+
+    public static ChapterRules Of(Data_StageGeneral_Config row) =>
+        new(row.stageDifficultyRatioTypeID, row.skillRandomBoxType, row.skillGroupID) { HpBoxPositions = row.stageIndex_BornHpMonster };
+
+    public static ChapterRules Of(Data_StageConfigEndless_Config row) =>
+        new(row.stageDifficultyRatioTypeID, row.skillRandomBoxType, row.skillGroupID)
+        {
+            HpBoxPositions = row.stageIndex_BornHpMonster,
+            StartingSkills = row.initializeSkills,
+            RankingType = DataConst.CONST_RankingType_Endless,
+            RankingId = row.rankingID,
+        };
+
+    public static ChapterRules Of(Data_StageConfigDailyBattle_Config row) =>
+        new(row.stageDifficultyRatioTypeID, row.skillRandomBoxType, row.skillGroupID)
+        {
+            HpBoxPositions = row.stageIndex_BornHpMonster,
+            RankingType = row.chapterType == DailyBattleType.Ranked ? row.chapterGroupID : 0,
+            RankingId = row.chapterType == DailyBattleType.Ranked ? row.rankingID : NoRanking,
+            BuffType = row.buffType,
+            BuffValue = row.buffValue,
+        };
+}

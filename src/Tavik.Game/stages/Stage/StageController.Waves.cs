@@ -1,0 +1,91 @@
+namespace Tavik.Game.Stages;
+
+// The waves of a battle, their countdown and its text.
+public sealed partial class StageController
+{
+    /// <summary>The waves sent in so far, which is also the index of the next.</summary>
+    public int _refreshTimesIndex;
+
+    public int _refreshTimesMax;
+
+    /// <summary>Seconds until the next wave comes, whether or not the field is clear.</summary>
+    private float _refreshTime;
+
+    private Text _stageRefreshInfo = null!;
+    private (int Wave, int Seconds) _shownCountdown;
+
+    private static bool FieldIsClear => Run.enemiePortals.Count == 0 && Run.enemies.Count == 0;
+
+    /// <summary>A second longer than the layout says, so that the whole seconds shown start at its number.</summary>
+    private static float WaveCountdown => _dataStageConfig.refreshCD + 1;
+
+    /// <summary>Moves the sighting device's mark to one enemy, chosen at random.</summary>
+    public void Set_Target_SightingDevice()
+    {
+    }
+
+    /// <summary>Puts enemies on the field at once, without portals.</summary>
+    public void EnemyGroupInstantiate(List<Data_Monster_Config> monsters)
+    {
+    }
+
+    public void EnemyPortal(Data_Monster_Config _p_dataMonster, float _p_stageRatioHp, float _p_stageRatioAtk, bool _p_isThisWaveEnd)
+    {
+    }
+
+    private void BeginBattle()
+    {
+        if (_dataStageConfig.stageType == StageType.Boss)
+            _foreground.Color = s_bossTint;
+        ShowDoorWall();
+        _refreshTimesMax = _dataStageConfig.monsterGroup_List.Count;
+        _refreshTime = WaveCountdown;
+        if (KeepsState)
+            Load_StageRealTimeData();
+        StartRoutine(EnemyGroupRefreshControler());
+    }
+
+    private IEnumerator<Wait> EnemyGroupRefreshControler()
+    {
+        while (_refreshTimesIndex < _refreshTimesMax)
+        {
+            yield return Wait.Until(() => _refreshTime <= 0 || FieldIsClear);
+            int wave = _refreshTimesIndex++;
+            if (_refreshTimesIndex < _refreshTimesMax)
+                _refreshTime = WaveCountdown;
+            EnemyPortalInstantiate(_dataStageConfig.monsterGroup_List[wave].monsterList);
+            if (wave == 0 && _entry.isBornHpMonster)
+                EnemyGroupInstantiate(_dataStageConfig.monsterGroup_HP_List);
+        }
+    }
+
+    private void EnemyPortalInstantiate(List<Data_Monster_Config> wave)
+    {
+        for (int i = 0; i < wave.Count; i++)
+        {
+            if (wave[i].monsterActive)
+                EnemyPortal(wave[i], _entry.stageRatioHp, _entry.stageRatioAtk, _p_isThisWaveEnd: i == wave.Count - 1);
+        }
+    }
+
+    private void RefreshStageInfo()
+    {
+        bool counts = !_stageIsOver && _refreshTimesMax > 1;
+        if (counts)
+            _refreshTime -= Time.Delta;
+
+        if (!counts || _refreshTimesIndex == 0 || (_refreshTime < 0 && Run.enemies.Count == 0))
+        {
+            _stageRefreshInfo.Value = "";
+        }
+        else if (_refreshTimesIndex >= _refreshTimesMax)
+        {
+            _stageRefreshInfo.Value = "^Stage_UI_LastWaveMonster";
+        }
+        else if (_shownCountdown != (_refreshTimesIndex, (int)_refreshTime))
+        {
+            _shownCountdown = (_refreshTimesIndex, (int)_refreshTime);
+            _stageRefreshInfo.Set("^Stage_UI_NextWaveMonster", _refreshTimesIndex, _refreshTimesMax, _shownCountdown.Seconds);
+        }
+    }
+}

@@ -1,0 +1,36 @@
+namespace Tavik.Game.Stages;
+
+/// <summary>The scene in which every stage is played. It is empty until <see cref="StageController"/> builds a layout into it.</summary>
+internal static class StageSceneLayout
+{
+    private const float ViewHeight = 11;
+
+    /// <summary>The camera looks over the hero's head, since most of a fight happens above the floor.</summary>
+    private const float LookAbove = 1.8f;
+
+    [Scene(DataConst.CONST_SCENE_NAME_Stage)]
+    public static IEnumerable<SceneObject> Build() =>
+    [
+        Node(DataConst.CONST_NAME_Prefab_MainCamera).Tagged(Tags.Camera)
+            .With(new Camera { ViewHeight = ViewHeight, Background = Palette.Ink })
+            .With(new FollowCamera { Offset = new Vector2(0, LookAbove) }),
+        Node("PathGraph").With(new FlightGrid { Obstacles = Layers.Solid }),
+        Node("StageRoot",
+            Node("StageRoot_Background"),
+            Node("StageRoot_GridDarkCity"),
+            Node("StageRoot_GridMidDesgin"),
+            Node("StageRoot_Door"),
+            Node("StageRoot_Enemy"),
+            Node("StageRoot_Bullet"),
+            Node("StageRoot_Portal"),
+            Node("StageRoot_Effect"),
+            Node("StageRoot_Buff")),
+        Node("StageController").Tagged(Tags.StageController).With<StageController>().Containing(
+            Node("RewardsBasicOB", PickupGroups.All.Select(group => Node(group))),
+            Node("Rewards_Skill")),
+        Node("Canvas_Stage").Tagged(Tags.CanvasStage).With<Canvas>().Containing(
+            Label(DataConst.CONST_NAME_StageRefreshInfo, "", TextSize.Large, width: 680, align: Anchor.Right).At(Anchor.TopRight, -48, -44),
+            AD_VidoeScenes.Build()),
+        SceneFade.Build(),
+    ];
+}
