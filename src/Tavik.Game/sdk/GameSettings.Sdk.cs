@@ -11,6 +11,8 @@ public sealed partial record GameSettings
 
     public DeviceProfile Hardware { get; init; } = new();
 
+    public SignInTestSettings SignInTest { get; init; } = new();
+
     /// <summary>The make-believe dollars that the ad network reports for each ad.</summary>
     public double AdRevenuePerView { get; init; }
 }

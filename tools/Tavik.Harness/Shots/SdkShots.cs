@@ -24,6 +24,13 @@ public static class SdkShots
         host.StepSeconds(0.7f);
     }
 
+    [Shot("sdk-demo")]
+    public static void Demo(GameHost host)
+    {
+        host.Run(() => Scene.Load(DemoApp.SceneName));
+        host.StepSeconds(1);
+    }
+
     [Shot("sdk-store")]
     public static void Store(GameHost host)
     {

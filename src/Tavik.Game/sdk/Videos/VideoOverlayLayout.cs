@@ -10,7 +10,7 @@ internal static class VideoOverlayLayout
         [
             Wash("Video", Palette.Ink.WithAlpha(0.96f)).With<Blocker>().Containing(
                 Panel("Player", Width, VideoSpotLayout.Height + Gap.Normal + Footer).With<PopIn>().Containing(
-                    VideoSpotLayout.Build().At(Anchor.Top, y: -Gap.Normal).Clickable(onClick, dips: false),
+                    VideoSpotLayout.Build().At(0, (Footer - Gap.Normal) / 2).Clickable(onClick, dips: false),
                     Pill("Countdown", 170, 72).At(Anchor.BottomLeft, Gap.Normal, 18).Containing(
                         Icon("Icon", "clock", 60).At(Anchor.Left, Gap.Tight),
                         Caption("Text", "", TextSize.Large).Stretched(72, 0, Gap.Tight, 0)),

@@ -19,7 +19,7 @@ internal static class VideoSpotLayout
     public static SceneObject Build() =>
         Box("Spot", Width, Height).Clipping().With<VideoSpot>().With<SoundSource>().Containing(
             Picture("Sky", "Scenery/Rooftops/sky", fit: ImageFit.Stretch).Stretched(),
-            Node("Street", Skyline("far", -500), Skyline("mid", -440), Roof()),
+            Node("Street", Skyline("far", -600), Skyline("mid", -560), Roof()),
             Actor("Slime", "Slime", OffStage, Ground, facing: -1),
             Actor("Drone", "Drone", OffStage, 60, facing: -1),
             Actor("King", "SlimeKing", 430, Height, facing: -1),

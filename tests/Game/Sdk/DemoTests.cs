@@ -1,0 +1,75 @@
+using System.Net;
+using System.Net.Sockets;
+using System.Text;
+
+namespace Tavik.Tests.Game.Sdk;
+
+public sealed class DemoTests
+{
+    private const string Panels = "Canvas/Page_Demo/Panels/";
+
+    [Fact]
+    public void TheDemoPlaysAVideoAndSellsItsProduct()
+    {
+        using var host = new GameHost();
+        Harness.Shots.SdkShots.Demo(host);
+        host.Click(Panels + "Services/Buttons/AdVideo");
+        host.Step(3);
+        Assert.False(OutsideScreens.IsVideoPlaying);
+        host.Click(Panels + "Services/Buttons/AdVideo");
+        host.WatchVideo();
+
+        host.Click(Panels + "Services/Buttons/PurchaseBtn");
+        host.PayPurchase();
+        Assert.Contains(host.Log.Lines, line => line.Contains("购买成功回调。"));
+        Assert.Equal(0, QKMobilePlugin.purchase.PurchaseCount);
+    }
+
+    [Fact]
+    public void TheSignInTestTradesItsCodeForASessionAndLogsNoToken()
+    {
+        using var provider = new HttpListener();
+        var address = new Uri($"http://127.0.0.1:{FreePort()}/");
+        provider.Prefixes.Add(address.AbsoluteUri);
+        provider.Start();
+        var signIn = new SignInTestSettings { ClientId = "id", WebApiKey = "key", AuthorisationAddress = address, TokenAddress = address, IdentityAddress = address };
+        using var host = new GameHost(new HostOptions { Settings = new GameSettings { SignInTest = signIn } });
+        Harness.Shots.SdkShots.Demo(host);
+
+        host.Click(Panels + "SignIn/Button_GetCode");
+        Assert.StartsWith("/o/oauth2/v2/auth?client_id=id&", Assert.Single(host.Platform.Opened).PathAndQuery);
+        host.Click(Panels + "SignIn/Input_Code");
+        host.Type("4/abc");
+        host.Click(Panels + "SignIn/Button_SignIn");
+
+        Assert.StartsWith("/token code=4%2Fabc&client_id=id&", Answer(host, provider, """{"id_token":"secret-1"}"""));
+        Assert.StartsWith("""/v1/accounts:signInWithIdp?key=key {"postBody":"id_token=secret-1&""", Answer(host, provider, """{"idToken":"secret-2"}"""));
+        StepWhileWaiting(host, () => host.Log.Lines.Contains("The sign-in was answered."));
+        Assert.DoesNotContain(host.Log.Lines, line => line.Contains("secret-"));
+    }
+
+    /// <summary>Answers the next request and gives its address and body.</summary>
+    private static string Answer(GameHost host, HttpListener provider, string json)
+    {
+        Task<HttpListenerContext> arrival = provider.GetContextAsync();
+        StepWhileWaiting(host, () => arrival.IsCompleted);
+        HttpListenerContext exchange = arrival.Result;
+        string request = $"{exchange.Request.RawUrl} {new StreamReader(exchange.Request.InputStream).ReadToEnd()}";
+        exchange.Response.Close(Encoding.UTF8.GetBytes(json), willBlock: true);
+        return request;
+    }
+
+    // Sockets answer in real time, which no count of frames bounds.
+    private static void StepWhileWaiting(GameHost host, Func<bool> isDone) => Assert.True(SpinWait.SpinUntil(() =>
+    {
+        host.Step();
+        return isDone();
+    }, TimeSpan.FromSeconds(30)));
+
+    private static int FreePort()
+    {
+        using var probe = new TcpListener(IPAddress.Loopback, 0);
+        probe.Start();
+        return ((IPEndPoint)probe.LocalEndpoint).Port;
+    }
+}
