@@ -10,7 +10,7 @@ public sealed class VideoDispatchTests : SdkTest
 
     public VideoDispatchTests()
     {
-        Host.StartSdk();
+        Host.Prepare().Step(5);
         Host.Show(
             AD_VidoeScenes.Build(),
             VideoButton("Button", "", () => _presses.Add(_offer.Press())),
@@ -19,6 +19,8 @@ public sealed class VideoDispatchTests : SdkTest
             Path("Page_Shopping/ScrollRect/ShopGroupList/Group/Grid", Page("Spare", 100402).Hidden(), Page("Silver", 100401), Page("Gold", 100402)),
             Path("Popup_ActivitySignIn/Popup_Reward_1_7/Reward_DayList", Page("Day1", 1), Page("Day2", 2)));
     }
+
+    private static bool IsMusicAudible => SoundManager_BGM_Controller.instance.Object.GetInChildren<SoundSource>().Volume > 0;
 
     [Fact]
     public void AVideoClosedEarlyPaysNothingAndTheNextPaysOnceEvenWhilePaused()
@@ -29,23 +31,30 @@ public sealed class VideoDispatchTests : SdkTest
         Host.Click("Canvas/Button");
         Host.SkipVideo();
         Assert.Empty(_calls);
+        Assert.True(IsMusicAudible);
 
         Host.Click("Canvas/Button");
         Host.Step(2);
         Assert.False(GameHost.CanClick(Scene.Find("Canvas/Button")));
+        Assert.False(IsMusicAudible);
         Host.WatchVideo();
+        Assert.True(IsMusicAudible);
         Host.StepSeconds(1);
         Assert.Equal(["Popup_GemIsNotEnough save", "Popup_GemIsNotEnough show"], _calls);
     }
 
     [Fact]
-    public void WhenVideosFailTheThirdPressIsFree()
+    public void WhenVideosFailTheMusicComesBackAndTheThirdPressIsFree()
     {
         Host.Services.AdConditions.IsFailing = true;
         for (int press = 0; press < 3; press++)
             Host.Click("Canvas/Button");
         Assert.Equal([VideoPress.Playing, VideoPress.NotReady, VideoPress.Free], _presses);
         Assert.Empty(_calls);
+        Assert.True(IsMusicAudible);
+
+        Host.Run(() => AD_VidoeScenes.Current.PlayVideo("refused"));
+        Assert.True(IsMusicAudible);
     }
 
     [Theory]

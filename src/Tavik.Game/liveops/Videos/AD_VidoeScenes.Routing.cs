@@ -15,6 +15,10 @@ public sealed partial class AD_VidoeScenes
     /// <summary>Applies one step of a placement's reward. A step whose screen is not in this scene is dropped.</summary>
     public void RewardToDo(string scenario_reward_name, int _p_optionType)
     {
+        // First, so that a screen which changes the volume itself has the last word.
+        if (_p_optionType == RewardStep.Show)
+            RestoreMusic();
+
         if (FindChestToSpeedUp(scenario_reward_name) is { } chest)
             SpeedUp(chest, _p_optionType);
         else if (FindGrant(scenario_reward_name) is { } grant)

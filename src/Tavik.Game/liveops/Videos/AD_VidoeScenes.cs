@@ -5,21 +5,21 @@ public sealed partial class AD_VidoeScenes : Component
 {
     private const string LogTag = "DemoApp";
 
-    private static readonly PerGame<AD_VidoeScenes?> s_current = new();
-
     private readonly List<AdCallbackInfo_Reward_Temp> asyncQueue = [];
     private readonly List<AdCallbackInfo_Reward_Temp> mainQueue = [];
 
     /// <summary>The dispatcher that was created last.</summary>
-    public static AD_VidoeScenes Current => s_current.Value ?? throw new MissingObjectException("No scene has brought a video dispatcher.");
+    public static AD_VidoeScenes Current => MainScenes.instance._ad_VidoeScenes;
 
     public static SceneObject Build() => Node(nameof(AD_VidoeScenes)).With<AD_VidoeScenes>();
 
     public void PlayVideo(string _p_AD_SceneName)
     {
         Common_BI_Controller.BI_AD_Play(_p_AD_SceneName);
+        MuteMusic();
         QKMobilePlugin.Ads.EnsureTracked(_p_AD_SceneName);
-        QKMobilePlugin.Ads.ShowAds(_p_AD_SceneName, () => OnVideoPaid(_p_AD_SceneName));
+        if (!QKMobilePlugin.Ads.ShowAds(_p_AD_SceneName, () => OnVideoPaid(_p_AD_SceneName), onForfeit: RestoreMusic))
+            RestoreMusic();
     }
 
     public void My_SaveReward(string _p_AD_SceneName)
@@ -41,7 +41,7 @@ public sealed partial class AD_VidoeScenes : Component
             asyncQueue.Add(action);
     }
 
-    protected override void OnCreate() => s_current.Value = this;
+    protected override void OnCreate() => MainScenes.instance.GameobjectGetComponent_AD(Object);
 
     protected override void OnUpdate()
     {
@@ -73,4 +73,8 @@ public sealed partial class AD_VidoeScenes : Component
         Log.Info("【AD】，安卓设备，异步回调");
         Current.AddThreadInQueue(new AdCallbackInfo_Reward_Temp(placement, step));
     }
+
+    private static void MuteMusic() => SoundManager_BGM_Controller.instance.Set_BGM_Volume(0);
+
+    private static void RestoreMusic() => SoundManager_BGM_Controller.instance.Set_BGM_Volume(1);
 }
