@@ -1,3 +1,4 @@
+using System.Text.RegularExpressions;
 using Tavik.Services.Marketing;
 using Tavik.Services.Store;
 using static Tavik.Game.Sdk.PurchaseManager;
@@ -97,6 +98,21 @@ public sealed class PurchaseTests : SdkTest
         Start();
         Assert.Empty(_late);
         Assert.False(Preferences.Has(PendingKey));
+    }
+
+    [Fact]
+    public void TheStoreSellsEveryProductThatATableNames()
+    {
+        Start();
+        string[] named =
+        [
+            .. from folder in (string[])["online", "tables"]
+               from file in Directory.GetFiles(Path.Combine(GameContent.Folder, folder))
+               from match in Regex.Matches(File.ReadAllText(file), @"tavik_pack_\w+")
+               select match.Value,
+        ];
+        Assert.NotEmpty(named);
+        Assert.Empty(named.Except(Host.Services.Store.Products.Select(product => product.Id)));
     }
 
     [Theory]

@@ -15,6 +15,17 @@ public sealed class SdkStartTests : SdkTest
     public void TheLifetimeDayFollowsTheMinutesSinceTheFirstStart(int minutes, int day) => Assert.Equal(day, QKMobilePlugin.GetLT(minutes));
 
     [Fact]
+    public void ASecondHostDoesNotStartTheSdkAgain()
+    {
+        Host.Prepare();
+        AdsAdapter ads = QKMobilePlugin.Ads;
+        Host.Spawn(Node("Second").With<MainScenes>());
+        Host.Step(5);
+        Assert.Same(ads, QKMobilePlugin.Ads);
+        Assert.Same(MainScenes.instance, QKMobilePlugin.m_aliveComponent);
+    }
+
+    [Fact]
     public void ADayFlagIsGivenOnceUntilTheFirstStartOfAnotherDay()
     {
         Host.StartSdk();

@@ -8,6 +8,7 @@ internal sealed class VideoSpot : Component
     private const float CourierX = -430;
     private const float BoltSeconds = 0.16f;
     private const float RunSpeed = 700;
+    private const float JingleVolume = 0.4f;
     private const int HitsOnTheKing = 3;
 
     private static readonly float[] s_layerSpeeds = [0.15f, 0.4f, 1];
@@ -24,7 +25,9 @@ internal sealed class VideoSpot : Component
     {
         SoundSource jingle = Object.Get<SoundSource>();
         jingle.Clip = Resources.Get<SoundClip>("Sound/Effect/VideoJingle");
-        jingle.Play();
+        jingle.Volume = JingleVolume;
+        if (!SoundManager_Controller.IsMuted)
+            jingle.Play();
         StartRoutine(Perform());
     }
 
