@@ -28,7 +28,7 @@ internal static class Boxes
         Gold(90119, $"{s_firstGoldChests[1]}#100"),
         .. Enumerable.Range(1, Gear.Qualities).Select(quality => Box(90130 + quality, quality, $"box_{quality}", AnyGear(quality, 100))),
         Box(90201, 2, "box_2", "scroll#100"),
-        Box(90202, 4, "box_4", "shard#100"),
+        Box(90202, 4, "shard_any", "shard#100"),
         HeroChest(90301, "shards_few#100,cores_few#100"),
         Chest(90302, 90302, 6, "box_6", "shards_many#100,shards_many#100,cores_many#100"),
         HeroChest(90310, "shards_Vesper#100,cores_few#100"),

@@ -20,7 +20,7 @@ internal static class Goods
         Stack(AnyScroll, ItemType.Material, 0, 3, "scroll_any", 0, 200),
         .. HeroGrowth.Heroes.Select(hero =>
             Stack(hero.Shard, ItemType.HeroShard, hero.Element, 4, $"shard_{hero.Name.ToLowerInvariant()}", HeroTab, 100 - hero.Number)),
-        Stack(HeroCore, ItemType.HeroShard, 1, 3, "shard_any", HeroTab, 101),
+        Stack(HeroCore, ItemType.HeroShard, 1, 3, "hero_core", HeroTab, 101),
         new(HpBox, ItemType.Pickup, ItemSubType.HpBox, 2, "hp", "hp box"),
         new(TouchOrb, ItemType.Pickup, ItemSubType.TouchOrb, 2, "exp_orb", "touch orb"),
         Currency(DataConst.CONST_ITEM_Energy, ItemSubType.Energy, 3, "energy"),
