@@ -31,11 +31,14 @@ public sealed class InputField : Control
         }
     }
 
-    protected override void OnPress() => IsFocused = true;
+    /// <summary>Takes the keyboard without a click.</summary>
+    public void Focus() => IsFocused = true;
+
+    protected override void OnPress() => Focus();
 
     protected override void OnUpdate()
     {
-        if (IsFocused && Pointer.Pressed != Object)
+        if (IsFocused && Pointer.WentDown && Pointer.Pressed != Object)
             EndEdit();
         foreach (char character in GameLoop.Current.Input.Typed)
         {

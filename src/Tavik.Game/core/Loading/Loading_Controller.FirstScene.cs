@@ -1,0 +1,93 @@
+namespace Tavik.Game.Core;
+
+public sealed partial class Loading_Controller
+{
+    private const int NoChapter = -1;
+    private const int TutorialChapter = 0;
+    private const string ChoiceError = "Loading_Controller.Loading_GoTo_Scene(): ";
+
+    private static PlayerGameData Player => PlayerGameData.Instance;
+
+    private void Loading_GoTo_Scene()
+    {
+        Log.Info("装备数据预处理");
+        WornPieces.Rebuild();
+        Common_BI_Controller.BI_Set_UserABGroup(Player.userData_Basic.groupAB);
+        Common_BI_Controller.BI_Set_UserABGroup_Device(Player.userData_Basic.groupAB);
+        Common_BI_Controller.Reset_LastTime_BI_Submit();
+        if (Player.userData_Stage.guieFinished)
+            OpenForReturningPlayer();
+        else
+            OpenForNewPlayer();
+    }
+
+    private void OpenForReturningPlayer()
+    {
+        Common_BI_Controller.MyBI_SetUserLevel(Player.userData_Basic.playLevel);
+        PlayerGameDataTemp run = PlayerGameDataTemp.Instance;
+        // After a run's last door the saved index is past the end, and there is nothing to resume.
+        if (Player.userData_Stage is { finished: false, unFinishedStageName: not "" and var scene }
+            && run.attributeCurrent.hpOwn > 0 && run.stageSequence.ElementAtOrDefault(run.stageIndex) is { } stage)
+        {
+            Open(stage.chapterID, scene, "Loading_GoTo_Scene: unFinishedStage, " + scene);
+        }
+        else
+        {
+            Open(NoChapter, DataConst.CONST_SCENE_NAME_MAIN, "Loading_GoTo_Scene: Main");
+        }
+    }
+
+    private void OpenForNewPlayer()
+    {
+        if (BuildTutorial() is { Length: > 0 } scene)
+        {
+            Open(TutorialChapter, scene, "Loading_GoTo_Scene-NewUser-Scene: " + scene);
+            return;
+        }
+        Log.Error("报错: 获取新手关卡数据失败，LoginLoading/LoadingController()");
+        Common_BI_Controller.MyBI_SetUserLevel(Player.userData_Basic.playLevel);
+        CommonFunction.Init_NewUserData();
+        // Otherwise the next start would come here again and reset the currencies.
+        Player.userData_Stage.guieFinished = Player.userData_Stage.finished = true;
+        JsonManager.SAVE_PLAYERGAMEDATA();
+        JsonManager.SAVE_PLAYERGAMEDATA_LOCAL();
+        Open(NoChapter, DataConst.CONST_SCENE_NAME_MAIN, "Loading_GoTo_Scene: Main「System.Exception」");
+    }
+
+    /// <summary>The tutorial's first scene; empty when its run cannot be built.</summary>
+    private static string BuildTutorial()
+    {
+        try
+        {
+            Common_BI_Controller.MyBI_SetUserLevel(1);
+            GetDataAttributePlayer.PlayerAttributeSystemInstantiate(PlayerGameDataLocal.Instance.heroIDSelected);
+            JsonManager.SAVE_PLAYERGAMEDATA_LOCAL();
+            // A tutorial that was quit in a cleared room begins again with its enemies.
+            Player.userData_Stage.unFinishedStageStatus = false;
+            return new StageSequenceController().CreateStageSequence(_p_costEnerge: 0, _p_chapterGroupID: 0, TutorialChapter,
+                ChapterType.Tutorial, _p_initializePageType: 0, _p_isNewUserBattle: true, _p_TestStageID: "");
+        }
+        catch (Exception fault)
+        {
+            Log.Error(ChoiceError + fault);
+            Common_BI_Controller.BI_ShowError(ChoiceError, fault.ToString());
+            return "";
+        }
+    }
+
+    private void Open(int chapterID, string sceneName, string status)
+    {
+        _loadingProgressName = status;
+        Common_BI_Controller.BI_Loading_ChangeScene(sceneName);
+        StartRoutine(Loading_Scene(CommonFunction.COMMONFUNCTION_ChangeScene(chapterID, sceneName)));
+    }
+
+    private IEnumerator<Wait> Loading_Scene(SceneLoad load)
+    {
+        while (!load.IsDone)
+        {
+            _loaderScenePointCurrent = load.Progress * SceneShare + SceneHeadStart;
+            yield return Wait.Frame;
+        }
+    }
+}

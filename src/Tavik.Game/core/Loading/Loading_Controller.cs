@@ -1,0 +1,121 @@
+namespace Tavik.Game.Core;
+
+/// <summary>Runs the start: consent, services, tables, saves and the choice of the first scene. This file has the bar.</summary>
+public sealed partial class Loading_Controller : Component
+{
+    private const float ConsentDelay = 0.1f;
+    private const float PageInfoPeriod = 0.05f;
+    private const float MostGrowthPerFrame = 0.008f;
+    private const float VersionShare = 0.3f;
+    private const float FileShare = 0.5f;
+    private const float SceneShare = 0.2f;
+    private const float SceneHeadStart = 0.05f;
+
+    private SceneObject _canvas_Loading = null!;
+    private Image _img_LoaderPoint = null!;
+    private Text _tmp_LoaderText = null!;
+    private Text _loaderTextName = null!;
+    private Popup_Notice_Controller _notice = null!;
+
+    private float _loaderVersionPointCurrent;
+    private float _loaderJsonPointCurrent;
+    private float _loaderScenePointCurrent;
+    private int _shownPercent = -1;
+    private bool _loading_SceneChanegIsBegin;
+    private string _loadingProgressName = "";
+    private float _time;
+
+    public void Loading_ShowPageInfo() => _loaderTextName.Value = _loadingProgressName;
+
+    protected override void OnCreate()
+    {
+        _canvas_Loading = Object.Parent!;
+        _img_LoaderPoint = Object.Get<Image>("LoaderPoint");
+        _tmp_LoaderText = Object.Get<Text>("LoaderText");
+        _loaderTextName = Object.Get<Text>("LoaderTextName/Text");
+        _notice = _canvas_Loading.Get<Popup_Notice_Controller>("Popup_Notice");
+    }
+
+    protected override void OnStart()
+    {
+        LoadProgress.Instance.FinishCount = 0;
+        _canvas_Loading.Get<Text>("Background/TMP_DeviceID").Value =
+            $"{DataConst.CONST_Platform_Name} : {Device.Id}#IO#{DataConst.CONST_ONLINE_PATH_ConfigFileName}";
+        _canvas_Loading.Get<Text>("Background/TMP_Version").Value = TavikGame.Version;
+        Every(PageInfoPeriod, Loading_ShowPageInfo);
+        After(ConsentDelay, CheckConsent);
+    }
+
+    protected override void OnUpdate()
+    {
+        _time += Time.Delta;
+        Loading_Update_LoadingInfo();
+        Loading_ToDo();
+    }
+
+    private void CheckConsent()
+    {
+        if (Preferences.GetInt(DataConst.CONST_PlayerPrefsKey_Agree) != 0)
+        {
+            Logged("开始初始化SDK", Loading_Init_SDK);
+            return;
+        }
+        Note("显示法律条款弹窗，时间");
+        _canvas_Loading.Get<Popup_AgreeTerms_Controller>("Popup_AgreeTerms").Show_AgreePage();
+    }
+
+    private void Loading_Update_LoadingInfo()
+    {
+        _img_LoaderPoint.Fill = _loaderScenePointCurrent + _loaderJsonPointCurrent + _loaderVersionPointCurrent;
+        int percent = (int)(_img_LoaderPoint.Fill * 100);
+        if (percent != _shownPercent)
+            _tmp_LoaderText.Value = (_shownPercent = percent).ToText() + "%";
+    }
+
+    private void Loading_ToDo()
+    {
+        LoadProgress read = LoadProgress.Instance;
+        if (_loaderVersionPointCurrent < VersionShare)
+        {
+            _loaderVersionPointCurrent += MostGrowthPerFrame;
+            _loadingProgressName = "VersionCheck";
+            Log.Info($"【loading-point-1】：{_shownPercent}%");
+        }
+        else if (_loaderJsonPointCurrent <= FileShare * read.FinishCount / LoadProgress.Total)
+        {
+            _loaderJsonPointCurrent += MostGrowthPerFrame;
+            _loadingProgressName = read.FinishName;
+            _loading_SceneChanegIsBegin = read.FinishCount == LoadProgress.Total;
+        }
+        else if (_loading_SceneChanegIsBegin && !_notice.IsOpen)
+        {
+            _loading_SceneChanegIsBegin = false;
+            Attempt(Loading_GoTo_Scene, "^Loading_SaveFailed");
+        }
+    }
+
+    /// <summary>Runs a step that the game cannot start without. A failure is told to the player, who can then only quit.</summary>
+    private bool Attempt(Action step, string failureKey)
+    {
+        try
+        {
+            step();
+            return true;
+        }
+        catch (Exception fault)
+        {
+            Log.Error(fault.ToString());
+            _notice.ShowFailure(failureKey, fault.Message);
+            return false;
+        }
+    }
+
+    private void Logged(string name, Action step)
+    {
+        Note(name + "，开始");
+        step();
+        Note(name + "，结束");
+    }
+
+    private void Note(string what) => Log.Info($"【loading】：{what}：{_time.ToText()}");
+}

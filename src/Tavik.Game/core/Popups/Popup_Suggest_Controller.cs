@@ -1,0 +1,59 @@
+namespace Tavik.Game.Core;
+
+/// <summary>Asks the player for one to five stars.</summary>
+public sealed class Popup_Suggest_Controller : Component
+{
+    public const int Stars = 5;
+
+    private const int ReportedAs = 0;
+    private const float SecondsUntilClosable = 3;
+
+    private int _starIndex;
+
+    public void Show_Popup_Suggest()
+    {
+        Object.Active = true;
+        Object.Find("Popup/Button_Close").Active = false;
+        ShowStars(0);
+        After(SecondsUntilClosable, Show_BtnClose);
+    }
+
+    public void Show_BtnClose() => Object.Find("Popup/Button_Close").Active = true;
+
+    public void OnClick_Star(int starIndex)
+    {
+        SoundManager_Controller.instance.AudioButtonClick();
+        Common_BI_Controller.BI_SystemInfo(ReportedAs, starIndex);
+        ShowStars(starIndex);
+    }
+
+    public static void Set_Star(Image image, int index, int starIndex) => image.Show(index <= starIndex ? "Icon/Suggest/star" : "Icon/Suggest/star_BG");
+
+    public void OnClick_Close()
+    {
+        if (_starIndex == 0)
+            Common_BI_Controller.BI_SystemInfo(ReportedAs, 0);
+        Close();
+    }
+
+    public void OnClick_Submit()
+    {
+        Common_BI_Controller.BI_SystemInfo(ReportedAs, _starIndex);
+        Close();
+    }
+
+    private void ShowStars(int starIndex)
+    {
+        _starIndex = starIndex;
+        for (int star = 1; star <= Stars; star++)
+            Set_Star(Object.Get<Image>("Popup/Star/Image_" + star.ToText()), star, starIndex);
+        Object.Find("Popup/Button_Submit").Active = starIndex > 0;
+        Object.Find("Popup/Text_Hint").Active = starIndex == 0;
+    }
+
+    private void Close()
+    {
+        SoundManager_Controller.instance.AudioButtonClick();
+        Object.Active = false;
+    }
+}

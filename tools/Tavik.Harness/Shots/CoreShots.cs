@@ -1,0 +1,78 @@
+namespace Tavik.Harness.Shots;
+
+/// <summary>The loading screen and the pop-ups that every page shares.</summary>
+public static class CoreShots
+{
+    [Shot("core-title")]
+    public static void Title(GameHost host)
+    {
+        Preferences.Set(DataConst.CONST_PlayerPrefsKey_Agree, 1);
+        host.OpenScene(TavikGame.FirstScene);
+        host.StepSeconds(1.6f);
+    }
+
+    [Shot("core-consent")]
+    public static void Consent(GameHost host)
+    {
+        host.OpenScene(TavikGame.FirstScene);
+        host.StepSeconds(2);
+    }
+
+    [Shot("core-age")]
+    public static void Age(GameHost host)
+    {
+        Consent(host);
+        host.Click("Popup_AgreeTerms/Popup/Button_Age");
+        host.StepSeconds(0.5f);
+    }
+
+    [Shot("core-new-version")]
+    public static void NewVersion(GameHost host)
+    {
+        Consent(host);
+        Scene.Find("Popup_AgreeTerms").Active = false;
+        Data_GameConfig.Instance.data_GameServer_Config = new() { updateInfo = "Version 1.1.0\n- A new place: the Frozen Docks.\n- Kinder slimes." };
+        Scene.Find<Popup_NewVersion_Controller>().Show_NewVersionInfo(_p_isCanClosePopup: true);
+        host.StepSeconds(0.5f);
+    }
+
+    [Shot("core-damaged-save")]
+    public static void DamagedSave(GameHost host)
+    {
+        File.WriteAllText(Path.Combine(host.DataFolder, DataConst.CONST_JSON_PlayerGameData), "torn");
+        Title(host);
+    }
+
+    [Shot("core-name")]
+    public static void ChangeName(GameHost host)
+    {
+        Open<Popup_ChangeName_Controller>(host, ChangeNameLayout.Build(), dialog => dialog.Show_Popup_ChangeName());
+        host.Type("Night Owl");
+    }
+
+    [Shot("core-rating")]
+    public static void Rating(GameHost host)
+    {
+        Open<Popup_Suggest_Controller>(host, SuggestLayout.Build(), rating => rating.Show_Popup_Suggest());
+        host.Click("Star/Image_4");
+        host.StepSeconds(3);
+    }
+
+    [Shot("core-language")]
+    public static void Language(GameHost host) =>
+        Open<Popup_Select_Language_Controller>(host, LanguageLayout.Build(), picker => picker.Show_Popup_SelectLanguage());
+
+    [Shot("core-tip-and-message")]
+    public static void TipAndMessage(GameHost host) => Open<Popup_TipsInfo_Down_Controller>(host, TipsDownLayout.Build(), tip =>
+    {
+        tip.Open_Popup_TipsInfo_Down("^Age_Title", "^Age_Info", Vector2.Zero, Popup_TipsInfo_Down_Controller.AlignRight);
+        FloatingMessage.Show("^ChangeName_Info", Scene.Find("Back"));
+    });
+
+    private static void Open<T>(GameHost host, SceneObject popup, Action<T> show) where T : class
+    {
+        host.Prepare().Show(Page("Page", BackButton("Back", () => { })), popup);
+        host.Run(() => show(popup.Get<T>()));
+        host.StepSeconds(0.5f);
+    }
+}
