@@ -33,6 +33,8 @@ public sealed class Painter : IPainter, IDisposable
     /// <summary>Has a catalogue's small sprites rasterised over the next frames, so that none is late for its first use.</summary>
     public void PrepareAhead(Catalogue catalogue) => _sprites.PrepareAhead(catalogue.Paths<Sprite>().Select(path => catalogue.Find<Sprite>(path)!));
 
+    public void Prepare(Sprite sprite) => _sprites.Prepare(sprite);
+
     /// <summary>
     /// Paints one complete frame of a size in pixels. Sprites that turn out to be missing are rasterised side by side, and
     /// <paramref name="draw"/> is then called again.

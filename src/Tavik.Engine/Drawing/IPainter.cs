@@ -19,4 +19,7 @@ public interface IPainter
 
     /// <summary>Limits the following calls to a rectangle of window pixels.</summary>
     void Clip(in Rect pixels);
+
+    /// <summary>Gets a sprite ready that will soon be drawn, without holding this frame up.</summary>
+    void Prepare(Sprite sprite) { }
 }

@@ -41,6 +41,7 @@ public sealed class GameLoop : IDisposable
     public Random Random { get; set; }
 
     internal Random CosmeticRandom { get; }
+    internal HashSet<Sprite> SoonDrawn { get; } = [];
     internal PreferenceFile Preferences { get; }
     internal FrameClock Clock { get; } = new();
     internal SceneGraph Graph { get; } = new();
@@ -81,7 +82,13 @@ public sealed class GameLoop : IDisposable
         action();
     }
 
-    public void Draw(IPainter painter) => _renderer.Draw(Graph, painter);
+    public void Draw(IPainter painter)
+    {
+        _renderer.Draw(Graph, painter);
+        foreach (Sprite sprite in SoonDrawn)
+            painter.Prepare(sprite);
+        SoonDrawn.Clear();
+    }
 
     public void ReportFocus(bool hasFocus)
     {

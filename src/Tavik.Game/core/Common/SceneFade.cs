@@ -31,5 +31,6 @@ public sealed class SceneFade : Component
         CommonFunction.COMMONFUNCTION_ChangeScene(_p_targetChapterID, _p_TargetScene);
     }
 
-    protected override void OnUpdate() => Object.Opacity = Math.Clamp(Alpha + AlphaPerSecond * _direction * Time.Delta, 0, 1);
+    // Unscaled, or a page that pauses the game in a scene's first moments would stay half dark.
+    protected override void OnUpdate() => Object.Opacity = Math.Clamp(Alpha + AlphaPerSecond * _direction * Time.UnscaledDelta, 0, 1);
 }

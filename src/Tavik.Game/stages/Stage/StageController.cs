@@ -136,6 +136,7 @@ public sealed partial class StageController : Component
         StageConfig_Initialize();
         Check_StageValidity();
         StageBuilding_Controler();
+        PrefetchEnemies();
 
         ForgetField();
         Run.enemiesHP = 0;
