@@ -25,7 +25,7 @@ public static class GameContent
         catalogue.Add("CN", () => TextTable.Read(In("text/zh")));
 
         catalogue.AddTexts(In("tables"), "JsonDataConfig/");
-        catalogue.AddTexts(In("stages"), "JsonDataConfig/");
+        Campaign.Shipped.AddTo(catalogue);
         catalogue.AddTexts(In("saves"), "SaveTemplates/");
         catalogue.AddTexts(In("settings"), "");
         return catalogue;

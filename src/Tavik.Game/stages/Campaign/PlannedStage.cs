@@ -1,0 +1,9 @@
+namespace Tavik.Game.Stages;
+
+/// <summary>A room as one chapter uses it: one layout.</summary>
+public sealed record PlannedStage(ChapterPlan Chapter, PlanRow Row, string Id, string RoomName)
+{
+    public string CastName => Row.Cast ?? Chapter.Cast ?? Chapter.Place;
+
+    public string TileMap => $"Map_{Chapter.Place}_{RoomName}";
+}

@@ -1,0 +1,53 @@
+namespace Tavik.Game.Stages;
+
+/// <summary>The flame of a trap: it glows a warning, then shoots up and hurts what it touches.</summary>
+public sealed class Mechanism_Controller : Component
+{
+    private const float Period = 3;
+    private const float WarningSeconds = 0.8f;
+    private const float RiseSeconds = 0.25f;
+
+    private static readonly Vector2 s_localScale1 = new(1, 0);
+    private static readonly Vector2 s_localScale2 = new(1, 2);
+
+
+    private SceneObject _ob_Sub_Attack = null!;
+    private SceneObject _warning = null!;
+    private ParticleEmitter _effect_Sub_Mechanism = null!;
+    private BoxCollider _boxCollider2D = null!;
+
+    protected override void OnCreate()
+    {
+        SceneObject mechanism = Object.Parent!;
+        _ob_Sub_Attack = mechanism.Find("Sub_Attack");
+        _warning = mechanism.Find("Warning");
+        _boxCollider2D = _ob_Sub_Attack.Get<BoxCollider>();
+        _effect_Sub_Mechanism = mechanism.Get<ParticleEmitter>("Sub_Mechanism_Red");
+        Rest();
+    }
+
+    protected override void OnStart()
+    {
+        Every(Period, Warn, firstAfter: Period - WarningSeconds);
+        Every(Period, Set_Attack, firstAfter: Period);
+    }
+
+    public void Set_Attack()
+    {
+        _effect_Sub_Mechanism.Play();
+        _boxCollider2D.Enabled = true;
+        _ob_Sub_Attack.LocalScale = s_localScale1;
+        _ob_Sub_Attack.TweenScale(s_localScale2, RiseSeconds).Then(() => _ob_Sub_Attack.TweenScale(s_localScale1, RiseSeconds).Then(Rest));
+    }
+
+
+    private void Warn() => _warning.TweenOpacity(1, WarningSeconds / 5).Repeated(5, backAndForth: true);
+
+    private void Rest()
+    {
+        _effect_Sub_Mechanism.Stop();
+        _boxCollider2D.Enabled = false;
+        _ob_Sub_Attack.LocalScale = s_localScale1;
+        _warning.Opacity = 0;
+    }
+}
