@@ -1,0 +1,186 @@
+namespace Tavik.Game.Combat;
+
+public sealed partial class CharacterController
+{
+    private const float InvincibleSeconds = 1.25f;
+    private const float FlashSeconds = 0.1f;
+    private const float FlashOpacity = 0.2f;
+    private const float GuardedBlowShare = 0.95f;
+    private const float FallSeconds = 0.75f;
+    private const float RevivedGravityScale = 2.5f;
+    private const float ReviveShieldSeconds = 3;
+    private const float HurtStress = 0.3f;
+
+    private static readonly Color s_hurtTint = new(1, 0.45f, 0.45f);
+    private static readonly Vector2 s_repelSpeed = new(5, 5);
+    private static readonly Vector2 s_stunPlace = new(0, 0.65f);
+
+    private float _timeControllerSpentInvincible;
+    private bool _isRepel;
+    private bool _isFlashing;
+    private Color _flashTint;
+
+    public void OnHurt(float damage, int attackType, int damageStatus, float knockbackDistance, CharacterController hero)
+    {
+        if (_isDead)
+            return;
+        PlayerGameDataLocal local = PlayerGameDataLocal.Instance;
+        if (local.isLockplayerHP_For_ADStage && local.ADStageID.Contains("Stage", StringComparison.Ordinal))
+            damage = 0;
+        UpdateHp(HpChange.Damage, damage);
+        CommonFunction.Vibrate_Controller();
+        SetUntouchable(true);
+        if (damage != 0)
+            ShowBlow();
+        if (damage == 0 || _hpOwn > 0)
+            (_isInvincible, _isRepel, _isFlashing, _flashTint) = (true, true, damage != 0, s_hurtTint);
+        else
+            DeadController();
+        Run.dataTaskStatus_InStage.chapterCondition_1 += damage;
+        Run.stageHurtTimes++;
+    }
+
+    /// <param name="kind">One of <see cref="HpChange"/>.</param>
+    public void UpdateHp(int kind, float value)
+    {
+        // A revive gives back what is missing, so a hero healed while dead would get up short of full health.
+        if (_isDead && kind == HpChange.Heal)
+            return;
+        value = MathF.Floor(value);
+        if (kind == HpChange.Heal)
+            value = MathF.Floor(value * (1 + Basic.cure));
+        if (ApplyHp(kind, value) is { } info && value != 0)
+            _battleInfoFeedback.SetBattleInfo(info, value);
+        UpdateAtkByHp();
+        UpdateDodgeByHp();
+        UpdateAttackSpeedByHp();
+        (Current.hpOwn, Current.hpMax) = (_hpOwn, _hpMax);
+        ShowHp();
+    }
+
+    public void Get_HP_ByFinishStage() => HealBy(_dataSkill_UpdateHPByFinishStage);
+    public void Get_HP_ByBloodSucking() => HealBy(_dataSkill_BloodSucking);
+
+    public void CharacterRevive()
+    {
+        _anim.SetTrigger("IdleTrigger");
+        _f_shieldController.SetShieldStatus(true, ShieldController.AfterRevive, true);
+        After(ReviveShieldSeconds, ResetShieldStatus);
+        (_isInvincible, _isDead, _flashTint) = (true, false, Color.White);
+        _rig2d.GravityScale = RevivedGravityScale;
+        SetUntouchable(true);
+        UpdateHp(HpChange.Refill, _hpMax);
+        Time.Scale = 1;
+    }
+
+    public void UpdateShieldStatus(bool isOwned)
+    {
+        Current.isGetShield = isOwned;
+        _f_shieldController.SetShieldStatus(isOwned, ShieldController.AfterPick, true);
+    }
+
+    /// <param name="type">One of <see cref="StunType"/>.</param>
+    public void Set_StunnedStatus(int type, float seconds)
+    {
+        if (_isInvincible || !(type == StunType.Bullet || type == StunType.Quake && _isGrounded))
+            return;
+        _isStunned = true;
+        InterruptJump();
+        After(seconds, Stop_StunnedStatus);
+        SceneObject stars = Pool.Spawn(PoolType.Buff, BuffTemplates.Stunned, Object.Position);
+        stars.AttachTo(_buffControllerOB, s_stunPlace);
+        stars.Get<Buff_Stunned_Controller>().DestroyBuff_Delay(seconds);
+    }
+
+    /// <summary>Gives the kind of floating text that tells of the change.</summary>
+    private int? ApplyHp(int kind, float value)
+    {
+        switch (kind)
+        {
+            case HpChange.Damage when Run.noDeadBySys_Times > 0 && value > _hpOwn:
+                Run.noDeadBySys_Times--;
+                _hpOwn -= MathF.Truncate(_hpOwn * GuardedBlowShare);
+                return InfoKind.HeroHurt;
+            case HpChange.Damage:
+                _hpOwn -= value;
+                return InfoKind.HeroHurt;
+            case HpChange.Heal:
+                _hpOwn += MathF.Floor(MathF.Min(value, _hpMax - _hpOwn));
+                return InfoKind.HeroHealed;
+            case HpChange.Refill:
+                _hpOwn = MathF.Min(value, _hpMax - _hpOwn);
+                return InfoKind.HeroHealed;
+            case HpChange.Grow or HpChange.GrowMaxOnly:
+                _hpMax += value;
+                _hpOwn += kind == HpChange.Grow && !_isDead ? value : 0;
+                return InfoKind.HeroMaxRaised;
+            default:
+                return null;
+        }
+    }
+
+    private void HealBy(Data_SkillPlayer_Config? skill)
+    {
+        if (skill is not null)
+            UpdateHp(HpChange.Heal, Basic.hpMax * skill.skillParam1);
+    }
+
+    private void ShowHp()
+    {
+        _playerDamageable._hpOwn = _hpOwn;
+        (_healthBar.hpOwn, _healthBar.hpMax) = (MathF.Max(_hpOwn, 0), MathF.Max(_hpMax, 0));
+    }
+
+    private void ShowBlow()
+    {
+        _skeletonAnimator.Flash();
+        _hurtSparks.Play();
+        _stageController._followVirtualCamera.AddStress(HurtStress);
+        if (_hpOwn > 0)
+            Sounds.AudioHurt(_soundHurt);
+        else
+            Sounds.AudioDead(_soundDead);
+    }
+
+    private void SetUntouchable(bool isUntouchable)
+    {
+        _playerDamageable._invincibleStatus = isUntouchable;
+        CommonFunction.SetLayerCollision_Player(isUntouchable);
+    }
+
+    private void StepInvincibility()
+    {
+        _timeControllerSpentInvincible += Time.Delta;
+        if (_isRepel)
+            _rig2d.Velocity = s_repelSpeed with { X = _rig2d.Velocity.Normalized().X * s_repelSpeed.X };
+        _isRepel = false;
+        if (_timeControllerSpentInvincible > InvincibleSeconds)
+        {
+            (_isInvincible, _isFlashing, _timeControllerSpentInvincible) = (false, false, 0);
+            SetUntouchable(false);
+        }
+        bool isFaint = (int)(_timeControllerSpentInvincible / FlashSeconds) % 2 == 1;
+        _skeletonAnimator.Color = _isFlashing ? _flashTint.WithAlpha(isFaint ? FlashOpacity : 1) : Color.White;
+    }
+
+    private void DeadController()
+    {
+        _isDead = true;
+        _attacktarget = null;
+        if (HasTimer(_fireShot))
+            Log.Info("存在未完成的协程");
+        CancelTimers(_fireShot);
+        InterruptJump();
+        CancelTimers(Reset_GravityScale);
+        ShowAim(false);
+        _skeletonAnimator.Color = Color.White;
+        _anim.SetTrigger("Dead");
+        _rig2d.GravityScale = 0;
+        _rig2d.Velocity = Vector2.Zero;
+        After(FallSeconds, Show_Page_Revive);
+    }
+
+    private void Show_Page_Revive() => Fell?.Invoke();
+    private void Stop_StunnedStatus() => _isStunned = false;
+    private void ResetShieldStatus() => _f_shieldController.SetShieldStatus(_isGetShield, ShieldController.AtStageStart, true);
+}

@@ -1,0 +1,170 @@
+namespace Tavik.Game.Combat;
+
+public sealed partial class CharacterController : ICollisionListener
+{
+    private const int Left = -1;
+    private const int Right = 1;
+    private const int LandingPuffs = 7;
+
+    private SceneObject _groundCheck = null!;
+    private SceneObject _leftWallCheck = null!;
+    private SceneObject _rightWallCheck = null!;
+    private PassPlatform? _currentPlatform;
+    private Touches _touches;
+    private Touches _lastTouches;
+    private float _lastY;
+    private bool _isCanPlayGroundSound;
+    private bool _isJumpDown;
+    private bool _isFalling;
+
+    void ICollisionListener.OnCollisionEnter(Contact contact) => Touch(contact);
+    void ICollisionListener.OnCollisionStay(Contact contact) => Touch(contact);
+
+    void ICollisionListener.OnCollisionExit(Contact contact)
+    {
+        if (contact.Object == _currentPlatform?.Object)
+            _currentPlatform = null;
+        if (_isGrounded)
+            return;
+        _isFalling = true;
+        _anim.SetBool("Jump", true);
+    }
+
+    /// <summary>Also for a contact that goes on: the probes see a landing only in the frame after it, and a floor may be one piece with its walls.</summary>
+    private void Touch(Contact contact)
+    {
+        if (_isJumping || contact.Normal.Y <= 0 || !(contact.Tag == Tags.Step2 || Tags.IsSolid(contact.Tag)))
+            return;
+        if (contact.Tag == Tags.Step2)
+            _currentPlatform = contact.Object.TryGet<PassPlatform>();
+        if (!_isGrounded)
+            return;
+        UpdateAtkSpeed_By_FastGunner(false);
+        if (!_isCanPlayGroundSound)
+            return;
+        _isCanPlayGroundSound = false;
+        Sounds.AudioIsGrounnd();
+        _dust.Emit(LandingPuffs);
+    }
+
+    private void BindProbes()
+    {
+        _groundCheck = Object.Find("groundCheck");
+        _leftWallCheck = Object.Find("leftWallCheck");
+        _rightWallCheck = Object.Find("rightWallCheck");
+    }
+
+    private void CharacterMoveX()
+    {
+        int heading = MathF.Abs(_moveInputX) > _moveInputXDead ? MathF.Sign(_moveInputX) : 0;
+        _rig2d.VelocityX = heading * _moveSpeed;
+        ShowRunning(heading != 0 && _isGrounded);
+        if (heading != 0 && _attacktarget is null)
+            _skeletonAnimator.Facing = heading;
+    }
+
+    private void ShowRunning(bool isRunning)
+    {
+        _anim.SetBool("Run", isRunning);
+        if (isRunning == Sounds._audioSource_Long.IsPlaying)
+            return;
+        if (isRunning)
+            Sounds.AudioWalk();
+        else
+            Sounds._audioSource_Long.Pause();
+    }
+
+    private void JumpGrounded()
+    {
+        _touches = new Touches(FeetTouch(Layers.Solid), FeetTouch(LayerMask.Of(Layers.GroundStep2)), WallAt(_leftWallCheck), WallAt(_rightWallCheck));
+        _isGrounded = _touches.Ground;
+        if (_isGrounded)
+            _isJumpDown = _isFalling = false;
+        else
+            _isCanPlayGroundSound = true;
+        if (_touches.Solid || RestsOnPlatform)
+            _anim.SetBool("Jump", false);
+        if (!FollowGround() && !(_isClimb && FollowWall(Left, _touches.LeftWall, _lastTouches.LeftWall)) && _isClimb)
+            FollowWall(Right, _touches.RightWall, _lastTouches.RightWall);
+        if (_touches.Wall || _lastTouches.Wall)
+            UpdateAtkSpeed_By_FastGunner(!_touches.Wall);
+        (_lastTouches, _lastY) = (_touches, Object.Position.Y);
+    }
+
+    /// <summary>Probes under both feet, so that a hero who stands on the very edge of a ledge has landed on it.</summary>
+    private bool FeetTouch(LayerMask floors)
+    {
+        var foot = new Vector2(HeroTemplate.FootReach * Object.LocalScale.X, 0);
+        (Vector2 from, Vector2 to) = (Object.Position, _groundCheck.Position);
+        return Cast.Line(from - foot, to - foot, floors) is not null || Cast.Line(from + foot, to + foot, floors) is not null;
+    }
+
+    private bool WallAt(SceneObject probe) => Cast.Line(Object.Position, probe.Position, Layers.Solid) is not null;
+
+    /// <summary>Gives whether the hero has just met or left the ground.</summary>
+    private bool FollowGround()
+    {
+        bool meetsSolid = _touches.Solid && !_lastTouches.Solid;
+        bool meetsPlatform = _touches.Platform && !_lastTouches.Platform;
+        // A hero who barely clears a platform from below never meets it anew, and comes to rest on it instead.
+        if (meetsSolid || meetsPlatform && Object.Position.Y <= _lastY || RestsOnPlatform && !_isJumping)
+        {
+            RefillJumps();
+            _anim.SetBool("Climb", false);
+        }
+        bool leaves = _lastTouches.Ground && !_isGrounded && (_isJumping || _isFalling || _isJumpDown);
+        if (leaves)
+            _anim.SetBool("Jump", true);
+        return meetsSolid || meetsPlatform || leaves;
+    }
+
+    /// <summary>Clings to the wall on one side; gives whether that wall had anything to say.</summary>
+    private bool FollowWall(int side, bool touches, bool touched)
+    {
+        if (touches && !touched && _moveInputX != 0)
+        {
+            RefillJumps();
+            SetPose(isJumping: false, isClimbing: true);
+            Sounds.AudioIsGrounnd();
+        }
+        // A jump carries on up a left wall, while a right wall catches it.
+        else if (touches && touched && _moveInputX * side > 0 && (side == Right || !_isJumping))
+        {
+            RefillJumps();
+            if (!_isJumpDown)
+                _rig2d.VelocityY = 0;
+            SetPose(_isJumping && _anim.GetBool("Jump"), isClimbing: !_isGrounded);
+        }
+        else if (touched && !touches)
+            SetPose(isJumping: true, isClimbing: false);
+        else
+            return false;
+        return true;
+    }
+
+    private void SetPose(bool isJumping, bool isClimbing)
+    {
+        _anim.SetBool("Jump", isJumping);
+        _anim.SetBool("Climb", isClimbing);
+    }
+
+    private void JumpDownController()
+    {
+        if (_moveInputY > _isJumpDownPosition || !_isGrounded || _isJumpDown || _currentPlatform is null)
+            return;
+        _currentPlatform.Fall(Object);
+        _currentPlatform = null;
+        _anim.SetBool("Jump", true);
+        _isJumpDown = true;
+        UpdateAtkSpeed_By_FastGunner(true);
+        StageController._junmpTimes_Down++;
+    }
+
+    private bool RestsOnPlatform => _touches.Platform && _currentPlatform is not null && _rig2d.VelocityY == 0;
+
+    private readonly record struct Touches(bool Solid, bool Platform, bool LeftWall, bool RightWall)
+    {
+        public bool Ground => Solid || Platform;
+        public bool Wall => LeftWall || RightWall;
+    }
+}

@@ -1,0 +1,71 @@
+namespace Tavik.Game.Combat;
+
+/// <summary>How a projectile looks: in the colour of the run's element while it flies, and fading behind what stopped it.</summary>
+public sealed class BulletLook : Component
+{
+    private const float DepthInEnemy = 0.4f;
+
+    /// <summary>By <see cref="WeaponEndEffect"/>: the colour, and what the shot sheds.</summary>
+    private static readonly (Color Color, string? Mote)[] s_elements =
+        [(Palette.Cyan, null), (CombatArt.Poison, "Combat/bubble"), (CombatArt.Fire, "Combat/flame"), (CombatArt.Ice, "Combat/snowflake")];
+
+    private SceneObject _bulletChildObject = null!;
+    private SpriteView _body = null!;
+    private SpriteView _core = null!;
+    private ParticleEmitter _motes = null!;
+    private Trail? _trail;
+    private int _element;
+    private bool _isStopped;
+
+    public float FadeSeconds { get; init; } = 0.2f;
+
+    /// <summary>Degrees a second, clockwise, while it flies.</summary>
+    public float SpinSpeed { get; init; }
+
+    public Color Color => s_elements[_element].Color;
+
+    public void ShowElement(int element)
+    {
+        element = Math.Clamp(element, 0, s_elements.Length - 1);
+        if (element == _element)
+            return;
+        _element = element;
+        _body.Color = Color;
+        _trail?.Color = Color;
+        _motes.Sprite = s_elements[element].Mote is { } mote ? Resources.Sprite(mote) : null;
+        _motes.Enabled = _motes.Sprite is not null;
+    }
+
+    public void ShowFlying() => Pose(isStopped: false, depth: 0);
+
+    public void ShowStopped(bool isInEnemy)
+    {
+        Pose(isStopped: true, isInEnemy ? DepthInEnemy : 0);
+        _motes.Stop();
+    }
+
+    protected override void OnCreate()
+    {
+        _bulletChildObject = Object.Find("BulletChildObject");
+        _body = _bulletChildObject.Get<SpriteView>();
+        _core = _bulletChildObject.Get<SpriteView>("Core");
+        _motes = Object.Get<ParticleEmitter>();
+        _trail = Object.TryGet<Trail>();
+    }
+
+    protected override void OnUpdate()
+    {
+        if (_isStopped)
+            _bulletChildObject.Opacity = MathF.Max(_bulletChildObject.Opacity - Time.Delta / FadeSeconds, 0);
+        else if (SpinSpeed != 0)
+            _bulletChildObject.LocalRotation -= SpinSpeed * Time.Delta;
+    }
+
+    private void Pose(bool isStopped, float depth)
+    {
+        _isStopped = isStopped;
+        _trail?.IsEmitting = !isStopped;
+        _body.SortingLayer = _core.SortingLayer = isStopped ? SortingLayers.BulletStop : SortingLayers.Bullet;
+        (_bulletChildObject.LocalPosition, _bulletChildObject.Opacity) = (new Vector2(-depth, 0), 1);
+    }
+}
