@@ -24,6 +24,12 @@ internal static class CombatArt
         Blend blend = default) =>
         Particles(name, sprite, new ParticleEmitter
         {
-            Burst = 1, Size = size, Life = seconds, Rotation = (0, 360), Blend = blend, ColorOverLife = colors, SizeOverLife = new(0.45f, 0.9f, 1, 1.05f),
+            Burst = 1,
+            Size = size,
+            Life = seconds,
+            Rotation = (0, 360),
+            Blend = blend,
+            ColorOverLife = colors,
+            SizeOverLife = new(0.45f, 0.9f, 1, 1.05f),
         }, order);
 }

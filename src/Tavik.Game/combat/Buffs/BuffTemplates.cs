@@ -32,7 +32,13 @@ internal static class BuffTemplates
 
     private static SceneObject Rising(string sprite, float rate, Spread size) => Particles("Motes", sprite, new()
     {
-        Burst = 3, Rate = rate, Area = new(0.9f, 0.7f), Life = (0.45f, 0.7f), Angle = (80, 100), Speed = (0.7f, 1.4f), Size = size,
+        Burst = 3,
+        Rate = rate,
+        Area = new(0.9f, 0.7f),
+        Life = (0.45f, 0.7f),
+        Angle = (80, 100),
+        Speed = (0.7f, 1.4f),
+        Size = size,
         SizeOverLife = new(0.4f, 1, 0.8f, 0.2f),
     });
 
@@ -40,14 +46,29 @@ internal static class BuffTemplates
         Still("Buff_ice1", "Combat/ice_block", SortingLayers.Effects, order: -1),
         Particles("Snow", "Combat/snowflake", new()
         {
-            Burst = 4, Rate = 10, Area = new(1.1f, 1), Life = (0.6f, 0.9f), Angle = (250, 290), Speed = (0.2f, 0.5f), Size = (0.22f, 0.38f),
-            Spin = (-90, 90), SizeOverLife = new(0.3f, 1, 1, 0.5f),
+            Burst = 4,
+            Rate = 10,
+            Area = new(1.1f, 1),
+            Life = (0.6f, 0.9f),
+            Angle = (250, 290),
+            Speed = (0.2f, 0.5f),
+            Size = (0.22f, 0.38f),
+            Spin = (-90, 90),
+            SizeOverLife = new(0.3f, 1, 1, 0.5f),
         })));
 
     private static SceneObject Splinters() => Particles(IceBurst, "Fx/shard", new()
     {
-        Burst = 12, Radius = (0.1f, 0.4f), Life = (0.35f, 0.6f), Speed = (2, 6), Gravity = 14, Size = (0.25f, 0.5f), Rotation = (0, 360), Spin = (-400, 400),
-        ColorOverLife = new(Color.White, Ice, Ice), SizeOverLife = new(1, 1, 0),
+        Burst = 12,
+        Radius = (0.1f, 0.4f),
+        Life = (0.35f, 0.6f),
+        Speed = (2, 6),
+        Gravity = 14,
+        Size = (0.25f, 0.5f),
+        Rotation = (0, 360),
+        Spin = (-400, 400),
+        ColorOverLife = new(Color.White, Ice, Ice),
+        SizeOverLife = new(1, 1, 0),
     }).With<BulletToWall_Effect_Destroy>();
 
     // The flattened parent turns the ring's spin into an orbit.
@@ -61,12 +82,27 @@ internal static class BuffTemplates
                 Flash("Wave", "Combat/wave", 2, 0.32f, Gradient.FadeOut(color), order: -2),
                 Particles("Cloud", "Fx/puff", new()
                 {
-                    Burst = 12, Radius = (0.05f, 0.25f), Life = (0.3f, 0.55f), Speed = (1.5f, 3.5f), Drag = 6, Size = (0.35f, 0.55f), Rotation = (0, 360),
-                    Spin = (-120, 120), ColorOverLife = new(Color.White, color, color.WithAlpha(0.7f), Smoke.WithAlpha(0)), SizeOverLife = new(0.6f, 1, 0.8f, 0.3f),
+                    Burst = 12,
+                    Radius = (0.05f, 0.25f),
+                    Life = (0.3f, 0.55f),
+                    Speed = (1.5f, 3.5f),
+                    Drag = 6,
+                    Size = (0.35f, 0.55f),
+                    Rotation = (0, 360),
+                    Spin = (-120, 120),
+                    ColorOverLife = new(Color.White, color, color.WithAlpha(0.7f), Smoke.WithAlpha(0)),
+                    SizeOverLife = new(0.6f, 1, 0.8f, 0.3f),
                 }, order: -1),
                 Flash("Core", "Combat/star", 1.3f, 0.16f, new(Color.White, Cream, color.WithAlpha(0.3f))),
                 Particles("Debris", debris, new()
                 {
-                    Burst = 10, Life = (0.4f, 0.7f), Speed = (2, 4.5f), Drag = 4, Gravity = 1, Size = (0.12f, 0.22f), Spin = (-120, 120), SizeOverLife = new(1, 1, 0),
+                    Burst = 10,
+                    Life = (0.4f, 0.7f),
+                    Speed = (2, 4.5f),
+                    Drag = 4,
+                    Gravity = 1,
+                    Size = (0.12f, 0.22f),
+                    Spin = (-120, 120),
+                    SizeOverLife = new(1, 1, 0),
                 }, order: 1)));
 }

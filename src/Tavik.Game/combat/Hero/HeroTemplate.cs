@@ -58,7 +58,11 @@ internal static class HeroTemplate
         Node("bullet_Knife"),
         Particles("MuzzleFlash", "Combat/muzzle", new()
         {
-            PlaysWhenActivated = false, Burst = 1, Size = 0.95f, Life = 0.09f, SizeOverLife = new(0.8f, 1.1f, 0.6f),
+            PlaysWhenActivated = false,
+            Burst = 1,
+            Size = 0.95f,
+            Life = 0.09f,
+            SizeOverLife = new(0.8f, 1.1f, 0.6f),
         }),
         Still("bulletLine", "Combat/aim", SortingLayers.Props).Set<SpriteView>(line => line.Size = new Vector2(AimLength, 0.07f))
             .Placed(AimLength / 2, 0).Hidden().Containing(
@@ -69,23 +73,43 @@ internal static class HeroTemplate
     private static SceneObject Flame() =>
         Particles("Player_Fire", "Fx/puff", new()
         {
-            Rate = 90, Life = (0.42f, 0.52f), Speed = (8, 9.5f), Angle = (-8, 8), Size = (1.1f, 1.5f), Rotation = (0, 360), Spin = (-240, 240),
-            ColorOverLife = Flames, SizeOverLife = new(0.15f, 0.55f, 0.85f, 1),
+            Rate = 90,
+            Life = (0.42f, 0.52f),
+            Speed = (8, 9.5f),
+            Angle = (-8, 8),
+            Size = (1.1f, 1.5f),
+            Rotation = (0, 360),
+            Spin = (-240, 240),
+            ColorOverLife = Flames,
+            SizeOverLife = new(0.15f, 0.55f, 0.85f, 1),
         }, layer: SortingLayers.Bullet, order: -1).OnLayer(Layers.PlayerBullet).With<Damage>().With<Bullet_Fire>().Hidden()
         .With(new PolygonCollider { IsTrigger = true, Points = [new(-Muzzle, -0.3f), new(FlameLength, -1), new(FlameLength, 1), new(-Muzzle, 0.3f)] });
 
     private static SceneObject FastGunner() => Particles("FastGunner", "Fx/sparkle", new()
     {
-        Rate = 30, Life = 0.35f, Radius = (0.1f, 0.35f), Speed = (0.5f, 1.5f), Size = (0.3f, 0.5f), InWorldSpace = true,
-        ColorOverLife = Gradient.FadeOut(Palette.Gold), SizeOverLife = new(1, 0.2f),
+        Rate = 30,
+        Life = 0.35f,
+        Radius = (0.1f, 0.35f),
+        Speed = (0.5f, 1.5f),
+        Size = (0.3f, 0.5f),
+        InWorldSpace = true,
+        ColorOverLife = Gradient.FadeOut(Palette.Gold),
+        SizeOverLife = new(1, 0.2f),
     });
 
     private static SceneObject Jetpack() =>
         Still("Bag_Rocket", "Combat/jetpack", SortingLayers.Player, order: -1).With<Bag_Rocket_Controller>().Placed(-0.62f, -0.15f).Hidden().Containing(
             Particles("Exhaust", "Fx/puff", new()
             {
-                Rate = 70, Life = (0.25f, 0.4f), Speed = (4, 6), Angle = (170, 190), Size = (0.45f, 0.7f), Rotation = (0, 360), InWorldSpace = true,
-                ColorOverLife = Flames, SizeOverLife = new(0.6f, 1, 0.8f),
+                Rate = 70,
+                Life = (0.25f, 0.4f),
+                Speed = (4, 6),
+                Angle = (170, 190),
+                Size = (0.45f, 0.7f),
+                Rotation = (0, 360),
+                InWorldSpace = true,
+                ColorOverLife = Flames,
+                SizeOverLife = new(0.6f, 1, 0.8f),
             }, layer: SortingLayers.Player, order: -2).Placed(-0.55f, 0));
 
     private static SceneObject Shield() => Node("Buff_Shield").With<ShieldController>().Placed(0, 0.1f).Containing(
@@ -94,13 +118,32 @@ internal static class HeroTemplate
 
     private static SceneObject Dust() => Particles("Dust", "Fx/puff", new()
     {
-        PlaysWhenActivated = false, InWorldSpace = true, Area = new(0.6f, 0), Life = (0.25f, 0.4f), Speed = (1.5f, 3.5f), Angle = (0, 180), Drag = 7,
-        Size = (0.3f, 0.55f), Rotation = (0, 360), ColorOverLife = Gradient.FadeOut(Palette.Soft.WithAlpha(0.6f)), SizeOverLife = new(0.6f, 1, 0.5f),
+        PlaysWhenActivated = false,
+        InWorldSpace = true,
+        Area = new(0.6f, 0),
+        Life = (0.25f, 0.4f),
+        Speed = (1.5f, 3.5f),
+        Angle = (0, 180),
+        Drag = 7,
+        Size = (0.3f, 0.55f),
+        Rotation = (0, 360),
+        ColorOverLife = Gradient.FadeOut(Palette.Soft.WithAlpha(0.6f)),
+        SizeOverLife = new(0.6f, 1, 0.5f),
     }, layer: SortingLayers.Player, order: -3);
 
     private static SceneObject HurtSparks() => Particles("HurtSparks", "Fx/shard", new()
     {
-        PlaysWhenActivated = false, InWorldSpace = true, Burst = 14, Life = (0.25f, 0.5f), Speed = (5, 11), Drag = 4, Gravity = 10, Size = (0.3f, 0.55f),
-        Rotation = (0, 360), Spin = (-500, 500), ColorOverLife = new(Color.White, Palette.Red, Palette.Red), SizeOverLife = new(1, 1, 0),
+        PlaysWhenActivated = false,
+        InWorldSpace = true,
+        Burst = 14,
+        Life = (0.25f, 0.5f),
+        Speed = (5, 11),
+        Drag = 4,
+        Gravity = 10,
+        Size = (0.3f, 0.55f),
+        Rotation = (0, 360),
+        Spin = (-500, 500),
+        ColorOverLife = new(Color.White, Palette.Red, Palette.Red),
+        SizeOverLife = new(1, 1, 0),
     });
 }

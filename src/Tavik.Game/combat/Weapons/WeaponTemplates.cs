@@ -40,32 +40,62 @@ internal static class WeaponTemplates
             .With(new Body { Type = BodyType.Kinematic }).With(new CircleCollider { IsTrigger = true, Radius = radius })
             .With(new ParticleEmitter
             {
-                Enabled = false, InWorldSpace = true, SortingLayer = SortingLayers.Bullet, SortingOrder = -1, Rate = 28, Life = (0.2f, 0.35f),
-                Speed = (0.3f, 1.2f), Size = (0.2f, 0.34f), SizeOverLife = new(1, 0.8f, 0.2f),
+                Enabled = false,
+                InWorldSpace = true,
+                SortingLayer = SortingLayers.Bullet,
+                SortingOrder = -1,
+                Rate = 28,
+                Life = (0.2f, 0.35f),
+                Speed = (0.3f, 1.2f),
+                Size = (0.2f, 0.34f),
+                SizeOverLife = new(1, 0.8f, 0.2f),
             })
             .With<Damage>().With(look ?? new BulletLook()).With<T>();
 
     private static Trail Wake(float width, float seconds) => new()
     {
-        StartWidth = width, Life = seconds, Color = Palette.Cyan, SortingLayer = SortingLayers.Bullet, SortingOrder = -2,
+        StartWidth = width,
+        Life = seconds,
+        Color = Palette.Cyan,
+        SortingLayer = SortingLayers.Bullet,
+        SortingOrder = -2,
         Colors = new(Color.White.WithAlpha(0.6f), Color.White.WithAlpha(0)),
     };
 
     private static SceneObject RocketSmoke() => Particles("Smoke", "Fx/puff", new()
     {
-        InWorldSpace = true, Rate = 36, Life = (0.3f, 0.45f), Speed = (0.1f, 0.5f), Size = (0.3f, 0.45f), Rotation = (0, 360),
-        ColorOverLife = new(Palette.Soft.WithAlpha(0.6f), Smoke.WithAlpha(0)), SizeOverLife = new(0.5f, 1.2f),
+        InWorldSpace = true,
+        Rate = 36,
+        Life = (0.3f, 0.45f),
+        Speed = (0.1f, 0.5f),
+        Size = (0.3f, 0.45f),
+        Rotation = (0, 360),
+        ColorOverLife = new(Palette.Soft.WithAlpha(0.6f), Smoke.WithAlpha(0)),
+        SizeOverLife = new(0.5f, 1.2f),
     }, layer: SortingLayers.BulletStop).Placed(-0.5f, 0);
 
     private static SceneObject Slash(int number) => Particles("Knife_SwordSlashBlue" + number.ToText(), "Combat/slash", new()
     {
-        PlaysWhenActivated = false, Burst = 1, Size = BladeReach, Life = 0.2f, Rotation = 30, Spin = -300, SizeOverLife = new(0.8f, 1, 1),
+        PlaysWhenActivated = false,
+        Burst = 1,
+        Size = BladeReach,
+        Life = 0.2f,
+        Rotation = 30,
+        Spin = -300,
+        SizeOverLife = new(0.8f, 1, 1),
     }, layer: SortingLayers.Bullet);
 
     private static SceneObject HitSpark() => Node(Spark).With<BulletToWall_Effect_Destroy>().Containing(
         Flash("Star", "Combat/star", 0.85f, 0.13f, new(Color.White, Cream, Cream.WithAlpha(0.4f)), order: 1),
         Particles(SparkChips, "Combat/streak", new()
         {
-            Burst = 6, Life = (0.15f, 0.3f), Speed = (4, 9), Angle = (105, 255), Drag = 6, Size = (0.25f, 0.45f), FacesMotion = true, SizeOverLife = new(1, 0.4f),
+            Burst = 6,
+            Life = (0.15f, 0.3f),
+            Speed = (4, 9),
+            Angle = (105, 255),
+            Drag = 6,
+            Size = (0.25f, 0.45f),
+            FacesMotion = true,
+            SizeOverLife = new(1, 0.4f),
         }).Tinted(Palette.Cyan));
 }

@@ -34,6 +34,7 @@ internal static class HeroGrowth
             crit = 0.05,
             critAtk = 1,
             hit = 1,
+            dodge = 0.04,
             atkSpeed = 1,
             moveSpeed = 5.5,
             bulletSpeed = 1,
