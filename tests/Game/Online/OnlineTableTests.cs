@@ -16,9 +16,9 @@ public sealed class OnlineTableTests : IDisposable
     [Fact]
     public void TheMenuKeepsAskingUntilTheTablesArrive()
     {
-        JsonManager.ReadAllTables();
+        _host.Prepare();
         _host.Services.TableConditions.IsFailing = true;
-        _host.Show(Node("Page_Main").With<GetConfigDataFromOnline_Controller>());
+        _host.OpenScene(DataConst.CONST_SCENE_NAME_MAIN);
         _host.StepSeconds(4.5f);
         Assert.Null(Store.data_Shop_Config_List);
         Assert.Equal(3, _host.Reports("#ShowError").Count(error => error.Data["#errorSystem"].GetString() == "Sys_DataShopConfig"));

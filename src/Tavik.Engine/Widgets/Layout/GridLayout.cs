@@ -3,7 +3,16 @@ namespace Tavik.Engine.Widgets;
 /// <summary>Equal cells filled row by row, each child centred in its cell.</summary>
 public sealed class GridLayout : Layout
 {
-    public required Vector2 Cell { get; init; }
+    public required Vector2 Cell
+    {
+        get;
+        set
+        {
+            field = value;
+            Object?.Widget?.Invalidate();
+        }
+    }
+
     public Vector2 Spacing { get; init; }
 
     /// <summary>Cells in a row; 0 for as many as fit.</summary>

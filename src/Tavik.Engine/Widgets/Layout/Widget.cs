@@ -23,6 +23,9 @@ public class Widget : Component
     /// <summary>Takes the height that the object's text or layout prefers.</summary>
     public bool FitsHeight { get; set => Change(ref field, value); }
 
+    /// <summary>The least height that <see cref="FitsHeight"/> gives.</summary>
+    public float MinHeight { get; set => Change(ref field, value); }
+
     /// <summary>Keeps its own place under a parent that arranges its children.</summary>
     public bool IgnoresLayout { get; set => Change(ref field, value); }
 
@@ -121,7 +124,7 @@ public class Widget : Component
         {
             ResolveChildren();
             Vector2 preferred = Content.PreferredSize(FitsWidth ? float.PositiveInfinity : _size.X);
-            _size = new Vector2(FitsWidth ? preferred.X : _size.X, FitsHeight ? preferred.Y : _size.Y);
+            _size = new Vector2(FitsWidth ? preferred.X : _size.X, FitsHeight ? MathF.Max(preferred.Y, MinHeight) : _size.Y);
         }
         ResolveChildren();
         Layout?.Arrange(new Rect(-Pivot * _size, _size));

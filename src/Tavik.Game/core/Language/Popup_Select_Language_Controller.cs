@@ -23,6 +23,7 @@ public sealed class Popup_Select_Language_Controller : Component
             PlayerGameDataLocal.Instance.language = button.Name;
             JsonManager.SAVE_PLAYERGAMEDATA_LOCAL();
             Refresh_ButtonStatus();
+            Scene.TryFind<UI_Setting_Controller>()?.Show_SettingPage();
         }
     }
 

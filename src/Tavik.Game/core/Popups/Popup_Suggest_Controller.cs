@@ -55,5 +55,6 @@ public sealed class Popup_Suggest_Controller : Component
     {
         SoundManager_Controller.instance.AudioButtonClick();
         Object.Active = false;
+        Object.TryGetInParents<UI_Main_Controller>()?._newGuide_CheckStatus = false;
     }
 }

@@ -3,19 +3,19 @@ using Tavik.Services.Tables;
 namespace Tavik.Game.Online;
 
 /// <summary>Fetches the online tables for the main menu, and keeps asking until the shop's has arrived.</summary>
-public sealed class GetConfigDataFromOnline_Controller : Component
+public sealed class GetConfigDataFromOnline_Controller : MenuComponent
 {
     private const float ShopRetrySeconds = 2;
     private const float OtherRetrySeconds = 3;
 
-    private static bool HasShop => Data_GameConfig.Instance.data_Shop_Config_List is not null;
+    private static bool HasShop => Tables.data_Shop_Config_List is not null;
 
     private static bool IsShopUnlocked
     {
         get
         {
-            UserData_Basic basic = PlayerGameData.Instance.userData_Basic;
-            return basic.unlockShop || (basic.unlockCharacter && basic.playLevel >= Data_GameConfig.Instance.data_Game_Config_List[0].unLockShop);
+            UserData_Basic basic = Player.userData_Basic;
+            return basic.unlockShop || (basic.unlockCharacter && basic.playLevel >= Rules.unLockShop);
         }
     }
 
@@ -38,10 +38,16 @@ public sealed class GetConfigDataFromOnline_Controller : Component
             return;
         }
 
+        Hub.OpenShopPage(ShopEntry.MainShop, ShopEntry.FirstGroup, isOpenPage: false);
         if (IsShopUnlocked)
-        {
-            Log.Info("The online data is in.");
-        }
+            Shop_Popup_Ready();
+    }
+
+    /// <summary>Tries the offer that the menu could not show without the table, unless the menu is still busy.</summary>
+    public void Shop_Popup_Ready()
+    {
+        if (Hub._systemPopup_CheckStatus && !Hub.Get_PageOpenStatus())
+            Hub.Shop_Popup(OfferMoment.MenuOpened);
     }
 
     public void Heartbeat_DailyBattle() => RequestUntilShopArrives(LoadingConfigData_DailyBattle, Heartbeat_DailyBattle);

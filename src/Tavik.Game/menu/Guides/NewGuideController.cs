@@ -1,0 +1,77 @@
+namespace Tavik.Game.Menu;
+
+/// <summary>
+/// Walks the player through a newly opened feature with a mask that has one hole. Step 0 of any script starts a guide; the screens
+/// call the later steps, which do nothing unless one is running. A guide that is broken off is not resumed.
+/// </summary>
+public sealed partial class NewGuideController : MenuComponent
+{
+    // Less than the gap between any two controls, so that the hole uncovers no neighbour.
+    private const float HoleMargin = 6;
+
+    private NewGuideArrow _newGuideArrow = null!;
+    private Widget _hole = null!;
+    private SceneObject? _target;
+    private int _handDirection;
+    private bool _isGuiding;
+
+    /// <summary>Opens the hole over a control, or hides the overlay when there is none.</summary>
+    public void Set_NewGuideStep(SceneObject? target)
+    {
+        _target = target;
+        Object.Active = target is not null;
+        if (target is not null)
+            Follow(target);
+    }
+
+    /// <summary>Whether the overlay takes a press at this pixel.</summary>
+    public bool IsRaycastLocationValid(Vector2 pixel) => _target is not null && !_hole.WorldRect.Contains(Screen.ToWorld(pixel));
+
+    protected override void OnCreate()
+    {
+        _newGuideArrow = Object.Get<NewGuideArrow>("GuideArrow");
+        _hole = Object.Get<Blocker>().Hole = Object.Get<Widget>("Image_Target");
+    }
+
+    // Pages slide in and windows are resized while a step is shown.
+    protected override void OnLateUpdate()
+    {
+        if (_target.IsAlive())
+            Follow(_target);
+        else
+            EndGuide();
+    }
+
+    private void Follow(SceneObject target)
+    {
+        Rect area = target.Widget!.WorldRect;
+        _hole.Object.Position = area.Center;
+        _hole.SizeDelta = area.Size / Object.WorldScale + new Vector2(2 * HoleMargin);
+        _newGuideArrow.Object.LocalPosition = HandPosition();
+    }
+
+    private Vector2 HandPosition()
+    {
+        Vector2 half = _hole.SizeDelta / 2;
+        return _hole.Object.LocalPosition + _handDirection switch
+        {
+            HandDirection.Left => new Vector2(half.X + NewGuideArrow.OffsetMax, 0),
+            HandDirection.Right => new Vector2(-half.X - NewGuideArrow.OffsetMax, 0),
+            _ => new Vector2(-half.X, half.Y),
+        };
+    }
+
+    private void PointAt(SceneObject? target, int handDirection)
+    {
+        _handDirection = handDirection;
+        _isGuiding = target is not null;
+        Set_NewGuideStep(target);
+        _newGuideArrow.Set_GuideHand(handDirection, HandPosition());
+    }
+
+    private void EndGuide()
+    {
+        _isGuiding = false;
+        Set_NewGuideStep(null);
+    }
+}

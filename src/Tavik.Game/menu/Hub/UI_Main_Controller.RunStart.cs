@@ -1,0 +1,145 @@
+using System.Globalization;
+
+namespace Tavik.Game.Menu;
+
+public sealed partial class UI_Main_Controller
+{
+    private const float BeginLockSeconds = 3;
+    private const float FadeAfter = 1;
+    private const string NoTime = "0";
+
+    private bool _status_BtnStageBegin;
+    private bool _isStartPending;
+    private int _battleButtonValue;
+    private int _chapterIDSelected;
+    private string _targetSceneName = "";
+
+    /// <summary>Sets the energy that the begin button shows and spends.</summary>
+    public void Set_ButtonBegin_Info(int energyCost)
+    {
+        _battleButtonValue = energyCost;
+        Object.Get<Button_3_Controller>(BeginButton).Set_ButtonInfo(energyCost);
+    }
+
+    public void OnClick_StageBegin()
+    {
+        if (_status_BtnStageBegin || _isStartPending)
+            return;
+        _status_BtnStageBegin = true;
+        After(BeginLockSeconds, Reset_Btn_StageBegin);
+        UserData_Stage stages = Player.userData_Stage;
+        if (stages.selectedChapterType == SelectedChapterType.Endless && !CanEnterEndless())
+            return;
+        SoundManager_Controller.instance.AudioButtonClick();
+        _chapterIDSelected = stages.selectedChapterID;
+        switch (stages.selectedChapterType)
+        {
+            case SelectedChapterType.Main:
+                BeginSelected(ChapterType.Main);
+                break;
+            case SelectedChapterType.King:
+                BeginSelected(ChapterType.King);
+                break;
+            case SelectedChapterType.Endless when PlayableEndlessSeason() is { } season:
+                BeginSelected(ChapterType.Endless, season.chapterGroupID, season.startTime.ToText(), season.endTime.ToText());
+                break;
+        }
+    }
+
+    /// <summary>The start of every run: builds it, pays for it and leaves the menu. Ignored while another start is under way.</summary>
+    /// <param name="stageConfigChapterType">A <see cref="ChapterType"/>.</param>
+    /// <param name="initializePageType">The page to come back to; see <see cref="PlayerGameDataTemp.initializePage"/>.</param>
+    public void StageBeginCheck(string startTime, string endTime, int difficulty, int energyCost, int chapterGroupID, int chapterID,
+        int stageConfigChapterType, int initializePageType, string testStageID = "")
+    {
+        if (_isStartPending)
+            return;
+        Local.ADStageID = testStageID;
+        if (Player.userData_Currency.energyOwnCount < energyCost)
+        {
+            Open_energyCollect_Controller(EnergyFromBegin);
+            return;
+        }
+        Player.userData_Stage.selectedChapterID_CurrentBattle = chapterID;
+        _targetSceneName = new StageSequenceController().CreateStageSequence(
+            energyCost, chapterGroupID, chapterID, stageConfigChapterType, initializePageType, false, testStageID);
+        if (_targetSceneName.Length == 0)
+        {
+            Log.Warning($"Chapter {chapterID} gives no run.");
+            return;
+        }
+        _isStartPending = true;
+        BlockInput();
+        if (stageConfigChapterType == ChapterType.DailyBattle && testStageID.Length == 0)
+            UseDailyBattle(chapterGroupID);
+        EnergyCounter.Show_EnergeValueChangeAnimation(energyCost);
+        CountBattle(chapterID);
+        JsonManager.SAVE_PLAYERGAMEDATA();
+        ReportStart(startTime, endTime, difficulty, energyCost, chapterID, stageConfigChapterType);
+        SoundManager_BGM_Controller.instance.BGMCollect(SoundManager_BGM_Controller.MenuMusic, true);
+        After(FadeAfter, StageBegin);
+    }
+
+    public void Reset_Btn_StageBegin() => _status_BtnStageBegin = false;
+
+    private void StageBegin() => StartRoutine(SceneFade.Current.FadeScene(_chapterIDSelected, _targetSceneName));
+
+    private void BeginSelected(int chapterType, int chapterGroupID = 0, string startTime = NoTime, string endTime = NoTime) =>
+        StageBeginCheck(startTime, endTime, 0, _battleButtonValue, chapterGroupID, _chapterIDSelected, chapterType, 0);
+
+    private bool CanEnterEndless()
+    {
+        if (string.IsNullOrEmpty(Player.userName))
+        {
+            AskForName();
+            return false;
+        }
+        if (Tables.data_StageConfigEndless_Config_List is not null)
+            return true;
+        _getGetDataFromOnline_Controller.LoadingConfigData_Endless();
+        ShowOfflineMessage(Object.Find(BeginButton), -MessageShift);
+        return false;
+    }
+
+    /// <summary>The selected season's record. One that is over and paid out is dropped, and the next press makes a new one.</summary>
+    private Data_StageEndless_Status? PlayableEndlessSeason()
+    {
+        UserData_Stage stages = Player.userData_Stage;
+        int group = stages.selectedchapterGroupID_Endless;
+        Data_StageEndless_Status? season = stages.stageEndless_Status.Find(each => each.chapterGroupID == group);
+        if (season is not { rankingRewardCollected: true } || Now < season.endTime)
+            return season;
+        stages.stageEndless_Status.Remove(season);
+        return null;
+    }
+
+    private static void UseDailyBattle(int chapterGroupID)
+    {
+        if (Player.userData_Stage.stageDailyBattle_Status.Find(each => each.chapterGroupID == chapterGroupID) is { remainingBattleTimes: > 0 } status)
+            status.remainingBattleTimes--;
+    }
+
+    private static void CountBattle(int chapterID)
+    {
+        List<Data_IntInt_Temp> counts = Player.userData_Stage.chapterBattleTimes;
+        Data_IntInt_Temp? count = counts.Find(each => each.value1 == chapterID);
+        if (count is null)
+            counts.Add(count = new Data_IntInt_Temp { value1 = chapterID });
+        Run.chapterBattleTimes = ++count.value2;
+    }
+
+    private static void ReportStart(string startTime, string endTime, int difficulty, int energyCost, int chapterID, int chapterType)
+    {
+        Common_BI_Controller.BI_PlayChapterInfo(
+            Local.heroIDSelected, ChapterProgress.Begun, chapterID.ToText(), startTime, endTime, difficulty.ToText());
+        Common_BI_Controller.BI_Use_Item(
+            CommonFunction.GetChapterType(chapterType), DataConst.CONST_ITEM_Energy, energyCost, Player.userData_Currency.energyOwnCount);
+        Common_BI_Controller.BI_PlayStageInfo(
+            Run.stageSequence[Run.stageIndex].stageID, StageProgress.Begun, 0, Run.chapterBattleTimes, Run.attributeCurrent.hpOwn);
+        if (Run.rankingType > 0)
+        {
+            Common_BI_Controller.BI_Ranking(RankingAction.StageBegun, Run.rankingType,
+                long.Parse(startTime, CultureInfo.InvariantCulture), long.Parse(endTime, CultureInfo.InvariantCulture));
+        }
+    }
+}

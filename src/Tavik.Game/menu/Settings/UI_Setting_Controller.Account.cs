@@ -1,0 +1,76 @@
+namespace Tavik.Game.Menu;
+
+public sealed partial class UI_Setting_Controller
+{
+    private const string Region = "IO";
+    private const string Ids = "Page_Setting_Btn3_BG/Text_PlayerID/Text";
+    private const float UploadSeconds = 3;
+    private const float CopyMessageShift = 10;
+
+    private double _oldSaveTime;
+
+    private SceneObject SaveButton => Object.Find(Switches + "Btn_SaveGame");
+
+    public void OnClick_SaveGame()
+    {
+        Common_BI_Controller.BI_SystemInfo(ReportedSystem.CloudSave, ReportedAction.Requested);
+        SoundManager_Controller.instance.AudioButtonClick();
+        if (!TavikGame.Services.IsReachable)
+        {
+            UI_Main_Controller.ShowOfflineMessage(SaveButton);
+            return;
+        }
+        _oldSaveTime = Local.lastSaveGameUTCTime;
+        UI_Main_Controller.SaveUserData();
+        Hub.Open_Page_EmptyUI(true, true, UploadSeconds, Color.Black.WithAlpha(0.75f), true);
+        SaveButton.Get<Button>().Interactable = false;
+        After(UploadSeconds, Check_SaveGameIsSuccess);
+        After(UploadSeconds, Reset_BtnSaveGameStatus);
+    }
+
+    public static void OnClick_Logout() => Common_Account_Controller.Account_DisassociateWithAuthData(Common_Account_Controller.OwnPlatform);
+
+    public void OnClick_Copy()
+    {
+        Device.CopyToClipboard($"deviceUniqueIdentifier:{Device.Id}, uid:{Player.uid}, objectIdGameData:{Player.objectIdGameData}, "
+            + $"version:{TavikGame.Version}, Account_TYPE:{Region}, ConfigFileName:{DataConst.CONST_ONLINE_PATH_ConfigFileName}");
+        UI_Main_Controller.MessageAt(Object.Find(Ids), CopyMessageShift)
+            .Set_Message(Texts.Get("^Popup_Message_13"), FloatingMessage.FontSize, Color.White, 50, 0.75f);
+    }
+
+    private void ShowUserDeviceInfo()
+    {
+        Object.Get<Text>(Ids).Value = $"PlayerID: \n{Device.Id}-{Player.uid}-{Player.objectIdGameData}";
+        Object.Get<Text>("TMP_Version").Value = $"{TavikGame.Version}#{Region}#{DataConst.CONST_ONLINE_PATH_ConfigFileName}";
+    }
+
+    private void ShowAccount()
+    {
+        ShowSaveTime(Local.lastSaveGameUTCTime > 0, isFresh: false);
+        bool isSignedIn = Preferences.GetInt(DataConst.CONST_PlayerPrefsKey_Login) != 0;
+        SceneObject login = Object.Find(Switches + "Btn_Login");
+        login.Get<Image>().Show(isSignedIn ? Face.Green : Face.Red);
+        login.Get<Text>("Text_Login").Value =
+            isSignedIn ? DataConst.CONST_Local_PageSetting_Btn1_Login : DataConst.CONST_Local_PageSetting_Btn1_Logout;
+        Text name = login.Get<Text>("Text_UserName");
+        name.Value = isSignedIn ? Preferences.GetText(DataConst.CONST_PlayerPrefsKey_UserName) : "";
+    }
+
+    private void Check_SaveGameIsSuccess()
+    {
+        bool hasUploaded = Local.lastSaveGameUTCTime != _oldSaveTime;
+        ShowSaveTime(hasUploaded, isFresh: hasUploaded);
+    }
+
+    private void Reset_BtnSaveGameStatus() => SaveButton.Get<Button>().Interactable = true;
+
+    private void ShowSaveTime(bool isKnown, bool isFresh)
+    {
+        SaveButton.Get<Text>("Text_SaveTime").Value = isKnown ? Get_DateTimeInfo() : "";
+        SaveButton.Find("Image_Saved").Active = isFresh;
+    }
+
+    private static string Get_DateTimeInfo() =>
+        $"{Texts.Get(DataConst.CONST_Local_PageSetting_Btn1_SaveGameText)}(UTC-Time): \n"
+        + CommonFunction.Get_LocalDate_From_UTC(Local.lastSaveGameUTCTime, 0);
+}

@@ -1,0 +1,30 @@
+namespace Tavik.Game.Menu;
+
+/// <summary>The skill tip: as wide as its text, up to a limit.</summary>
+public sealed class PopupSkillDesInfoController : TipPopup
+{
+    private const float OpenSeconds = 0.15f;
+
+    public void OpenPopupSkillDesInfo(float width, string name, string description, Vector2 arrowPosition)
+    {
+        Show(name, description);
+        FitWithin(width - 2 * TipLayout.Margin);
+        PointAt(arrowPosition, 7 * Screen.MenuScale, 5.7f * Screen.MenuScale);
+        KeepOnScreen();
+        Bubble.Object.KillTweens();
+        Bubble.Object.LocalScale = Vector2.Zero;
+        Bubble.Object.TweenScale(1, OpenSeconds);
+    }
+
+    public void ClosePopupSkillDesInfo() => Object.Active = false;
+
+    private void FitWithin(float limit)
+    {
+        Widget prose = Description.Widget;
+        prose.FitsWidth = true;
+        if (prose.Width < limit)
+            return;
+        prose.FitsWidth = false;
+        prose.Width = limit;
+    }
+}

@@ -1,0 +1,26 @@
+namespace Tavik.Game.Menu;
+
+/// <summary>A skill's icon and name; a tap opens the skill tip.</summary>
+public sealed class SkillInfo_UI_Controller : MenuComponent
+{
+    private const float TipDrop = 2;
+
+    private Data_SkillPlayerInfo_Temp? _dataSkillPlayerInfo;
+
+    public void SetSkillInfo(Data_SkillPlayerInfo_Temp skill)
+    {
+        _dataSkillPlayerInfo = skill;
+        Object.Get<Text>("Text_SkillName").Value = CommonFunction.Get_SkillInfo(skill, SkillText.Name);
+        Object.Get<Image>("Image_SkillIcon").Show(DataConst.CONST_PATH_SKILLICON + skill.skillIcon + "_1");
+    }
+
+    /// <param name="pageType">Chooses how wide the tip may grow.</param>
+    public void OnClickSkillIcon(int pageType)
+    {
+        if (_dataSkillPlayerInfo is not { } skill)
+            return;
+        float width = pageType switch { 1 => 600, 2 => 1250, 3 => 700, _ => 1000 };
+        Hub.OpenSkillDesInfoPopup(width, CommonFunction.Get_SkillInfo(skill, SkillText.Name), CommonFunction.Get_SkillInfo(skill, SkillText.Description),
+            Object.Get<Widget>("Image_SkillIcon").WorldRect.Center - new Vector2(0, TipDrop));
+    }
+}

@@ -1,0 +1,112 @@
+namespace Tavik.Game.Menu;
+
+/// <summary>The energy counter, and the game's energy clock: time spent elsewhere counts, because the period's start is saved.</summary>
+public sealed class CurrencyInfoShow_Energe_Controller : MenuComponent
+{
+    private const float PassBonus = 10;
+    private const float ChangeFromY = -40;
+    private const float ChangeToY = -80;
+    private const float ChangeSeconds = 1;
+
+    private static readonly Color s_full = new(0.15f, 0.5f, 0.12f);
+    private static readonly Color s_filling = new(0.15f, 0.13f, 0.12f);
+
+    private Text _text_Timer = null!;
+    private float _energyMax;
+    private long _timerWrittenAt;
+
+    private static UserData_Currency Owned => Player.userData_Currency;
+    private static float PeriodSeconds => Rules.energeRecoveryTime * 60;
+
+    public void Refresh_EnergyInfo()
+    {
+        _energyMax = Get_EnergMaxValue();
+        Object.Get<Text>("Text_Value").Value = $"{Owned.energyOwnCount.ToText()}/{_energyMax.ToText()}";
+        Object.Get<Image>().Color = Owned.energyOwnCount >= _energyMax ? s_full : s_filling;
+    }
+
+    public static float Get_EnergMaxValue()
+    {
+        if (LevelRow(Player.userData_Basic.playLevel) is { } row)
+            return row.energeMax + (Player.userData_Task.battlePass_BuyStatus > 0 ? PassBonus : 0);
+        Log.Warning("The player's level has no row.");
+        return 0;
+    }
+
+    /// <summary>Spends energy. The caller makes sure that there is enough.</summary>
+    public void Show_EnergeValueChangeAnimation(int change)
+    {
+        Owned.energyOwnCount -= change;
+        StartPeriod();
+        JsonManager.SAVE_PLAYERGAMEDATA();
+        Refresh_EnergyInfo();
+
+        SceneObject label = Object.Find("ChangeValue");
+        label.Get<Text>().Value = "-" + change.ToText();
+        label.Active = true;
+        label.LocalPosition = label.LocalPosition with { Y = ChangeFromY };
+        label.TweenLocalY(ChangeToY, ChangeSeconds).Then(() => label.Active = false);
+    }
+
+    public static string Get_TimerInfo()
+    {
+        var rest = TimeSpan.FromSeconds((int)(PeriodSeconds - Get_TimeDifference() % PeriodSeconds));
+        return $"{rest.Minutes.ToText("00")}:{rest.Seconds.ToText("00")}";
+    }
+
+    public static long Get_TimeDifference() => Now - Owned.energyTimeUTC;
+
+    protected override void OnCreate() => _text_Timer = Object.Get<Text>("Text_Timer");
+    protected override void OnStart() => Refresh_EnergyInfo();
+
+    protected override void OnUpdate()
+    {
+        if (Owned.energyOwnCount >= _energyMax)
+        {
+            StopClock();
+            return;
+        }
+        if (StartPeriod())
+            JsonManager.SAVE_PLAYERGAMEDATA();
+        ShowTimer();
+        if (Get_TimeDifference() >= PeriodSeconds)
+            CreditPeriods();
+    }
+
+    private bool StartPeriod()
+    {
+        if (Owned.energyTimeUTC > 0 || Owned.energyOwnCount >= _energyMax)
+            return false;
+        Owned.energyTimeUTC = Now - 1;
+        return true;
+    }
+
+    private void StopClock()
+    {
+        if (!_text_Timer.Object.Active)
+            return;
+        _text_Timer.Object.Active = false;
+        Owned.energyTimeUTC = 0;
+        JsonManager.SAVE_PLAYERGAMEDATA();
+    }
+
+    private void ShowTimer()
+    {
+        if (_text_Timer.Object.Active && _timerWrittenAt == Now)
+            return;
+        _timerWrittenAt = Now;
+        _text_Timer.Object.Active = true;
+        _text_Timer.Value = Get_TimerInfo();
+    }
+
+    private void CreditPeriods()
+    {
+        float periods = MathF.Floor(Get_TimeDifference() / PeriodSeconds);
+        float gain = Rules.energeRecoveryValue * MathF.Min(periods, _energyMax - Owned.energyOwnCount);
+        Owned.energyOwnCount += (int)gain;
+        Owned.energyTimeUTC += (long)(gain * PeriodSeconds);
+        JsonManager.SAVE_PLAYERGAMEDATA();
+        Common_BI_Controller.BI_Get_Item("时间恢复体力", DataConst.CONST_ITEM_Energy, (int)gain, Owned.energyOwnCount);
+        Refresh_EnergyInfo();
+    }
+}
