@@ -20,7 +20,7 @@ internal static class LoadingLayout
 
     private static SceneObject Background() => Group("Background",
         TitlePicture.Build(),
-        LogoLayout.Build().At(Anchor.Top, -70, -370).Scaled(1.15f),
+        LogoLayout.Build().At(-70, 170).Scaled(1.15f),
         Label("TMP_DeviceID", "", FinePrint, color: Palette.Muted.WithAlpha(0.5f)).At(Anchor.BottomLeft, Gap.Normal, Gap.Tight),
         Label("TMP_Version", "", TextSize.Small, color: Palette.Muted).At(Anchor.BottomRight, -Gap.Normal, Gap.Tight));
 

@@ -23,11 +23,11 @@ internal static class TitlePicture
 
     private static SceneObject[] Heroes() =>
     [
-        Hero("Orin", "Disc", -1050, 22, 1.3f, aim: 20),
-        Hero("Vesper", "Railgun", -660, 22, 1.3f, aim: 28),
-        Hero("Nivi", "Launcher", -870, -4, 1.4f, aim: 10),
-        Hero("Cinder", "Scattergun", -490, 6, 1.4f, aim: 16),
-        Hero("Tavik", "Blaster", -250, -14, 1.7f, aim: 4),
+        Hero("Orin", "Disc", -1070, 22, 1.3f, aim: 20),
+        Hero("Vesper", "Railgun", -670, 22, 1.3f, aim: 28),
+        Hero("Nivi", "Launcher", -890, -4, 1.4f, aim: 10),
+        Hero("Cinder", "Scattergun", -400, 6, 1.4f, aim: 16),
+        Hero("Tavik", "Blaster", -130, -14, 1.7f, aim: 4),
     ];
 
     private static SceneObject[] Enemies() =>
@@ -35,7 +35,7 @@ internal static class TitlePicture
         Enemy("SlimeKing", 860, 16, 1.55f),
         Enemy("Hopper", 540, 14, 1.3f),
         Enemy("Turret", 1090, -12, 1.25f),
-        Enemy("Slime", 370, -10, 1.45f),
+        Enemy("Slime", 390, -10, 1.45f),
         Enemy("Slime", 660, -16, 1.0f),
         Enemy("Drone", 470, 350, 1.3f).With(new Sway { Drift = new Vector2(0, 14), Period = 2.4f }),
         Enemy("Pigeon", 1080, 590, 1.1f).With(new Sway { Drift = new Vector2(0, 20), Period = 1.8f, Phase = 0.4f }),
@@ -43,7 +43,7 @@ internal static class TitlePicture
 
     private static SceneObject[] Shots() =>
     [
-        Shot("bolt", 40, 128, 4, phase: 0), Shot("bolt", 210, 142, 4, phase: 0.3f),
+        Shot("bolt", 130, 128, 4, phase: 0), Shot("bolt", 270, 140, 4, phase: 0.3f),
         Shot("orb", 290, 312, 12, phase: 0.6f), Shot("orb", 130, 278, 12, phase: 0.1f),
     ];
 

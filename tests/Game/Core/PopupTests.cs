@@ -1,0 +1,79 @@
+namespace Tavik.Tests.Game.Core;
+
+public sealed class PopupTests : CoreTest
+{
+    [Fact]
+    public void AMessageGoesAfterItsTime_EvenWhilePaused_AndIsReused()
+    {
+        SceneObject button = Host.Show(TextButton("Buy", "Buy", null)).Find("Buy");
+        Time.Scale = 0.001f;
+        FloatingMessage.Show("No gold", button);
+        SceneObject message = Scene.Find<Popup_MainPageMessageController>().Object;
+        Host.StepSeconds(1.2f);
+        Assert.True(message.Active);
+        Host.StepSeconds(0.1f);
+        Assert.False(message.Active);
+
+        FloatingMessage.ShowAndLock("No gems", button.Get<Button>());
+        Host.Step(70);
+        Assert.True(message.Active && !button.Get<Button>().Interactable);
+        Host.Step(15);
+        Assert.True(!message.Active && button.Get<Button>().Interactable);
+    }
+
+    [Fact]
+    public void TheBlockerLastsAsLongAsItWasLastAskedTo()
+    {
+        SceneObject canvas = Host.Show(TextButton("Buy", "Buy", null), EmptyPopupLayout.Build());
+        Popup_Empty_Controller blocker = canvas.GetInChildren<Popup_Empty_Controller>();
+        blocker.Set_Page(true, true, 0.5f, Color.Clear, false);
+        blocker.Set_Page(true, true, 1.5f, Color.Clear, false);
+
+        Host.StepSeconds(1);
+        Assert.False(GameHost.CanClick(canvas.Find("Buy")));
+        Host.StepSeconds(0.6f);
+        Assert.True(GameHost.CanClick(canvas.Find("Buy")));
+    }
+
+    [Fact]
+    public void ANameIsTrimmedAndNeverBlank()
+    {
+        Host.Show(ChangeNameLayout.Build()).GetInChildren<Popup_ChangeName_Controller>().Show_Popup_ChangeName();
+        Host.Type("  ");
+        Assert.False(GameHost.CanClick(Scene.Find("Button_OK")));
+        Host.Type("x\b");
+        Host.Click("Button_OK");
+        Assert.Equal("", Player.userName);
+
+        Host.Click("InputField_Name");
+        Host.Type("Ada ");
+        Host.Click("Button_OK");
+        Assert.Equal(("Ada", false), (Player.userName, Scene.Find("Popup_ChangeName").Active));
+    }
+
+    [Fact]
+    public void AnUntranslatedTextFollowsALanguagesWishesAndReturnsToItsOwn()
+    {
+        SceneObject label = Host.Show(Label("Name", "Ada", 30, align: Anchor.Left).With<I18NText_WithoutData>()).Find("Name");
+        Text text = label.Get<Text>();
+
+        label.Get<I18NText_WithoutData>().ChangeFont(new LanguageFont(SizePercent: -15, Side: Anchor.Right));
+        Assert.Equal((26, Anchor.Right), (text.Size, text.Align));
+        Texts.Language = Texts.DefaultLanguage;
+        Assert.Equal((30, Anchor.Left), (text.Size, text.Align));
+    }
+
+    [Theory]
+    [InlineData(5, 2.16f)]
+    [InlineData(10, 2.5f)]
+    public void ALogosLastPieceLandsOnTime(int letters, float seconds)
+    {
+        SceneObject logo = Host.Show(Box("Logo").With(letters == 5 ? new LogoCG_Controller() : new LogoCG_Global_Controller())
+            .Containing(Enumerable.Range(1, letters).Select(n => Box("LogoName" + n.ToText())))).Find("Logo");
+
+        Host.StepSeconds(seconds - 0.15f);
+        Assert.Equal(1000, logo.Children[^1].LocalPosition.Y);
+        Host.StepSeconds(0.17f);
+        Assert.Equal(-150, logo.Children[^1].LocalPosition.Y);
+    }
+}

@@ -1,0 +1,93 @@
+namespace Tavik.Tests.Game.Core;
+
+public sealed class RewardTests : CoreTest
+{
+    private const string Gold = DataConst.CONST_ITEM_Gold;
+    private const string Gems = DataConst.CONST_ITEM_Gem;
+    private const string Scroll = "item16000";
+
+    [Fact]
+    public void CurrenciesAndStacksAddUpAndAreSavedAtOnce()
+    {
+        int gold = Player.userData_Currency.goldOwnCount;
+        Grant((Gold, 150), (DataConst.CONST_ITEM_Key_Hero2, 2), (Scroll, 5), (Scroll, 5), ("unknown", 1), (Gems, 0));
+
+        Host.Kill();
+        Host.Prepare();
+
+        Assert.Equal((gold + 150, 2), (Player.userData_Currency.goldOwnCount, Player.userData_Currency.key_Hero2));
+        Assert.Equal(10, Player.userData_Item.itemOwn.Single(owned => owned.itemID == Scroll).count);
+    }
+
+    [Fact]
+    public void PiecesGrantedInOneMillisecondHaveDistinctIds()
+    {
+        Grant((DataConst.CONST_ITEM_Weapon_1001, 3), (DataConst.CONST_ITEM_Weapon_1001, 2));
+
+        Assert.Equal(6, Player.userData_Item.itemOwn.DistinctBy(piece => piece.itemAssetsID).Count());
+        Assert.Equal(5, Local.newGetItemList.Count);
+        Assert.Equal(1, RedPoint_Controller.Compute_Character_EquipmentFuse());
+    }
+
+    [Fact]
+    public void LevelRewardsAreAddedUp_SurviveARestart_AndAreTakenOnce()
+    {
+        Tables.data_Game_Config_List[0].playerLevelMax = 4;
+        Tables.data_Level_Config_List =
+            [.. Enumerable.Range(1, 4).Select(level => new Data_Level_Config { level = level, exp = 100, rewardItemID2 = Gold, rewardItemCount2 = level })];
+
+        Grant((DataConst.CONST_ITEM_PlayerExp, 230));
+        Assert.Equal((3, 30), (Player.userData_Basic.playLevel, Player.userData_Basic.exp));
+        Grant((DataConst.CONST_ITEM_PlayerExp, 500), (DataConst.CONST_ITEM_PlayerExp, 500));
+        Assert.Equal((4, 0), (Player.userData_Basic.playLevel, Player.userData_Basic.exp));
+
+        Host.Kill();
+        Host.Prepare();
+        Assert.Equal([1, 2, 3], Reward_Controller.TakeOwedLevelRewards().Select(reward => reward.count));
+        Assert.False(Reward_Controller.OwesLevelRewards);
+    }
+
+    [Fact]
+    public void OpeningBoxesMergesIntoEarlierEntriesAndLeavesTheGivenListAlone()
+    {
+        List<Data_ItemConfig_Temp> pack = [Item(Gold, 100), TestBox("gold#100,nothing#100,gems#100", count: 2), Item(Gems, 1)];
+
+        List<Data_ItemConfig_Temp> opened = CommonFunction.Get_RewardList_SplitBox(pack);
+
+        Assert.Equal([(Gold, 200), (Gems, 10), (Gems, 1)], opened.Select(reward => (reward.itemID, reward.count)));
+        Assert.Equal(100, pack[0].count);
+    }
+
+    [Fact]
+    public void RollsFollowTheirWeightsAndReachBothEndsOfACount()
+    {
+        Tables.data_Drop_Config_List = [new() { dropID = "d", dataDropTemp = [new() { itemID = Gold, minDropCount = 2, maxDropCount = 5, dropWeight = 10000 }] }];
+        IEnumerable<int> draws = Enumerable.Range(0, 2000);
+
+        Dictionary<string, int> picks = draws.CountBy(_ => CommonFunction.Get_DropID_From_RewardsList("a#30|b#69|c#1")).ToDictionary();
+
+        Assert.Equal(["a", "b", "c"], picks.Keys.Order());
+        Assert.InRange(picks["a"], 530, 670);
+        Assert.Equal([2, 3, 4, 5], draws.Select(_ => CommonFunction.Get_RewardItemInfo_From_DorpID("d")!.count).Distinct().Order());
+    }
+
+    [Fact]
+    public void BadgesAskForGoldOnlyForAHeroLevel()
+    {
+        Data_Hero_Config hero = Tables.data_Hero_Config_List[0];
+        Grant((hero.dataLevelHeroConfigs[0].item, hero.dataLevelHeroConfigs[0].itemCount), (hero.dataStarHeroConfigs[0].item, 999), (Scroll, 999));
+
+        Player.userData_Currency.goldOwnCount = hero.dataLevelHeroConfigs[0].goldCount;
+        Assert.Equal([1, 1], RedPoint_Controller.Compute_Character_Level_Star());
+        Player.userData_Currency.goldOwnCount = 0;
+        Assert.Equal([0, 1], RedPoint_Controller.Compute_Character_Level_Star());
+        Assert.Equal(1, RedPoint_Controller.Compute_Character_Equipment_Level());
+    }
+
+    private void Grant(params (string ItemID, int Count)[] rewards)
+    {
+        Reward_Controller service = Host.Spawn(Node("Canvas").With<Reward_Controller>()).Get<Reward_Controller>();
+        foreach ((string itemID, int count) in rewards)
+            Host.Run(() => service.Update_PlayerAssetsData_By_Rewards("test", Item(itemID, count)));
+    }
+}

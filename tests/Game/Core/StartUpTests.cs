@@ -1,0 +1,190 @@
+namespace Tavik.Tests.Game.Core;
+
+/// <summary>The loading screen, with empty scenes behind it.</summary>
+public sealed class StartUpTests : IDisposable
+{
+    private const string Menu = DataConst.CONST_SCENE_NAME_MAIN;
+    private const string Stage = DataConst.CONST_SCENE_NAME_Stage;
+
+    private readonly GameHost _host = Host();
+
+    private static PlayerGameData Player => PlayerGameData.Instance;
+
+    private string SavePath => Path.Combine(_host.DataFolder, DataConst.CONST_JSON_PlayerGameData);
+
+    public void Dispose() => _host.Dispose();
+
+    [Fact]
+    public void NothingIsLoadedBeforeConsent_ThenTheBarFillsAndThreeEncipheredFilesExist()
+    {
+        _host.OpenScene(TavikGame.FirstScene);
+        _host.StepSeconds(3);
+        Assert.Equal("31%", Shown("Loader_Controller/LoaderText"));
+        Assert.False(PlayerGameData.HasInstance || PlayerGameDataTemp.HasInstance || PlayerGameDataLocal.HasInstance);
+        Assert.False(Scene.Find("Button_TermsOfService").Active);
+
+        _host.Click("Popup_AgreeTerms/Popup/Button_Agree");
+        _host.StepUntil(() => Scene.Name != TavikGame.FirstScene);
+
+        string[] saves = Directory.GetFiles(_host.DataFolder, "PlayerGameData*.json");
+        Assert.Equal(3, saves.Length);
+        Assert.All(saves, save => Assert.DoesNotContain("\"uid\"", File.ReadAllText(save)));
+        Assert.Equal((1, Device.Id), (Player.userData_Basic.playLevel, Player.deviceid));
+        Assert.InRange(Player.userData_Basic.groupAB, 1, 12);
+    }
+
+    [Theory]
+    [InlineData(false, 50, 0, Stage)]
+    [InlineData(false, 50, 1, Menu)]
+    [InlineData(false, 0, 0, Menu)]
+    [InlineData(true, 50, 0, Menu)]
+    public void ARunResumesOnlyWithALivingHeroAndARoomLeft(bool finished, float hp, int stageIndex, string scene)
+    {
+        _host.Prepare();
+        (Player.userData_Stage.finished, Player.userData_Stage.unFinishedStageName) = (finished, Stage);
+        PlayerGameDataTemp run = PlayerGameDataTemp.Instance;
+        (run.attributeCurrent.hpOwn, run.stageIndex, run.stageSequence) = (hp, stageIndex, [new() { chapterID = 1 }]);
+        JsonManager.SAVE_PLAYERGAMEDATA();
+        JsonManager.SAVE_PLAYERGAMEDATA_TEMP();
+
+        _host.Restart();
+
+        Assert.Equal(scene, Scene.Name);
+    }
+
+    [Fact]
+    public void ATutorialThatWasQuitInAClearedRoomBeginsUncleared()
+    {
+        _host.Start();
+        Player.userData_Stage.unFinishedStageStatus = true;
+        JsonManager.SAVE_PLAYERGAMEDATA();
+
+        _host.Restart();
+
+        Assert.Equal((Stage, false), (Scene.Name, Player.userData_Stage.unFinishedStageStatus));
+    }
+
+    [Fact]
+    public void WithoutATutorialTheMenuOpens_AndTheStartingGiftIsNotRepeated()
+    {
+        OpenAgreed(_host);
+        _host.StepUntil(() => PlayerGameDataLocal.HasInstance);
+        Data_GameConfig.Instance.data_Chapter_Config_List.Clear();
+        _host.StepUntil(() => Scene.Name == Menu);
+        Player.userData_Currency.goldOwnCount = 777;
+        JsonManager.SAVE_PLAYERGAMEDATA();
+
+        _host.Restart();
+
+        Assert.Equal((Menu, 777), (Scene.Name, Player.userData_Currency.goldOwnCount));
+        Assert.Single(Player.userData_Item.itemOwn);
+    }
+
+    [Fact]
+    public void ATruncatedSaveIsKept_AndTheBackupGoesOnAfterANotice()
+    {
+        _host.Prepare();
+        Player.userData_Currency.goldOwnCount = 4321;
+        JsonManager.SAVE_PLAYERGAMEDATA();
+        _host.Restart();
+        _host.Kill();
+        byte[] torn = File.ReadAllBytes(SavePath)[..100];
+        File.WriteAllBytes(SavePath, torn);
+
+        _host.OpenScene(TavikGame.FirstScene);
+        _host.StepSeconds(4);
+        Assert.Equal(Texts.Get("^Save_Restored_PlayerGameData"), Shown("Popup_Notice/Popup/Text_Info"));
+        _host.Click("Popup_Notice/Popup/Button_OK");
+        _host.StepUntil(() => Scene.Name == Menu);
+
+        Assert.Equal(4321, Player.userData_Currency.goldOwnCount);
+        Assert.Equal(torn, File.ReadAllBytes(SavePath + ".bad"));
+    }
+
+    [Theory]
+    [InlineData("JsonDataConfig/Drop_sub1", "Drop_sub1")]
+    [InlineData("SaveTemplates/PlayerGameDataTemp", "PlayerGameDataTemp")]
+    public void AMissingFileIsNamed_AndThePlayerCanQuit(string path, string name)
+    {
+        using GameHost host = Host(without: path);
+        OpenAgreed(host);
+
+        host.ClickWhenReady("Popup_Notice/Popup/Button_OK");
+
+        Assert.Contains(name, Shown("Popup_Notice/Popup/Detail/Text"));
+        Assert.True(host.Platform.WasAskedToQuit);
+    }
+
+    [Fact]
+    public void AnUnknownWeaponIsShownAsTheFirstOneAtItsOwnLevel()
+    {
+        _host.Prepare();
+        (Player.userData_Item.equipmentLeft1.itemID, Player.userData_Item.equipmentLeft1.itemLevel) = ("gone", 7);
+
+        WornPieces.Rebuild();
+
+        Data_ItemConfig_Temp view = PlayerGameDataLocal.Instance.equipmentLeft1;
+        Assert.Equal((DataConst.CONST_ITEM_Weapon_1001, 7), (view.itemID, view.itemLevel));
+    }
+
+    [Theory]
+    [InlineData(1, true)]
+    [InlineData(2, false)]
+    public void ANewerVersionIsOffered_AndOnlyAnOptionalOneCanBeDeclined(int updateType, bool canClose)
+    {
+        _host.OpenScene(TavikGame.FirstScene);
+        _host.StepSeconds(0.5f);
+        Scene.Find("Popup_AgreeTerms").Active = _host.Services.IsReachable = false;
+        Data_GameConfig.Instance.data_GameServer_Config = new() { version_app = "99.0.0", updateType = updateType, updateAddress = "https://example.org/" };
+        Loading_Controller loading = Scene.Find<Loading_Controller>();
+        _host.Run(() => loading.StartRoutine(loading.Loading_CheckVersionUpdateStatus()));
+
+        _host.ClickWhenReady("Popup_NewVersion/Popup/Button_Update");
+
+        Assert.Single(_host.Platform.Opened);
+        Assert.Equal(canClose, Scene.Find("Popup_NewVersion/Popup/Button_Close").Active);
+    }
+
+    [Fact]
+    public void TheResidentsAreMadeOnce_AndLateOrdersWaitForTheMenu()
+    {
+        _host.Prepare().OpenScene(TavikGame.FirstScene);
+        Assert.Single(Scene.FindAll<MainScenes>());
+        Assert.Single(Scene.FindAll<SoundManager_Controller>());
+
+        Func<bool> canDeliver = QKMobilePlugin.purchase.m_supplementCondition!;
+        Assert.False(canDeliver());
+        MainScenes.instance._reward_Controller = _host.Spawn(Node("Menu").With<Reward_Controller>()).Get<Reward_Controller>();
+        Assert.True(canDeliver());
+        _host.OpenScene(Stage);
+        Assert.False(canDeliver());
+    }
+
+    private static string Shown(string path) => Scene.Find(path).Get<Text>().Shown;
+
+    private static void OpenAgreed(GameHost host)
+    {
+        Preferences.Set(DataConst.CONST_PlayerPrefsKey_Agree, 1);
+        host.OpenScene(TavikGame.FirstScene);
+    }
+
+    private static GameHost Host(string without = "")
+    {
+        Catalogue shipped = GameContent.Catalogue, catalogue = new();
+        void Copy<T>() where T : class
+        {
+            foreach (string path in shipped.Paths<T>().Where(path => path != without))
+                catalogue.Add(path, () => shipped.Find<T>(path)!);
+        }
+        Copy<Sprite>();
+        Copy<FigureData>();
+        Copy<AnimationSet>();
+        Copy<SoundClip>();
+        Copy<TextTable>();
+        Copy<TextResource>();
+        catalogue.Add(shipped.Find<SceneDefinition>(TavikGame.FirstScene)!);
+        catalogue.Add(new SceneDefinition(Menu, () => []));
+        catalogue.Add(new SceneDefinition(Stage, () => []));
+        return new GameHost(new HostOptions { Catalogue = catalogue });
+    }
+}
