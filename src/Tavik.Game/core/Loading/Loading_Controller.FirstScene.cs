@@ -62,8 +62,6 @@ public sealed partial class Loading_Controller
             Common_BI_Controller.MyBI_SetUserLevel(1);
             GetDataAttributePlayer.PlayerAttributeSystemInstantiate(PlayerGameDataLocal.Instance.heroIDSelected);
             JsonManager.SAVE_PLAYERGAMEDATA_LOCAL();
-            // A tutorial that was quit in a cleared room begins again with its enemies.
-            Player.userData_Stage.unFinishedStageStatus = false;
             return new StageSequenceController().CreateStageSequence(_p_costEnerge: 0, _p_chapterGroupID: 0, TutorialChapter,
                 ChapterType.Tutorial, _p_initializePageType: 0, _p_isNewUserBattle: true, _p_TestStageID: "");
         }
