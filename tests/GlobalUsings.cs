@@ -16,3 +16,5 @@ global using Tavik.Game.LiveOps;
 global using Tavik.Game.Core;
 global using Tavik.Game.Menu;
 global using Tavik.Game.Online;
+global using Tavik.Game.Combat;
+global using Tavik.Game.Stages;

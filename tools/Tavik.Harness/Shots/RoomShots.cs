@@ -1,5 +1,3 @@
-using Tavik.Game.Stages;
-
 namespace Tavik.Harness.Shots;
 
 /// <summary>Every room in the real stage, and each place as the player sees it.</summary>

@@ -14,6 +14,8 @@ public sealed partial class GridItemStageDropInfo : Component, IReuseable, ITrig
     private const float HomingRadius = 0.2f;
     private const float HeroReach = 0.25f;
     private const float SkillBoxReach = 0.5f;
+    private const float HealedShare = 0.05f;
+    private const float HealedAmount = 100;
 
     public Data_ItemConfig_Temp _dataItemConfigTemp = new();
 
@@ -65,7 +67,13 @@ public sealed partial class GridItemStageDropInfo : Component, IReuseable, ITrig
 
     public void OnTriggerEnter(Contact contact)
     {
-        IsPaid |= _isCanCollect_HPBox;
+        if (!IsRunning || IsPaid || _dataItemConfigTemp.itemType != ItemType.Pickup || contact.Tag != Tags.RewardCollectCheck
+            || contact.Object.Parent?.TryGet<CharacterController>() is not { } hero)
+            return;
+        if (_dataItemConfigTemp.itemType2 == ItemSubType.TouchOrb)
+            GiveExperience(hero);
+        else if (_dataItemConfigTemp.itemType2 == ItemSubType.HpBox && _isCanCollect_HPBox)
+            Heal(hero);
     }
 
     /// <summary>A hero who already stands on a medkit when it becomes ready never enters it again.</summary>
@@ -108,6 +116,21 @@ public sealed partial class GridItemStageDropInfo : Component, IReuseable, ITrig
     {
         _isCanCollect_HPBox = true;
         Fly(StageController._ob_characterTavik, PickupTarget.Hero, CollectType.Counted, HomingRadius);
+    }
+
+    private void GiveExperience(CharacterController hero)
+    {
+        IsPaid = true;
+        StageController.Find().GainExperience(_dataItemConfigTemp.count);
+        Fly(hero.Object, PickupTarget.Hero, CollectType.Immediate, SweptRadius);
+    }
+
+    private void Heal(CharacterController hero)
+    {
+        float amount = hero._hpMax * HealedShare + HealedAmount + PlayerGameDataTemp.Instance.attributeCurrent.medicalKit;
+        CharacterSkillController.UpdateCharacterAttributes(hero, CharacterSkillController.Healing, amount);
+        SoundManager_Controller.instance.AudioCharacter_Skill_Cure();
+        ObjectPoolManager.Instance.ObjectPoolController_UnSpawn(Object);
     }
 
     private void Arrive()

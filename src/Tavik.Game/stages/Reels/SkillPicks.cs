@@ -41,6 +41,7 @@ public static class SkillPicks
     {
         Data_SkillPlayerInfo_Temp taken = offer.Copy();
         Run.skillOwn.Add(taken);
+        CharacterSkillController.UpdateSkillStatus(StageController._ob_characterTavik, taken, true);
         foreach (Data_SkillPlayerInfo_Temp skill in Run.skillPlayerInfo.Where(skill => skill.skill_ID == taken.skill_ID))
         {
             skill.skillTimes--;

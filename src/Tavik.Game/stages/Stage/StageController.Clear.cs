@@ -39,7 +39,7 @@ public sealed partial class StageController
 
     /// <summary>Adds to the skill box's experience, with the bonus of a clever hero.</summary>
     public void GainExperience(int amount) =>
-        Run.exp += amount;
+        Run.exp += characterController._isGetClever ? amount * (1 + characterController._dataSkill_Clever!.skillParam1) : amount;
 
     private static Data_ItemConfig_Temp BagView(Data_ItemOwn_Status owned)
     {
@@ -65,6 +65,8 @@ public sealed partial class StageController
         After(0, RewardCollect);
         After(0, StageIsFinish);
         After(SweepDelay, RewardsIconMove);
+        if (isFight)
+            characterController.Get_HP_ByFinishStage();
     }
 
     private void CheckDoor()

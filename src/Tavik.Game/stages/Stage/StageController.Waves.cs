@@ -22,6 +22,15 @@ public sealed partial class StageController
     /// <summary>Moves the sighting device's mark to one enemy, chosen at random.</summary>
     public void Set_Target_SightingDevice()
     {
+        if (!characterController._isGetSightingDevice || Run.enemies.Count == 0)
+            return;
+        int target = Dice.Range(0, Run.enemies.Count);
+        for (int i = 0; i < Run.enemies.Count; i++)
+        {
+            EnemyController enemy = Run.enemies[i].Get<EnemyController>();
+            if (i == target || enemy._isGetSightingDevice)
+                enemy.Set_Status_SightingDevice(i == target);
+        }
     }
 
     /// <summary>Puts enemies on the field at once, without portals.</summary>

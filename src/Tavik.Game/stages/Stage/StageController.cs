@@ -25,6 +25,7 @@ public sealed partial class StageController : Component
     public SceneObject _ob_StageRoot_Effect = null!;
     public SceneObject _ob_StageRoot_Buff = null!;
     public SceneObject _rewardsBasicOB = null!;
+    public CharacterController characterController = null!;
 
     public int _currentStageIndex;
     public string _currentStageID = "";
@@ -126,6 +127,7 @@ public sealed partial class StageController : Component
     private void CharacterTavik_Instance()
     {
         _ob_characterTavik = Resources.Template(DataConst.CONST_PATH_Prefabs_Character_CharacterTavik).Spawn(Vector2.Zero);
+        characterController = _ob_characterTavik.Get<CharacterController>();
         _followVirtualCamera.Target = _ob_characterTavik;
     }
 

@@ -1,0 +1,134 @@
+namespace Tavik.Game.Stages;
+
+/// <summary>An NPC that stops the game with a page of reels when the hero walks up, serves once and leaves.</summary>
+public abstract class SkillVendor : Component, ITriggerListener
+{
+    protected const int FirstStop = 7;
+
+    private const float LeaveSeconds = 0.5f;
+
+    public Data_Monster_Config _dataMonster = new();
+
+    private bool _isSpinning;
+
+    /// <summary>It has served, and is about to go.</summary>
+    public bool _shopIsLeave { get; private set; }
+
+    protected static SoundManager_Controller Sounds => SoundManager_Controller.instance;
+    protected StageController Stage { get; private set; } = null!;
+    protected SceneObject Page { get; private set; } = null!;
+    protected List<SkillRandomGroup> Reels { get; private set; } = [];
+    protected abstract string PagePath { get; }
+
+    private static PlayerGameDataTemp Run => PlayerGameDataTemp.Instance;
+
+    public void OnTriggerEnter(Contact contact)
+    {
+        if (contact.Tag != Tags.Player || _shopIsLeave || Page.Active)
+            return;
+        Sounds.AudioWalk_Stop();
+        // Without the room's entry the offer is not kept, but still made.
+        if (PrepareOffer(Stage.ShopStatus ?? new Data_StageShop_Status()))
+            OpenPage();
+        else
+            SkillRandomClose();
+    }
+
+    /// <summary>Shows or hides what the offered skills do.</summary>
+    public void OnShowSkillDes()
+    {
+        Sounds.AudioButtonClick();
+        for (int i = 0; i < Reels.Count; i++)
+        {
+            SceneObject box = Page.Find("SkillList_Random/SkillDes_" + (i + 1).ToText());
+            box.Active = !box.Active;
+            box.GetInChildren<Text>().Value = CommonFunction.Get_SkillInfo(Reels[i].StopSkill, SkillText.Description);
+        }
+    }
+
+    /// <summary>Starts the reels on the room's kept offer, or on a new one that it keeps.</summary>
+    /// <returns>False when no skill is left to offer.</returns>
+    protected abstract bool PrepareOffer(Data_StageShop_Status room);
+
+    protected abstract void OnReelsStopped();
+
+    protected override void OnCreate()
+    {
+        Stage = StageController.Find();
+        Page = Object.Find(PagePath);
+        Reels = Page.GetAllInChildren<SkillRandomGroup>();
+    }
+
+    protected override void OnUpdate()
+    {
+        if (!_isSpinning || !Reels.TrueForAll(static reel => reel._moveIsFinish))
+            return;
+        _isSpinning = false;
+        Sounds.AudioSkillRandom_End();
+        Page.Find("Button_SkillDes").Active = true;
+        OnReelsStopped();
+    }
+
+    protected void StartReel(int number, int type, List<Data_SkillPlayerInfo_Temp> strip, int stop, int infoType) => Reels[number - 1]
+        .SkillRandomInitialize(type, Object, strip, stop, Page.Find("SkillList_Random/Image_SkillFrame_" + number.ToText()), infoType);
+
+    /// <summary>One of the wanted skills by weight; failing that, any that has picks left.</summary>
+    protected static Data_SkillPlayerInfo_Temp? DrawAmong(IEnumerable<string> wanted) =>
+        SkillPicks.Draw(SkillPicks.Available.Where(skill => wanted.Contains(skill.skill_ID))) ?? SkillPicks.Draw(SkillPicks.Available);
+
+    protected void Give(SkillRandomGroup reel)
+    {
+        SkillPicks.Take(reel.StopSkill);
+        SkillRandomClose();
+        JsonManager.SAVE_PLAYERGAMEDATA_TEMP();
+        Sounds.AudioCharacterSkillSelected();
+    }
+
+    protected void SkillRandomClose()
+    {
+        _shopIsLeave = true;
+        ShowPage(false);
+        MarkServed();
+        Object.Get<ParticleEmitter>("Farewell").Play();
+        Object.Find("Stand").TweenScale(0, LeaveSeconds / 2).Eased(Ease.InQuad);
+        After(LeaveSeconds, ShopNPCLeave);
+    }
+
+    private void OpenPage()
+    {
+        ShowPage(true);
+        _isSpinning = true;
+        Sounds.AudioSkillRandom_Begin();
+    }
+
+    private void ShowPage(bool isShown)
+    {
+        Page.Active = isShown;
+        Time.Scale = isShown ? StageController.PausedTimeScale : 1;
+        Scene.Find(DataConst.CONST_BUTTON_BUTTONJUMP).Active = !isShown;
+    }
+
+    private void MarkServed()
+    {
+        if (Stage.ShopStatus is not { } room)
+            return;
+        Data_TaskStatus_InStage_Temp counts = Run.dataTaskStatus_InStage;
+        switch (_dataMonster.monsterType)
+        {
+            case MonsterType.NpcTv:
+                room.isNeedShow_NPC_Box = false;
+                counts.NPCType_1001++;
+                break;
+            case MonsterType.NpcDoctor:
+                room.isNeedShow_NPC_Doctor = false;
+                counts.NPCType_1002++;
+                break;
+            case MonsterType.NpcShop:
+                room.isNeedShow_NPC_Shop = false;
+                counts.NPCType_1003++;
+                break;
+        }
+    }
+
+    private void ShopNPCLeave() => Object.Destroy();
+}

@@ -1,0 +1,77 @@
+namespace Tavik.Harness.Shots;
+
+internal static class StageShots
+{
+    private const int TwoWaveRoom = 3;
+    private const int DoctorRoom = 11;
+
+    [Shot("stage-waves")]
+    public static void Waves(GameHost host)
+    {
+        host.Prepare().OpenRun(position: TwoWaveRoom);
+        host.StepSeconds(0.9f);
+        host.Snap();
+        host.StepSeconds(2);
+    }
+
+    [Shot("stage-boss")]
+    public static void Boss(GameHost host)
+    {
+        host.Prepare().OpenLayout(DataConst.CONST_SCENE_NAME_STAGE_1020);
+        host.StepSeconds(3);
+    }
+
+    [Shot("stage-pickups")]
+    public static void Pickups(GameHost host)
+    {
+        StageController stage = host.Prepare().OpenRun();
+        host.StepSeconds(2);
+        string[] items = ["item80002", "item80003", "item80001", "item80005", "item70001", "item70005", "item10203", "item11105", "item16000", "item21001"];
+        for (int i = 0; i < items.Length; i++)
+        {
+            Data_ItemConfig_Temp item = Reward_InStage_Controller.Get_DataItemConfigTemp_From_ItemID(items[i], 2);
+            Vector2 at = StagePlay.Hero.Position + new Vector2(i < 6 ? 2 + i * 0.9f : i * 2.6f - 6.8f, 1);
+            host.Run(() => Reward_InStage_Controller.Instantiate_RewardItemIcon(item, Reward_InStage_Controller.StageScene, at, 0,
+                stage._rewardsBasicOB, push: false));
+        }
+        host.StepSeconds(1.2f);
+    }
+
+    [Shot("stage-tv")]
+    public static void Tv(GameHost host)
+    {
+        Visit(host.Prepare(), position: 0);
+        host.StepSeconds(2);
+    }
+
+    [Shot("stage-tv-video")]
+    public static void TvForVideo(GameHost host)
+    {
+        host.Prepare();
+        PlayerGameData.Instance.userData_Basic.firstkNPCTV = true;
+        Visit(host, position: 5);
+        host.ClickWhenReady("Page_NPC_Box_SkillRandom/Button_SkillDes");
+        host.StepSeconds(0.5f);
+    }
+
+    [Shot("stage-doctor")]
+    public static void Doctor(GameHost host)
+    {
+        Visit(host.Prepare(), DoctorRoom);
+        host.StepSeconds(2);
+        host.Snap();
+        host.Click("Page_NPC_Doctor_SkillRandom/Button_SkillDes");
+        host.StepSeconds(0.5f);
+    }
+
+    /// <summary>Pictures the room, and then the page while it spins.</summary>
+    private static void Visit(GameHost host, int position)
+    {
+        host.OpenRun(position: position);
+        host.StepSeconds(2);
+        host.Snap();
+        host.Touch(Scene.Find<SkillVendor>().Object);
+        host.Step(18);
+        host.Snap();
+    }
+}
