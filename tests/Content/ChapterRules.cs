@@ -5,14 +5,16 @@ namespace Tavik.Tests.Content;
 /// <summary>What the run builder, the stage and the scripts take for granted about chapters and their layouts.</summary>
 public sealed class ChapterRules : ContentCheck
 {
-    private static IEnumerable<IGrouping<int, Data_Chapter_Config>> Chapters => Tables.data_Chapter_Config_List.GroupBy(row => row.chapterID);
+    private static IEnumerable<IGrouping<int, Data_Chapter_Config>> Chapters =>
+        Tables.data_Chapter_Config_List.GroupBy(row => row.chapterID);
 
     [Fact]
     public void EachLayoutMatchesItsEntryAndHasAnExit()
     {
         foreach (Data_Chapter_Config row in Tables.data_Chapter_Config_List)
         {
-            Require(row.stageCount > 0 && row.stageCount <= row.stageLibrary.Count, $"chapter {row.chapterID}, row {row.index}: too few rooms");
+            Require(row.stageCount > 0 && row.stageCount <= row.stageLibrary.Count,
+                $"chapter {row.chapterID}, row {row.index}: too few rooms");
             foreach (var (entry, layout) in row.stageLibrary.Zip(LayoutsOf(row)))
             {
                 string id = entry.stage_ID;
@@ -33,7 +35,8 @@ public sealed class ChapterRules : ContentCheck
         {
             foreach (Data_Chapter_Config first in RowsOf(chapter.Id).Where(row => row.groupType < 2).DistinctBy(row => row.groupID))
                 Require(LayoutsOf(first).All(layout => layout.stageType == StageType.Npc), $"chapter {chapter.Id} starts with a fight");
-            Unique(chapter.Rows.Where(row => row is { Npc: null, Boss: null }).SelectMany(row => row.RoomNames), $"battles of chapter {chapter.Id}");
+            Unique(chapter.Rows.Where(row => row is { Npc: null, Boss: null }).SelectMany(row => row.RoomNames),
+                $"battles of chapter {chapter.Id}");
         }
     }
 
@@ -47,7 +50,8 @@ public sealed class ChapterRules : ContentCheck
             string where = $"chapter {chapter.chapterID}";
             List<Data_Stage_Config> run = RunOf(chapter.chapterID);
             Require(chapter.nextChapterID == (chapter == chapters[^1] ? 0 : chapter.chapterID + 1), $"{where}: wrong next chapter");
-            Require(chapter.target1 < chapter.target2 && chapter.target2 < chapter.target3 && chapter.target3 == run.Count - 1, $"{where}: milestones");
+            Require(chapter.target1 < chapter.target2 && chapter.target2 < chapter.target3 && chapter.target3 == run.Count - 1,
+                $"{where}: milestones");
             Require(run[^1].stageType == StageType.Boss && run.Count(stage => stage.stageType == StageType.Boss) == 2, $"{where}: bosses");
             Require(Holds(run, "NPC_Box") && Holds(run, "NPC_Doctor"), $"{where}: an NPC is missing");
             RequireRunnable(chapter.chapterID, ChapterType.Main, chapter.stageDifficultyRatioTypeID, chapter.stageIndex_BornHpMonster);
@@ -55,10 +59,26 @@ public sealed class ChapterRules : ContentCheck
     }
 
     [Fact]
+    public void AChapterAnnouncesOnlySkillsThatItUnlocks()
+    {
+        var offers = Tables.data_SkillGroupPlayer_Config_List.SelectMany(group => group.skillPlayerInfo).ToList();
+        foreach (Data_StageGeneral_Config chapter in Tables.data_StageGeneral_Config_List.Skip(1))
+        {
+            foreach (string id in chapter.unlockNewSkill.Split('|'))
+            {
+                Require(offers.Exists(offer => offer.skill_ID == id && offer.skillUnlock == chapter.chapterID),
+                    $"chapter {chapter.chapterID} does not unlock the skill '{id}'");
+            }
+        }
+    }
+
+    [Fact]
     public void ScriptedStagesAreWhereTheScriptsLookForThem()
     {
-        Assert.Equal(["Stage0001", "Stage0002", "Stage0003", "Stage0004", "Stage0006", "Stage0005"], RunOf(0).Select(stage => stage.stageID));
-        string[] fixedRooms = [.. Tables.data_Chapter_Config_List.Where(row => row.stageLibrary.Count == 1).Select(row => row.stageLibrary[0].stage_ID)];
+        Assert.Equal(["Stage0001", "Stage0002", "Stage0003", "Stage0004", "Stage0006", "Stage0005"],
+            RunOf(0).Select(stage => stage.stageID));
+        string[] fixedRooms =
+            [.. Tables.data_Chapter_Config_List.Where(row => row.stageLibrary.Count == 1).Select(row => row.stageLibrary[0].stage_ID)];
         foreach (string id in "Stage1000 Stage1005 Stage1009 Stage1010 Stage1015 Stage1018 Stage1020 Stage2000 Stage2001_3".Split(' '))
             Require(fixedRooms.Contains(id), $"{id} is not a fixed room");
         Require(Holds([RunOf(1)[0]], "NPC_Box") && Holds([RunOf(1)[5]], "NPC_Box"), "Stage1000 and Stage1005 must have the TV");
@@ -74,9 +94,11 @@ public sealed class ChapterRules : ContentCheck
         foreach (int position in (int[])[9, 10, 20])
         {
             Require(DropsOf(run[position]).Any(drop => drop.dataDropTemp.TrueForAll(slot =>
-                slot.itemID != DataConst.CONST_ITEM_SkillExp && slot.minDropCount > 0)), $"{run[position].stageID} has no sure drop to turn into gear");
+                slot.itemID != DataConst.CONST_ITEM_SkillExp && slot.minDropCount > 0)),
+                $"{run[position].stageID} has no sure drop to turn into gear");
         }
-        int experience = run.Take(9).Where(stage => stage.stageRewardItem1 == DataConst.CONST_ITEM_PlayerExp).Sum(stage => stage.stageRewardCount1);
+        int experience = run.Take(9).Where(stage => stage.stageRewardItem1 == DataConst.CONST_ITEM_PlayerExp)
+            .Sum(stage => stage.stageRewardCount1);
         Require(experience >= Tables.data_Level_Config_List[0].exp, "the player must be level 2 when the first gear drops");
     }
 
@@ -106,8 +128,9 @@ public sealed class ChapterRules : ContentCheck
         List<Data_StageConfigDailyBattle_Config> battles = Tables.data_StageConfigDailyBattle_Config_List!;
         Unique(battles.Select(battle => battle.chapterID), "chapters of daily battles");
         foreach (var kind in battles.GroupBy(battle => battle.chapterType))
-            Assert.Equal([1, 2, 3, 4, 5, 6, 7], kind.SelectMany(battle => Enumerable.Range(battle.startTimeUTC, battle.duration)).Distinct().Order());
-        foreach (var group in battles.Where(battle => battle.chapterType == DailyBattleType.Unranked).GroupBy(battle => battle.chapterGroupID))
+            Assert.Equal([1, 2, 3, 4, 5, 6, 7],
+                kind.SelectMany(battle => Enumerable.Range(battle.startTimeUTC, battle.duration)).Distinct().Order());
+        foreach (var group in battles.Where(row => row.chapterType == DailyBattleType.Unranked).GroupBy(row => row.chapterGroupID))
             CountsUpTo(4, group.Select(battle => battle.difficulty).Order(), $"difficulties of daily group {group.Key}");
 
         foreach (Data_StageConfigDailyBattle_Config battle in battles)
@@ -132,10 +155,12 @@ public sealed class ChapterRules : ContentCheck
             Require(run.ElementAtOrDefault(position)?.monsterGroup_HP_List.Count > 0, $"{where}: room {position} has no medkit");
     }
 
-    private static IEnumerable<Data_Chapter_Config> RowsOf(int chapter) => Tables.data_Chapter_Config_List.Where(row => row.chapterID == chapter);
+    private static IEnumerable<Data_Chapter_Config> RowsOf(int chapter) =>
+        Tables.data_Chapter_Config_List.Where(row => row.chapterID == chapter);
 
     private static IEnumerable<Data_Stage_Config> LayoutsOf(Data_Chapter_Config row) =>
-        row.stageConfigFileName.Select(file => JsonManager.MY_COMMON_Get_Data_Stage_Config_List(Cells($"{row.stageConfigPath}/{file.stage_ID}"))[0]);
+        row.stageConfigFileName.Select(file =>
+            JsonManager.MY_COMMON_Get_Data_Stage_Config_List(Cells($"{row.stageConfigPath}/{file.stage_ID}"))[0]);
 
     /// <summary>The stages of an unshuffled run; in the tower, of the first group of each half.</summary>
     private static List<Data_Stage_Config> RunOf(int chapter) =>

@@ -7,8 +7,7 @@ internal sealed class RoomReach
 {
     public const int SingleJump = 2;
     public const int DoubleJump = 4;
-
-    private const int PadJump = 8;
+    public const int PadJump = 8;
 
     private readonly Room _room;
     private readonly int _jump;

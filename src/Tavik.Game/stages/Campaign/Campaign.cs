@@ -46,16 +46,21 @@ public sealed class Campaign
     public void AddTo(Catalogue catalogue)
     {
         AddTable(DataConst.CONST_JSON_ChapterConfig_sub1, () => Chapters.SelectMany(ChapterTables.Libraries));
-        AddTable(DataConst.CONST_JSON_StageConfig_General_sub1, () => Chapters.Where(each => each.Card is not null).Select(ChapterTables.Card));
+        AddTable(DataConst.CONST_JSON_StageConfig_General_sub1,
+            () => Chapters.Where(each => each.Card is not null).Select(ChapterTables.Card));
         AddTable(DataConst.CONST_JSON_StageDifficultyRatio_sub1, () => Chapters.Select(ChapterTables.Difficulty));
         foreach (PlannedStage stage in Stages)
-            AddTable($"{stage.Chapter.Folder}/{stage.Id}", () => [new LayoutWriter(stage, Rooms[stage.RoomName], Casts[stage.CastName]).Write()]);
+            AddTable($"{stage.Chapter.Folder}/{stage.Id}", () => [LayoutOf(stage)]);
         foreach (PlannedStage stage in Stages.DistinctBy(stage => stage.TileMap))
-            catalogue.Add(new Template(ScenePaths.Scenery + stage.TileMap, () => TileMapLayout.Build(Rooms[stage.RoomName], stage.Chapter.Place)));
+            catalogue.Add(new Template(ScenePaths.Scenery + stage.TileMap, () => TileMapOf(stage)));
 
         void AddTable(string name, Func<IEnumerable<object>> rows) =>
             catalogue.Add(JsonManager.TableFolder + name, () => new TextResource(JsonSerializer.Serialize(rows(), s_tableFormat)));
     }
+
+    private object LayoutOf(PlannedStage stage) => new LayoutWriter(stage, Rooms[stage.RoomName], Casts[stage.CastName]).Write();
+
+    private SceneObject TileMapOf(PlannedStage stage) => TileMapLayout.Build(Rooms[stage.RoomName], stage.Chapter.Place);
 
     private static T Read<T>(string file) =>
         JsonSerializer.Deserialize<T>(File.ReadAllText(file), s_planFormat) ?? throw new InvalidDataException($"{file} is empty.");

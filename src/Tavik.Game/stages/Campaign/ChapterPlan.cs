@@ -43,7 +43,8 @@ public sealed record ChapterPlan
     public string Folder => "Chapter" + Id.ToText();
 
     /// <summary>The length of a run, which takes one group of each family.</summary>
-    public int StageCount => Rows.GroupBy(row => row.Group).DistinctBy(group => group.First().Family).Sum(group => group.Sum(row => row.Drawn));
+    public int StageCount =>
+        Rows.GroupBy(row => row.Group).DistinctBy(group => group.First().Family).Sum(group => group.Sum(row => row.Drawn));
 
     public IEnumerable<ChapterPlan> AtEachTier() => Tiers.Select((strength, tier) => this with { Id = Id + tier, Strength = strength });
 

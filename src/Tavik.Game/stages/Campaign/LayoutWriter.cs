@@ -51,7 +51,10 @@ internal sealed class LayoutWriter(PlannedStage stage, Room room, EnemyCast cast
     private void AddWaves(Dictionary<string, object> cells)
     {
         foreach (var (index, wave) in room.Waves.Take(stage.Row.Waves).Index())
-            cells["monsterGroup" + (index + 1).ToText()] = wave.Select(spawn => Monster(PlayerOf(spawn.Role), room.FootOf(spawn.Spot), index + 1));
+        {
+            int number = index + 1;
+            cells["monsterGroup" + number.ToText()] = wave.Select(spawn => Monster(PlayerOf(spawn.Role), room.FootOf(spawn.Spot), number));
+        }
     }
 
     private string PlayerOf(string role) => role switch

@@ -14,7 +14,8 @@ public sealed class Room
     public Room(string name, string text)
     {
         Name = name;
-        string[] lines = [.. text.Split('\n', StringSplitOptions.TrimEntries).Where(line => !line.StartsWith(Remark, StringComparison.Ordinal))];
+        string[] lines =
+            [.. text.Split('\n', StringSplitOptions.TrimEntries).Where(line => !line.StartsWith(Remark, StringComparison.Ordinal))];
         _rowsFromFloor = [.. lines.TakeWhile(line => line != "").Reverse()];
         Waves = [.. lines.Skip(Height).Where(line => line != "").Select(ReadWave)];
 

@@ -37,7 +37,8 @@ internal static class BackdropLayout
         Node("Foreground").With(SceneryArt.Common("wash", SortingLayers.Backdrop, order: 6)).With<ViewCover>()
             .Set<SpriteView>(wash => wash.Color = Color.Hex(0x16122b, 0.12f)));
 
-    private static SceneObject Sky(Place place) => Node("Sky").With(SceneryArt.View(place.Name, "sky", SortingLayers.Backdrop)).With<ViewCover>();
+    private static SceneObject Sky(Place place) =>
+        Node("Sky").With(SceneryArt.View(place.Name, "sky", SortingLayers.Backdrop)).With<ViewCover>();
 
     private static SceneObject Wall(Place place) => Node("Wall").With(new Parallax { Depth = s_far }).With(new PatternView
     {
@@ -50,14 +51,14 @@ internal static class BackdropLayout
     private static SceneObject Layer(Place place, string name, Vector2 depth, int order) =>
         Strip(SceneryArt.Get(place.Name, name), depth, order).Placed(-10, RestingCameraY * (1 - depth.Y) - ViewHeight / 2);
 
-    private static SceneObject Strip(Sprite sprite, Vector2 depth, int order) => Node("Layer").With(new Parallax { Depth = depth }).With(new PatternView
+    private static SceneObject Strip(Sprite sprite, Vector2 depth, int order) => Node("Layer").With(new PatternView
     {
         Sprite = sprite,
         Bleed = new Vector2(Bleed, 0),
         Areas = [new Rect(-Span / 2, 0, Span, sprite.Size.Y / Sprite.UnitsPerWorldUnit)],
         SortingLayer = SortingLayers.Backdrop,
         SortingOrder = order,
-    });
+    }).With(new Parallax { Depth = depth });
 
     private static SceneObject Motes(Place place) => Node("Motes").Placed(0, 3).With(new ParticleEmitter
     {

@@ -16,6 +16,7 @@ public sealed class Boiling_Controller : Component, ICollisionListener
         {
             Launch(body, _forceUp_1);
             body.GravityScale = HeroGravityScale;
+            body.Object.Get<CharacterController>()._anim.SetBool("Jump", true);
         }
         else if (contact.Tag == Tags.Enemy)
         {

@@ -1,7 +1,7 @@
 namespace Tavik.Game.Stages;
 
 /// <summary>The flame of a trap: it glows a warning, then shoots up and hurts what it touches.</summary>
-public sealed class Mechanism_Controller : Component
+public sealed class Mechanism_Controller : Component, ICollisionListener
 {
     private const float Period = 3;
     private const float WarningSeconds = 0.8f;
@@ -10,9 +10,11 @@ public sealed class Mechanism_Controller : Component
     private static readonly Vector2 s_localScale1 = new(1, 0);
     private static readonly Vector2 s_localScale2 = new(1, 2);
 
+    private readonly Data_AttributeBattle_Temp _attributes = new() { atk = 100, hit = 1000 };
 
     private SceneObject _ob_Sub_Attack = null!;
     private SceneObject _warning = null!;
+    private Damage _damage = null!;
     private ParticleEmitter _effect_Sub_Mechanism = null!;
     private BoxCollider _boxCollider2D = null!;
 
@@ -21,6 +23,7 @@ public sealed class Mechanism_Controller : Component
         SceneObject mechanism = Object.Parent!;
         _ob_Sub_Attack = mechanism.Find("Sub_Attack");
         _warning = mechanism.Find("Warning");
+        _damage = _ob_Sub_Attack.Get<Damage>();
         _boxCollider2D = _ob_Sub_Attack.Get<BoxCollider>();
         _effect_Sub_Mechanism = mechanism.Get<ParticleEmitter>("Sub_Mechanism_Red");
         Rest();
@@ -40,6 +43,8 @@ public sealed class Mechanism_Controller : Component
         _ob_Sub_Attack.TweenScale(s_localScale2, RiseSeconds).Then(() => _ob_Sub_Attack.TweenScale(s_localScale1, RiseSeconds).Then(Rest));
     }
 
+    public void OnCollisionEnter(Contact contact) =>
+        _damage.OnDamage(Object, _attributes, contact.Object, _ob_Sub_Attack, 1, 1, HitKind.Melee, 0);
 
     private void Warn() => _warning.TweenOpacity(1, WarningSeconds / 5).Repeated(5, backAndForth: true);
 

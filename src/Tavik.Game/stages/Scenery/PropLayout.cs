@@ -49,5 +49,6 @@ internal static class PropLayout
         }),
         Node("Sub_Attack").With(SceneryArt.Common("trap_flame", SortingLayers.Props, order: 1))
             .With(new BoxCollider { Size = new Vector2(0.7f, 1), Offset = new Vector2(0, 0.5f) })
+            .With<Damage>()
             .With<Mechanism_Controller>());
 }

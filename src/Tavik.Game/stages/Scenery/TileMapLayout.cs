@@ -27,7 +27,7 @@ internal static class TileMapLayout
 
     private static BoxCollider CameraBounds(Room room)
     {
-        Rect bounds = Rect.Between(room.Origin - new Vector2(WallShown, GroundShown), room.Origin + new Vector2(room.Width + WallShown, room.Height));
+        var bounds = new Rect(room.Origin.X - WallShown, room.Origin.Y - GroundShown, room.Width + 2 * WallShown, room.Height + GroundShown);
         return new BoxCollider { Size = bounds.Size, Offset = bounds.Center, IsTrigger = true, Enabled = false };
     }
 
