@@ -1,6 +1,6 @@
 namespace Tavik.Tests.Game.Core;
 
-/// <summary>The loading screen, with empty scenes behind it.</summary>
+/// <summary>The loading screen, for the most part with empty scenes behind it.</summary>
 public sealed class StartUpTests : IDisposable
 {
     private const string Menu = DataConst.CONST_SCENE_NAME_MAIN;
@@ -31,6 +31,18 @@ public sealed class StartUpTests : IDisposable
         Assert.All(saves, save => Assert.DoesNotContain("\"uid\"", File.ReadAllText(save)));
         Assert.Equal((1, Device.Id), (Player.userData_Basic.playLevel, Player.deviceid));
         Assert.InRange(Player.userData_Basic.groupAB, 1, 12);
+    }
+
+    [Fact]
+    [Trait("Speed", "Slow")]
+    public void WithTheRealScenes_ANewPlayerLandsInTheTutorial()
+    {
+        using var host = new GameHost();
+
+        host.Start();
+        host.StepSeconds(2);
+
+        Assert.Equal((Stage, ChapterType.Tutorial), (Scene.Name, PlayerGameDataTemp.Instance.chapterType));
     }
 
     [Theory]

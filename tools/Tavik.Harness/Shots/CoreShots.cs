@@ -43,6 +43,18 @@ public static class CoreShots
         Title(host);
     }
 
+    [Shot("core-box")]
+    public static void OpenBox(GameHost host)
+    {
+        UI_Main_Controller hub = host.OpenMenu();
+        Data_ItemConfig_Temp chest = CommonFunction.Get_DataItemConfigTemp_From_ItemID("item90102", 1);
+        chest.rewardsList = string.Join(',', Enumerable.Repeat(chest.rewardsList, 3));
+        host.Run(() => hub._reward_Controller.Update_PlayerAssetsData_By_Rewards("shot", chest));
+        host.StepSeconds(1);
+        host.Snap();
+        host.StepSeconds(1);
+    }
+
     [Shot("core-name")]
     public static void ChangeName(GameHost host)
     {

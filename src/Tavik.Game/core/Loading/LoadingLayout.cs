@@ -33,8 +33,8 @@ internal static class LoadingLayout
 
     private static SceneObject Consent(Popup_Age_Controller age) => Modal("Popup_AgreeTerms").Hidden().With<Popup_AgreeTerms_Controller>(terms =>
     [
-        Window("Popup", 1040, 500, "服务条款").At(Anchor.Bottom, y: 190).Containing(
-            Paragraph("Text_Info", "开始游戏前，您需要同意我们的《用户协议》与《隐私政策》。", 920, 150).At(0, 50),
+        Window("Popup", 1140, 480, "服务条款").At(Anchor.Bottom, y: 190).Containing(
+            Paragraph("Text_Info", "开始游戏前，您需要同意我们的《用户协议》与《隐私政策》。", 1060, 130).At(0, 50),
             WebLink("Button_TermsOfService", "用户协议", Popup_AgreeTerms_Controller.OnClick_TermsOfService, TavikGame.Settings.TermsAddress)
                 .At(-230, -55),
             WebLink("Button_PrivacyPolicy", "隐私政策", Popup_AgreeTerms_Controller.OnClick_PrivacyPolicy, TavikGame.Settings.PrivacyAddress)

@@ -40,6 +40,7 @@ public sealed class Popup_Suggest_Controller : Component
     {
         Common_BI_Controller.BI_SystemInfo(ReportedAs, _starIndex);
         Close();
+        Device.OpenAddress(TavikGame.Settings.ChatAddress);
     }
 
     private void ShowStars(int starIndex)

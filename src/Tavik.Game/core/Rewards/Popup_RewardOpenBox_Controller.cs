@@ -1,13 +1,15 @@
 namespace Tavik.Game.Core;
 
 /// <summary>Shakes a box open and shows its rewards one click at a time. They are granted before the show begins.</summary>
-public sealed class Popup_RewardOpenBox_Controller : Component
+public sealed class Popup_RewardOpenBox_Controller : MenuComponent
 {
     private const float ShakeDelay = 0.3f;
     private const float ShakeSeconds = 1.25f;
     private const float ShakeStrength = 30;
     private const int ShakeJolts = 150;
     private const float GrowSeconds = 0.25f;
+    private const float BoxScale = 1.3f;
+    private const float RewardScale = 1.8f;
 
     private SceneObject _itemOB = null!;
     private SceneObject _fx_Rotate_Blue = null!;
@@ -22,17 +24,18 @@ public sealed class Popup_RewardOpenBox_Controller : Component
 
     public void Set_RewardBox(Data_ItemConfig_Temp box, Vector2 position)
     {
+        Hub.CloseTipsInfoPopup();
         StopShake();
         (_rewardIndex, _position, _fx_Rotate_Blue_IsPlayFinish) = (0, position, false);
-        ShowItem(box);
+        ShowItem(box, CellClick.OpenBox, BoxScale);
         _itemOB.LocalScale = Vector2.One;
         (_fx_Star_Gold.Active, _reveal.Active, Object.Active) = (true, false, true);
         After(ShakeDelay, Shake);
 
         _rewardsList = Get_RewardItemList(box.rewardsList);
-        Reward_Controller rewards = Object.GetInParents<Reward_Controller>();
+        Hub._popup_RewardSettlement_Controller.Save_OldData();
         foreach (Data_ItemConfig_Temp reward in _rewardsList.Where(each => each.itemType != ItemType.Box))
-            rewards.Update_PlayerAssetsData_By_Rewards(box.itemName, reward, _position);
+            Hub._reward_Controller.Update_PlayerAssetsData_By_Rewards(box.itemName, reward, _position);
     }
 
     public void OnClick_OpenRewardBox()
@@ -44,6 +47,7 @@ public sealed class Popup_RewardOpenBox_Controller : Component
     /// <summary>Shows the next reward, or hands over to the list of them all. It cuts the shake short.</summary>
     public void Open_RewardBox()
     {
+        Hub.CloseTipsInfoPopup();
         StopShake();
         _fx_Rotate_Blue_IsPlayFinish = true;
         _fx_Star_Gold.Active = false;
@@ -84,7 +88,7 @@ public sealed class Popup_RewardOpenBox_Controller : Component
     private void Reveal(Data_ItemConfig_Temp reward)
     {
         SoundManager_Controller.instance.AudioOpenBox();
-        ShowItem(reward);
+        ShowItem(reward, CellClick.Tip, RewardScale);
         _itemOB.LocalScale = Vector2.Zero;
         _itemOB.TweenScale(1, GrowSeconds).Eased(Ease.OutBack);
         _reveal.Active = true;
@@ -98,7 +102,12 @@ public sealed class Popup_RewardOpenBox_Controller : Component
     {
         SoundManager_Controller.instance.AudioFinished();
         Object.Active = false;
+        Hub._popup_RewardSettlement_Controller.Show(_rewardsList, _position, isShowRewardsPage: true);
     }
 
-    private void ShowItem(Data_ItemConfig_Temp item) => _itemOB.Get<Image>("Icon").Show(DataConst.CONST_PATH_Icon_Item + item.itemIcon);
+    private void ShowItem(Data_ItemConfig_Temp item, int clickType, float scale)
+    {
+        _itemOB.Get<GridItemRewardInfo>().ShowItemInfo(_itemOB, item, CellPage.BoxPopup, clickType, new Vector2(scale));
+        new ItemCellParts(_itemOB).Count.Object.Active = false;
+    }
 }
