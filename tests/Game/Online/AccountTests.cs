@@ -6,7 +6,7 @@ namespace Tavik.Tests.Game.Online;
 
 public sealed class AccountTests : IDisposable
 {
-    private readonly GameHost _host = OnlineGame.Start();
+    private readonly GameHost _host = OnlineGame.Start(new HostOptions { Catalogue = WithEmptyMenu() });
 
     private static PlayerGameData Player => PlayerGameData.Instance;
 
@@ -108,7 +108,7 @@ public sealed class AccountTests : IDisposable
         Identity identity = _host.Await(() => _host.Services.SignIn.SignIn(platform));
         Action logIn = platform == Common_Account_Controller.OwnPlatform
             ? Common_Account_Controller.Account_LoginWithAccount
-            : () => Common_Account_Controller.Account_LoginWithGoogle(identity.Uid, "Ann", false);
+            : () => Common_Account_Controller.Account_LoginWithGoogle(identity.Uid, "Ann", true);
         _host.LoggedIn();
         Player.userData_Currency.gemOwnCount = 77;
 
@@ -120,6 +120,7 @@ public sealed class AccountTests : IDisposable
         Player.userName = "Local";
         _host.Settle(logIn);
         Assert.Equal((77, "Local", User!.ObjectId), (Player.userData_Currency.gemOwnCount, Player.userName, Player.uid));
+        Assert.Equal(DataConst.CONST_SCENE_NAME_MAIN, Scene.Name);
     }
 
     [Fact]
@@ -137,6 +138,14 @@ public sealed class AccountTests : IDisposable
 
         Assert.Equal(before, RecordJson.Write(Player));
         Assert.True(Common_Account_Controller.Account_IsAnonymous(User!));
+    }
+
+    private static Catalogue WithEmptyMenu()
+    {
+        var catalogue = new Catalogue();
+        catalogue.AddTexts(Path.Combine(GameContent.Folder, "saves"), JsonManager.TemplateFolder);
+        catalogue.Add(new SceneDefinition(DataConst.CONST_SCENE_NAME_MAIN, () => []));
+        return catalogue;
     }
 
     private static void Upload() => JsonManager_Web.MY_SEND_JSONDATA_Data(Player.deviceid);

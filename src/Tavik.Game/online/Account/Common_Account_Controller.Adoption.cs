@@ -21,6 +21,7 @@ public static partial class Common_Account_Controller
             MarkLoggedIn();
             Upload();
         }
+        ReloadMenu();
     });
 
     /// <summary>Logs in under a uid that the sign-in service vouches for. An account without a cloud record takes this device's.</summary>
@@ -46,6 +47,8 @@ public static partial class Common_Account_Controller
                 MarkLoggedIn();
                 Upload();
             }
+            if (_p_isReloadingMain)
+                ReloadMenu();
         });
 
     /// <summary>Replaces the player's progress by a cloud copy and saves it. A copy that cannot be read changes nothing.</summary>
@@ -71,6 +74,8 @@ public static partial class Common_Account_Controller
         Save_Online_To_Local_PlayerGameData(record);
         MarkLoggedIn();
     }
+
+    private static void ReloadMenu() => CommonFunction.COMMONFUNCTION_ChangeScene(-1, DataConst.CONST_SCENE_NAME_MAIN);
 
     private static void MarkLoggedIn() => Preferences.Set(DataConst.CONST_PlayerPrefsKey_Login, 1);
 }
