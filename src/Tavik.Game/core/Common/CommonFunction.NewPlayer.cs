@@ -3,7 +3,6 @@ namespace Tavik.Game.Core;
 public static partial class CommonFunction
 {
     private const int TestGroups = 12;
-    private const int WornSystemType = 1;
 
     /// <summary>Draws the A/B group and notes the time, once in a player's life. The caller saves.</summary>
     public static void Check_UserGroup()
@@ -44,7 +43,7 @@ public static partial class CommonFunction
     /// <summary>Puts a piece into a slot of the player record.</summary>
     public static void Set_DataItemConfigTemp_To_PlayerGameData(Data_Equip_Status slot, Data_ItemConfig_Temp piece)
     {
-        (slot.itemAssetsID, slot.count, slot.equipStatus, slot.systemType) = (piece.itemAssetsID, piece.count, true, WornSystemType);
+        (slot.itemAssetsID, slot.count, slot.equipStatus, slot.systemType) = (piece.itemAssetsID, piece.count, true, ItemSystemType.Bag);
         (slot.itemID, slot.itemType, slot.itemType2) = (piece.itemID, piece.itemType, piece.itemType2);
         (slot.itemLevel, slot.itemLevelExp, slot.levelupStatus) = (piece.itemLevel, piece.itemLevelExp, piece.levelupStatus);
         (slot.itemStar, slot.itemStarExp) = (piece.itemStar, piece.itemStarExp);
@@ -65,7 +64,7 @@ public static partial class CommonFunction
         slot.fuseStatus = piece.fuseStatus;
         slot.fuseSelectedStatus = piece.fuseSelectedStatus;
         slot.fuseLockStatus = piece.fuseLockStatus;
-        slot.systemType = WornSystemType;
+        slot.systemType = ItemSystemType.Bag;
         slot.itemID = piece.itemID;
         slot.itemType = piece.itemType;
         slot.itemType2 = piece.itemType2;

@@ -3,8 +3,6 @@ namespace Tavik.Game.Core;
 /// <summary>Applies rewards to the player's record, saves it and reports them. It sits on the menu's "Canvas".</summary>
 public sealed partial class Reward_Controller : Component
 {
-    private const int OpenedBoxSystemType = 3;
-
     private static PlayerGameData Player => PlayerGameData.Instance;
 
     /// <summary>Grants one reward. A box is opened on the screen, one for each call whatever its count.</summary>
@@ -17,7 +15,7 @@ public sealed partial class Reward_Controller : Component
             return;
         if (row.itemType == ItemType.Box)
         {
-            reward.systemType = OpenedBoxSystemType;
+            reward.systemType = ItemSystemType.RewardBox;
             Object.Get<Popup_RewardOpenBox_Controller>("Popup_RewardOpenBox").Set_RewardBox(reward, _p_position);
         }
         else if (ItemType.IsEquipment(row.itemType)
