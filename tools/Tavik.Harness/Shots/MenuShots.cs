@@ -75,7 +75,7 @@ public static class MenuShots
         {
             Scene.Spawn(Page("Widgets", cells.At(0, 200), skill.At(-400, -250), countdown.At(400, -250)), hub.Object).SiblingIndex = 1;
             ShowBagStates(cells);
-            skill.Get<SkillInfo_UI_Controller>().SetSkillInfo(new() { skillIcon = "skill_1001", skillName = ["^Rune1"], skillDes = ["^RuneDes1"] });
+            skill.Get<SkillInfo_UI_Controller>().SetSkillInfo(Data_GameConfig.Instance.data_Hero_Config_List[0].heroSkill1[0]);
             countdown.Get<EndTime_UI_Controller>().Set_EndTime(0, CommonFunction.GetTimeStamp(true) + 3900, CountdownType.Event);
         });
         host.Click("Skill/Image_SkillIcon");

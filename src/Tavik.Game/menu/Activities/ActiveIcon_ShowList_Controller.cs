@@ -79,7 +79,7 @@ public sealed class ActiveIcon_ShowList_Controller : MenuComponent
 
     private static bool OpenOnceGift(Data_Shop_Config pack)
     {
-        Data_ShopOnceLog_Temp log = Player.userData_Shop.shopOnceLog_Temp_List.Find(each => each.shopGroupID == pack.shopGroupID) ?? Log(pack);
+        Data_ShopOnceLog_Temp log = Player.userData_Shop.shopOnceLog_Temp_List.Find(each => each.shopGroupID == pack.shopGroupID) ?? NewLog(pack);
         if (log.shopStatus == OfferStatus.NotOpened)
         {
             log.shopStatus = OfferStatus.Open;
@@ -94,7 +94,7 @@ public sealed class ActiveIcon_ShowList_Controller : MenuComponent
         return true;
     }
 
-    private static Data_ShopOnceLog_Temp Log(Data_Shop_Config pack)
+    private static Data_ShopOnceLog_Temp NewLog(Data_Shop_Config pack)
     {
         var log = new Data_ShopOnceLog_Temp
         {

@@ -1,3 +1,5 @@
+using System.Diagnostics.CodeAnalysis;
+
 namespace Tavik.Game.Menu;
 
 /// <summary>What all item cells share: the item shown, and a tap that explains it. A cell never changes the save.</summary>
@@ -14,7 +16,7 @@ public abstract class ItemCell : MenuComponent
     public abstract void OnClickBagItemIcon();
 
     /// <summary>Keeps the item and takes over the cell's tap. False when there is nothing to draw.</summary>
-    protected bool Take([System.Diagnostics.CodeAnalysis.NotNullWhen(true)] SceneObject? cell, Data_ItemConfig_Temp item)
+    protected bool Take([NotNullWhen(true)] SceneObject? cell, Data_ItemConfig_Temp item)
     {
         if (cell is null)
             return false;

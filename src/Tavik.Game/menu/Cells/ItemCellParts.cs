@@ -3,6 +3,7 @@ namespace Tavik.Game.Menu;
 /// <summary>The parts that every item cell has, and the one way in which an item's picture is put on them.</summary>
 public readonly struct ItemCellParts(SceneObject cell)
 {
+    private const string Backing = DataConst.CONST_PATH_Icon_ItemFrame_equipment_frame_ + "BG";
     private const float EquipmentSize = 132;
     private const float BackingSize = 136;
     private const float BackedSize = 120;
@@ -37,11 +38,9 @@ public readonly struct ItemCellParts(SceneObject cell)
             return;
         }
         bool isBacked = item.itemType == ItemType.Material;
-        Put(_first, FramePrefix + "BG", BackingSize, isBacked ? s_materialBacking : Color.Clear);
+        Put(_first, Backing, BackingSize, isBacked ? s_materialBacking : Color.Clear);
         Put(_second, picture, isBacked ? BackedSize : isFramed ? FramedSize : UnframedSize, Color.White);
     }
-
-    private static string FramePrefix => DataConst.CONST_PATH_Icon_ItemFrame_equipment_frame_;
 
     private static void Put(Image image, string spritePath, float size, Color color)
     {

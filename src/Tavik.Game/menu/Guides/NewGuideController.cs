@@ -9,16 +9,20 @@ public sealed partial class NewGuideController : MenuComponent
     // Less than the gap between any two controls, so that the hole uncovers no neighbour.
     private const float HoleMargin = 6;
 
+    // Longer than any page takes to open, and than a flight of rewards blocks the screen.
+    private const float PatienceSeconds = 3;
+
     private NewGuideArrow _newGuideArrow = null!;
     private Widget _hole = null!;
     private SceneObject? _target;
     private int _handDirection;
     private bool _isGuiding;
+    private double _reachableAt;
 
     /// <summary>Opens the hole over a control, or hides the overlay when there is none.</summary>
     public void Set_NewGuideStep(SceneObject? target)
     {
-        _target = target;
+        (_target, _reachableAt) = (target, Time.Now);
         Object.Active = target is not null;
         if (target is not null)
             Follow(target);
@@ -33,13 +37,18 @@ public sealed partial class NewGuideController : MenuComponent
         _hole = Object.Get<Blocker>().Hole = Object.Get<Widget>("Image_Target");
     }
 
-    // Pages slide in and windows are resized while a step is shown.
     protected override void OnLateUpdate()
     {
-        if (_target.IsAlive())
-            Follow(_target);
-        else
+        // A target that stays hidden or covered would leave the player behind the mask for good.
+        if (!_target.IsAlive() || Time.Now - _reachableAt > PatienceSeconds)
+        {
             EndGuide();
+            return;
+        }
+        // Pages slide in and windows are resized while a step is shown.
+        Follow(_target);
+        if (Pointer.Reaches(_target))
+            _reachableAt = Time.Now;
     }
 
     private void Follow(SceneObject target)

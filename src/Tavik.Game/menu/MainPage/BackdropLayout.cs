@@ -1,6 +1,6 @@
 namespace Tavik.Game.Menu;
 
-/// <summary>The city at night behind the main page, with the player's hero on a roof.</summary>
+/// <summary>The city at night behind the main page, with the player's hero on a hover board.</summary>
 internal static class BackdropLayout
 {
     private const string Art = "Menu/Backdrop/";
@@ -18,7 +18,9 @@ internal static class BackdropLayout
             Glow("Halo", 1500, Palette.Cyan.WithAlpha(0.2f)).At(0, -30).With(new Sway { Swell = 0.06f, Period = 6 }),
             Skyline("near", drift: 28),
             Group("Sparks", Enumerable.Range(0, Sparks).Select(Spark)),
-            Perch().At(-600, -170));
+            Lookout("Drone", 640, 20, 0.1f),
+            Lookout("Pigeon", 510, -140, 0.6f),
+            Perch().At(-600, -150));
 
     private static SceneObject Cloud(float x, float y, float scale, float phase) =>
         Picture("Cloud", Art + "cloud").Scaled(scale).At(Anchor.Top, x, y)
@@ -36,6 +38,11 @@ internal static class BackdropLayout
         return Glow("Spark", dice.Between(24, 54), color.WithAlpha(0.7f)).At(dice.Between(-1100, 1100), dice.Between(-440, 260))
             .With(new Sway { Drift = new Vector2(dice.Between(-40, 40), 60), Swell = 0.4f, Period = dice.Between(6, 12), Phase = dice.NextSingle() });
     }
+
+    /// <summary>An enemy that eyes the hero from across the page.</summary>
+    private static SceneObject Lookout(string figure, float x, float y, float phase) =>
+        Box(figure).At(x, y).With(new Sway { Drift = new Vector2(14, 18), Period = 3.4f, Phase = phase })
+            .Containing(Node("Figure").Scaled(110).WithFigure(figure).Set<Figure>(enemy => enemy.Facing = -1));
 
     private static SceneObject Perch() =>
         Box("Perch").With(new Sway { Drift = new Vector2(0, 10), Period = 4.5f, Phase = 0.3f }).Containing(

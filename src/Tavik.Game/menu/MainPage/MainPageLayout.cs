@@ -65,7 +65,7 @@ internal static class MainPageLayout
         var slot = new ActiveIcon_ShowIcon_Controller();
         return Box("ActiveIcon_" + number.ToText(), 168, 184).With(slot).Clickable(slot.OnClick_Icon).Containing(
             Picture("Disc", "Menu/activity_disc", 164).At(0, 10),
-            Rays("Rays", 190, Palette.Gold.WithAlpha(0.55f)).At(0, 10),
+            Rays("Rays", 190, Palette.Gold.WithAlpha(0.3f)).At(0, 10),
             Picture("Icon", null).At(0, 18).With(new Sway { Drift = new Vector2(0, 4), Phase = number / 3f }),
             Pill("Plate", 168, 48).At(Anchor.Bottom),
             Label("Text", "", TextSize.Small, 152).At(Anchor.Bottom, y: 5)).WithBadge();
@@ -78,7 +78,7 @@ internal static class MainPageLayout
                 Caption("Text", "", TextSize.Small).Stretched(72, 0, 20, 0)));
 
     private static SceneObject BeginButton(UI_Main_Controller hub) =>
-        Picture("Button_Begin", Face.Gold, 540, 180).Clickable(hub.OnClick_StageBegin).With<Button_3_Controller>().Containing(
+        Picture("Button_Begin", Face.Gold, 540, 180).Clickable(hub.OnClick_StageBegin).WithHotkey(Key.Space).With<Button_3_Controller>().Containing(
             Label("Text", "^Menu_Begin", 88, 280).At(-84, FaceLift + 2),
             Amount("Image", "Icon/Item/energy", size: 60, textName: "Icon_value").At(156, FaceLift));
 }

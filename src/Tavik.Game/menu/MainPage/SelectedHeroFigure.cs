@@ -1,20 +1,23 @@
 namespace Tavik.Game.Menu;
 
-/// <summary>Keeps a figure looking like the hero that the player has selected.</summary>
+/// <summary>Keeps a figure looking like the hero that the player has selected, with the weapon that it carries.</summary>
 public sealed class SelectedHeroFigure : MenuComponent
 {
     private string? _heroID;
+    private int _weaponID;
 
     protected override void OnUpdate()
     {
-        if (_heroID != Local.heroIDSelected)
-            Show(Local.heroIDSelected);
+        if (_heroID != Local.heroIDSelected || _weaponID != Local.equipmentLeft1.weaponType)
+            Show(Local.heroIDSelected, Local.equipmentLeft1.weaponType);
     }
 
-    private void Show(string heroID)
+    private void Show(string heroID, int weaponID)
     {
-        _heroID = heroID;
+        (_heroID, _weaponID) = (heroID, weaponID);
+        Figure figure = Object.Get<Figure>();
         if (Tables.data_Hero_Config_List.Find(row => row.heroid == heroID) is { } hero)
-            Object.Get<Figure>().Show(hero.heroAnimator);
+            figure.Show(hero.heroAnimator);
+        figure.Held = HeroTemplate.WeaponSprite(weaponID);
     }
 }

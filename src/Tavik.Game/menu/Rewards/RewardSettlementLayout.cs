@@ -14,9 +14,9 @@ internal static class RewardSettlementLayout
             Wash("Dimed", Palette.Scrim).Clickable(popup.OnClose_RewardListInfoPage, dips: false).Containing(
                 Rays("Rays", 1100, Palette.Gold.WithAlpha(0.22f)).At(0, 290),
                 Glow("Glow", 900, Palette.Gold.WithAlpha(0.3f)).At(0, 290)),
-            Panel("ScrollRect_RewardListOB", 1520, 500).At(0, -10).With<PopIn>().Clickable(popup.OnClick_Background, dips: false).Containing(
-                VerticalScroll("ScrollRect_RewardList", Grid()).Stretched(Gap.Normal, 56, Gap.Normal, Gap.Normal)),
-            Ribbon("Text_Title", "^Popup_RewardSettlement_Title").At(0, 270).With<PopIn>(),
+            Panel("ScrollRect_RewardListOB", 1520, 500).At(0, -10).With<PopIn>().Clickable(popup.OnClose_RewardListInfoPage, dips: false)
+                .Containing(VerticalScroll("ScrollRect_RewardList", Grid()).Stretched(Gap.Normal, 56, Gap.Normal, Gap.Normal)),
+            Ribbon("Text_Title", "^Popup_RewardSettlement_Title").At(0, 270).With<PopIn>().Clickable(popup.OnClick_Background, dips: false),
             Label("Text_Close", "^Popup_RewardSettlement_Close", TextSize.Large, color: Palette.Soft).At(0, -350)
                 .With(new Sway { Swell = 0.03f }).Clickable(popup.OnClose_RewardListInfoPage, dips: false).WithHotkey(Key.Escape),
         ]);

@@ -37,7 +37,6 @@ public sealed class CurrencyInfoShow_Energe_Controller : MenuComponent
     public void Show_EnergeValueChangeAnimation(int change)
     {
         Owned.energyOwnCount -= change;
-        StartPeriod();
         JsonManager.SAVE_PLAYERGAMEDATA();
         Refresh_EnergyInfo();
 
@@ -66,19 +65,17 @@ public sealed class CurrencyInfoShow_Energe_Controller : MenuComponent
             StopClock();
             return;
         }
-        if (StartPeriod())
-            JsonManager.SAVE_PLAYERGAMEDATA();
+        if (Owned.energyTimeUTC <= 0)
+            StartClock();
         ShowTimer();
         if (Get_TimeDifference() >= PeriodSeconds)
             CreditPeriods();
     }
 
-    private bool StartPeriod()
+    private static void StartClock()
     {
-        if (Owned.energyTimeUTC > 0 || Owned.energyOwnCount >= _energyMax)
-            return false;
         Owned.energyTimeUTC = Now - 1;
-        return true;
+        JsonManager.SAVE_PLAYERGAMEDATA();
     }
 
     private void StopClock()

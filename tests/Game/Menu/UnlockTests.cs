@@ -1,0 +1,68 @@
+namespace Tavik.Tests.Game.Menu;
+
+public sealed class UnlockTests : MenuTest
+{
+    private const string Overlay = "NewGuidePanel";
+
+    [Fact]
+    public void AGuideLetsOnlyItsTargetBePressedAndIsNotResumed()
+    {
+        Player.userData_Basic.playLevel = 2;
+        Host.OpenMenu();
+        Host.StepSeconds(5);
+
+        Assert.Equal(["Button_Rune"], Scene.FindAll<Control>().Select(each => each.Object).Where(Pointer.Reaches).Select(each => each.Name));
+        Rect hole = Scene.Find(Overlay + "/Image_Target").Widget!.WorldRect;
+        Assert.False(hole.Overlaps(Scene.Find("Lock_Character").Widget!.WorldRect));
+
+        Reload();
+        Assert.False(Host.OpenMenu().IsShown(Overlay));
+        Assert.True(Hub.IsShown("Page_Main/BottomLeft/Button_Rune"));
+        Host.Click("Button_Rune");
+        Assert.False(Hub.IsShown(Overlay));
+    }
+
+    [Fact]
+    public void AGuideWhoseTargetIsCoveredGivesUp()
+    {
+        Player.userData_Basic.playLevel = 2;
+        Host.OpenMenu();
+
+        Host.Run(Hub.OpenSettingPage);
+        Host.ClickWhenReady("Page_Setting/Button_Close", seconds: 4);
+
+        Assert.False(Hub.IsShown(Overlay));
+    }
+
+    [Theory]
+    [InlineData(true, DataConst.CONST_ITEM_Armor_1001, true)]
+    [InlineData(true, DataConst.CONST_ITEM_Weapon_1001, false)]
+    [InlineData(false, DataConst.CONST_ITEM_Armor_1001, false)]
+    public void TheHeroButtonOpensAfterTheRunesWithTheFirstArmour(bool hasRunes, string found, bool opens)
+    {
+        (Player.userData_Basic.playLevel, Player.userData_Basic.unlockRune, Run.itemOwnInStage) = (2, hasRunes, [Item(found)]);
+
+        Host.OpenMenu();
+
+        Assert.Equal(opens, Player.userData_Basic.unlockCharacter);
+        Assert.Equal(opens, GameHost.CanClick(Scene.Find("Button_Character")));
+        Assert.Equal(!opens, Scene.Find("Lock_Character").Active);
+    }
+
+    [Fact]
+    public void AOneOffGiftRunsOutFromWhenItWasFirstConsidered()
+    {
+        var gift = new Data_Shop_Config { shopGroupID = 9, shopGroupType = 7, openStatus = true, openType = ShopOpenType.OnceGift, onceGiftTime = 600 };
+        gift.dataShopItemConfigs.Add(new Data_ShopItem_Temp());
+        Data_GameConfig.Instance.data_Shop_Config_List = [gift];
+        long end = Now + 600;
+
+        Assert.Single(ActiveIcon_ShowList_Controller.Pretreatment_ShopGroupList()!);
+        Host.AdvanceClock(TimeSpan.FromSeconds(599));
+        Assert.Equal(end, Assert.Single(ActiveIcon_ShowList_Controller.Pretreatment_ShopGroupList()!).endTimeUTC);
+        Host.AdvanceClock(TimeSpan.FromSeconds(1));
+
+        Assert.Empty(ActiveIcon_ShowList_Controller.Pretreatment_ShopGroupList()!);
+        Assert.Equal(OfferStatus.Over, Assert.Single(Player.userData_Shop.shopOnceLog_Temp_List).shopStatus);
+    }
+}
