@@ -65,6 +65,8 @@ public abstract class Enemy : Component
     public Figure _spriteRenderer = null!;
     public Animator _animator = null!;
 
+    public EnemyLook Look { get; init; } = null!;
+
     /// <summary>Its row of the monster table, for all that a life never changes. Shared, so never written to.</summary>
     public Data_Monster_Config Monster { get; set; } = new();
 

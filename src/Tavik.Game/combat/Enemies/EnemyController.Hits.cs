@@ -1,0 +1,151 @@
+namespace Tavik.Game.Combat;
+
+public sealed partial class EnemyController
+{
+    private const float FlierContactRatio = 1.2f;
+    private const float ContactRatio = 1.33f;
+    private const float FlashTime = 0.35f;
+    private const float HitVolume = 0.55f;
+    private const float ImpactStress = 0.5f;
+    private const string HurtTrigger = "Hurt";
+
+    private static readonly Color s_red2Coclor = new(1, 0.45f, 0.45f);
+
+    /// <summary>The hero, once it has hurt this enemy.</summary>
+    private CharacterController? _characterController;
+
+    private SoundSource _sound_HitEnemy = null!;
+    private bool _isHurted;
+    private float _timeSpentInvincible;
+
+    public Data_AttributeBattle_Temp GetDataAttributeBattleFromEnemy() => new()
+    {
+        level = Monster.level,
+        attackType = _attackType,
+        moveType = _moveType,
+        hpMax = _hpMax,
+        hpOwn = _hpOwn,
+        atk = _atk,
+        def = Monster.def,
+        crit = Monster.crit,
+        critDef = Monster.critDef,
+        critDamage = Monster.critDamage,
+        critDamageDef = Monster.critDamageDef,
+        hit = Monster.hit,
+        dodge = Monster.dodge,
+        knockback = Monster.knockback,
+        knockbackDef = Monster.knockbackDef,
+    };
+
+    public void OnHurt(float damage, int hitKind, int damageStatus, float knockbackDistance, CharacterController? hero)
+    {
+        _characterController = hero;
+        _hpOwn -= damage;
+        _healthBar.hpOwn = _damageable._hpOwn = _hpOwn;
+        _battleInfoFeedback.SetBattleInfo(InfoKindOf(damageStatus), damage);
+        if (_hpOwn > 0)
+            Flinch();
+        else
+            _enemyStatus = EnemyStatus.Dead;
+        if (hitKind is HitKind.Bullet or HitKind.Melee)
+            Play(_sound_HitEnemy, HitVolume);
+        if (knockbackDistance != 0)
+            KnockBack(knockbackDistance);
+    }
+
+    public void OnCollisionEnter(Contact contact)
+    {
+        if (contact.Tag == Tags.Player)
+        {
+            Strike(contact.Object, Object, IsFlying ? FlierContactRatio : ContactRatio, HitKind.Melee);
+        }
+        else if (!IsFlying && _isRushing && Skill.isShockScreen && Tags.IsSolid(contact.Tag))
+        {
+            Skill.isShockScreen = false;
+            ShakeCamera();
+        }
+    }
+
+    public void Tail_Damage(SceneObject touched)
+    {
+        if (touched.Tag == Tags.Player)
+            Strike(touched, Object, ContactRatio, HitKind.Melee);
+    }
+
+    public void Strike(SceneObject defender, SceneObject? source, float ratio, int hitKind) =>
+        _damage.OnDamage(Object, GetDataAttributeBattleFromEnemy(), defender, source, ratio, hitKind, 0);
+
+    public void ShakeCamera() => _stageController._followVirtualCamera.AddStress(ImpactStress);
+
+    public void AddBuff_Into_NegativeBuffList(Data_SkillOwnActived_Status buff) => _negativeBuffList.Add(buff.Copy());
+
+    public void RemoveBuff_From_NegativeBuffList(string skillID) => _negativeBuffList.RemoveAll(buff => buff.skill_ID == skillID);
+
+    public void Set_Status_SightingDevice(bool isMarked)
+    {
+        if (_monsterType is MonsterType.Boss or MonsterType.Uncounted)
+            return;
+        _isGetSightingDevice = isMarked;
+        SceneObject? mark = FindBuff(DataConst.CONST_NAME_Buff_SightingDevice);
+        if (isMarked && mark is null)
+        {
+            ObjectPoolManager.Instance
+                .ObjectPoolController_Spawn(DataConst.CONST_OBJECTPOOL_TYPE_Buff, DataConst.CONST_NAME_Buff_SightingDevice, Vector2.Zero, 0)
+                .Placed(0, 0).SetParent(Object);
+        }
+        else if (!isMarked && mark is not null)
+        {
+            ObjectPoolManager.Instance.ObjectPoolController_UnSpawn(mark);
+        }
+    }
+
+    /// <summary>The buff of this template that is on it now. Spent ones may still hang below it, inactive.</summary>
+    public SceneObject? FindBuff(string template) =>
+        Object.Children.FirstOrDefault(child => child.Active && child.Tag == Tags.Buff && child.Name == template + "(Clone)");
+
+    private static int InfoKindOf(int damageStatus) => damageStatus switch
+    {
+        DamageStatus.Critical => BattleInfoKind.EnemyCritical,
+        DamageStatus.Splinter => BattleInfoKind.EnemySplinter,
+        _ => BattleInfoKind.EnemyHurt,
+    };
+
+    private static void Play(SoundSource source, float volume)
+    {
+        if (!SoundManager_Controller.IsSoundOn)
+            return;
+        source.Volume = volume;
+        source.Play();
+    }
+
+    // Only once per flash: under rapid fire it would be white all the time, and its wind-up could not be read.
+    private void Flinch()
+    {
+        if (_isHurted)
+            return;
+        _isHurted = true;
+        _spriteRenderer.Flash();
+        _animator.SetTrigger(HurtTrigger);
+    }
+
+    private void HurtedController()
+    {
+        if (!_isHurted)
+            return;
+        _timeSpentInvincible += Time.Delta;
+        _isHurted = _timeSpentInvincible <= FlashTime;
+        _spriteRenderer.Color = _isHurted ? s_red2Coclor : Color.White;
+        if (!_isHurted)
+            _timeSpentInvincible = 0;
+    }
+
+    // The move is a leap, which could put a small enemy beyond a wall.
+    private void KnockBack(float distance)
+    {
+        var way = new Vector2(MathF.Sign(distance), 0);
+        float halfWidth = BodySize.X / 2, length = MathF.Abs(distance);
+        if (Cast.Ray(Object.Position, way, Layers.Solid, halfWidth + length) is { } wall)
+            length = MathF.Max(wall.Distance - halfWidth, 0);
+        Object.Position += way * length;
+    }
+}

@@ -1,0 +1,49 @@
+namespace Tavik.Game.Combat;
+
+/// <summary>A pooled portal: it swirls for a second, lets its enemy out if it has one, and closes.</summary>
+public sealed class EnemyPortalController : Component, IReuseable
+{
+    private const float OpenTime = 1;
+    private const float UnfoldTime = 0.3f;
+    private const float ClosingTime = 0.5f;
+    private const float ClosedScale = 0.1f;
+
+    private Action? _payload;
+
+    public void OnSpawn()
+    {
+        _payload = null;
+        Object.LocalScale = Vector2.One;
+        SceneObject gate = Object.Find(EnemyEffects.GateName);
+        gate.LocalScale = new Vector2(0, ClosedScale);
+        gate.TweenScale(1, UnfoldTime).Eased(Ease.OutBack);
+        After(OpenTime, DestroyEnemyPortal);
+    }
+
+    public void OnUnSpawn()
+    {
+        CancelTimers();
+        Object.KillTweens(withChildren: true);
+        PlayerGameDataTemp.Instance.enemiePortals.Remove(Object);
+    }
+
+    /// <summary>Gives the portal its enemy. Without this call it is only an effect.</summary>
+    public void Show_Portal(bool isInstantiateEnemy, Data_Monster_Config? record, float stageRatioHp, float stageRatioAtk,
+        SceneObject? rewardsRoot, SceneObject? enemyRoot, bool isThisWaveEnd, StageController stage)
+    {
+        if (!isInstantiateEnemy || record is null || rewardsRoot is null || enemyRoot is null || stageRatioHp <= 0 || stageRatioAtk <= 0)
+            return;
+        _payload = () =>
+        {
+            new EnemyInstantiateController().EnemyInstantiate(record, stageRatioHp, stageRatioAtk, rewardsRoot, 0, null, Vector2.Zero, enemyRoot);
+            if (isThisWaveEnd)
+                stage.Set_Target_SightingDevice();
+        };
+    }
+
+    private void DestroyEnemyPortal()
+    {
+        Object.TweenScale(ClosedScale, ClosingTime).Eased(Ease.InBack).Then(() => ObjectPoolManager.Instance.ObjectPoolController_UnSpawn(Object));
+        _payload?.Invoke();
+    }
+}

@@ -1,0 +1,34 @@
+namespace Tavik.Game.Combat;
+
+/// <summary>Stands still and fires aimed volleys.</summary>
+public sealed class EnemyAttackBullet : VolleyAttack
+{
+    private const float TurningTime = 0.5f;
+
+    private Tween? _turning;
+
+    public override int SkillType => EnemySkillType.Bullet;
+
+    protected override void OnWindUp()
+    {
+        ShowWarning();
+        if (!Skill.isShakeHead)
+            return;
+        float tilt = Geometry.Turn(_enemyController.Forward.Angle(), _bulletDir.Angle());
+        _turning = Object.TweenValue(0, tilt, TurningTime, angle => _enemyController.Tilt = angle);
+    }
+
+    protected override void BulletController()
+    {
+        ShowAttack();
+        base.BulletController();
+    }
+
+    protected override void Clear()
+    {
+        base.Clear();
+        _turning?.Kill();
+        _turning = null;
+        _enemyController.Tilt = 0;
+    }
+}

@@ -1,0 +1,78 @@
+namespace Tavik.Game.Combat;
+
+/// <summary>A fan of bullets grows around the enemy, waits, and flies off all at once.</summary>
+public sealed class EnemyAttackBulletDelay : PhasedAttack
+{
+    private readonly List<Bullet_Enemy> _list_Bullet_Enemy = [];
+    private Vector2? _attackTargetPositon_Laser;
+
+    public override int SkillType => EnemySkillType.DelayedBullet;
+
+    private Vector2 SpawnPoint => _enemyController._bulletPointEffect_Enemy.PlaceSpawnPoint(Skill.bulletPositionOffset.AsVector2());
+
+    protected override void Track(SceneObject hero, bool isFirstFrame)
+    {
+        if (isFirstFrame)
+            GrowFan(hero);
+        if (!Skill.delayBulletShowLine)
+            return;
+        if (isFirstFrame)
+            SoundManager_Controller.instance.AudioEnemySkillLaser1();
+        Line.Show(AimLine.Tracking, Skill.laserWidth, SpawnPoint, WallBehind(hero));
+    }
+
+    protected override void Lock(SceneObject hero, bool isFirstFrame)
+    {
+        if (isFirstFrame)
+            _enemyController.UpdateFlixDir();
+        if (Skill.delayBulletShowLine)
+            Line.Show(AimLine.Locked, Skill.laserWidth, SpawnPoint, _attackTargetPositon_Laser ??= WallBehind(hero));
+    }
+
+    protected override void Strike(SceneObject hero, bool isFirstFrame)
+    {
+        if (!isFirstFrame)
+            return;
+        Line.Hide();
+        ShowAttack();
+        SoundManager_Controller.instance.AudioEnemySkillLaser2();
+        Vector2 aim = _attackTargetPositon_Laser ?? hero.Position;
+        Data_AttributeBattle_Temp attributes = _enemyController.GetDataAttributeBattleFromEnemy();
+        foreach (Bullet_Enemy bullet in _list_Bullet_Enemy)
+            bullet.SetTarget(_enemyController, attributes, hero, aim - bullet.Object.Position, Skill);
+        _list_Bullet_Enemy.Clear();
+    }
+
+    protected override void Clear()
+    {
+        base.Clear();
+        _attackTargetPositon_Laser = null;
+        foreach (Bullet_Enemy bullet in _list_Bullet_Enemy)
+            bullet.BulletUnSpawn();
+        _list_Bullet_Enemy.Clear();
+    }
+
+    private Vector2 WallBehind(SceneObject hero) => WallAlong(SpawnPoint, hero.Position - SpawnPoint).Point;
+
+    private void GrowFan(SceneObject hero)
+    {
+        _enemyController.UpdateFlixDir();
+        BulletPointEffect_Enemy pivot = _enemyController._bulletPointEffect_Enemy;
+        pivot.ChangeBulletPointEffectFaceDirPosition();
+        Vector2 center = pivot.Object.Position, spoke = SpawnPoint - center;
+        for (int index = 0; index < Skill.bulletCount; index++)
+        {
+            spoke = spoke.Rotated(BulletShoot_Enemy.FanStep(Skill, index));
+            BulletReady(center + spoke, hero);
+        }
+    }
+
+    private void BulletReady(Vector2 position, SceneObject hero)
+    {
+        Bullet_Enemy bullet = BulletShoot_Enemy.Bullet_Enemy_Instantiate(Skill.bulletPrefab, (hero.Position - position).Angle(), position);
+        bullet.Set_BulletTrackDir(_enemyController, position - _enemyController.Object.Position, hero);
+        float halfOfTracking = Skill.delayBulletTime[Locked] / 2;
+        bullet.Object.Scaled(0).TweenScale(1, halfOfTracking).Delayed(halfOfTracking);
+        _list_Bullet_Enemy.Add(bullet);
+    }
+}

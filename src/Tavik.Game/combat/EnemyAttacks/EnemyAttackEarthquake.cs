@@ -1,0 +1,31 @@
+namespace Tavik.Game.Combat;
+
+/// <summary>Smashes the ground, which stuns the hero at any distance and does no damage.</summary>
+public sealed class EnemyAttackEarthquake : PhasedAttack
+{
+    public override int SkillType => EnemySkillType.Earthquake;
+
+    // With no line to show, the warning sign is all that tells the player when to jump.
+    protected override void Track(SceneObject hero, bool isFirstFrame)
+    {
+        if (isFirstFrame && Skill.isWarning)
+            _enemyController._bulletPointEffect_Enemy.ShowAttackWarning(Skill.delayBulletTime[Striking] - Skill.delayBulletTime[Tracking]);
+    }
+
+    protected override void Lock(SceneObject hero, bool isFirstFrame)
+    {
+        if (isFirstFrame)
+            ShowAttack();
+    }
+
+    protected override void Strike(SceneObject hero, bool isFirstFrame)
+    {
+        if (!isFirstFrame)
+            return;
+        Vector2 impact = _enemyController._bulletPointEffect_Enemy.PlaceSpawnPoint(Skill.bulletPositionOffset.AsVector2());
+        ObjectPoolManager.Instance.ObjectPoolController_Spawn(DataConst.CONST_OBJECTPOOL_TYPE_Boom, DataConst.CONST_NAME_Earthquake_1, impact, 0);
+        _enemyController.ShakeCamera();
+        hero.Get<CharacterController>().Set_StunnedStatus(StunType.Earthquake, Skill.isStunned);
+        SoundManager_Controller.instance.AudioEnemySkillSmash();
+    }
+}

@@ -1,0 +1,67 @@
+namespace Tavik.Game.Combat;
+
+/// <summary>A line shows the way of the coming shots, rebounds included; then they are fired along it.</summary>
+public sealed class EnemyAttackSnipe : PhasedAttack
+{
+    private SceneObject _attacktarget = null!;
+    private (Vector2 Point, Vector2 Normal)? _lockedWall;
+
+    public override int SkillType => EnemySkillType.AimedShot;
+
+    protected override void Track(SceneObject hero, bool isFirstFrame)
+    {
+        if (isFirstFrame)
+        {
+            _enemyController.UpdateFlixDir();
+            SoundManager_Controller.instance.AudioEnemySkillLaser1();
+        }
+        SET_LaserLineRenderer(WallBehind(hero), AimLine.Tracking);
+    }
+
+    protected override void Lock(SceneObject hero, bool isFirstFrame)
+    {
+        if (isFirstFrame)
+            _enemyController.UpdateFlixDir();
+        SET_LaserLineRenderer(_lockedWall ??= WallBehind(hero), AimLine.Locked);
+    }
+
+    protected override void Strike(SceneObject hero, bool isFirstFrame)
+    {
+        if (!isFirstFrame)
+            return;
+        _attacktarget = hero;
+        _lockedWall ??= WallBehind(hero);
+        Line.Hide();
+        SoundManager_Controller.instance.AudioEnemySkillLaser2();
+        ScheduleVolleys(BulletController);
+    }
+
+    protected override void Clear()
+    {
+        base.Clear();
+        CancelTimers();
+        _lockedWall = null;
+    }
+
+    private (Vector2 Point, Vector2 Normal) WallBehind(SceneObject hero) => WallAlong(Object.Position, hero.Position - Object.Position);
+
+    private void BulletController()
+    {
+        ShowAttack();
+        _enemyController.BulletController(_attacktarget, _lockedWall!.Value.Point - Object.Position);
+    }
+
+    private void SET_LaserLineRenderer((Vector2 Point, Vector2 Normal) wall, AimLine.Style style)
+    {
+        Span<Vector2> points = stackalloc Vector2[Math.Max(Skill.bulletRebound, 0) + 2];
+        (points[0], points[1]) = (Object.Position, wall.Point);
+        Vector2 direction = wall.Point - Object.Position;
+        for (int next = 2; next < points.Length; next++)
+        {
+            direction = Vector2.Reflect(direction, wall.Normal);
+            wall = WallAlong(wall.Point, direction);
+            points[next] = wall.Point;
+        }
+        Line.Show(style, Skill.laserWidth, points);
+    }
+}
