@@ -20,6 +20,9 @@ public sealed class BuffDamageController : Component, IReuseable
     private float _buffLifeTimeController;
     private float _buffDamageTimeController;
 
+    /// <summary>Whether this is ice beyond its first level that has not thawed yet.</summary>
+    public bool IsFreezing => _skill?.skill_Value > 1 && _ob_buffIceSub?.Active == true;
+
     public void OnSpawn() => _skill = null;
     public void OnUnSpawn() => _skill = null;
 

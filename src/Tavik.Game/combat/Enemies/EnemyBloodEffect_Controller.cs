@@ -16,5 +16,5 @@ public sealed class EnemyBloodEffect_Controller : Component, IReuseable
         Object.LocalScale = new Vector2(MathF.Sqrt(bodySize.X * bodySize.Y));
     }
 
-    private void DestroyEnemyPortal() => ObjectPoolManager.Instance.ObjectPoolController_UnSpawn(Object);
+    private void DestroyEnemyPortal() => Pool.Return(Object);
 }

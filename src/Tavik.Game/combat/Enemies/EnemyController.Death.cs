@@ -9,7 +9,7 @@ public sealed partial class EnemyController
 
     private const float DeathVolume = 0.5f;
 
-    private static readonly string[] s_deathBlastSkills = ["3006", "3007", "3009", "3011"];
+    private static readonly string[] s_deathBlastSkills = [SkillId.DeathBlast, SkillId.FireBlast, SkillId.PoisonBlast, SkillId.IceBlast];
     private static readonly Vector2[] s_splitOffsets = [new(-0.5f, 0), new(0.5f, 0), new(0, 0.5f), new(0, -0.5f)];
 
     public void EnemyDeadController(float destroyDelay)
@@ -42,7 +42,7 @@ public sealed partial class EnemyController
     private void EnemyDestroyed()
     {
         ReturnAttachments();
-        ObjectPoolManager.Instance.ObjectPoolController_UnSpawn(Object);
+        Pool.Return(Object);
     }
 
     private void StopActing()
@@ -68,19 +68,19 @@ public sealed partial class EnemyController
     private void ReturnAttachments()
     {
         foreach (SceneObject attached in Object.Children.Except(_parts).Where(child => child.Active).ToArray())
-            ObjectPoolManager.Instance.ObjectPoolController_UnSpawn(attached);
+            Pool.Return(attached);
     }
 
     private void Burst()
     {
-        SpawnHere(DataConst.CONST_OBJECTPOOL_TYPE_EnemyBloodEffect, DataConst.CONST_NAME_EnemyBloodEffect, _stageController._ob_StageRoot_Effect)
+        SpawnHere(PoolType.EnemyBloodEffect, DataConst.CONST_NAME_EnemyBloodEffect, _stageController._ob_StageRoot_Effect)
             .Get<EnemyBloodEffect_Controller>().Match(Look.Splash, BodySize);
         Play(Object.Get<SoundSource>(EnemyLayout.DeathSoundPath), DeathVolume);
     }
 
     private SceneObject SpawnHere(string poolType, string template, SceneObject parent)
     {
-        SceneObject effect = ObjectPoolManager.Instance.ObjectPoolController_Spawn(poolType, template, Object.Position, 0);
+        SceneObject effect = Pool.Spawn(poolType, template, Object.Position);
         effect.SetParent(parent, keepWorldPose: true);
         return effect;
     }
@@ -93,7 +93,7 @@ public sealed partial class EnemyController
             return;
         foreach (Data_SkillOwnActived_Status blast in blasts)
             CommonFunction_Skill.AttackEnemyByPlayerBoomSkill(blast, _attacktarget, Object, Object.Position, _damage);
-        SpawnHere(DataConst.CONST_OBJECTPOOL_TYPE_Boom, blasts[^1].skillParam4, _stageController._ob_StageRoot_Buff)
+        SpawnHere(PoolType.Boom, blasts[^1].skillParam4, _stageController._ob_StageRoot_Buff)
             .GetInChildren<Bullet_Boom>().PlaySound_Boom();
     }
 

@@ -53,12 +53,12 @@ public sealed partial class EnemyController
 
     private void EnemyDrop_Instantiate(string dropID, int dropType, bool isForced)
     {
-        Reward_InStage_Controller rewards = _stageController.Object.Get<Reward_InStage_Controller>();
-        if (dropID is "" or "0" || rewards.Get_RewardItemInfo_From_DorpID(dropID, dropType, isForced) is not { } rolled)
+        if (dropID is "" or "0" || Reward_InStage_Controller.Get_RewardItemInfo_From_DorpID(dropID, dropType, isForced) is not { } rolled)
             return;
         if ((FirstGearInPlaceOf(rolled) ?? (MayDrop(rolled) ? rolled : null)) is not { count: >= 1 } item)
             return;
-        rewards.Instantiate_RewardItemIcon(item, RewardScene.Stage, Object.Position, 0, _rewardsBasicOB, true);
+        Reward_InStage_Controller.Instantiate_RewardItemIcon(
+            item, Reward_InStage_Controller.StageScene, Object.Position, 0, _rewardsBasicOB, true);
         _stageController.Add_RewardsListTemps(item);
     }
 

@@ -42,7 +42,7 @@ public sealed partial class EnemyController
         _characterController = hero;
         _hpOwn -= damage;
         _healthBar.hpOwn = _damageable._hpOwn = _hpOwn;
-        _battleInfoFeedback.SetBattleInfo(InfoKindOf(damageStatus), damage);
+        _battleInfoFeedback.SetBattleInfo(InfoKind.EnemyHurt + damageStatus, damage);
         if (_hpOwn > 0)
             Flinch();
         else
@@ -73,7 +73,7 @@ public sealed partial class EnemyController
     }
 
     public void Strike(SceneObject defender, SceneObject? source, float ratio, int hitKind) =>
-        _damage.OnDamage(Object, GetDataAttributeBattleFromEnemy(), defender, source, ratio, hitKind, 0);
+        _damage.OnDamage(Object, GetDataAttributeBattleFromEnemy(), defender, source, 1, ratio, hitKind, 0);
 
     public void ShakeCamera() => _stageController._followVirtualCamera.AddStress(ImpactStress);
 
@@ -88,31 +88,18 @@ public sealed partial class EnemyController
         _isGetSightingDevice = isMarked;
         SceneObject? mark = FindBuff(DataConst.CONST_NAME_Buff_SightingDevice);
         if (isMarked && mark is null)
-        {
-            ObjectPoolManager.Instance
-                .ObjectPoolController_Spawn(DataConst.CONST_OBJECTPOOL_TYPE_Buff, DataConst.CONST_NAME_Buff_SightingDevice, Vector2.Zero, 0)
-                .Placed(0, 0).SetParent(Object);
-        }
+            Pool.Spawn(PoolType.Buff, DataConst.CONST_NAME_Buff_SightingDevice, Object.Position).AttachTo(Object);
         else if (!isMarked && mark is not null)
-        {
-            ObjectPoolManager.Instance.ObjectPoolController_UnSpawn(mark);
-        }
+            Pool.Return(mark);
     }
 
     /// <summary>The buff of this template that is on it now. Spent ones may still hang below it, inactive.</summary>
     public SceneObject? FindBuff(string template) =>
         Object.Children.FirstOrDefault(child => child.Active && child.Tag == Tags.Buff && child.Name == template + "(Clone)");
 
-    private static int InfoKindOf(int damageStatus) => damageStatus switch
-    {
-        DamageStatus.Critical => BattleInfoKind.EnemyCritical,
-        DamageStatus.Splinter => BattleInfoKind.EnemySplinter,
-        _ => BattleInfoKind.EnemyHurt,
-    };
-
     private static void Play(SoundSource source, float volume)
     {
-        if (!SoundManager_Controller.IsSoundOn)
+        if (SoundManager_Controller.IsMuted)
             return;
         source.Volume = volume;
         source.Play();

@@ -42,15 +42,14 @@ public sealed partial class EnemyController
 
     public void PlayAttackSound()
     {
-        if (_AudioWeaponBulletSound is null || _soundingKey is not null || !SoundManager_Controller.IsSoundOn)
+        if (_AudioWeaponBulletSound is null || _soundingKey is not null || SoundManager_Controller.IsMuted)
             return;
         string key = Object.Name + Skill.bulletSound;
-        if (!SoundManager_Controller.instance.Add_EnemyAttackSound(key))
+        if (SoundManager_Controller.instance.HasEnemyAttackSound(key))
             return;
-        _soundingKey = key;
+        SoundManager_Controller.instance.Add_EnemyAttackSound(_soundingKey = key);
         _bulletAudioSource.Clip = _AudioWeaponBulletSound;
-        _bulletAudioSource.Volume = AttackVolume;
-        _bulletAudioSource.Play();
+        Play(_bulletAudioSource, AttackVolume);
         After(AttackSoundGap, Remove_EnemyAttackSound);
     }
 

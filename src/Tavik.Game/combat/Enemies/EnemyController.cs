@@ -109,7 +109,7 @@ public sealed partial class EnemyController : Enemy, IReuseable, ICollisionListe
     protected override void OnCreate()
     {
         _attacktarget = Scene.TryFindByTag(Tags.Player);
-        _stageController = Scene.FindByTag(Tags.StageController).Get<StageController>();
+        _stageController = StageController.Find();
         _parts = [.. Object.Children];
         _rig2dEnemy = Object.Get<Body>();
         _gravityScale = _rig2dEnemy.GravityScale;

@@ -30,8 +30,7 @@ public sealed class EnemyInstantiateController
     {
         if (Data_GameConfig.Instance.data_Monster_Config_List.Find(monster => monster.monster_ID == _dataMonster.monster_ID) is not { } row)
             return;
-        SceneObject body = ObjectPoolManager.Instance.ObjectPoolController_Spawn(
-            DataConst.CONST_OBJECTPOOL_TYPE_Enemy, row.prefab, new Vector2(_dataMonster.x, _dataMonster.y), 0);
+        SceneObject body = Pool.Spawn(PoolType.Enemy, row.prefab, new Vector2(_dataMonster.x, _dataMonster.y));
         body.SetParent(_ob_StageRoot_Enemy, keepWorldPose: true);
         EnemyController enemy = Spawned = body.Get<EnemyController>();
         WriteFields(enemy, row);

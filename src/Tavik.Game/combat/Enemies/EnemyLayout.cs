@@ -7,8 +7,8 @@ public static class EnemyLayout
     public const string DeathSoundPath = "SoundEnemy/Dead";
 
     private const float GravityScale = 2;
-    private const float JumpSpeed = 9;
     private const float MassPerArea = 8;
+    private const float BarWidth = 0.85f, GiantBarWidth = 2.2f;
 
     /// <summary>A figure's collider is a little smaller than it, so that a near miss looks like one.</summary>
     private const float Leniency = 0.1f;
@@ -37,15 +37,15 @@ public static class EnemyLayout
                 Node(DataConst.CONST_NAME_enemyGroundCheck).Placed(half.X - Leniency, look.Flies ? 0 : 0.3f - half.Y),
                 Node(DataConst.CONST_NAME_enemyGroundDownCheck).Placed(0, -half.Y - 0.1f),
                 Sounds(look, isGiant),
-                FeedbackLayout.EnemyBar(isGiant).Placed(0, top),
-                FeedbackLayout.Numbers().Placed(0, top))
+                FeedbackLayout.Bar(isGiant ? GiantBarWidth : BarWidth, BarFill.Red).Placed(0, top),
+                FeedbackLayout.Texts().Placed(0, top))
             .Tagged(Tags.Enemy).OnLayer(look.Flies ? Layers.EnemyFly : Layers.EnemyGround)
             .With(new Body { GravityScale = look.Flies ? 0 : GravityScale, Mass = MassPerArea * figure.Body.Width * figure.Body.Height })
             .With(Hull(figure.Body.Size, look.Flies))
             .With<SoundSource>().With<Damage>().With<Damageable>().With<IsInsideCamera>()
             // Before the controller, so that a path arrives before a wall can cancel the request for it.
             .With<PathSeeker>()
-            .With(new EnemyMoveController { _jumpForce = JumpSpeed })
+            .With(new EnemyMoveController { _jumpForce = look.JumpSpeed })
             .With(new EnemyController { Look = look });
     }
 

@@ -1,7 +1,7 @@
 namespace Tavik.Game.Combat;
 
-/// <summary>What an enemy's template adds to its figure: whether it flies, how it sounds and the colour in which it bursts.</summary>
-public sealed record EnemyLook(string Figure, Color Splash, bool Flies = false, bool IsSoft = false)
+/// <summary>What an enemy's template adds to its figure: how it moves, how it sounds and the colour in which it bursts.</summary>
+public sealed record EnemyLook(string Figure, Color Splash, bool Flies = false, bool IsSoft = false, float JumpSpeed = 8.5f)
 {
     private static readonly Color s_goo = Color.Hex(0x8de84f), s_sludge = Color.Hex(0x5fe0b0), s_steel = Color.Hex(0xb4bfe8);
     private static readonly Color s_rust = Color.Hex(0xff7a6b), s_fire = Color.Hex(0xffa53d), s_ice = Color.Hex(0xb9f0ff);
@@ -12,7 +12,7 @@ public sealed record EnemyLook(string Figure, Color Splash, bool Flies = false, 
         new("Slime", s_goo, IsSoft: true), new("Drone", s_plum, Flies: true), new("Turret", s_rust), new("Hopper", s_rust),
         new("Pigeon", s_steel, Flies: true), new("Billboard", s_plum), new("SlimeKing", s_goo, IsSoft: true),
 
-        new("Splitter", s_sludge, IsSoft: true), new("Droplet", s_sludge, IsSoft: true), new("Rat", s_steel),
+        new("Splitter", s_sludge, IsSoft: true), new("Droplet", s_sludge, IsSoft: true), new("Rat", s_steel, JumpSpeed: 5.5f),
         new("Puffcap", s_plum, IsSoft: true), new("Eel", s_sludge, Flies: true, IsSoft: true), new("Hive", s_goo),
         new("Gnat", s_goo, Flies: true, IsSoft: true), new("Gator", s_goo), new("SludgeMother", s_sludge, Flies: true, IsSoft: true),
 

@@ -72,7 +72,7 @@ public sealed partial class EnemyMoveController
         {
             var steps = new Vector2(Dice.Range(-WanderSteps, WanderSteps + 1), Dice.Range(-WanderSteps, WanderSteps + 1));
             Vector2 point = Object.Position + steps * WanderStep;
-            if (point is { X: not 0, Y: not 0 } && _isInsideCamera.IsInView(point))
+            if (point is { X: not 0, Y: not 0 } && IsInsideCamera.IsInView(point))
                 return point;
         }
         return null;

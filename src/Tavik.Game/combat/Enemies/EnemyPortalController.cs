@@ -43,7 +43,7 @@ public sealed class EnemyPortalController : Component, IReuseable
 
     private void DestroyEnemyPortal()
     {
-        Object.TweenScale(ClosedScale, ClosingTime).Eased(Ease.InBack).Then(() => ObjectPoolManager.Instance.ObjectPoolController_UnSpawn(Object));
+        Object.TweenScale(ClosedScale, ClosingTime).Eased(Ease.InBack).Then(() => Pool.Return(Object));
         _payload?.Invoke();
     }
 }

@@ -23,9 +23,9 @@ public sealed class EnemyAttackEarthquake : PhasedAttack
         if (!isFirstFrame)
             return;
         Vector2 impact = _enemyController._bulletPointEffect_Enemy.PlaceSpawnPoint(Skill.bulletPositionOffset.AsVector2());
-        ObjectPoolManager.Instance.ObjectPoolController_Spawn(DataConst.CONST_OBJECTPOOL_TYPE_Boom, DataConst.CONST_NAME_Earthquake_1, impact, 0);
+        Pool.Spawn(PoolType.Boom, DataConst.CONST_NAME_Earthquake_1, impact);
         _enemyController.ShakeCamera();
-        hero.Get<CharacterController>().Set_StunnedStatus(StunType.Earthquake, Skill.isStunned);
+        hero.Get<CharacterController>().Set_StunnedStatus(StunType.Quake, Skill.isStunned);
         SoundManager_Controller.instance.AudioEnemySkillSmash();
     }
 }

@@ -30,7 +30,6 @@ public sealed class EnemyAttackRush : ChargeAttack
     private float Get_EnemyDrag()
     {
         SceneObject? ice = _enemyController.FindBuff(DataConst.CONST_NAME_Buff_Ice3101) ?? _enemyController.FindBuff(DataConst.CONST_NAME_Buff_Ice);
-        bool isFrozen = ice?.Get<BuffDamageController>()._dataSkill.skill_Value > 1 && ice.Find(DataConst.CONST_NAME_Buff_Ice_sub).Active;
-        return isFrozen ? HoldingDrag : 0;
+        return ice?.Get<BuffDamageController>().IsFreezing == true ? HoldingDrag : 0;
     }
 }

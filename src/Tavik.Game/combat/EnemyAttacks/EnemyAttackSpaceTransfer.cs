@@ -74,7 +74,6 @@ public sealed class EnemyAttackSpaceTransfer : EnemyAttack
     private void EnemyPortal_Instantiate()
     {
         _enemyController.PlayAttackSound();
-        ObjectPoolManager.Instance.ObjectPoolController_Spawn(
-            DataConst.CONST_OBJECTPOOL_TYPE_EnemyPortal, DataConst.CONST_NAME_Prefab_EnemyPortal, Self.Position, 0);
+        Pool.Spawn(PoolType.EnemyPortal, DataConst.CONST_NAME_Prefab_EnemyPortal, Self.Position);
     }
 }

@@ -7,7 +7,7 @@ public sealed class BulletShoot_Enemy : Component
     private const float ScatterStepsPerDegree = 10;
 
     public static Bullet_Enemy Bullet_Enemy_Instantiate(string prefab, float rotation, Vector2 position) =>
-        ObjectPoolManager.Instance.ObjectPoolController_Spawn(DataConst.CONST_OBJECTPOOL_TYPE_EnemyBullet, prefab, position, rotation)
+        Pool.Spawn(PoolType.EnemyBullet, prefab, position, rotation)
             .Get<Bullet_Enemy>();
 
     /// <summary>The turn from one bullet of a fan to the next. The turns swing to either side and add up to an even spread.</summary>

@@ -12,15 +12,13 @@ public sealed partial class Bullet_Enemy
     {
         if (_skill.bulletDestroyPrefab.Length == 0)
             return;
-        ObjectPoolManager.Instance
-            .ObjectPoolController_Spawn(DataConst.CONST_OBJECTPOOL_TYPE_EffectEnemyDead, _skill.bulletDestroyPrefab, Object.Position, Object.Rotation)
+        Pool.Spawn(PoolType.EffectEnemyDead, _skill.bulletDestroyPrefab, Object.Position, Object.Rotation)
             .SetParent(Stage._ob_StageRoot_Effect, keepWorldPose: true);
     }
 
     private void RocketBoom()
     {
-        ObjectPoolManager.Instance
-            .ObjectPoolController_Spawn(DataConst.CONST_OBJECTPOOL_TYPE_Boom, DataConst.CONST_NAME_Buff_BoomByRocket, Object.Position, 0)
+        Pool.Spawn(PoolType.Boom, DataConst.CONST_NAME_Buff_BoomByRocket, Object.Position)
             .GetInChildren<Bullet_Boom>().PlaySound_Boom();
         if (Vector2.Distance(Object.Position, _attacktarget.Position) <= _skill.boomRadius && PlayerGameDataTemp.Instance.enemies.Count > 0)
             Hurt(_attacktarget, HitKind.Blast);

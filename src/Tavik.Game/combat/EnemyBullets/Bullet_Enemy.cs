@@ -101,7 +101,7 @@ public sealed partial class Bullet_Enemy : Component, IReuseable, ITriggerListen
         BulletToWallEffect();
     }
 
-    public void BulletUnSpawn() => ObjectPoolManager.Instance.ObjectPoolController_UnSpawn(Object);
+    public void BulletUnSpawn() => Pool.Return(Object);
 
     protected override void OnCreate()
     {
@@ -130,5 +130,5 @@ public sealed partial class Bullet_Enemy : Component, IReuseable, ITriggerListen
     }
 
     private void Hurt(SceneObject defender, int hitKind) =>
-        _damage.OnDamage(_enemyController.Object, _dataAttributeBattle, defender, Object, _skillDamageRatio, hitKind, 0);
+        _damage.OnDamage(_enemyController.Object, _dataAttributeBattle, defender, Object, 1, _skillDamageRatio, hitKind, 0);
 }

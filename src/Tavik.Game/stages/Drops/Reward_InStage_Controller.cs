@@ -11,7 +11,7 @@ public static class Reward_InStage_Controller
     private const int PushUp = 550;
 
     /// <summary>The drop types whose tables a lucky hero shifts from gold towards items.</summary>
-    private static readonly int[] s_luckyDropTypes = [3, 4];
+    private static readonly int[] s_luckyDropTypes = [DropType.Material, DropType.Equipment];
 
     /// <param name="_p_dropRatio">Forces the highest roll, which gives a table's last entry.</param>
     /// <returns>Null for an unknown table; an empty record when nothing drops.</returns>

@@ -36,10 +36,21 @@ public sealed partial class StageController
     /// <summary>Puts enemies on the field at once, without portals.</summary>
     public void EnemyGroupInstantiate(List<Data_Monster_Config> monsters)
     {
+        foreach (Data_Monster_Config monster in monsters.Where(each => each.monsterActive))
+        {
+            new EnemyInstantiateController().EnemyInstantiate(
+                monster, _entry.stageRatioHp, _entry.stageRatioAtk, _rewardsBasicOB, 0, null, Vector2.Zero, _ob_StageRoot_Enemy);
+        }
     }
 
     public void EnemyPortal(Data_Monster_Config _p_dataMonster, float _p_stageRatioHp, float _p_stageRatioAtk, bool _p_isThisWaveEnd)
     {
+        SceneObject portal = Pool.Spawn(
+            PoolType.EnemyPortal, DataConst.CONST_NAME_Prefab_EnemyPortal, new Vector2(_p_dataMonster.x, _p_dataMonster.y));
+        portal.SetParent(_ob_StageRoot_Portal, keepWorldPose: true);
+        Run.enemiePortals.Add(portal);
+        portal.Get<EnemyPortalController>().Show_Portal(
+            true, _p_dataMonster, _p_stageRatioHp, _p_stageRatioAtk, _rewardsBasicOB, _ob_StageRoot_Enemy, _p_isThisWaveEnd, this);
     }
 
     private void BeginBattle()
