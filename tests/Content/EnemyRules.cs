@@ -1,5 +1,3 @@
-using Tavik.Game.Combat;
-
 namespace Tavik.Tests.Content;
 
 public sealed class EnemyRules : ContentCheck

@@ -1,12 +1,8 @@
-using Tavik.Game.Combat;
-using Tavik.Game.Stages;
-using Tavik.Harness.Shots;
-
 namespace Tavik.Harness;
 
 /// <summary>
 /// The real stage with no waves, so that it never ends: a hero at x = 0 on an open floor, and the enemies that the caller spawns.
-/// One-way platforms span x = -9 to -5 and 4 to 8 at y = 1, and -3 to 2 at y = 3.
+/// One-way platforms span x = -9 to -5 and 4 to 8 at y = 1, and -3 to 2 at y = 3. The shut door stands right of x = 10.
 /// </summary>
 public sealed class Fight
 {
@@ -20,9 +16,8 @@ public sealed class Fight
     public Fight(GameHost host)
     {
         _host = host;
-        RoomShots.Open(host, Campaign.Shipped.Stages.First(stage => stage.RoomName == Room && stage.Chapter.Type == ChapterType.Main));
-        Stage = StageController.Find();
-        Hero = StageController._ob_characterTavik.Get<CharacterController>();
+        Stage = host.OpenLayout(Campaign.Shipped.Stages.First(stage => stage.RoomName == Room).Id);
+        Hero = Stage.characterController;
         host.Run(() =>
         {
             Stage.StopRoutines();

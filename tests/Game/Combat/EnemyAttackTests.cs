@@ -1,5 +1,3 @@
-using Tavik.Game.Combat;
-
 namespace Tavik.Tests.Game.Combat;
 
 public sealed class EnemyAttackTests : EnemyTest
@@ -16,7 +14,7 @@ public sealed class EnemyAttackTests : EnemyTest
         EnemyController turret = Attacker("Turret", skill.skill_ID, 6);
 
         Assert.Equal(0.5f, SecondsUntil(() => Fight.HostileBullets.Count == 1), Frames);
-        MoveHero(11);
+        MoveHero(8.5f);
         Assert.Equal(0.4f, SecondsUntil(() => Fight.HostileBullets.Count == 3), Frames);
         Assert.Equal(aimsAnew ? 2 : 0, Fight.HostileBullets.Count(bullet => bullet._targetDir.X > 0));
         Assert.Equal(1.2f, SecondsUntil(() => !turret._isAttacking), Frames);
@@ -26,7 +24,7 @@ public sealed class EnemyAttackTests : EnemyTest
     public void AWallHidesTheHeroFromAVolleyButNotFromABeam()
     {
         Host.Spawn(Node("Wall").Placed(3, 0).Tagged(Tags.Step1).OnLayer(Layers.GroundStep1).With(new BoxCollider { Size = new Vector2(1, 6) }));
-        EnemyController turret = Fight.Spawn("Turret", 9);
+        EnemyController turret = Fight.Spawn("Turret", 8);
         Attacker("Welder", "Welder_Torch", 6);
 
         Assert.Equal(1.5f, SecondsUntil(() => DamageTaken > 0), Frames);
@@ -85,7 +83,7 @@ public sealed class EnemyAttackTests : EnemyTest
     [Fact]
     public void ALeapLeavesTheFloorAndLandsBeforeItEnds()
     {
-        EnemyController king = Attacker("SlimeKing", "SlimeKing_Bounce", 10);
+        EnemyController king = Attacker("SlimeKing", "SlimeKing_Bounce", -10.5f);
         float standing = king.Object.Position.Y;
         Host.StepUntil(() => king.Object.Position.Y > standing + 2.5f, seconds: 2);
         Host.StepUntil(() => !king.Skill.isShockScreen, seconds: 1);
@@ -117,7 +115,7 @@ public sealed class EnemyAttackTests : EnemyTest
     [Fact]
     public void AQuakeStunsFromAfarWithoutDamage()
     {
-        Attacker("Anvil", "Anvil_Stomp", 11);
+        Attacker("Anvil", "Anvil_Stomp", -11);
         Assert.Equal(1.18f, SecondsUntil(() => Fight.Hero._isStunned), Frames);
         Assert.Equal(0, DamageTaken);
     }
@@ -128,7 +126,7 @@ public sealed class EnemyAttackTests : EnemyTest
     public void AQueueIsPlayedInTensAndAShortOneWraps(string queue, string expected)
     {
         Data_GameConfig.Instance.data_SkillEnemyGroup_Config_list.ForEach(group => group.skillGroupQueue = queue);
-        EnemyController boss = Fight.Spawn("Billboard", 9);
+        EnemyController boss = Fight.Spawn("Billboard", 7);
         List<string> played = [];
         for (int turn = 0; turn < 12; turn++)
         {

@@ -1,5 +1,3 @@
-using Tavik.Game.Combat;
-
 namespace Tavik.Tests.Game.Combat;
 
 public sealed class EnemyBulletTests : EnemyTest
@@ -23,10 +21,11 @@ public sealed class EnemyBulletTests : EnemyTest
     [InlineData(15)]
     public void ABulletEndsAtTheWallAfterItsLastBounce(float speed)
     {
-        Bullet_Enemy bullet = Fire(new Vector2(1, -0.6f), skill => (skill.bulletSpeed, skill.bulletRebound, skill.bulletLifeTime) = (speed, 1, 30));
+        MoveHero(8);
+        Bullet_Enemy bullet = Fire(new Vector2(-1, -0.25f), skill => (skill.bulletSpeed, skill.bulletRebound, skill.bulletLifeTime) = (speed, 1, 30));
         Host.StepUntil(() => bullet._blletIsDestroyed);
         Assert.Equal(0, bullet._bulletRebound);
-        Assert.InRange(bullet.Object.Position.X, Fight.RightWall - 0.7f, Fight.RightWall);
+        Assert.InRange(bullet.Object.Position.X, Fight.LeftWall, Fight.LeftWall + 0.7f);
     }
 
     [Fact]
@@ -55,7 +54,7 @@ public sealed class EnemyBulletTests : EnemyTest
 
         List<Bullet_Enemy> splinters = Fight.HostileBullets.FindAll(bullet => bullet != glob);
         Assert.Equal(6, splinters.Count);
-        Assert.All(splinters, splinter => Assert.True(splinter._targetDir.X < 0 && splinter.Object.Position.X > 9));
+        Assert.All(splinters, splinter => Assert.True(splinter._targetDir.X < 0 && splinter.Object.Position.X > 7.5f));
     }
 
     [Fact]
@@ -78,7 +77,8 @@ public sealed class EnemyBulletTests : EnemyTest
         Data_SkillEnemy_Config skill = drone.Skill.Copy();
         adjust(skill);
         BulletShoot_Enemy muzzle = drone._bulletPoint.Get<BulletShoot_Enemy>();
+        List<Bullet_Enemy> earlier = Fight.HostileBullets;
         Host.Run(() => muzzle.BulletShootController(drone, Fight.Hero.Object, skill, aim, new Vector2(6, 0) - muzzle.Object.Position));
-        return Fight.HostileBullets[0];
+        return Fight.HostileBullets.Except(earlier).First();
     }
 }

@@ -1,6 +1,3 @@
-using Tavik.Game.Combat;
-using Tavik.Game.Stages;
-
 namespace Tavik.Tests.Game.Combat;
 
 public sealed class EnemyLifeTests : EnemyTest
@@ -47,7 +44,7 @@ public sealed class EnemyLifeTests : EnemyTest
     [Fact]
     public void APortalLetsOutItsEnemyScaledByTheStage()
     {
-        Host.Run(() => Fight.Stage.EnemyPortal(new Data_Monster_Config { monster_ID = "SlimeKing", x = 8, y = Fight.Floor + 0.5f }, 2, 1.5f, true));
+        Host.Run(() => Fight.Stage.EnemyPortal(new Data_Monster_Config { monster_ID = "SlimeKing", x = 6, y = Fight.Floor + 0.5f }, 2, 1.5f, true));
         Assert.Equal(1, SecondsUntil(() => Run.enemies.Count == 1), 0.05f);
         EnemyController king = Fight.Enemies[0];
         Assert.Equal((20000, 210, 1), (king._hpOwn, king._atk, StageController._dataStageConfig.monsterCount));

@@ -1,5 +1,3 @@
-using Tavik.Game.Combat;
-
 namespace Tavik.Tests.Game.Combat;
 
 public sealed class EnemyMovementTests : EnemyTest
@@ -16,15 +14,13 @@ public sealed class EnemyMovementTests : EnemyTest
     }
 
     [Fact]
-    public void AVaulterClearsABlockAndTurnsAtTheWall()
+    public void AVaulterSpringsOffAWall()
     {
-        Host.Spawn(Node("Block").Placed(-9, Fight.Floor + 0.5f).Tagged(Tags.Step1).OnLayer(Layers.GroundStep1).With<BoxCollider>());
         Fight.MonsterRow("Rat").isCanAttack = false;
-        EnemyController rat = Fight.Spawn("Rat", -11);
-        Host.StepUntil(() => rat.Object.Position.X > -8 || rat.FacesLeft, seconds: 4);
-        rat.Object.Position = rat.Object.Position with { X = 11 };
+        EnemyController rat = Fight.Spawn("Rat", 8.5f);
         rat._enemyMoveSpeedX = 2;
-        Host.StepUntil(() => rat._enemyMoveSpeedX < 0, seconds: 3);
+        Host.StepUntil(() => rat._enemyMoveSpeedX < 0, seconds: 2);
+        Host.StepUntil(() => rat.Object.Position.Y > Fight.Floor + 2, seconds: 1);
     }
 
     [Theory]
@@ -32,7 +28,7 @@ public sealed class EnemyMovementTests : EnemyTest
     [InlineData("Gnat", 2)]
     public void IceStopsAnEnemyDead(string monster, float y)
     {
-        EnemyController enemy = Fight.Spawn(monster, 9, y);
+        EnemyController enemy = Fight.Spawn(monster, 8, y);
         Host.StepSeconds(1);
         enemy._enemyMoveRatio_Frozen = 0;
         Host.Step(2);

@@ -1,5 +1,3 @@
-using Tavik.Game.Combat;
-
 namespace Tavik.Tests.Game.Combat;
 
 /// <summary>Base of the tests in which enemies act on a hero who stands at x = 0 and does not shoot back.</summary>

@@ -1,5 +1,3 @@
-using Tavik.Game.Combat;
-
 namespace Tavik.Harness.Shots;
 
 /// <summary>Each attack pattern frame by frame, the coming and going of enemies, and the bosses at work.</summary>

@@ -6,7 +6,7 @@ public static class WallStrategy
     /// <summary>Turns round.</summary>
     public const int Patrol = 1;
 
-    /// <summary>Jumps, and turns only at a wall that it cannot clear.</summary>
+    /// <summary>Jumps at both, and turns from a wall in the air.</summary>
     public const int Vault = 2;
 
     /// <summary>Turns round, and jumps every few seconds.</summary>
