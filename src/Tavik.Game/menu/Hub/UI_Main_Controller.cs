@@ -56,6 +56,7 @@ public sealed partial class UI_Main_Controller : MenuComponent
     protected override void OnStart()
     {
         RefreshPlayerLevel();
+        Refresh_Currency_All();
         InitializePage();
         BlockInput();
         GetDataAttributePlayer.PlayerAttributeSystemInstantiate(Local.heroIDSelected);

@@ -6,6 +6,7 @@ public static class PlayerLevelLayout
     public static SceneObject LevelBar(string name = "PlayerLevelInfo", float width = 480) =>
         Box(name, width, 128).With<PlayerLevel_Controller>().Containing(
             Label("Text_Title", "^Menu_PlayerLevel", TextSize.Body, width - 150, Anchor.Left).At(Anchor.TopLeft, 144, -10),
+            Plate("Rim", Palette.Muted, width - 92, 60).At(Anchor.BottomRight, 4, 14),
             Picture("PlayerLevelBackground1", "Theme/bar_track", width - 100, 52).At(Anchor.BottomRight, y: 18),
             Picture("PlayerLevelBackground2", BarFill.Green, width - 124, 40).At(Anchor.BottomRight, -6, 24),
             Picture("PlayerLevelBackground3", "Menu/level_medal", 136).At(Anchor.Left, -4)
