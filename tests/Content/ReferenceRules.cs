@@ -27,7 +27,7 @@ public sealed class ReferenceRules : ContentCheck
         }
     }
 
-    [Fact(Skip = "The enemies have no templates yet.")]
+    [Fact]
     public void MonstersAndTheirSkillsNameWhatExists()
     {
         Unique(Tables.data_Monster_Config_List.Select(monster => monster.monster_ID), "monsters");
