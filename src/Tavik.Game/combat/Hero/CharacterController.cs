@@ -113,7 +113,7 @@ public sealed partial class CharacterController : Character
         if (Run.dataStage is not { } stage)
             return;
         Vector2 saved = Run.stageRealTime_characterPosition.AsVector2();
-        bool resumes = PlayerGameData.Instance.userData_Stage.selectedChapterType == SelectedChapterType.King && saved != Vector2.Zero;
+        bool resumes = Run.chapterType == ChapterType.King && saved != Vector2.Zero;
         Object.Position = resumes ? saved : new Vector2(stage.playerX, stage.playerY);
     }
 

@@ -22,8 +22,8 @@ public sealed partial class GridItemStageDropInfo
     /// <summary>Takes a pooled effect along, and back to the pool with it.</summary>
     public void Carry(SceneObject effect)
     {
-        _dropEffect = effect.Placed(0, 0).Scaled(1);
-        effect.SetParent(Object);
+        _dropEffect = effect;
+        effect.AttachTo(Object);
     }
 
     private void Dress(Data_ItemConfig_Temp item, PickupLook look)
@@ -51,7 +51,7 @@ public sealed partial class GridItemStageDropInfo
     private void ReleaseEffect()
     {
         if (_dropEffect is not null)
-            ObjectPoolManager.Instance.ObjectPoolController_UnSpawn(_dropEffect);
+            Pool.Return(_dropEffect);
         _dropEffect = null;
     }
 }

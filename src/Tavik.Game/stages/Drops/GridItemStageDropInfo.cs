@@ -130,12 +130,12 @@ public sealed partial class GridItemStageDropInfo : Component, IReuseable, ITrig
         float amount = hero._hpMax * HealedShare + HealedAmount + PlayerGameDataTemp.Instance.attributeCurrent.medicalKit;
         CharacterSkillController.UpdateCharacterAttributes(hero, CharacterSkillController.Healing, amount);
         SoundManager_Controller.instance.AudioCharacter_Skill_Cure();
-        ObjectPoolManager.Instance.ObjectPoolController_UnSpawn(Object);
+        Pool.Return(Object);
     }
 
     private void Arrive()
     {
-        ObjectPoolManager.Instance.ObjectPoolController_UnSpawn(Object);
+        Pool.Return(Object);
         SoundManager_Controller.instance.RewardCollect();
     }
 }

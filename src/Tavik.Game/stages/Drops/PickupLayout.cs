@@ -8,12 +8,12 @@ internal static class PickupLayout
         Node("Pickup").With<Body>().With(new CircleCollider { Friction = 0.6f, Bounciness = 0.3f }).With<GridItemStageDropInfo>().Containing(
             Node("View",
                 Node("Fx_Rotate_BG",
-                    Shown("Fx_Rotate", "Fx/rays", 1.9f, order: -1, Blend.Additive).With(new Spin())),
+                    Shown("Fx_Rotate", "Fx/rays", 1.9f, order: -1, Blend.Additive).With(new Spin())).Tinted(Color.White.WithAlpha(0.55f)),
                 Node("ItemFrame",
                     Shown("ItemIcon1", null, PickupLook.IconSize, order: 2),
                     Shown("ItemIcon2", null, PickupLook.IconSize, order: 5)).With(new Sway { Swell = 0.05f, Period = 0.9f }),
-                Node("Glint").With(Sparkles(rate: 1.2f, area: 0.4f, rise: 0)),
-                Label("ItemInfo", "", TextSize.Small).Scaled(0.01f).Placed(0, 0.8f)
+                Node("Glint").With(Sparkles(rate: 0.8f, area: 0.4f, rise: 0)),
+                Label("ItemInfo", "", TextSize.Small).Scaled(0.0085f).Placed(0, 0.8f)
                     .Set<Text>(text => text.SortingLayer = SortingLayers.Overlay)));
 
     [Template(DataConst.CONST_PATH_Prefabs_Item_RewardsItemIconInStage_Drop_Effect)]
@@ -41,7 +41,7 @@ internal static class PickupLayout
         Angle = 90,
         Speed = (rise / 2, rise),
         Life = (0.4f, 0.8f),
-        Size = (0.18f, 0.36f),
+        Size = (0.12f, 0.26f),
         Spin = (-90, 90),
         SortingLayer = SortingLayers.RewardIcon,
         SortingOrder = 6,

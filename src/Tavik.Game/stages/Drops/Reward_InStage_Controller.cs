@@ -46,8 +46,7 @@ public static class Reward_InStage_Controller
         if (scenesType != StageScene || item.count == 0
             || Data_GameConfig.Instance.data_Item_Config_List.Find(each => each.itemID == item.itemID) is not { } row)
             return;
-        SceneObject pickup = ObjectPoolManager.Instance.ObjectPoolController_Spawn(
-            PoolType.Drop, DataConst.CONST_NAME_RewardsItemIconInStage_Drop, position, 0);
+        SceneObject pickup = Pool.Spawn(PoolType.Drop, DataConst.CONST_NAME_RewardsItemIconInStage_Drop, position);
         pickup.SetParent(rewardsRoot.Find(PickupGroups.For(row.itemType2)), keepWorldPose: true);
         pickup.Get<GridItemStageDropInfo>().Show_ItemInfo(item);
         if (push)
@@ -59,12 +58,8 @@ public static class Reward_InStage_Controller
         }
     }
 
-    public static void Show_DropItem_Effect(SceneObject pickup)
-    {
-        SceneObject effect = ObjectPoolManager.Instance.ObjectPoolController_Spawn(
-            PoolType.Effect, "DropItem_Effect", pickup.Position, 0);
-        pickup.Get<GridItemStageDropInfo>().Carry(effect);
-    }
+    public static void Show_DropItem_Effect(SceneObject pickup) =>
+        pickup.Get<GridItemStageDropInfo>().Carry(Pool.Spawn(PoolType.Effect, "DropItem_Effect", pickup.Position));
 
     private static bool IsGold(Data_Drop_Temp entry) => entry.itemID == DataConst.CONST_ITEM_Gold;
 }

@@ -42,12 +42,7 @@ public static class SkillPicks
         Data_SkillPlayerInfo_Temp taken = offer.Copy();
         Run.skillOwn.Add(taken);
         CharacterSkillController.UpdateSkillStatus(StageController._ob_characterTavik, taken, true);
-        foreach (Data_SkillPlayerInfo_Temp skill in Run.skillPlayerInfo.Where(skill => skill.skill_ID == taken.skill_ID))
-        {
-            skill.skillTimes--;
-            if (skill is { skillManyIcon: true, skillTimes: > 0 })
-                skill.skillIconIndex++;
-        }
+        RunSkills.UseUpPick(taken.skill_ID);
         Run.isSkillRandoming = false;
         (Run.skillList1, Run.skillList2, Run.skillList3) = ([], [], []);
         return taken;
