@@ -57,6 +57,21 @@ public static class StagePlay
         return host;
     }
 
+    public static void KillEnemies(this GameHost host) =>
+        host.Run(() => Run.enemies.ToList().ForEach(enemy => enemy.Get<EnemyController>().EnemyDeadController(0)));
+
+    /// <summary>Kills each wave as it comes, until the stage is over and its rewards are saved.</summary>
+    public static void ClearStage(this GameHost host)
+    {
+        StageController stage = StageController.Find();
+        host.StepUntil(() =>
+        {
+            host.KillEnemies();
+            return stage._stageIsOver;
+        }, seconds: 60, "the stage is over");
+        host.Step();
+    }
+
     /// <summary>Sets the hero down in the middle of an object's collider and lets the contact happen.</summary>
     public static void Touch(this GameHost host, SceneObject target)
     {

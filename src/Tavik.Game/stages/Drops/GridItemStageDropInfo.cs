@@ -22,6 +22,7 @@ public sealed partial class GridItemStageDropInfo : Component, IReuseable, ITrig
     private Body _rigidbody2D = null!;
     private CircleCollider _circleCollider2D = null!;
     private bool _isCanCollect_HPBox;
+    private CharacterController? _heroInReach;
     private SceneObject? _gameObjectTarget;
     private int _targetType;
     public int _collectType;
@@ -70,14 +71,18 @@ public sealed partial class GridItemStageDropInfo : Component, IReuseable, ITrig
         if (!IsRunning || IsPaid || _dataItemConfigTemp.itemType != ItemType.Pickup || contact.Tag != Tags.RewardCollectCheck
             || contact.Object.Parent?.TryGet<CharacterController>() is not { } hero)
             return;
+        _heroInReach = hero;
         if (_dataItemConfigTemp.itemType2 == ItemSubType.TouchOrb)
             GiveExperience(hero);
         else if (_dataItemConfigTemp.itemType2 == ItemSubType.HpBox && _isCanCollect_HPBox)
             Heal(hero);
     }
 
-    /// <summary>A hero who already stands on a medkit when it becomes ready never enters it again.</summary>
-    public void OnTriggerStay(Contact contact) => OnTriggerEnter(contact);
+    public void OnTriggerExit(Contact contact)
+    {
+        if (contact.Tag == Tags.RewardCollectCheck)
+            _heroInReach = null;
+    }
 
     protected override void OnCreate()
     {
@@ -98,6 +103,7 @@ public sealed partial class GridItemStageDropInfo : Component, IReuseable, ITrig
     private void Rest()
     {
         _gameObjectTarget = null;
+        _heroInReach = null;
         _isCanCollect_HPBox = IsPaid = false;
         (_rigidbody2D.Type, _rigidbody2D.Drag, _rigidbody2D.GravityScale) = (BodyType.Dynamic, RestingDrag, RestingGravity);
         _circleCollider2D.IsTrigger = false;
@@ -115,7 +121,11 @@ public sealed partial class GridItemStageDropInfo : Component, IReuseable, ITrig
     private void Set_Move_HPBox()
     {
         _isCanCollect_HPBox = true;
-        Fly(StageController._ob_characterTavik, PickupTarget.Hero, CollectType.Counted, HomingRadius);
+        // A hero who already stands on the medkit would never touch it anew.
+        if (_heroInReach is { } hero)
+            Heal(hero);
+        else
+            Fly(StageController._ob_characterTavik, PickupTarget.Hero, CollectType.Counted, HomingRadius);
     }
 
     private void GiveExperience(CharacterController hero)

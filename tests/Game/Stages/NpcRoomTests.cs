@@ -1,0 +1,103 @@
+namespace Tavik.Tests.Game.Stages;
+
+public class NpcRoomTests : StageTest
+{
+    private const string TvPage = "Page_NPC_Box_SkillRandom/";
+    private const string DoctorReel = "Page_NPC_Doctor_SkillRandom/SkillList_Random/Image_SkillGroup_";
+
+    private static SkillRandomGroup[] Reels => [.. Scene.Find<SkillVendor>().Object.GetAllInChildren<SkillRandomGroup>()];
+
+    [Fact]
+    public void TheFirstTvIsFreeAndServesOnce()
+    {
+        Visit(SecondTvRoom);
+        Assert.Equal(StageController.PausedTimeScale, Time.Scale);
+        int picks = Pool(SkillId.ObliqueShot).skillTimes;
+        Host.ClickWhenReady(TvPage + "Button_CollectWithoutAD");
+        Assert.Equal((1, true), (Time.Scale, Player.userData_Basic.firstkNPCTV));
+
+        Resume();
+        Assert.Null(Scene.TryFind<SkillVendor>());
+        Assert.Equal(SkillId.ObliqueShot, Run.skillOwn[^1].skill_ID);
+        Assert.Equal((picks - 1, 1), (Pool(SkillId.ObliqueShot).skillTimes, Run.dataTaskStatus_InStage.NPCType_1001));
+    }
+
+    [Fact]
+    public void ALaterTvGivesItsSkillForAWholeVideo()
+    {
+        Player.userData_Basic.firstkNPCTV = true;
+        Host.BuildRun(chapter: 2);
+        Run.skillPlayerInfo.RemoveAll(skill => skill.skill_ID != SkillId.TvGems);
+        Host.EnterStage();
+        Host.StepSeconds(2);
+        Host.Touch(Scene.Find<SkillVendor>().Object);
+
+        Host.ClickWhenReady(TvPage + "Button_Collect");
+        Host.SkipVideo();
+        Assert.Empty(Run.itemOwnInStage.FindAll(item => item.itemID == DataConst.CONST_ITEM_Gem));
+        Host.StepSeconds(3);
+        Host.ClickWhenReady(TvPage + "Button_Collect");
+        Host.WatchVideo();
+
+        Assert.Equal(StageShopNPCBox_Controller.Get_TVSkillValue(SkillId.TvGems),
+            Run.itemOwnInStage.Single(item => item.itemID == DataConst.CONST_ITEM_Gem).count);
+        Assert.Equal(1, Time.Scale);
+    }
+
+    [Fact]
+    public void ClosingTheTvTakesNothing()
+    {
+        StageController stage = Visit(TvRoom);
+        int owned = Run.skillOwn.Count;
+        Host.ClickWhenReady(TvPage + "Button_Close");
+        Host.StepSeconds(0.6f);
+        Assert.Equal((owned, false), (Run.skillOwn.Count, stage.ShopStatus!.isNeedShow_NPC_Box));
+        Assert.Null(Scene.TryFind<SkillVendor>());
+    }
+
+    [Fact]
+    public void TheDoctorKeepsHisOfferThroughAKillAndGivesWhatTheReelShows()
+    {
+        Visit(DoctorRoom);
+        string[] strip = [.. Reels[0]._skillList.Select(skill => skill.skill_ID)];
+        Resume();
+        Host.Touch(Scene.Find<SkillVendor>().Object);
+        Assert.Equal(strip, Reels[0]._skillList.Select(skill => skill.skill_ID));
+        Assert.False(Reels[0].Button.Interactable);
+
+        Host.StepUntil(() => Reels[0].Button.Interactable);
+        Assert.Equal(SkillId.Heal, Reels[1].StopSkill.skill_ID);
+        Assert.All(Reels, reel => Assert.Contains(reel.StopSkill.skillIcon,
+            reel.Object.Find("Window").Children.Single(icon => icon.Widget!.Offset == Vector2.Zero).Get<Image>().Sprite!.Path));
+        Host.Click(DoctorReel + "1");
+        Assert.Equal(strip[6], Run.skillOwn[^1].skill_ID);
+    }
+
+    [Theory]
+    [InlineData(TvRoom, SkillId.Shield)]
+    [InlineData(DoctorRoom, SkillId.Shield)]
+    [InlineData(TvRoom, null)]
+    [InlineData(DoctorRoom, null)]
+    public void WithTheUsualSkillsUsedUpAnyOtherIsOfferedOrNone(int room, string? left)
+    {
+        Host.BuildRun(position: room);
+        Run.skillPlayerInfo.RemoveAll(skill => skill.skill_ID is not (SkillId.Shield or SkillId.FrontShot));
+        Run.skillPlayerInfo.ForEach(skill => skill.skillTimes = skill.skill_ID == left ? 1 : 0);
+        Host.EnterStage();
+        Host.Touch(Scene.Find<SkillVendor>().Object);
+        Host.StepSeconds(2);
+        if (left is null)
+            Assert.Equal((null, 1), (Scene.TryFind<SkillVendor>(), Time.Scale));
+        else
+            Assert.All(Reels, reel => Assert.Equal((true, left), (reel._moveIsFinish, reel.StopSkill.skill_ID)));
+    }
+
+    private static Data_SkillPlayerInfo_Temp Pool(string id) => Run.skillPlayerInfo.Single(skill => skill.skill_ID == id);
+
+    private StageController Visit(int room)
+    {
+        StageController stage = Host.OpenRun(position: room);
+        Host.Touch(Scene.Find<SkillVendor>().Object);
+        return stage;
+    }
+}

@@ -1,0 +1,174 @@
+namespace Tavik.Tests.Game.Stages;
+
+public class StageFlowTests : StageTest
+{
+    private const int KingChapter = 501;
+
+    private static string WaveText => Scene.Find("StageRefreshInfo").Get<Text>().Shown;
+
+    [Fact]
+    public void TheNextWaveComesWhenItsCountdownEnds()
+    {
+        StageController stage = Enter(TwoWaveRoom);
+        int seconds = StageController._dataStageConfig.refreshCD;
+        Host.StepSeconds(0.5f);
+        Assert.Equal(Texts.Get("^Stage_UI_NextWaveMonster", 1, 2, seconds), WaveText);
+        Host.StepUntil(() => stage._refreshTimesIndex == 2, seconds + 2);
+        Assert.Equal(seconds + 1, stage._stageTime, tolerance: 0.1);
+        Host.StepSeconds(2);
+        Assert.Equal(Texts.Get("^Stage_UI_LastWaveMonster"), WaveText);
+    }
+
+    [Fact]
+    public void AClearFieldBringsTheNextWaveAndDoesNotEndTheStage()
+    {
+        StageController stage = Enter(TwoWaveRoom);
+        Host.StepSeconds(4);
+        Host.KillEnemies();
+        Host.Step(2);
+        Assert.Equal((2, false), (stage._refreshTimesIndex, stage._stageIsOver));
+        Host.ClearStage();
+        Assert.Equal("", WaveText);
+    }
+
+    [Fact]
+    public void AClearedStageIsSavedOnceAndResumesWithItsDoorOpen()
+    {
+        Progress.stageGeneral_Status.Clear();
+        StageController stage = Enter(OneWaveRoom);
+        stage.Add_RewardsListTemps(Item(DataConst.CONST_ITEM_Gold, 30));
+        stage.Add_RewardsListTemps(Item("item70001", 1));
+        Host.ClearStage();
+        int Dropped(string id) => stage._rewardsListTemps.Where(drop => drop.itemID == id).Sum(drop => drop.count);
+        (int gold, int exp) = (Dropped(DataConst.CONST_ITEM_Gold), Dropped(DataConst.CONST_ITEM_SkillExp));
+        Assert.Equal(3.5, stage._stageTime, tolerance: 0.1);
+
+        Resume();
+        Host.Step(5);
+
+        Assert.True(Scene.Find<SceneDoor>().Object.Get<Collider>().Enabled);
+        Assert.Empty(Run.enemiePortals);
+        Assert.Equal(exp, Run.exp);
+        Assert.Equal(gold + StageController._dataStageConfig.stageRewardCount2, Run.itemOwnInStage.Single(item => item.itemID == DataConst.CONST_ITEM_Gold).count);
+        Assert.DoesNotContain(Run.itemOwnInStage, item => item.itemType == ItemType.Pickup);
+        Assert.Equal(OneWaveRoom, Assert.Single(Progress.stageGeneral_Status).highestWinStageIndex);
+    }
+
+    [Fact]
+    public void QuittingDuringTheDoorsFadeSkipsNoStage()
+    {
+        Enter(TvRoom);
+        Host.Step(2);
+        Host.EnterDoor();
+        StageController next = Resume();
+        Assert.Equal((OneWaveRoom, false), (next._currentStageIndex, next._stageIsOver));
+    }
+
+    [Fact]
+    public void TheLastStageWinsTheChapterAndItsDoorFiresOnce()
+    {
+        Progress.stageGeneral_Status = [new() { chapterID = 1, stage_TargetStatus1 = ClaimStatus.Claimed }];
+        Enter(LastRoom);
+        Host.ClearStage();
+        Data_StageGeneral_Status marks = Progress.stageGeneral_Status[0];
+        Assert.Equal((1, 2, 0f), (Progress.highestWinChapter, Progress.showNewUnlockChapterInfo, Run.exp));
+        Assert.Equal((ClaimStatus.Claimed, ClaimStatus.Claimable), (marks.stage_TargetStatus1, marks.stage_TargetStatus3));
+        Assert.Equal(1, Run.dataTaskStatus_InStage.bossStageBattleTimes);
+
+        Host.EnterDoor();
+        StagePlay.Hero.Position -= new Vector2(4, 0);
+        Host.Step(3);
+        Host.EnterDoor();
+        Assert.Equal(Run.stageSequence.Count, Run.stageIndex);
+    }
+
+    [Fact]
+    public void TheTutorialLeadsIntoTheFirstChaptersSecondRoom()
+    {
+        Progress.guieFinished = false;
+        Progress.unFinishedStageStatus = false;
+        Host.OpenLayout("Stage0005");
+        Host.ClearStage();
+        StageController next = Host.LeaveStage();
+        Assert.Equal((ChapterType.Main, OneWaveRoom, false), (Run.chapterType, next._currentStageIndex, next._stageIsOver));
+        Assert.True(Progress.guieFinished);
+    }
+
+    [Fact]
+    public void ALayoutThatCannotBeReadEndsTheRunInTheMenu()
+    {
+        Host.BuildRun();
+        Run.stageSequence[0].stageFileName = "Gone";
+        Host.OpenScene(DataConst.CONST_SCENE_NAME_Stage);
+        Host.StepUntil(() => Scene.Name == DataConst.CONST_SCENE_NAME_MAIN);
+        Assert.Equal((true, ""), (Progress.finished, Progress.unFinishedStageName));
+    }
+
+    [Fact]
+    public void OnlyTheKingsArenaResumesWhereItWasLeft()
+    {
+        Progress.selectedChapterType = SelectedChapterType.King;
+        StageController stage = Enter(OneWaveRoom);
+        Host.StepSeconds(2);
+        Host.Run(stage.Save_StageRealTimeData);
+        Assert.Empty(Run.stageRealTime_enemys);
+
+        stage = Host.BuildRun(KingChapter, chapterType: ChapterType.King).WithHarmlessHero().EnterStage();
+        Host.StepSeconds(2);
+        StagePlay.Hero.Position += new Vector2(1, 0);
+        Drop("item70005", 4, StagePlay.Hero.Position + new Vector2(5, 0));
+        (int enemies, float x) = (Run.enemies.Count, StagePlay.Hero.Position.X);
+        Host.Run(stage.Save_StageRealTimeData);
+
+        stage = Resume();
+        Assert.Equal((enemies, 1, 0), (Run.enemies.Count, stage._refreshTimesIndex, Run.enemiePortals.Count));
+        Assert.Equal(x, StagePlay.Hero.Position.X, tolerance: 0.2);
+        Assert.Equal(4, Assert.Single(Scene.FindAll<GridItemStageDropInfo>())._dataItemConfigTemp.count);
+    }
+
+    [Theory]
+    [InlineData(100, 1)]
+    [InlineData(-100, StageController.PausedTimeScale)]
+    public void ADailyBattleMarksItsOneOffRewardsWhileItsWindowIsOpen(int secondsLeft, float timeScale)
+    {
+        long now = CommonFunction.GetTimeStamp(true);
+        Data_StageDailyBattle_Status status = new() { chapterGroupID = 9, startTimeType = StartTimeType.Weekly, endTime = now + secondsLeft };
+        Progress.stageDailyBattle_Status = [status];
+        Tables.data_StageConfigDailyBattle_Config_List =
+        [
+            new()
+            {
+                chapterGroupID = 9, chapterID = 602, difficulty = 2, chapterOpenStatus = true, endTime = now + 100, stageDifficultyRatioTypeID = 1,
+                rewardListOneOff = [new() { stageCount = 4 }, new() { stageCount = 7 }],
+            },
+        ];
+        Host.BuildRun(602, position: 4, ChapterType.DailyBattle, group: 9).EnterStage();
+        Host.StepSeconds(1.1f);
+
+        Assert.Equal(timeScale, Time.Scale);
+        Data_StageStatusDailyBattleDifficulty_Temp marks = status.dataStageStatusDailyBattleDifficulties[1];
+        Assert.Equal((ClaimStatus.Claimable, ClaimStatus.NotReached), (marks.targetStatus1, marks.targetStatus2));
+        Assert.Same(status, Run.stageRewardsStatus_DailyBattle);
+    }
+
+    [Fact]
+    public void AStageLeavesNothingBehind()
+    {
+        WeakReference first = Play();
+        int roots = Scene.Roots.Count;
+        Play();
+        GC.Collect();
+        Assert.False(first.IsAlive);
+        Assert.Equal(roots, Scene.Roots.Count);
+    }
+
+    [System.Runtime.CompilerServices.MethodImpl(System.Runtime.CompilerServices.MethodImplOptions.NoInlining)]
+    private WeakReference Play()
+    {
+        StageController stage = Enter(TwoWaveRoom);
+        Host.StepSeconds(2);
+        Host.KillEnemies();
+        Host.StepSeconds(0.5f);
+        return new WeakReference(stage);
+    }
+}
