@@ -5,7 +5,8 @@ public sealed class EnemyRules : ContentCheck
     private const float ShortestTell = 0.6f;
     private const float ThinnestWall = 1;
 
-    private static List<Data_Monster_Config> Fighters => Tables.data_Monster_Config_List.FindAll(row => row.monsterType < MonsterType.NpcTv);
+    private static List<Data_Monster_Config> Fighters =>
+        Tables.data_Monster_Config_List.FindAll(row => row.monsterType < MonsterType.NpcTv);
 
     private static List<Data_SkillEnemy_Config> Skills => Tables.data_SkillEnemy_Config_List;
 
@@ -15,7 +16,8 @@ public sealed class EnemyRules : ContentCheck
         foreach (Data_Monster_Config monster in Fighters)
         {
             bool flies = monster.moveType == MoveType.Flying;
-            Require(EnemyLook.All.Any(look => look.Figure == monster.prefab && look.Flies == flies), $"{monster.monster_ID}: wrong template");
+            Require(EnemyLook.All.Any(look => look.Figure == monster.prefab && look.Flies == flies),
+                $"{monster.monster_ID}: wrong template");
             Require(flies || monster.tailCount == 0, $"{monster.monster_ID}: only fliers have tails");
         }
     }
@@ -30,7 +32,8 @@ public sealed class EnemyRules : ContentCheck
     [Fact]
     public void ATeleporterAlwaysComesBack()
     {
-        foreach (Data_Monster_Config monster in Fighters.Where(row => SkillsOf(row).Any(skill => skill.skillType == EnemySkillType.Teleport)))
+        foreach (Data_Monster_Config monster in Fighters
+            .Where(row => SkillsOf(row).Any(skill => skill.skillType == EnemySkillType.Teleport)))
         {
             Require(monster is { moveType: MoveType.Flying, isCanAttackPlayer_NoSeePlayer: true, atkRange: >= 60 },
                 $"{monster.monster_ID}: a teleporter must fly and attack from anywhere");
@@ -43,19 +46,23 @@ public sealed class EnemyRules : ContentCheck
         foreach (var (path, layout) in Layouts)
         {
             var placed = layout.monsterGroup_List.SelectMany(wave => wave.monsterList).Select(entry => entry.monster_ID).ToHashSet();
-            foreach (Data_Monster_Config monster in Fighters.Where(row => row.deadAfterToDoType == DeathAction.Split && placed.Contains(row.monster_ID)))
-                Require(layout.monsterGroupBackup_List.Count(entry => entry.monster_ID == monster.deadAfterToDoParam1) == 1, $"{path}: {monster.monster_ID}");
+            foreach (Data_Monster_Config monster in Fighters
+                .Where(row => row.deadAfterToDoType == DeathAction.Split && placed.Contains(row.monster_ID)))
+                Require(layout.monsterGroupBackup_List.Count(entry => entry.monster_ID == monster.deadAfterToDoParam1) == 1,
+                    $"{path}: {monster.monster_ID}");
         }
     }
 
     [Fact]
     public void AttacksAreToldInTimeAndStayInTheRoom()
     {
-        foreach (Data_SkillEnemy_Config skill in Fighters.SelectMany(SkillsOf).Distinct().Where(skill => skill.skillType != EnemySkillType.Teleport))
+        foreach (Data_SkillEnemy_Config skill in Fighters.SelectMany(SkillsOf).Distinct()
+            .Where(skill => skill.skillType != EnemySkillType.Teleport))
         {
             Require(MathF.Max(skill.attackFrontTime, skill.delayBulletTime[2]) >= ShortestTell, $"{skill.skill_ID}: too sudden");
             float lastVolley = skill.bulletTimesCD * (skill.bulletTimes - 1);
-            Require(skill.skillType != EnemySkillType.RushAndBullet || lastVolley < skill.rushTime, $"{skill.skill_ID}: fires after its charge");
+            Require(skill.skillType != EnemySkillType.RushAndBullet || lastVolley < skill.rushTime,
+                $"{skill.skill_ID}: fires after its charge");
             Require(skill.skillType != EnemySkillType.AimedShot || skill.delayBulletTime[2] + lastVolley < skill.delayBulletTime[3],
                 $"{skill.skill_ID}: ends before its last shot");
         }
@@ -71,7 +78,8 @@ public sealed class EnemyRules : ContentCheck
         CountsUpTo(10, used.Select(skill => skill.skillType).Distinct().Order(), "patterns");
         CountsUpTo(6, shots.Select(skill => skill.bulletAngleType).Distinct().Order(), "shapes");
         CountsUpTo(3, shots.Select(skill => skill.bulletMoveType).Distinct().Order(), "flights");
-        Require(Fighters.Where(row => row.moveType == MoveType.Ground).DistinctBy(row => row.moveHitWallStrategy).Count() == 5, "ways of walking");
+        Require(Fighters.Where(row => row.moveType == MoveType.Ground).DistinctBy(row => row.moveHitWallStrategy).Count() == 5,
+            "ways of walking");
         foreach (Data_Monster_Config boss in Fighters.Where(row => row.monsterType is MonsterType.Elite or MonsterType.Boss))
             Require(SkillsOf(boss).DistinctBy(skill => skill.skillType).Count() >= 3, $"{boss.monster_ID}: fewer than three patterns");
     }
@@ -80,7 +88,10 @@ public sealed class EnemyRules : ContentCheck
     {
         IEnumerable<string> ids = [monster.skill1, monster.skill2, monster.skill3, monster.skill4, monster.skill5];
         if (monster.skillQueueType == SkillQueueType.Groups)
-            ids = [.. Tables.data_SkillEnemyGroup_Config_list.Where(group => ids.Contains(group.skillGroupID)).SelectMany(group => group.skillGroupQueue.Split('#'))];
+        {
+            ids = [.. Tables.data_SkillEnemyGroup_Config_list.Where(group => ids.Contains(group.skillGroupID))
+                .SelectMany(group => group.skillGroupQueue.Split('#'))];
+        }
         return Skills.Where(skill => ids.Contains(skill.skill_ID));
     }
 }

@@ -22,6 +22,8 @@ public sealed class Fight
         {
             Stage.StopRoutines();
             Stage._refreshTimesIndex = 0;
+            // The room's own stage is one that gives a new player gear.
+            Stage._currentStageID = nameof(Fight);
             ObjectPoolManager.Instance.ObjectPoolController_UnSpawnALL();
             Hero.Object.Position = new Vector2(0, Floor + 0.75f);
         });
@@ -32,6 +34,8 @@ public sealed class Fight
 
     public CharacterController Hero { get; }
 
+    private static Data_GameConfig Tables => Data_GameConfig.Instance;
+
     /// <summary>The hostile bullets that are in the air or waiting.</summary>
     public static List<Bullet_Enemy> HostileBullets =>
         Scene.FindAll<Bullet_Enemy>().FindAll(bullet => bullet is { IsRunning: true, _blletIsDestroyed: false });
@@ -40,9 +44,9 @@ public sealed class Fight
         Scene.FindAll<EnemyController>().FindAll(enemy => enemy is { IsRunning: true, _isDeaded: false });
 
     /// <summary>A monster's row or an enemy skill's, to be edited before the spawn. Each host has tables of its own.</summary>
-    public static Data_Monster_Config MonsterRow(string id) => Data_GameConfig.Instance.data_Monster_Config_List.First(row => row.monster_ID == id);
+    public static Data_Monster_Config MonsterRow(string id) => Tables.data_Monster_Config_List.First(row => row.monster_ID == id);
 
-    public static Data_SkillEnemy_Config SkillRow(string id) => Data_GameConfig.Instance.data_SkillEnemy_Config_List.First(row => row.skill_ID == id);
+    public static Data_SkillEnemy_Config SkillRow(string id) => Tables.data_SkillEnemy_Config_List.First(row => row.skill_ID == id);
 
     /// <summary>Puts a monster down at its table strength, facing the middle; on the floor unless a height is given.</summary>
     public EnemyController Spawn(string monsterID, float x, float y = Floor + 0.3f)
@@ -57,15 +61,15 @@ public sealed class Fight
     public EnemyController SpawnDummy(float x, float y = Floor + 0.3f, float health = 100000, string monsterID = "Slime")
     {
         Data_Monster_Config row = MonsterRow(monsterID).Copy();
-        (row.monster_ID, row.hpOwn, row.moveSpeed, row.isCanAttack) = ($"Dummy{Data_GameConfig.Instance.data_Monster_Config_List.Count}", health, 0, false);
-        Data_GameConfig.Instance.data_Monster_Config_List.Add(row);
+        (row.monster_ID, row.hpOwn, row.moveSpeed, row.isCanAttack) = ($"Dummy{Tables.data_Monster_Config_List.Count}", health, 0, false);
+        Tables.data_Monster_Config_List.Add(row);
         return Spawn(row.monster_ID, x, y);
     }
 
     /// <summary>Makes the hero a mere target: it fires at no monster spawned from now on, and outlasts any test.</summary>
     public Fight WithPassiveHero()
     {
-        Data_GameConfig.Instance.data_Monster_Config_List.ForEach(row => row.isCanAttacked = false);
+        Tables.data_Monster_Config_List.ForEach(row => row.isCanAttacked = false);
         Hero._hpOwn = Hero._hpMax = 99999;
         return this;
     }

@@ -23,7 +23,8 @@ public sealed class EnemyAttackTests : EnemyTest
     [Fact]
     public void AWallHidesTheHeroFromAVolleyButNotFromABeam()
     {
-        Host.Spawn(Node("Wall").Placed(3, 0).Tagged(Tags.Step1).OnLayer(Layers.GroundStep1).With(new BoxCollider { Size = new Vector2(1, 6) }));
+        Host.Spawn(Node("Wall").Placed(3, 0).Tagged(Tags.Step1).OnLayer(Layers.GroundStep1)
+            .With(new BoxCollider { Size = new Vector2(1, 6) }));
         EnemyController turret = Fight.Spawn("Turret", 8);
         Attacker("Welder", "Welder_Torch", 6);
 

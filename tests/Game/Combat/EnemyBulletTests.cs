@@ -22,7 +22,8 @@ public sealed class EnemyBulletTests : EnemyTest
     public void ABulletEndsAtTheWallAfterItsLastBounce(float speed)
     {
         MoveHero(8);
-        Bullet_Enemy bullet = Fire(new Vector2(-1, -0.25f), skill => (skill.bulletSpeed, skill.bulletRebound, skill.bulletLifeTime) = (speed, 1, 30));
+        Bullet_Enemy bullet = Fire(new Vector2(-1, -0.25f), skill =>
+            (skill.bulletSpeed, skill.bulletRebound, skill.bulletLifeTime) = (speed, 1, 30));
         Host.StepUntil(() => bullet._blletIsDestroyed);
         Assert.Equal(0, bullet._bulletRebound);
         Assert.InRange(bullet.Object.Position.X, Fight.LeftWall, Fight.LeftWall + 0.7f);
@@ -47,7 +48,8 @@ public sealed class EnemyBulletTests : EnemyTest
     {
         Data_SkillEnemy_Config spatter = Fight.SkillRow("Crucible_Spatter");
         (spatter.bulletTimes, spatter.bulletTimesCD) = (2, 0.3f);
-        Bullet_Enemy glob = Fire(Vector2.UnitX, skill => (skill.bulletPrefab, skill.isSubSkill, skill.subSkillID) = ("Bullet_Glob", true, spatter.skill_ID));
+        Bullet_Enemy glob = Fire(Vector2.UnitX, skill =>
+            (skill.bulletPrefab, skill.isSubSkill, skill.subSkillID) = ("Bullet_Glob", true, spatter.skill_ID));
         Host.StepUntil(() => !glob.IsRunning);
         Assert.Same(glob, Fire(Vector2.UnitY, skill => skill.bulletPrefab = "Bullet_Glob"));
         Host.StepSeconds(0.4f);

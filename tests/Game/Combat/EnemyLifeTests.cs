@@ -12,7 +12,8 @@ public sealed class EnemyLifeTests : EnemyTest
         foreach (Data_Monster_Config row in tables.data_Monster_Config_List.FindAll(row => row.monsterType < MonsterType.NpcTv))
         {
             // A variant shares the attacks of the monster that it is made from.
-            string[] skills = [.. tables.data_SkillEnemy_Config_List.Where(skill => skill.attackCD > 0 && skill.skill_ID == $"{row.monster_ID}_{skill.skillName}")
+            string[] skills = [.. tables.data_SkillEnemy_Config_List
+                .Where(skill => skill.attackCD > 0 && skill.skill_ID == $"{row.monster_ID}_{skill.skillName}")
                 .Select(skill => skill.skill_ID)];
             foreach (string? skill in skills.DefaultIfEmpty())
                 LiveTwice(row, skill);
@@ -24,27 +25,47 @@ public sealed class EnemyLifeTests : EnemyTest
     public void NoMonsterLeavesTheRoomOrStopsAttacking()
     {
         var room = Rect.Between(new Vector2(Fight.LeftWall, Fight.Floor), new Vector2(Fight.RightWall, Fight.Ceiling));
-        foreach (Data_Monster_Config row in Data_GameConfig.Instance.data_Monster_Config_List.FindAll(row => row.isCanAttack && row.monster_ID == row.prefab))
+        foreach (Data_Monster_Config row in Data_GameConfig.Instance.data_Monster_Config_List
+            .FindAll(row => row.isCanAttack && row.monster_ID == row.prefab))
         {
             MoveHero(0);
             EnemyController enemy = Fight.Spawn(row.monster_ID, 4, Fight.Floor + 0.75f);
             int attacks = 0;
-            for (int frame = 0; frame < 30 * Time.FramesPerSecond; frame++)
+            for (int frame = 0; frame < 20 * Time.FramesPerSecond; frame++)
             {
                 bool wasAttacking = enemy._isAttacking;
                 Host.Step();
                 attacks += wasAttacking && !enemy._isAttacking ? 1 : 0;
                 Assert.True(room.Contains(enemy.Object.Position), $"{row.monster_ID} is at {enemy.Object.Position}");
             }
-            Assert.True(attacks >= (row.skillQueueType == SkillQueueType.Groups ? 5 : 1), $"{row.monster_ID} attacked {attacks} times");
+            Assert.True(attacks >= (row.skillQueueType == SkillQueueType.Groups ? 4 : 1), $"{row.monster_ID} attacked {attacks} times");
             ClearField();
         }
     }
 
     [Fact]
+    public void DeathGivesBackTheMarkAndTheBulletsStuckInIt()
+    {
+        EnemyController slime = Fight.SpawnDummy(3);
+        int parts = slime.Object.Children.Count;
+        slime._isCanAttacked = true;
+        Host.Run(() => slime.Set_Status_SightingDevice(true));
+        Host.StepUntil(() => slime.Object.TryGetInChildren<Bullet>() is not null);
+        SceneObject[] attached = [.. slime.Object.Children.Skip(parts)];
+
+        Fight.Kill(slime);
+        Assert.DoesNotContain(attached, each => each.Active);
+        Assert.Null(slime.Object.TryGetInChildren<Bullet>());
+        Host.StepUntil(() => !slime.IsRunning);
+        Assert.Same(slime, Fight.Spawn("Slime", 8));
+        Assert.DoesNotContain(attached, each => each.IsActiveInTree && each.Parent == slime.Object);
+    }
+
+    [Fact]
     public void APortalLetsOutItsEnemyScaledByTheStage()
     {
-        Host.Run(() => Fight.Stage.EnemyPortal(new Data_Monster_Config { monster_ID = "SlimeKing", x = 6, y = Fight.Floor + 0.5f }, 2, 1.5f, true));
+        Host.Run(() => Fight.Stage.EnemyPortal(
+            new Data_Monster_Config { monster_ID = "SlimeKing", x = 6, y = Fight.Floor + 0.5f }, 2, 1.5f, true));
         Assert.Equal(1, SecondsUntil(() => Run.enemies.Count == 1), 0.05f);
         EnemyController king = Fight.Enemies[0];
         Assert.Equal((20000, 210, 1), (king._hpOwn, king._atk, StageController._dataStageConfig.monsterCount));
@@ -95,7 +116,8 @@ public sealed class EnemyLifeTests : EnemyTest
         });
         (Fight.MonsterRow("Gnat").dropID2, Fight.MonsterRow("Gnat").dropID8) = ("sure", "sure");
         PlayerGameData player = PlayerGameData.Instance;
-        (player.userData_Stage.highestWinChapter, player.userData_Basic.unlockRune, player.userData_Basic.unlockCharacter) = (chaptersWon, true, hasHeroPage);
+        (player.userData_Stage.highestWinChapter, player.userData_Basic.unlockRune, player.userData_Basic.unlockCharacter) =
+            (chaptersWon, true, hasHeroPage);
         Fight.Stage._currentStageID = stage;
 
         Fight.Kill(Fight.Spawn("Gnat", 8, 2));

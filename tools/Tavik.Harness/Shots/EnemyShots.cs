@@ -38,7 +38,7 @@ public static class EnemyShots
     [Shot("enemy-life")]
     public static void PortalAndDeath(GameHost host)
     {
-        Fight fight = new Fight(host.Prepare()).WithPassiveHero();
+        Fight fight = Open(host);
         host.Run(() => fight.Stage.EnemyPortal(new Data_Monster_Config { monster_ID = "Drone", x = -4, y = -0.5f }, 1, 1, false));
         EnemyController splitter = fight.Spawn("Splitter", 5), turret = fight.Spawn("Turret", -7);
         fight.Spawn("Serpent", 3, 2);
@@ -52,7 +52,7 @@ public static class EnemyShots
     [Shot("enemy-bosses")]
     public static void Bosses(GameHost host)
     {
-        Fight fight = new Fight(host.Prepare()).WithPassiveHero();
+        Fight fight = Open(host);
         foreach (Data_Monster_Config row in Data_GameConfig.Instance.data_Monster_Config_List
             .FindAll(row => row.monsterType is MonsterType.Elite or MonsterType.Boss && row.monster_ID == row.prefab))
         {
@@ -63,9 +63,16 @@ public static class EnemyShots
         }
     }
 
-    private static void Film(GameHost host, string monster, float x, float seconds, float y = Fight.Floor + 0.3f, string? skill = null)
+    private static Fight Open(GameHost host)
     {
         Fight fight = new Fight(host.Prepare()).WithPassiveHero();
+        host.StepUntil(() => SceneFade.Current.Alpha <= 0);
+        return fight;
+    }
+
+    private static void Film(GameHost host, string monster, float x, float seconds, float y = Fight.Floor + 0.3f, string? skill = null)
+    {
+        Fight fight = Open(host);
         Data_Monster_Config row = Fight.MonsterRow(monster);
         row.attackCD_First = 0.4f;
         if (skill is not null)

@@ -109,7 +109,8 @@ public sealed partial class EnemyController
             || !int.TryParse(Monster.deadAfterToDoParam2, CultureInfo.InvariantCulture, out int copies))
             return;
         float delayStep = float.TryParse(Monster.deadAfterToDoParam3, CultureInfo.InvariantCulture, out float seconds) ? seconds : 0;
-        foreach (Data_Monster_Config backup in layout.monsterGroupBackup_List.Where(entry => entry.monster_ID == Monster.deadAfterToDoParam1))
+        foreach (Data_Monster_Config backup in layout.monsterGroupBackup_List
+            .Where(entry => entry.monster_ID == Monster.deadAfterToDoParam1))
         {
             for (int copy = 0; copy < copies; copy++)
             {

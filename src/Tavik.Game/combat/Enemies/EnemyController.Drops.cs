@@ -38,7 +38,8 @@ public sealed partial class EnemyController
     private void DropHpBox(float heroHealth)
     {
         long now = CommonFunction.GetTimeStamp(true);
-        if (heroHealth < DyingShare && !HasWonAChapter && Run.chapterBattleTimes > 0 && Run.utcTime_Last_HPBox < now - SecondsBetweenMercyBoxes)
+        if (heroHealth < DyingShare && !HasWonAChapter && Run.chapterBattleTimes > 0
+            && Run.utcTime_Last_HPBox < now - SecondsBetweenMercyBoxes)
         {
             Run.utcTime_Last_HPBox = now;
             Log.Info("掉落血包-3：100%");
@@ -68,8 +69,10 @@ public sealed partial class EnemyController
     private Data_ItemConfig_Temp? FirstGearInPlaceOf(Data_ItemConfig_Temp rolled)
     {
         UserData_Basic player = PlayerGameData.Instance.userData_Basic;
-        bool isDue = !player.unlockCharacter && (player.unlockRune || HasWonAChapter || _stageController._currentStageIndex > LastRoomWithoutGear);
-        if (!isDue || rolled.itemID == DataConst.CONST_ITEM_SkillExp || !s_firstGear.TryGetValue(_stageController._currentStageID, out string? gear))
+        bool isDue = !player.unlockCharacter
+            && (player.unlockRune || HasWonAChapter || _stageController._currentStageIndex > LastRoomWithoutGear);
+        if (!isDue || rolled.itemID == DataConst.CONST_ITEM_SkillExp
+            || !s_firstGear.TryGetValue(_stageController._currentStageID, out string? gear))
             return null;
         bool isHeld = Run.itemOwnInStage.Concat(_stageController._rewardsListTemps).Any(item => item.itemID == gear);
         return isHeld ? null : CommonFunction.Get_DataItemConfigTemp_From_ItemID(gear, 1);

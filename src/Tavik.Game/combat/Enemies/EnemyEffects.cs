@@ -13,8 +13,9 @@ public static class EnemyEffects
     public static SceneObject Portal() =>
         Node("Portal",
             Node(GateName,
-                Picture("portal", SortingLayers.Props),
-                Node("Oval", Picture("swirl", SortingLayers.Props).With(new Spin { DegreesPerSecond = -420 })).Scaled(0.62f, 1),
+                CombatArt.Still("Rim", "EnemyFx/portal", SortingLayers.Props),
+                Node("Oval", CombatArt.Still("Swirl", "EnemyFx/swirl", SortingLayers.Props)
+                    .With(new Spin { DegreesPerSecond = -420 })).Scaled(0.62f, 1),
                 Node("Motes").Scaled(0.7f, 1).With(Motes()))).With<EnemyPortalController>();
 
     /// <summary>Drawn for a body one unit across.</summary>
@@ -34,10 +35,13 @@ public static class EnemyEffects
     [Template(DataConst.CONST_PATH_Prefabs_BUFF + DataConst.CONST_NAME_Earthquake_1)]
     public static SceneObject Earthquake() =>
         Node("Earthquake",
-            Node("Wave").Scaled(1, 0.14f).With(Ring(Palette.Pink, 13, 0.55f)).With(Ring(Color.White, 8, 0.4f)),
-            Node("Dust").Tinted(s_dust).Scaled(1, 0.6f).With(Smoke(9, speed: 14, size: 1.2f, (0, 14))).With(Smoke(9, speed: 14, size: 1.2f, (166, 180))),
+            // As wide as a room, since it stuns at any distance.
+            Node("Wave").Scaled(1, 0.035f).With(Ring(Palette.Pink, 40, 0.5f)).With(Ring(Color.White, 22, 0.4f)),
+            Node("Dust").Tinted(s_dust).Scaled(1, 0.6f)
+                .With(Smoke(9, speed: 14, size: 1.2f, (0, 14))).With(Smoke(9, speed: 14, size: 1.2f, (166, 180))),
             Node("Rubble").Tinted(s_dust).Scaled(1.3f).With(Chunks("EnemyFx/rock", 14, (35, 145))),
-            Node("Impact").With(Flare(Color.White, "EnemyFx/impact", 3.4f, 0.35f, new Curve(0.5f, 1, 1.05f, 1.1f)))).With<Earthquake_Controller>();
+            Node("Impact").With(Flare(Color.White, "EnemyFx/impact", 3.4f, 0.35f, new Curve(0.5f, 1, 1.05f, 1.1f))))
+            .With<Earthquake_Controller>();
 
     public static ParticleEmitter Ring(Color color, float size, float seconds) =>
         Flare(color, "Fx/ring", size, seconds, new Curve(0.2f, 0.7f, 0.92f, 1));
@@ -53,9 +57,6 @@ public static class EnemyEffects
         Drag = 5,
         ColorOverLife = new Gradient(Color.White, color, color.WithAlpha(0)),
     };
-
-    private static SceneObject Picture(string name, int layer) =>
-        Node(name).With(new SpriteView { Sprite = Resources.Sprite($"EnemyFx/{name}"), SortingLayer = layer });
 
     /// <summary>One picture that swells and fades.</summary>
     private static ParticleEmitter Flare(Color color, string sprite, float size, float seconds, Curve? growth = null) => new()

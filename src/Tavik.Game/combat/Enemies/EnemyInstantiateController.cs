@@ -14,7 +14,7 @@ public sealed class EnemyInstantiateController
     /// <summary>The enemy, once it is out. A monster id without a row gives none.</summary>
     public EnemyController? Spawned { get; private set; }
 
-    /// <param name="record">Gives the id, the place, the facing and, if it is summoned, the attack. The monster table gives the rest.</param>
+    /// <param name="record">The id, place, facing and a summoned one's attack. The monster table gives the rest.</param>
     public void EnemyInstantiate(Data_Monster_Config record, float stageRatioHp, float stageRatioAtk, SceneObject rewardsRoot, float delay,
         EnemyController? parent, Vector2 push, SceneObject enemyRoot)
     {

@@ -63,8 +63,8 @@ public static class EnemyLayout
     private static SceneObject Pivot(float warningHeight) =>
         Node(DataConst.CONST_NAME_BulletPointEffectFaceDir,
                 Node(DataConst.CONST_NAME_BulletPointEffectFaceDirSub),
-                Node(DataConst.CONST_NAME_AttackWarning).Placed(0.15f, warningHeight).Hidden()
-                    .With(new SpriteView { Sprite = Resources.Sprite("EnemyFx/warning"), SortingLayer = SortingLayers.Overlay, SortingOrder = 100 }))
+                CombatArt.Still(DataConst.CONST_NAME_AttackWarning, "EnemyFx/warning", SortingLayers.Overlay, order: 100)
+                    .Placed(0.15f, warningHeight).Hidden())
             .With<BulletPointEffect_Enemy>();
 
     private static SceneObject Sounds(EnemyLook look, bool isGiant)

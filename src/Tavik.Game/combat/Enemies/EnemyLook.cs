@@ -14,13 +14,14 @@ public sealed record EnemyLook(string Figure, Color Splash, bool Flies = false, 
 
         new("Splitter", s_sludge, IsSoft: true), new("Droplet", s_sludge, IsSoft: true), new("Rat", s_steel, JumpSpeed: 5.5f),
         new("Puffcap", s_plum, IsSoft: true), new("Eel", s_sludge, Flies: true, IsSoft: true), new("Hive", s_goo),
-        new("Gnat", s_goo, Flies: true, IsSoft: true), new("Gator", s_goo), new("SludgeMother", s_sludge, Flies: true, IsSoft: true),
+        new("Gnat", s_goo, Flies: true, IsSoft: true), new("Gator", s_goo), new("SludgeMother", s_plum, Flies: true, IsSoft: true),
 
         new("Anvil", s_steel), new("Welder", s_fire), new("Ember", s_fire, Flies: true, IsSoft: true), new("Sawbug", s_rust),
         new("Mortar", s_fire), new("Crucible", s_fire), new("ForgeTitan", s_fire),
 
         new("Crab", s_rust), new("Snowman", s_ice, IsSoft: true), new("Angler", s_ice, Flies: true),
-        new("Wisp", s_ice, Flies: true, IsSoft: true), new("Mine", s_steel, Flies: true), new("Walrus", s_ice), new("Kraken", s_plum, Flies: true),
+        new("Wisp", s_ice, Flies: true, IsSoft: true), new("Mine", s_steel, Flies: true),
+        new("Walrus", s_ice), new("Kraken", s_rust, Flies: true),
 
         new("Prism", s_plum, Flies: true), new("Sentinel", s_steel), new("Serpent", s_plum, Flies: true, IsSoft: true), new("Coil", s_fire),
         new("Satellite", s_steel, Flies: true), new("Warden", s_steel, Flies: true), new("Overmind", s_plum, Flies: true),

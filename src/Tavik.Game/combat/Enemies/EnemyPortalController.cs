@@ -35,7 +35,8 @@ public sealed class EnemyPortalController : Component, IReuseable
             return;
         _payload = () =>
         {
-            new EnemyInstantiateController().EnemyInstantiate(record, stageRatioHp, stageRatioAtk, rewardsRoot, 0, null, Vector2.Zero, enemyRoot);
+            new EnemyInstantiateController().EnemyInstantiate(
+                record, stageRatioHp, stageRatioAtk, rewardsRoot, 0, null, Vector2.Zero, enemyRoot);
             if (isThisWaveEnd)
                 stage.Set_Target_SightingDevice();
         };

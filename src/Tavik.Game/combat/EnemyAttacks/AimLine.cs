@@ -3,8 +3,8 @@ namespace Tavik.Game.Combat;
 /// <summary>An enemy's line of aim or beam: a core in a wider glow.</summary>
 public sealed class AimLine : Component
 {
-    public static readonly Style Tracking = new(Palette.Pink.WithAlpha(0.55f), Palette.Pink.WithAlpha(0.2f), 4);
-    public static readonly Style Locked = new(Color.Hex(0xffc2dd), Palette.Pink.WithAlpha(0.7f), 6);
+    public static readonly Style Tracking = new(Color.Hex(0xff7ab5, 0.9f), Palette.Pink.WithAlpha(0.3f), 4);
+    public static readonly Style Locked = new(Color.Hex(0xffe3ef), Palette.Pink.WithAlpha(0.8f), 7);
     public static readonly Style Beam = new(Color.White, Color.Hex(0xff2f8a), 9);
 
     private readonly Line _core = new() { SortingLayer = SortingLayers.Bullet, SortingOrder = 1 };

@@ -29,7 +29,8 @@ public sealed class EnemyAttackRush : ChargeAttack
     /// <summary>Ice beyond its first level holds a charge back.</summary>
     private float Get_EnemyDrag()
     {
-        SceneObject? ice = _enemyController.FindBuff(DataConst.CONST_NAME_Buff_Ice3101) ?? _enemyController.FindBuff(DataConst.CONST_NAME_Buff_Ice);
+        SceneObject? ice = _enemyController.FindBuff(DataConst.CONST_NAME_Buff_Ice3101)
+            ?? _enemyController.FindBuff(DataConst.CONST_NAME_Buff_Ice);
         return ice?.Get<BuffDamageController>().IsFreezing == true ? HoldingDrag : 0;
     }
 }

@@ -54,7 +54,7 @@ public sealed class EnemyAttackSpaceTransfer : EnemyAttack
         Body.Velocity = Vector2.Zero;
         EnemyPortal_Instantiate();
         Self.KillTweens();
-        Self.TweenScale(0, ScalingTime);
+        Self.TweenScale(0, ScalingTime).Eased(Ease.InQuad);
         Targets.Remove(Self);
     }
 

@@ -17,7 +17,8 @@ public sealed class BulletShoot_Enemy : Component
         return (index % 2 == 0 ? -steps : steps) * skill.bulletDirAngle;
     }
 
-    public void BulletShootController(EnemyController attacker, SceneObject target, Data_SkillEnemy_Config skill, Vector2 aim, Vector2 offset)
+    public void BulletShootController(EnemyController attacker, SceneObject target, Data_SkillEnemy_Config skill,
+        Vector2 aim, Vector2 offset)
     {
         // A volley left over from a charge takes the skill that follows, which may have no bullets.
         if (!attacker.Object.IsActiveInTree || skill.bulletPrefab.Length == 0)
@@ -28,11 +29,13 @@ public sealed class BulletShoot_Enemy : Component
         {
             direction = skill.bulletAngleType switch
             {
-                VolleyShape.Scatter or VolleyShape.ScatterDown or VolleyShape.ScatterLevel => axis.Rotated(RollScatter(skill.bulletDirAngle)),
+                VolleyShape.Scatter or VolleyShape.ScatterDown or VolleyShape.ScatterLevel =>
+                    axis.Rotated(RollScatter(skill.bulletDirAngle)),
                 VolleyShape.FanLevel => axis.Rotated(FanStep(skill, index)),
                 _ => direction.Rotated(FanStep(skill, index)),
             };
-            Bullet_Enemy_Instantiate(skill.bulletPrefab, direction.Angle(), origin).SetTarget(attacker, attributes, target, direction, skill);
+            Bullet_Enemy_Instantiate(skill.bulletPrefab, direction.Angle(), origin)
+                .SetTarget(attacker, attributes, target, direction, skill);
         }
     }
 

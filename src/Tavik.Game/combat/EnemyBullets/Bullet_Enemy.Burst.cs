@@ -58,6 +58,7 @@ public sealed partial class Bullet_Enemy
         attacker.EnemyInstantiate(record, 0, attacker, burst.Direction.Normalized() * speed);
     }
 
-    /// <summary>A second skill as it stood when the bullet ended, since the bullet may be on another flight by the time it is due.</summary>
-    private sealed record Burst(Data_SkillEnemy_Config Skill, EnemyController Attacker, SceneObject Target, Vector2 Point, Vector2 Direction);
+    /// <summary>A second skill as it stood when the bullet ended: the bullet may be on another flight when it is due.</summary>
+    private sealed record Burst(
+        Data_SkillEnemy_Config Skill, EnemyController Attacker, SceneObject Target, Vector2 Point, Vector2 Direction);
 }

@@ -36,6 +36,10 @@ public sealed partial class Bullet_Enemy
             }
             Fly(_skill.bulletRotationAngle);
         }
+        else if (_rigidbody2D.Velocity != Vector2.Zero)
+        {
+            Object.Rotation = _rigidbody2D.Velocity.Angle();
+        }
         Bounce();
     }
 

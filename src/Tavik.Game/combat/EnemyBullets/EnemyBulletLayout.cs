@@ -7,10 +7,11 @@ public static class EnemyBulletLayout
     private const float Mass = Time.PhysicsStep;
 
     private const float ThrownGravity = 0.7f;
+    private const float PictureScale = 1.25f;
 
     private static readonly Kind[] s_kinds =
     [
-        new("Orb", 0.15f), new("Pea", 0.1f), new("Needle", 0.1f, Trail: 0.14f), new("Spark", 0.13f, Trail: 0.12f),
+        new("Orb", 0.18f), new("Pea", 0.12f), new("Needle", 0.1f, Trail: 0.14f), new("Spark", 0.13f, Trail: 0.12f),
         new("Spore", 0.16f, Spin: 160), new("Ice", 0.17f, Spin: 500), new("Saw", 0.26f, Spin: 900), new("Glob", 0.3f, Spin: 120),
         new("Rocket", 0.17f, Trail: 0.3f), new("Bolt", 0.14f, Trail: 0.1f),
     ];
@@ -27,8 +28,7 @@ public static class EnemyBulletLayout
 
     private static SceneObject Build(Kind kind)
     {
-        SceneObject picture = Node("Sprite")
-            .With(new SpriteView { Sprite = Resources.Sprite($"EnemyFx/{kind.Name}"), SortingLayer = SortingLayers.Bullet, SortingOrder = 3 });
+        SceneObject picture = CombatArt.Still("Sprite", $"EnemyFx/{kind.Name}", SortingLayers.Bullet, order: 3).Scaled(PictureScale);
         if (kind.Spin != 0)
             picture.With(new BulletRotate_Enemy { _bulletRotateSpeed = kind.Spin });
         if (kind.Trail > 0)

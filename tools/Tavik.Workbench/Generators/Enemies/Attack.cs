@@ -42,7 +42,8 @@ internal sealed class Attack
             .With(row => (row.bulletPositionOffset.Y, row.isStunned) = (-height / 2, 0.8f));
 
     public static Attack Charge(string name, float rest, float speed, float time, float windUp = 0.8f) =>
-        new Attack(name, EnemySkillType.Rush, rest, windUp).With(row => (row.rushSpeed, row.rushTime, row.bulletSound) = (speed, time, "Charge"));
+        new Attack(name, EnemySkillType.Rush, rest, windUp)
+            .With(row => (row.rushSpeed, row.rushTime, row.bulletSound) = (speed, time, "Charge"));
 
     public static Attack Raid(string name, float rest, float speed, float time) =>
         new Attack(name, EnemySkillType.RushAndBullet, rest, 0.9f)
@@ -81,7 +82,8 @@ internal sealed class Attack
 
     public Attack Spiralling(float turn) => With(row => (row.bulletRotationAngle, row.trackDelayTime) = (turn, -1)).Lasting(3);
 
-    public Attack Homing(float turn, float after) => With(row => (row.bulletRotationAngle, row.trackDelayTime) = (turn, after)).Lasting(3.5f);
+    public Attack Homing(float turn, float after) =>
+        With(row => (row.bulletRotationAngle, row.trackDelayTime) = (turn, after)).Lasting(3.5f);
 
     public Attack Bouncing(int rebounds) => With(row => row.bulletRebound = rebounds);
 
@@ -114,5 +116,6 @@ internal sealed class Attack
     public IEnumerable<Data_SkillEnemy_Config> Rows() => [Row, .. _burst?.Rows() ?? []];
 
     private Attack Phases(decimal tracking, decimal locked, decimal striking) => With(row =>
-        (row.delayBulletTime, row.laserWidth) = ([0, (float)tracking, (float)(tracking + locked), (float)(tracking + locked + striking)], 0.04f));
+        (row.delayBulletTime, row.laserWidth) =
+            ([0, (float)tracking, (float)(tracking + locked), (float)(tracking + locked + striking)], 0.04f));
 }

@@ -156,5 +156,6 @@ internal static class Bestiary
         new Monster("Drone", 1, rank, health, 90, id).Flies(1.7f, chases: 15)
             .Uses(10, Volley("Shot", 2.6f).Fires("Orb", 5, "Zap").With(row => row.isShakeHead = true));
 
-    private static Data_Monster_Config Npc(string name, int type) => new() { monster_ID = name, monsterName = name, prefab = name, monsterType = type };
+    private static Data_Monster_Config Npc(string name, int type) =>
+        new() { monster_ID = name, monsterName = name, prefab = name, monsterType = type };
 }

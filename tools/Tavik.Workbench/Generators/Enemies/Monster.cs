@@ -40,7 +40,8 @@ internal sealed class Monster
 
     /// <param name="chases">The percentage of its flights that go to the hero.</param>
     public Monster Flies(float speed, int chases) =>
-        With(row => (row.moveType, row.moveSpeed, row.moveTypeWeight1, row.moveTypeWeight2) = (MoveType.Flying, speed, chases, 100 - chases));
+        With(row => (row.moveType, row.moveSpeed, row.moveTypeWeight1, row.moveTypeWeight2) =
+            (MoveType.Flying, speed, chases, 100 - chases));
 
     public Monster Trails(int segments) =>
         With(row => (row.tailCount, row.tailSpacing, row.tailSize, row.tailPrefab) = (segments, 0.5f, 0.95f, row.prefab + "Tail"));
