@@ -25,17 +25,18 @@ internal static class BackdropLayout
     public static IEnumerable<SceneObject> Hangings(string place, float ceilingY)
     {
         if (SceneryArt.Find(place, "hang") is { } sprite)
-            yield return Strip(sprite, s_near with { Y = 0 }, order: 4).Placed(0, ceilingY - sprite.Size.Y / Sprite.UnitsPerWorldUnit);
+            yield return Strip(sprite, s_near with { Y = 0 }, order: 5).Placed(0, ceilingY - sprite.Size.Y / Sprite.UnitsPerWorldUnit);
     }
 
     private static SceneObject Build(Place place) => Node("Backdrop",
         SceneryArt.Find(place.Name, "sky") is null ? Wall(place) : Sky(place),
         Layer(place, "far", s_far, order: 1),
-        Layer(place, "mid", s_middle, order: 2),
-        Layer(place, "near", s_near, order: 3),
+        Layer(place, "mid", s_middle, order: 3),
+        Layer(place, "near", s_near, order: 4),
         Motes(place),
-        Node("Foreground").With(SceneryArt.Common("wash", SortingLayers.Backdrop, order: 6)).With<ViewCover>()
-            .Set<SpriteView>(wash => wash.Color = Color.Hex(0x16122b, 0.12f)));
+        // The stage turns this red for a boss. The nearer layers lie over it, and stand out against the glow.
+        Node("Foreground").With(SceneryArt.Common("wash", SortingLayers.Backdrop, order: 2)).With<ViewCover>()
+            .Set<SpriteView>(wash => wash.Color = Color.Hex(0x16122b, 0.18f)));
 
     private static SceneObject Sky(Place place) =>
         Node("Sky").With(SceneryArt.View(place.Name, "sky", SortingLayers.Backdrop)).With<ViewCover>();
@@ -71,6 +72,6 @@ internal static class BackdropLayout
         Size = (0.06f, 0.15f),
         ColorOverLife = new Gradient(place.Motes.WithAlpha(0), place.Motes, place.Motes, place.Motes.WithAlpha(0)),
         SortingLayer = SortingLayers.Backdrop,
-        SortingOrder = 5,
+        SortingOrder = 6,
     });
 }
