@@ -23,6 +23,23 @@ public sealed class SceneryTests : IDisposable
         _host.StepUntil(() => FeetAboveFloor > RoomReach.PadJump, seconds: 2);
     }
 
+    [Theory]
+    [InlineData(1, RoomReach.SingleJump)]
+    [InlineData(2, RoomReach.DoubleJump)]
+    public void JumpsGoAsHighAsTheRoomsCountOn(int jumps, int height)
+    {
+        Enter("Cliff", standingAt: Mark.Start);
+        _host.StepSeconds(0.5f);
+
+        for (int jump = 0; jump < jumps; jump++)
+        {
+            _host.Step(jump * 3);
+            _host.Tap(Key.Space, frames: 22);
+        }
+
+        _host.StepUntil(() => FeetAboveFloor > height + 0.1f, seconds: 0.5f);
+    }
+
     [Fact]
     public void ATrapHurtsOnlyWhileItsFlameIsUp()
     {
