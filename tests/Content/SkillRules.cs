@@ -9,7 +9,7 @@ public sealed class SkillRules : ContentCheck
     private static readonly string[] s_named = "1002 1003 1004 1005 3007 4003 4007 4011 4012 4014 5004 6004 6013 8001 8002 8003 8004".Split(' ');
 
     /// <summary>The same, but of no use to a knife.</summary>
-    private static readonly string[] s_namedForGuns = ["1001", "1006", "2001"];
+    private static readonly string[] s_namedForGuns = ["1001", "1006"];
 
     private static readonly string[] s_withoutEffect = [SkillId.KnifeFighting, SkillId.TitanMode, SkillId.SaveRun];
 

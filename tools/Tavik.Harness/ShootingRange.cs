@@ -22,8 +22,7 @@ public sealed class ShootingRange
         StageController stage = host.EnterStage();
         (Hero, stage.Enabled) = (stage.characterController, false);
         PlayerGameData.Instance.userData_Stage.unFinishedStageStatus = false;
-        foreach (Figure bystander in Scene.FindAll<Figure>().Where(figure => !figure.Object.IsWithin(Hero.Object)))
-            (bystander.Object.Parent ?? bystander.Object).Destroy();
+        Scene.FindAll<SkillVendor>().ForEach(vendor => vendor.Object.Destroy());
         MoveTo(-7);
     }
 

@@ -75,6 +75,17 @@ public sealed class HeroWeaponTests : IDisposable
     }
 
     [Fact]
+    public void TheLowestOfAWideVolleySkimsTheFloorToALowEnemy()
+    {
+        ShootingRange range = Open("1001 1001 6021");
+        range.Target(0, monster: "Slime");
+        _host.StepSeconds(0.5f);
+        range.FireOnce();
+        Assert.Equal(3, range.Hits.Count);
+        Assert.All(range.Damages, damage => Assert.InRange(damage, 80, 84));
+    }
+
+    [Fact]
     public void HomingBulletsFindATargetThatTheyWereNotAimedAt()
     {
         ShootingRange range = Open("1003 2006 2006");

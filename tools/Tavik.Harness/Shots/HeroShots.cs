@@ -14,7 +14,7 @@ public static class HeroShots
         host.Hold(Key.Space);
         Film(host, 2, every: 6);
         host.Release(Key.D);
-        Film(host, 2, every: 14);
+        Film(host, 2, every: 22);
         host.Release(Key.Space);
         host.StepUntil(() => range.Hero._isGrounded);
         Film(host, 1, every: 5);
@@ -98,8 +98,9 @@ public static class HeroShots
         var range = new ShootingRange(host, weaponID, s_heroes[(weaponID - 1) % s_heroes.Length]);
         Camera camera = Camera.Main!;
         camera.Object.Get<FollowCamera>().Enabled = false;
-        (camera.ViewHeight, camera.Object.Position) = (6.5f, new Vector2(-4.8f, -0.5f));
+        (camera.ViewHeight, camera.Object.Position) = (6.5f, new Vector2(-5.2f, -0.1f));
         range.HoldFire();
+        host.StepSeconds(1);
         return range;
     }
 

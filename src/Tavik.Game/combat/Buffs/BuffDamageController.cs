@@ -7,6 +7,9 @@ public sealed class BuffDamageController : Component, IReuseable
     private const float SmallestScale = 0.8f;
     private const float LargestScale = 2;
 
+    /// <summary>Keeps the rounding of summed frame times from letting a tick in just before the end that it coincides with.</summary>
+    private const float RoundingSlack = 1e-4f;
+
     private static readonly float[] s_speedByLevel = [1, 0.65f, 0.3f, 0];
 
     private Damage _damage = null!;
@@ -54,7 +57,7 @@ public sealed class BuffDamageController : Component, IReuseable
             return;
         _buffLifeTimeController -= Time.Delta;
         _buffDamageTimeController -= Time.Delta;
-        bool isOver = _buffLifeTimeController <= 0, isDue = _buffDamageTimeController <= 0;
+        bool isOver = _buffLifeTimeController <= RoundingSlack, isDue = _buffDamageTimeController <= RoundingSlack;
         switch (skill.skill_ID)
         {
             case SkillId.Burn or SkillId.Shatter when isOver:

@@ -43,6 +43,7 @@ internal static class BuffTemplates
     });
 
     private static SceneObject Frost() => Buff(Node("Buff_Ice_sub",
+        Still("Chill", "Fx/glow", SortingLayers.Effects, order: -2, Ice.WithAlpha(0.6f)).Scaled(0.36f),
         Still("Buff_ice1", "Combat/ice_block", SortingLayers.Effects, order: -1),
         Particles("Snow", "Combat/snowflake", new()
         {

@@ -7,6 +7,7 @@ public static class FeedbackLayout
     private const float TextScale = 1.3f * WidgetScale;
     private const float BarHeight = 22;
     private const float Rim = 4;
+    private const int AboveBars = 10;
 
     /// <summary>Each slot stands a little apart, so that the numbers of one volley do not hide each other.</summary>
     private static readonly Vector2[] s_spread =
@@ -16,7 +17,7 @@ public static class FeedbackLayout
     ];
 
     public static SceneObject Texts() =>
-        InOverlay(Node("BattleInfoFeedback", Enumerable.Range(0, BattleInfoFeedback.SlotCount).Select(Slot)).With<BattleInfoFeedback>());
+        InOverlay(Node("BattleInfoFeedback", Enumerable.Range(0, BattleInfoFeedback.SlotCount).Select(Slot)).With<BattleInfoFeedback>(), AboveBars);
 
     /// <param name="fill">One of <see cref="BarFill"/>.</param>
     public static SceneObject Bar(float width, string fill, bool showsNumber = false)
@@ -27,7 +28,7 @@ public static class FeedbackLayout
             Picture("Track", "Theme/bar_track", width / WidgetScale, BarHeight).Scaled(WidgetScale).Containing(
                 Picture("Trail", BarFill.Gold).Stretched(Rim),
                 Picture("Fill", fill).Stretched(Rim),
-                number)).With<HealthBar>());
+                number)).With<HealthBar>(), order: 0);
     }
 
     private static SceneObject Slot(int index) =>
@@ -35,9 +36,8 @@ public static class FeedbackLayout
             Node("Spread", Label("Text", "", width: 400).Set<Text>(text => text.Shrinks = false).Scaled(TextScale))
                 .Placed(s_spread[index].X, s_spread[index].Y)).Hidden();
 
-    private static SceneObject InOverlay(SceneObject root)
+    private static SceneObject InOverlay(SceneObject root, int order)
     {
-        int order = 0;
         foreach (Drawable drawable in root.GetAllInChildren<Drawable>())
             (drawable.SortingLayer, drawable.SortingOrder) = (SortingLayers.Overlay, order++);
         return root;

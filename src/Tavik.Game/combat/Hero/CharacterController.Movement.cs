@@ -17,6 +17,8 @@ public sealed partial class CharacterController : ICollisionListener
     private bool _isJumpDown;
     private bool _isFalling;
 
+    private bool IsResting => (_touches.Solid || _touches.Platform && _currentPlatform is not null) && _rig2d.VelocityY == 0;
+
     void ICollisionListener.OnCollisionEnter(Contact contact) => Touch(contact);
     void ICollisionListener.OnCollisionStay(Contact contact) => Touch(contact);
 
@@ -82,9 +84,9 @@ public sealed partial class CharacterController : ICollisionListener
             _isJumpDown = _isFalling = false;
         else
             _isCanPlayGroundSound = true;
-        if (_touches.Solid || RestsOnPlatform)
+        if (_touches.Solid || IsResting)
             _anim.SetBool("Jump", false);
-        if (!FollowGround() && !(_isClimb && FollowWall(Left, _touches.LeftWall, _lastTouches.LeftWall)) && _isClimb)
+        if (!FollowGround() && _isClimb && !FollowWall(Left, _touches.LeftWall, _lastTouches.LeftWall))
             FollowWall(Right, _touches.RightWall, _lastTouches.RightWall);
         if (_touches.Wall || _lastTouches.Wall)
             UpdateAtkSpeed_By_FastGunner(!_touches.Wall);
@@ -106,8 +108,8 @@ public sealed partial class CharacterController : ICollisionListener
     {
         bool meetsSolid = _touches.Solid && !_lastTouches.Solid;
         bool meetsPlatform = _touches.Platform && !_lastTouches.Platform;
-        // A hero who barely clears a platform from below never meets it anew, and comes to rest on it instead.
-        if (meetsSolid || meetsPlatform && Object.Position.Y <= _lastY || RestsOnPlatform && !_isJumping)
+        // Resting counts too: a hero who barely clears a platform never meets it anew, and a skill may add jumps to one who stands.
+        if (meetsSolid || meetsPlatform && Object.Position.Y <= _lastY || IsResting && !_isJumping)
         {
             RefillJumps();
             _anim.SetBool("Climb", false);
@@ -159,8 +161,6 @@ public sealed partial class CharacterController : ICollisionListener
         UpdateAtkSpeed_By_FastGunner(true);
         StageController._junmpTimes_Down++;
     }
-
-    private bool RestsOnPlatform => _touches.Platform && _currentPlatform is not null && _rig2d.VelocityY == 0;
 
     private readonly record struct Touches(bool Solid, bool Platform, bool LeftWall, bool RightWall)
     {

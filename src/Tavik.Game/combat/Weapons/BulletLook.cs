@@ -5,6 +5,9 @@ public sealed class BulletLook : Component
 {
     private const float DepthInEnemy = 0.4f;
 
+    /// <summary>A shot starts within the hero's body, and comes to its full size at about the muzzle.</summary>
+    private const float GrowSeconds = 0.06f;
+
     /// <summary>By <see cref="WeaponEndEffect"/>: the colour, and what the shot sheds.</summary>
     private static readonly (Color Color, string? Mote)[] s_elements =
         [(Palette.Cyan, null), (CombatArt.Poison, "Combat/bubble"), (CombatArt.Fire, "Combat/flame"), (CombatArt.Ice, "Combat/snowflake")];
@@ -36,7 +39,11 @@ public sealed class BulletLook : Component
         _motes.Enabled = _motes.Sprite is not null;
     }
 
-    public void ShowFlying() => Pose(isStopped: false, depth: 0);
+    public void ShowFlying()
+    {
+        Pose(isStopped: false, depth: 0);
+        _bulletChildObject.LocalScale = Vector2.Zero;
+    }
 
     public void ShowStopped(bool isInEnemy)
     {
@@ -55,6 +62,8 @@ public sealed class BulletLook : Component
 
     protected override void OnUpdate()
     {
+        if (_bulletChildObject.LocalScale.X < 1)
+            _bulletChildObject.LocalScale = new Vector2(_bulletChildObject.LocalScale.X.MoveTowards(1, Time.Delta / GrowSeconds));
         if (_isStopped)
             _bulletChildObject.Opacity = MathF.Max(_bulletChildObject.Opacity - Time.Delta / FadeSeconds, 0);
         else if (SpinSpeed != 0)

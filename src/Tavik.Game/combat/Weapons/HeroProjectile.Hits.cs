@@ -47,10 +47,11 @@ public abstract partial class HeroProjectile : ITriggerListener
             MeetWall(other);
     }
 
-    /// <summary>Only the wall that lies ahead stops it, so that it can skim past a ledge.</summary>
+    /// <summary>Only the wall that lies ahead stops it, and only on arrival, so that it can skim a ledge or the floor.</summary>
     protected virtual void MeetWall(SceneObject wall)
     {
-        if (_bulletReboundTimes <= 0 && _rayHit2D?.Object.Name == wall.Name)
+        if (_bulletReboundTimes <= 0 && _rayHit2D is { } ahead && ahead.Object.Name == wall.Name
+            && Vector2.Dot(ahead.Point - Object.Position, _targetDir.Normalized()) <= WallReach)
             StopInWall(wall);
     }
 

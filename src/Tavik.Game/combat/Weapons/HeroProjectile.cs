@@ -4,7 +4,7 @@ namespace Tavik.Game.Combat;
 public abstract partial class HeroProjectile : Component, IReuseable
 {
     private const float LifeSeconds = 6;
-    private const float BounceReachInRadii = 3;
+    private const float WallReachInRadii = 3;
     private const float WallClearanceInRadii = 1.25f;
 
     public float _bulletSpeed;
@@ -23,6 +23,8 @@ public abstract partial class HeroProjectile : Component, IReuseable
     private protected HeroProjectile() => _unSpawn = BulletUnSpawn;
 
     public Launch Launched => _launch;
+
+    private float WallReach => WallReachInRadii * _bulletCollider2D.Radius;
 
     public virtual void OnSpawn()
     {
@@ -85,8 +87,7 @@ public abstract partial class HeroProjectile : Component, IReuseable
     protected virtual void Fly()
     {
         Advance();
-        if (_bulletReboundTimes > 0 && _rayHit2D is { } wall
-            && Vector2.Distance(Object.Position, wall.Point) <= BounceReachInRadii * _bulletCollider2D.Radius)
+        if (_bulletReboundTimes > 0 && _rayHit2D is { } wall && Vector2.Distance(Object.Position, wall.Point) <= WallReach)
             Bounce(wall);
     }
 
