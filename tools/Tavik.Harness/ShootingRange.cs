@@ -55,7 +55,7 @@ public sealed class ShootingRange
     public EnemyController Target(float x, float y = StandingY, float hp = 100_000, string monster = "Drone")
     {
         List<Data_Monster_Config> table = Data_GameConfig.Instance.data_Monster_Config_List;
-        Data_Monster_Config row = table.Find(each => each.monster_ID == monster + "_Minion")!.Copy();
+        Data_Monster_Config row = Fight.MonsterRow(monster + "_Minion").Copy();
         (row.monster_ID, row.hpOwn, row.moveSpeed, row.isCanAttack, row.lifeTime) = ("Target" + table.Count.ToText(), hp, 0, false, 0);
         (row.x, row.y, row.knockbackDef) = (x, y, float.MaxValue);
         table.Add(row);

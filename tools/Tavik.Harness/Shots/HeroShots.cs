@@ -93,6 +93,21 @@ public static class HeroShots
         }
     }
 
+    /// <summary>A late build in a real fight, as the player sees it.</summary>
+    [Shot("hero-fight")]
+    public static void Battle(GameHost host)
+    {
+        var fight = new Fight(host.Prepare());
+        foreach (string skill in "1001 1003 1005 2003 2004 3001 3007 4004".Split(' '))
+            host.Run(() => CharacterSkillController.UpdateSkillStatus(fight.Hero.Object, RunSkills.Row(skill)!.ToPick()));
+        host.StepSeconds(1.5f);
+        fight.Spawn("SlimeKing", 7);
+        fight.Spawn("Turret", -7, 2);
+        fight.Spawn("Drone", 3, 5);
+        fight.Spawn("Mine", -5, 5);
+        Film(host, 4, every: 55);
+    }
+
     private static ShootingRange Open(GameHost host, int weaponID = 1)
     {
         var range = new ShootingRange(host, weaponID, s_heroes[(weaponID - 1) % s_heroes.Length]);

@@ -76,6 +76,13 @@ internal static class BuffTemplates
     private static SceneObject Stars() => Node(Stunned).Tagged(Tags.Buff).With<Buff_Stunned_Controller>().Containing(
         Node("Orbit", Still("Stars", "Combat/stun", SortingLayers.Effects).With(new Spin { DegreesPerSecond = 320 })).Scaled(1, 0.55f));
 
+    /// <summary>A blast is large and frequent, and must hide neither the hero nor the shots to be dodged.</summary>
+    private static SceneObject BehindHero(this SceneObject blast)
+    {
+        blast.GetAllInChildren<Drawable>().ForEach(part => part.SortingLayer = SortingLayers.RewardIcon);
+        return blast;
+    }
+
     private static SceneObject Blast(float radius, Color color, string debris) =>
         Node("Blast").With<Buff_Boom_Controller>().Containing(
             Node("Buff_Boom_Type_Sub").With<SoundSource>().With<Bullet_Boom>().Scaled(radius).Containing(
@@ -105,5 +112,5 @@ internal static class BuffTemplates
                     Size = (0.12f, 0.22f),
                     Spin = (-120, 120),
                     SizeOverLife = new(1, 1, 0),
-                }, order: 1)));
+                }, order: 1))).BehindHero();
 }

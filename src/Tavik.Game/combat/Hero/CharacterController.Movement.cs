@@ -61,8 +61,10 @@ public sealed partial class CharacterController : ICollisionListener
         int heading = MathF.Abs(_moveInputX) > _moveInputXDead ? MathF.Sign(_moveInputX) : 0;
         _rig2d.VelocityX = heading * _moveSpeed;
         ShowRunning(heading != 0 && _isGrounded);
-        if (heading != 0 && _attacktarget is null)
-            _skeletonAnimator.Facing = heading;
+        if (heading == 0 || _attacktarget is not null)
+            return;
+        bool clings = _isClimb && !_isGrounded && (heading == Right ? _touches.RightWall : _touches.LeftWall);
+        _skeletonAnimator.Facing = clings ? -heading : heading;
     }
 
     private void ShowRunning(bool isRunning)

@@ -20,7 +20,7 @@ public static class HeroControlsLayout
                 Picture("defaultJoystickThumb", "Theme/stick_knob", KnobSize, color: Resting))),
         Stick(),
         Picture("defaultButton", null, 0).At(Anchor.BottomRight, -InsetX, InsetY).Containing(
-            Picture("defaultBtn", "Theme/stick_ring", RingSize, color: Resting),
+            Picture("defaultBtn", "Theme/jump_ring", RingSize, color: Resting),
             Picture("defaultBtn_Image", "Icon/Ui/jump", RingSize / 2, color: Resting)),
         Box("ButtonJump", PadWidth, PadHeight).At(Anchor.BottomRight).With(new HoldButton { Key = Key.Space }),
     ];
