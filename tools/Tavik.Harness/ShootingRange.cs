@@ -85,9 +85,22 @@ public sealed class ShootingRange
         Data_WeaponAttack_Config weapon = Data_GameConfig.Instance.data_WeaponAttack_Config_List.Find(row => row.weaponID == weaponID)!;
         Data_AttributePlayer_Temp sheet = PlayerGameDataLocal.Instance.attributeBasic = new()
         {
-            hpMax = 1000, hpOwn = 1000, atk = 100, hit = 1000, critAtk = 1000, moveSpeed = 5.5f, jumpTimes = 2, gravityScale = 2.75f,
-            weaponID = weaponID, weaponBaseDamageRatio = 1, weaponBulletPrefab = weapon.weaponBulletPrefab, weaponBulletSound = weapon.attackSound,
-            atkSpeed = weapon.weaponAttackSpeed, bulletSpeed = weapon.weaponBulletSpeed, bulletTimes = 1, bulletCdTime = weapon.bulletCdTime,
+            hpMax = 1000,
+            hpOwn = 1000,
+            atk = 100,
+            hit = 1000,
+            critAtk = 1000,
+            moveSpeed = 5.5f,
+            jumpTimes = 2,
+            gravityScale = 2.75f,
+            weaponID = weaponID,
+            weaponBaseDamageRatio = 1,
+            weaponBulletPrefab = weapon.weaponBulletPrefab,
+            weaponBulletSound = weapon.attackSound,
+            atkSpeed = weapon.weaponAttackSpeed,
+            bulletSpeed = weapon.weaponBulletSpeed,
+            bulletTimes = 1,
+            bulletCdTime = weapon.bulletCdTime,
         };
         PlayerGameDataTemp run = PlayerGameDataTemp.Instance;
         (run.attributeCurrent, run.basicSkillListIsAdded, run.firstSkillStatus, run.noDeadBySys_Times) = (sheet.Copy(), true, true, 0);

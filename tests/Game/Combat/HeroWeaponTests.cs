@@ -58,6 +58,7 @@ public sealed class HeroWeaponTests : IDisposable
     [Theory]
     [InlineData("2003")]
     [InlineData("2003 2006 6021 4016")]
+    [Trait("Speed", "Slow")]
     public void BouncingBulletsNeverLeaveTheRoom(string skills)
     {
         for (int weapon = 1; weapon <= 3; weapon += 2)

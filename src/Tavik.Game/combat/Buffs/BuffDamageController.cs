@@ -5,7 +5,7 @@ public sealed class BuffDamageController : Component, IReuseable
 {
     private const int HighestLevel = 3;
     private const float SmallestScale = 0.8f;
-    private const float LargestScale = 2;
+    private const float LargestScale = 1.5f;
 
     /// <summary>Keeps the rounding of summed frame times from letting a tick in just before the end that it coincides with.</summary>
     private const float RoundingSlack = 1e-4f;
