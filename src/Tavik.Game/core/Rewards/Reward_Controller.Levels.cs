@@ -18,7 +18,7 @@ public sealed partial class Reward_Controller
     }
 
     /// <summary>Adds experience. Each level passed adds the rewards for leaving it to what is owed. The caller saves.</summary>
-    public void UpdatePlayerLevelData(int _p_getExpCount)
+    public static void UpdatePlayerLevelData(int _p_getExpCount)
     {
         UserData_Basic basic = Player.userData_Basic;
         int topLevel = Data_GameConfig.Instance.data_Game_Config_List[0].playerLevelMax;

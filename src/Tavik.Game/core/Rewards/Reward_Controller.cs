@@ -18,17 +18,29 @@ public sealed partial class Reward_Controller : Component
             reward.systemType = ItemSystemType.RewardBox;
             Object.Get<Popup_RewardOpenBox_Controller>("Popup_RewardOpenBox").Set_RewardBox(reward, _p_position);
         }
-        else if (ItemType.IsEquipment(row.itemType)
-            || row.itemType is ItemType.HeroCard or ItemType.Material or ItemType.HeroShard or ItemType.Currency or ItemType.Bundle)
+        else
         {
-            Update_PlayerOwnItemData(_p_from, row, reward.count);
+            Credit(_p_from, [reward]);
+        }
+    }
+
+    /// <summary>Grants rewards without any screen, so also outside the menu. Boxes are rolled unseen.</summary>
+    public static void Credit(string source, IEnumerable<Data_ItemConfig_Temp> rewards)
+    {
+        foreach (Data_ItemConfig_Temp reward in CommonFunction.Get_RewardList_SplitBox(rewards))
+        {
+            if (reward.count != 0 && CommonFunction.FindItem(reward.itemID) is { } row && CanBeOwned(row.itemType))
+                Update_PlayerOwnItemData(source, row, reward.count);
         }
     }
 
     public static void Update_BI_RewardData(string reason, string item_id, int amount, int amount_ChangeAfter) =>
         Common_BI_Controller.BI_Get_Item(reason, item_id, amount, amount_ChangeAfter);
 
-    private void Update_PlayerOwnItemData(string _p_from, Data_Item_Config _p_dataItemConfig, int _p_rewardItemCount)
+    private static bool CanBeOwned(int itemType) => ItemType.IsEquipment(itemType)
+        || itemType is ItemType.HeroCard or ItemType.Material or ItemType.HeroShard or ItemType.Currency or ItemType.Bundle;
+
+    private static void Update_PlayerOwnItemData(string _p_from, Data_Item_Config _p_dataItemConfig, int _p_rewardItemCount)
     {
         int? balance = _p_dataItemConfig.showInBagType switch
         {
@@ -43,7 +55,7 @@ public sealed partial class Reward_Controller : Component
     }
 
     /// <summary>The new balance; null for what has none.</summary>
-    private int? AddCurrency(Data_Item_Config row, int count)
+    private static int? AddCurrency(Data_Item_Config row, int count)
     {
         UserData_Currency wallet = Player.userData_Currency;
         int? balance = (row.itemType2, row.itemID) switch

@@ -28,7 +28,8 @@ public sealed class ActiveIcon_ShowList_Controller : MenuComponent
             return null;
         List<Data_Shop_Config> packs = [.. groups
             .Where(group => group is { shopGroupType: HeroGiftGroup or EquipmentGiftGroup, openStatus: true, dataShopItemConfigs.Count: > 0 })
-            .Where(IsOnSale).OrderByDescending(group => group.sort)];
+            .Where(group => group.openType != ShopOpenType.TriggeredGift && GiftLogs.IsOnSale(group))
+            .OrderByDescending(group => group.sort)];
         JsonManager.SAVE_PLAYERGAMEDATA();
         return packs;
     }
@@ -67,45 +68,5 @@ public sealed class ActiveIcon_ShowList_Controller : MenuComponent
             },
             _ => new(pack.shopGroupID, Items + "main_reward_icon", first.title) { Size = s_square },
         };
-    }
-
-    private static bool IsOnSale(Data_Shop_Config pack) => Player.userData_Basic.playLevel >= pack.openByLevel && pack.openType switch
-    {
-        ShopOpenType.Permanent => true,
-        ShopOpenType.Dated => pack.startTimeUTC <= Now && Now <= pack.endTimeUTC,
-        ShopOpenType.OnceGift => Player.userData_Stage.highestWinChapter >= pack.openByChapter && OpenOnceGift(pack),
-        _ => false,
-    };
-
-    private static bool OpenOnceGift(Data_Shop_Config pack)
-    {
-        Data_ShopOnceLog_Temp log = Player.userData_Shop.shopOnceLog_Temp_List.Find(each => each.shopGroupID == pack.shopGroupID) ?? NewLog(pack);
-        if (log.shopStatus == OfferStatus.NotOpened)
-        {
-            log.shopStatus = OfferStatus.Open;
-            (pack.startTimeUTC, pack.endTimeUTC) = (Now, Now + pack.onceGiftTime);
-            return true;
-        }
-        if (Now >= log.endTimeUTC)
-            log.shopStatus = OfferStatus.Over;
-        if (log.shopStatus != OfferStatus.Open)
-            return false;
-        (pack.startTimeUTC, pack.endTimeUTC) = (log.startTimeUTC, log.endTimeUTC);
-        return true;
-    }
-
-    private static Data_ShopOnceLog_Temp NewLog(Data_Shop_Config pack)
-    {
-        var log = new Data_ShopOnceLog_Temp
-        {
-            startTimeUTC = Now,
-            endTimeUTC = Now + pack.onceGiftTime,
-            shopGroupID = pack.shopGroupID,
-            shopGroupType = pack.shopGroupType,
-            shopItemID = pack.dataShopItemConfigs[0].shopItemID,
-            shopStatus = OfferStatus.Open,
-        };
-        Player.userData_Shop.shopOnceLog_Temp_List.Add(log);
-        return log;
     }
 }

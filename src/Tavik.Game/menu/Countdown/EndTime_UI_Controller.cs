@@ -30,6 +30,10 @@ public sealed class EndTime_UI_Controller : Component
         : span.Hours > 0 ? $"{Units(span.Hours, "Hour")} {Units(span.Minutes, "Minute")}"
         : $"{Units(span.Minutes, "Minute")} {Units(span.Seconds, "Second")}";
 
+    /// <summary>Like <see cref="Describe"/>, but the last minute counts in seconds alone.</summary>
+    public static string DescribeWait(long seconds) =>
+        seconds < TimeSpan.SecondsPerMinute ? Units((int)seconds, "Second") : Describe(TimeSpan.FromSeconds(seconds));
+
     private static string Units(int count, string unit) => count.ToText() + Texts.Get("^UI_Common_Time_" + unit);
     private static string Say(string key, long seconds) => Texts.Get(key, Describe(TimeSpan.FromSeconds(seconds)));
     private static string Clock(TimeSpan span) => $"{span.Hours.ToText("00")}:{span.Minutes.ToText("00")}:{span.Seconds.ToText("00")}";

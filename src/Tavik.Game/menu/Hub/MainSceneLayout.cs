@@ -38,6 +38,7 @@ internal static class MainSceneLayout
         // Activities
 
         // Shop and shortages, which the pop-ups above can open
+        .. ShortageLayout.Build(),
 
         // Common
         IsMakingLayout.Build(hub),

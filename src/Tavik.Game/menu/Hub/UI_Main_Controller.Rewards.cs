@@ -16,13 +16,21 @@ public sealed partial class UI_Main_Controller
     /// <param name="source">Names the source to analytics.</param>
     public void GrantAndShow(string source, IReadOnlyList<Data_ItemConfig_Temp> rewards, SceneObject from, bool showsList)
     {
-        Vector2 position = from.Widget!.WorldRect.Center;
+        Grant(source, rewards, from);
+        ShowGranted(rewards, from, showsList);
+    }
+
+    /// <summary>The first half of <see cref="GrantAndShow"/>, for rewards that are saved and shown in separate steps.</summary>
+    public void Grant(string source, IEnumerable<Data_ItemConfig_Temp> rewards, SceneObject from)
+    {
         _popup_RewardSettlement_Controller.Save_OldData();
         foreach (Data_ItemConfig_Temp reward in rewards)
-            _reward_Controller.Update_PlayerAssetsData_By_Rewards(source, reward, position);
-        _popup_RewardSettlement_Controller.Show(rewards.Where(each => each.itemType != ItemType.Box), position, showsList);
+            _reward_Controller.Update_PlayerAssetsData_By_Rewards(source, reward, from.Widget!.WorldRect.Center);
         JsonManager.SAVE_PLAYERGAMEDATA();
     }
+
+    public void ShowGranted(IEnumerable<Data_ItemConfig_Temp> rewards, SceneObject from, bool showsList) =>
+        _popup_RewardSettlement_Controller.Show(rewards.Where(each => each.itemType != ItemType.Box), from.Widget!.WorldRect.Center, showsList);
 
     /// <summary>Marks a piece as new in the bag.</summary>
     public static void AddNewItem_To_PlayerGameDataLocal(Data_ItemOwn_Status item)

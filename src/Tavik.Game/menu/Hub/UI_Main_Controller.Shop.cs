@@ -51,6 +51,22 @@ public sealed partial class UI_Main_Controller
     public void Open_energyCollect_Controller(int type)
     {
         Set_GroupHero_Character(false);
+        OpenShortage(ShortageLayout.Energy, type);
+    }
+
+    public void Open_gemCollect_Controller(int type) => OpenShortage(ShortageLayout.Gems, type);
+
+    public void Open_goldCollect_Controller(int type) => OpenShortage(ShortageLayout.Gold, type);
+
+    public void Open_resourceIsNotEnough_Controller(string title, string description)
+    {
+        Object.Get<Popup_ResourceIsNotEnough_Controller>(ShortageLayout.Resource).Show_Page(title, description);
+        PlayPageSound();
+    }
+
+    private void OpenShortage(string popup, int type)
+    {
+        Object.Get<VideoShortagePopup>(popup).Show_Page(type, ShownBy.Player);
         PlayPageSound();
     }
 }

@@ -36,5 +36,11 @@ public sealed partial class PurchaseManager
         public int stateCode;
         public string currencyCode = "";
         public string purchaseSource = "Deafult";
+
+        /// <summary>The kind of purchase, which with <see cref="goods"/> is all that its delivery needs to know.</summary>
+        public int buyPage;
+        public OrderGoods goods = new();
+
+        public IEnumerable<Data_ItemConfig_Temp> Rewards => gives.OfType<Data_ItemConfig_Temp>();
     }
 }

@@ -1,0 +1,13 @@
+using static Tavik.Game.Sdk.PurchaseManager;
+
+namespace Tavik.Game.LiveOps;
+
+/// <summary>A page that starts store purchases. It only shows their outcome, since an order must be credited without it too.</summary>
+public interface IBuyPage
+{
+    /// <summary>Whether the page still offers the order's product.</summary>
+    bool Sells(PurchaseOrder order);
+
+    /// <summary>Presents an order that is already credited and saved.</summary>
+    void ShowDelivered(PurchaseOrder order);
+}

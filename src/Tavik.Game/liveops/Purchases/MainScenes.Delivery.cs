@@ -1,0 +1,45 @@
+using static Tavik.Game.Sdk.PurchaseManager;
+
+namespace Tavik.Game.Core;
+
+// Every paid order is credited here, live or late, from what the order itself holds.
+public sealed partial class MainScenes
+{
+    private const string LateSource = "掉单处理";
+
+    /// <summary>Sets what a purchase changes besides its items.</summary>
+    private static void RecordPurchase(PurchaseOrder order)
+    {
+        switch (order.buyPage)
+        {
+            case BuyPage.GemPack:
+                GemPacks.MarkBought(order.goods.itemID);
+                break;
+            case BuyPage.HeroGift or BuyPage.EquipmentGift:
+                GiftLogs.MarkBought(order.goods);
+                break;
+            case BuyPage.Offer:
+                GiftLogs.MarkBought(order.goods);
+                PlayerGameData.Instance.userData_Shop.shopItem_PopupTimes++;
+                break;
+        }
+    }
+
+    /// <param name="isShown">The page is there to present the order. Otherwise nothing opens, and a box is rolled unseen.</param>
+    private void Deliver(PurchaseOrder order, bool isShown)
+    {
+        UI_Main_Controller? hub = _reward_Controller.IsAlive() ? _reward_Controller.Object.TryGet<UI_Main_Controller>() : null;
+        hub?._popup_RewardSettlement_Controller.Save_OldData();
+        RecordPurchase(order);
+        foreach (Data_ItemConfig_Temp reward in order.Rewards)
+        {
+            if (isShown && hub is not null)
+                hub._reward_Controller.Update_PlayerAssetsData_By_Rewards(order.title, reward);
+            else
+                Reward_Controller.Credit(LateSource + order.purchaseId, [reward]);
+        }
+        JsonManager.SAVE_PLAYERGAMEDATA();
+        if (!isShown)
+            hub?.Refresh_Currency_All();
+    }
+}

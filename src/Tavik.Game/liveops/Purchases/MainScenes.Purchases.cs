@@ -1,0 +1,98 @@
+using static Tavik.Game.Sdk.PurchaseManager;
+
+namespace Tavik.Game.Core;
+
+public sealed partial class MainScenes
+{
+    private const string StoreLog = "【Store IAP】:";
+    private const string Currency = "USD";
+    private const string Payment = "GooglePlay";
+    private const int FirstPay = 2;
+    private const int LaterPay = 1;
+
+    private SceneObject? _ob_BuyPage;
+
+    private static List<Data_OrderInfo_Temp> OrderLog => PlayerGameData.Instance.userData_OrderInfo.orderInfo_Temp_List;
+
+    private static int isFirstPay => OrderLog.Count == 0 ? FirstPay : LaterPay;
+
+    /// <summary>The price to show for a store product; empty for one that the catalogue lacks.</summary>
+    public string Purchase_GetPriceString(string _p_productId)
+    {
+        if (FindProduct(_p_productId) is { } product)
+            return QKMobilePlugin.purchase.GetStorePurchaseString(product.code);
+        Log.Info(StoreLog + "获取获取价格信息，商品ID：null");
+        return "";
+    }
+
+    /// <summary>Starts a store purchase and reports its beginning.</summary>
+    /// <param name="_p_BuyPage">A <see cref="BuyPage"/>.</param>
+    /// <param name="_p_ob_BuyPage">The object of the <see cref="IBuyPage"/> that shows the outcome.</param>
+    public void Purchase_Buy(string _p_productId, string _p_title, string _p_from, int _p_BuyPage, SceneObject _p_ob_BuyPage,
+        IEnumerable<Data_ItemConfig_Temp>? _p_rewards, OrderGoods? goods = null)
+    {
+        Log.Info($"{StoreLog}购买逻辑，purchaseId: {_p_productId}");
+        // A press while the store is still answering must not take the first order's page from it.
+        if (FindProduct(_p_productId) is not { } product || QKMobilePlugin.purchase.GetPurchaseState() == PurchaseState.Purchasing)
+            return;
+        _ob_BuyPage = _p_ob_BuyPage;
+        var order = new PurchaseOrder
+        {
+            title = _p_title,
+            purchaseSource = _p_from,
+            purchaseId = product.purchaseId,
+            price = product.price,
+            gives = [.. _p_rewards ?? []],
+            buyPage = _p_BuyPage,
+            goods = goods ?? new OrderGoods(),
+        };
+        if (order.gives.Count == 0)
+            Log.Info($"{StoreLog}购买逻辑，奖励列表是空的，purchaseId: {_p_productId}");
+        QKMobilePlugin.purchase.Buy(order).Start();
+        Common_BI_Controller.BI_OnCharge_Status(_p_title, "pay_begin");
+    }
+
+    public void Purchase_OnBuyComplete(PurchaseOrder _p_order)
+    {
+        Log.Info($"{StoreLog} 订单状态: {_p_order.state}, purchaseId: {_p_order.purchaseId}");
+        if (_p_order.state != OrderState.Complete)
+        {
+            Common_BI_Controller.BI_OnCharge_Status(_p_order.title, _p_order.state == OrderState.Cancel ? "pay_failed" : "pay_other");
+            return;
+        }
+        int firstPay = isFirstPay;
+        BuyComplete_SaveOrderInfo(_p_order, firstPay);
+        BuyComplete_Reward(_p_order);
+        Common_BI_Controller.BI_OnCharge_Status(_p_order.title, "pay_success");
+        Common_BI_Controller.BI_OnCharge(_p_order.orderId, _p_order.title, _p_order.price, Currency, Payment, firstPay);
+    }
+
+    /// <summary>Credits an order that was paid in an earlier run.</summary>
+    public void Purchase_OnSupplement(PurchaseOrder order)
+    {
+        Log.Info($"{StoreLog} 掉单逻辑: {order.purchaseId}");
+        Deliver(order, isShown: false);
+        Common_BI_Controller.BI_OnCharge_Status(order.title, "pay_Supplement");
+    }
+
+    private static PurchaseSetting.PurchaseItem? FindProduct(string productId) =>
+        PurchaseSetting.Instance.GetPurchaseItems().Find(item => item.purchaseId == productId);
+
+    private static void BuyComplete_SaveOrderInfo(PurchaseOrder _p_order, int _p_isFirstPay) => OrderLog.Add(new Data_OrderInfo_Temp
+    {
+        orderId = _p_order.orderId,
+        goodsName = _p_order.title,
+        amount = _p_order.price,
+        currencyType = Currency,
+        payment = Payment,
+        isFirstPay = _p_isFirstPay,
+    });
+
+    private void BuyComplete_Reward(PurchaseOrder _p_order)
+    {
+        IBuyPage? page = _ob_BuyPage.IsAlive() && _ob_BuyPage.TryGet<IBuyPage>() is { } found && found.Sells(_p_order) ? found : null;
+        Deliver(_p_order, isShown: page is not null);
+        page?.ShowDelivered(_p_order);
+        UI_Main_Controller.SaveUserData();
+    }
+}

@@ -1,0 +1,55 @@
+namespace Tavik.Game.LiveOps;
+
+/// <summary>The saved count and clock of a reward that videos earn some times a day.</summary>
+public sealed class DailyCounter(ShopField<int> today, ShopField<long> resetAt, ShopField<long> freeAt, ShopField<int>? openByLevel = null)
+{
+    public static readonly DailyCounter Energy = new(shop => ref shop.boughtTimes_Today_Energe,
+        shop => ref shop.utcTime_ResetTimes_Energe, shop => ref shop.utcTime_NextFreeReward_Energe);
+
+    public static readonly DailyCounter Gems = new(shop => ref shop.boughtTimes_Today_ADGem,
+        shop => ref shop.utcTime_ResetTimes_AD, shop => ref shop.utcTime_NextFreeReward_AD, shop => ref shop.openByLevel_AD);
+
+    public static readonly DailyCounter Gold = new(shop => ref shop.boughtTimes_Today_ADGold,
+        shop => ref shop.utcTime_ResetTimes_ADGold, shop => ref shop.utcTime_NextFreeReward_ADGold, shop => ref shop.openByLevel_ADGold);
+
+    public static readonly DailyCounter SilverChest = new(shop => ref shop.boughtTimes_Today_Reward_Equip1,
+        shop => ref shop.utcTime_ResetTimes_Equip1, shop => ref shop.utcTime_NextFreeReward_Equip1, shop => ref shop.openByLevel_Equip1);
+
+    public static readonly DailyCounter GoldChest = new(shop => ref shop.boughtTimes_Today_Reward_Equip2,
+        shop => ref shop.utcTime_ResetTimes_Equip2, shop => ref shop.utcTime_NextFreeReward_Equip2, shop => ref shop.openByLevel_Equip2);
+
+    public static readonly DailyCounter HeroChest = new(shop => ref shop.boughtTimes_Today_Reward_Hero1,
+        shop => ref shop.utcTime_ResetTimes_Hero1, shop => ref shop.utcTime_NextFreeReward_Hero1, shop => ref shop.openByLevel_Hero1);
+
+    /// <summary>When the next one is free, in UTC seconds.</summary>
+    public ref long FreeAt => ref freeAt(Shop);
+
+    public long SecondsLeft => FreeAt - Now;
+
+    public bool IsFree => SecondsLeft <= 0;
+
+    /// <summary>Whether it is free, and the shop has offered it to a player of this level.</summary>
+    public bool IsWaiting => IsFree && openByLevel?.Invoke(Shop) is > 0 and var level && PlayerGameData.Instance.userData_Basic.playLevel >= level;
+
+    private static UserData_Shop Shop => PlayerGameData.Instance.userData_Shop;
+    private static long Now => CommonFunction.GetTimeStamp(true);
+    private static long NextMidnight => CommonFunction.Get_Reset_TimeStamp(true, 1);
+
+    public int Remaining(int perDay) => Math.Max(0, perDay - today(Shop));
+
+    /// <summary>Starts the count again once a midnight has passed.</summary>
+    /// <param name="group">The shop group that offers it, whose level the shop button's badge needs before the table has arrived.</param>
+    public void ResetIfDue(Data_Shop_Config? group = null)
+    {
+        if (Now < resetAt(Shop))
+            return;
+        resetAt(Shop) = NextMidnight;
+        today(Shop) = 0;
+        if (group is not null && openByLevel is not null)
+            openByLevel(Shop) = group.openByLevel;
+        JsonManager.SAVE_PLAYERGAMEDATA();
+    }
+
+    /// <summary>Counts one and starts the wait, which after the day's last lasts until midnight. The caller saves.</summary>
+    public void Take(int waitSeconds, int perDay = int.MaxValue) => FreeAt = ++today(Shop) < perDay ? Now + waitSeconds : NextMidnight;
+}

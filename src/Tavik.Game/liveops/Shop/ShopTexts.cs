@@ -1,0 +1,10 @@
+namespace Tavik.Game.LiveOps;
+
+/// <summary>The keys that several cells and pop-ups share.</summary>
+public static class ShopTexts
+{
+    public const string StillWaiting = "^Popup_Message_10";
+    public const string VideosLeft = "^Shop_AD_Times";
+    public const string Free = "^Shop_AD_Btn_Free";
+    public const string SoldOut = "^Shop_SoldOut";
+}

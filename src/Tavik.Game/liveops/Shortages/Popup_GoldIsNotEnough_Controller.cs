@@ -1,0 +1,23 @@
+namespace Tavik.Game.LiveOps;
+
+/// <summary>Sells the shop's free gold, on the same count, and points to the shop once the day's videos are used.</summary>
+public sealed class Popup_GoldIsNotEnough_Controller() : VideoShortagePopup(Placements.ShortOfGold, DailyCounter.Gold,
+    "^Popup_GoldIsNotEnough_RemainingCollectTimes", "^Popup_GoldIsNotEnough_TimeController")
+{
+    public void OnClick_GotoShop()
+    {
+        OnClick_ClosePage();
+        Hub.ShowMainPage();
+        Hub.OpenShopPage(ShopEntry.MainShop, ShopEntry.Gold, true);
+    }
+
+    protected override Data_ShopItem_Temp? FindOffer() => FirstGoodsOf(ShopEntry.FreeGold);
+
+    protected override bool ShowsVideoPanel(Data_ShopItem_Temp offer)
+    {
+        SceneObject toShop = Object.Find("Popup2");
+        toShop.Active = Counter.Remaining(offer.ADTimes) == 0 && Player.userData_Basic.unlockShop;
+        toShop.Get<Text>("Text_Info").Set("^Popup_GoldIsNotEnough_Info2", "^Item80002");
+        return VideoPanel.Active = !toShop.Active;
+    }
+}
