@@ -21,7 +21,7 @@ public sealed class ShootingRange
         Equip(weaponID);
         StageController stage = host.EnterStage();
         (Hero, stage.Enabled) = (stage.characterController, false);
-        PlayerGameData.Instance.userData_Stage.unFinishedStageStatus = false;
+        stage._stageIsOver = PlayerGameData.Instance.userData_Stage.unFinishedStageStatus = false;
         Scene.FindAll<SkillVendor>().ForEach(vendor => vendor.Object.Destroy());
         MoveTo(-7);
     }
@@ -51,12 +51,12 @@ public sealed class ShootingRange
         return this;
     }
 
-    /// <summary>A harmless copy of a monster that stays where it is put. Only a flier stays in the air.</summary>
-    public EnemyController Target(float x, float y = StandingY, float hp = 100_000, string monster = "Drone")
+    /// <summary>A copy of a monster that stays where it is put. Only a flier stays in the air.</summary>
+    public EnemyController Target(float x, float y = StandingY, float hp = 100_000, string monster = "Drone", bool attacks = false)
     {
         List<Data_Monster_Config> table = Data_GameConfig.Instance.data_Monster_Config_List;
         Data_Monster_Config row = Fight.MonsterRow(monster + "_Minion").Copy();
-        (row.monster_ID, row.hpOwn, row.moveSpeed, row.isCanAttack, row.lifeTime) = ("Target" + table.Count.ToText(), hp, 0, false, 0);
+        (row.monster_ID, row.hpOwn, row.moveSpeed, row.isCanAttack, row.lifeTime) = ("Target" + table.Count.ToText(), hp, 0, attacks, 0);
         (row.x, row.y, row.knockbackDef) = (x, y, float.MaxValue);
         table.Add(row);
         var spawner = new EnemyInstantiateController();

@@ -148,6 +148,18 @@ public sealed class HeroWeaponTests : IDisposable
         Assert.Equal([(near, 15, HitKind.Buff), (near, 25, HitKind.Fire)], range.Hits.Distinct().OrderBy(hit => hit.Damage));
     }
 
+    [Theory]
+    [InlineData("", true)]
+    [InlineData("6025", false)]
+    public void OnlyAParryingKnifeCutsDownWhatADroneFires(string skills, bool isHurt)
+    {
+        ShootingRange range = Open(skills, Character.KnifeWeaponID);
+        range.Target(0, attacks: true);
+        range.Hero._attackRange = 50;
+        _host.StepSeconds(5);
+        Assert.Equal(isHurt, range.Hero._hpOwn < 1000);
+    }
+
     [Fact]
     public void TheNearestEnemyInSightIsChosenBeforeANearerHiddenOne()
     {
