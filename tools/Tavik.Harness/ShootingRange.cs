@@ -103,6 +103,6 @@ public sealed class ShootingRange
             bulletCdTime = weapon.bulletCdTime,
         };
         PlayerGameDataTemp run = PlayerGameDataTemp.Instance;
-        (run.attributeCurrent, run.basicSkillListIsAdded, run.firstSkillStatus, run.noDeadBySys_Times) = (sheet.Copy(), true, true, 0);
+        (run.attributeCurrent, run.basicSkillListIsAdded, run.noDeadBySys_Times) = (sheet.Copy(), true, 0);
     }
 }

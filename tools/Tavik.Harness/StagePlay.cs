@@ -15,6 +15,8 @@ public static class StagePlay
             if (new StageSequenceController().CreateStageSequence(0, group, chapter, chapterType, 0, true, "") == "")
                 throw new HostException($"The chapter {chapter.ToText()} cannot be built.");
             Run.stageIndex = position;
+            // The opening roulette would stop the clock under whoever did not ask for it.
+            Run.firstSkillStatus = false;
             PlayerGameData.Instance.userData_Stage.selectedChapterID_CurrentBattle = chapter;
         });
         return host;

@@ -18,6 +18,13 @@ public static class Cells
             list.Children[index].Active = false;
     }
 
+    /// <summary>Stretches a vertical list within margins, and lowers its top so that rows too few to fill it sit in its middle.</summary>
+    public static void CenterRows(this ScrollView list, Insets margins)
+    {
+        float room = list.Object.Parent!.Widget!.Height - margins.Total.Y, slack = MathF.Max(0, room - list.Content.Height);
+        list.Object.Stretched(margins.Left, margins.Top + slack / 2, margins.Right, margins.Bottom);
+    }
+
     /// <inheritdoc cref="ShowCells{TItem, TCell}(SceneObject, string, IEnumerable{TItem}, Action{TCell, TItem, int})"/>
     public static void ShowCells<TItem, TCell>(this SceneObject list, string templatePath, IEnumerable<TItem> items,
         Action<TCell, TItem> fill) where TCell : class =>

@@ -25,6 +25,11 @@ public static partial class Ui
     public static SceneObject IconButton(string name, string icon, Action? onClick, string face = Face.Blue, float size = 104) =>
         BlankButton(name, onClick, face, size, size).Containing(Icon("Icon", icon, size * 0.66f).At(0, FaceLift * 0.8f));
 
+    /// <summary>A button with icons, words and a price side by side. Hidden parts leave no gap.</summary>
+    public static SceneObject RowButton(string name, Action? onClick, string face, float width, float height,
+        params IEnumerable<SceneObject> parts) =>
+        BlankButton(name, onClick, face, width, height).AsRow(Gap.Tight, padding: new Insets(0, 0, 0, 2 * FaceLift)).Containing(parts);
+
     /// <summary>A square button with a large picture over a caption, as on the main page.</summary>
     public static SceneObject TileButton(string name, string icon, string text, Action? onClick, float size = 196,
         string iconName = "Icon", string textName = "Text") =>

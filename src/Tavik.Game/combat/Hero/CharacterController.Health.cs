@@ -180,7 +180,7 @@ public sealed partial class CharacterController
         After(FallSeconds, Show_Page_Revive);
     }
 
-    private void Show_Page_Revive() => Fell?.Invoke();
+    private void Show_Page_Revive() => UI_Stage_Controller.Find().DeadedShowWhichPage();
     private void Stop_StunnedStatus() => _isStunned = false;
     private void ResetShieldStatus() => _f_shieldController.SetShieldStatus(_isGetShield, ShieldController.AtStageStart, true);
 }

@@ -20,9 +20,6 @@ public sealed partial class CharacterController : Character
     private SoundClip? _soundHurt;
     private SoundClip? _soundDead;
 
-    /// <summary>The hero has died and finished falling: time to offer a revive or end the run.</summary>
-    public event Action? Fell;
-
     private static SoundManager_Controller Sounds => SoundManager_Controller.instance;
 
     public void Set_rig2d_Interpolation() => _rig2d.Interpolation = PlayerGameDataLocal.Instance.player_Rig2D switch

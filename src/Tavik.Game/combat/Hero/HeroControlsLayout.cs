@@ -19,7 +19,7 @@ public static class HeroControlsLayout
             Picture(DataConst.CONST_NAME_DEFAULTJOYSTICKIMAGE, "Theme/stick_ring", RingSize, color: Resting).Containing(
                 Picture("defaultJoystickThumb", "Theme/stick_knob", KnobSize, color: Resting))),
         Stick(),
-        Picture("defaultButton", null, 0).At(Anchor.BottomRight, -InsetX, InsetY).Containing(
+        Picture("defaultButton", "Fx/glow", 3 * RingSize, color: Color.Clear).At(Anchor.BottomRight, -InsetX, InsetY, Anchor.Center).Containing(
             Picture("defaultBtn", "Theme/jump_ring", RingSize, color: Resting),
             Picture("defaultBtn_Image", "Icon/Ui/jump", RingSize / 2, color: Resting)),
         Box("ButtonJump", PadWidth, PadHeight).At(Anchor.BottomRight).With(new HoldButton { Key = Key.Space }),

@@ -6,8 +6,11 @@ public sealed class SceneFade : Component
     public const int In = -1;
     public const int Out = 1;
 
-    private const float AlphaPerSecond = 0.6f;
     private const float SecondsBeforeChange = 0.8f;
+
+    /// <summary>Black by the time the scene changes, and clear before a stage's first page can stop the clock.</summary>
+    private const float AlphaPerSecond = 1 / SecondsBeforeChange;
+
     private const int Depth = 100;
 
     private int _direction = In;

@@ -13,13 +13,19 @@ public sealed partial class AD_VidoeScenes : Component
 
     public static SceneObject Build() => Node(nameof(AD_VidoeScenes)).With<AD_VidoeScenes>();
 
-    public void PlayVideo(string _p_AD_SceneName)
+    public void PlayVideo(string _p_AD_SceneName, Action? onForfeit = null)
     {
         Common_BI_Controller.BI_AD_Play(_p_AD_SceneName);
         MuteMusic();
         QKMobilePlugin.Ads.EnsureTracked(_p_AD_SceneName);
-        if (!QKMobilePlugin.Ads.ShowAds(_p_AD_SceneName, () => OnVideoPaid(_p_AD_SceneName), onForfeit: RestoreMusic))
+        if (!QKMobilePlugin.Ads.ShowAds(_p_AD_SceneName, () => OnVideoPaid(_p_AD_SceneName), onForfeit: Forfeit))
+            Forfeit();
+
+        void Forfeit()
+        {
             RestoreMusic();
+            onForfeit?.Invoke();
+        }
     }
 
     public void My_SaveReward(string _p_AD_SceneName)

@@ -12,6 +12,9 @@ public sealed class VideoOffer(string placement)
 
     public string Placement => placement;
 
+    /// <summary>Called when a video ends without its reward: it was closed early, or could not be shown.</summary>
+    public Action? Forfeited { get; init; }
+
     /// <summary>Whether a video can be played now.</summary>
     public bool IsReady => QKMobilePlugin.Ads.IsActive(placement);
 
@@ -43,7 +46,7 @@ public sealed class VideoOffer(string placement)
         if (!IsReady)
             return false;
         Common_BI_Controller.BI_AD_OnClick(placement);
-        AD_VidoeScenes.Current.PlayVideo(placement);
+        AD_VidoeScenes.Current.PlayVideo(placement, Forfeited);
         return true;
     }
 

@@ -72,7 +72,7 @@ internal static class MainPageLayout
     }
 
     private static SceneObject FreeRevives() =>
-        Pill("FreeRevives", 404, 56).At(Anchor.Right).Containing(
+        Pill("FreeRevives", 404, 56).At(Anchor.Right).With<FreeRevives_Controller>(note => [ClickArea("Button", note.OnClick_Revives)]).Containing(
             Group("FreeRevivesInfo",
                 Picture("Icon", "Icon/Item/revive", 72).At(Anchor.Left, -4),
                 Caption("Text", "", TextSize.Small).Stretched(72, 0, 20, 0)));

@@ -9,6 +9,10 @@ public static class StageProgress
     public const int GaveUp = 4;
     public const int SentToBackground = 5;
     public const int CameBack = 6;
+
+    /// <summary>The hero went down, and may yet be revived.</summary>
+    public const int Fell = 7;
+
     public const int VideoSkillTaken = 101;
     public const int NpcSkillCollected = 102;
 }

@@ -78,10 +78,10 @@ public abstract class SkillVendor : Component, ITriggerListener
 
     protected void Give(SkillRandomGroup reel)
     {
-        SkillPicks.Take(reel.StopSkill);
+        Data_SkillPlayerInfo_Temp skill = SkillPicks.Take(reel.StopSkill);
         SkillRandomClose();
         JsonManager.SAVE_PLAYERGAMEDATA_TEMP();
-        Sounds.AudioCharacterSkillSelected();
+        UI_Stage_Controller.Find().CelebrateSkill(skill, reel.Object);
     }
 
     protected void SkillRandomClose()
@@ -105,7 +105,10 @@ public abstract class SkillVendor : Component, ITriggerListener
     {
         Page.Active = isShown;
         Time.Scale = isShown ? StageController.PausedTimeScale : 1;
-        Scene.Find(DataConst.CONST_BUTTON_BUTTONJUMP).Active = !isShown;
+        UI_Stage_Controller hud = UI_Stage_Controller.Find();
+        hud._page_NPC_Status = isShown;
+        hud.Message.Object.Active = !isShown;
+        hud.ShowJumpButton(!isShown);
     }
 
     private void MarkServed()

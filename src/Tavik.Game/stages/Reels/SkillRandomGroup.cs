@@ -105,6 +105,6 @@ public sealed class SkillRandomGroup : Component
     private void ShowEntry(int index)
     {
         Data_SkillPlayerInfo_Temp skill = _skillList[index];
-        _icons[index % IconCount].Show($"{DataConst.CONST_PATH_SKILLICON}{skill.skillIcon}_{skill.skillIconIndex.ToText()}");
+        _icons[index % IconCount].Show(SkillListLayout.IconPath(skill.skillIcon, skill.skillIconIndex));
     }
 }

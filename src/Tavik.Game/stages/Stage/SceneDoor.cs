@@ -26,6 +26,7 @@ public sealed partial class SceneDoor : Component, ITriggerListener
         if (_isUsed || contact.Tag != Tags.Player)
             return;
         _isUsed = true;
+        UI_Stage_Controller.Find().Hide_Button_Pause();
         _stage.Report(StageProgress.Cleared);
         Update_BI_StageInfo_QK();
         SoundManager_Controller.instance._audioSource_Long.Pause();
@@ -87,8 +88,9 @@ public sealed partial class SceneDoor : Component, ITriggerListener
         ReportNewPlayer();
     }
 
-    private void WinRun()
+    private static void WinRun()
     {
         Run.stageIndex++;
+        UI_Stage_Controller.Find().OnGoToGameOverPage(RunOutcome.Won);
     }
 }

@@ -71,6 +71,8 @@ public sealed partial class StageController
 
     private void CheckDoor()
     {
+        if (!IsTutorial && !_hud.SkillBox.Get_ExpUpdateFinishStatus())
+            return;
         _doorIsOpen = true;
         After(DoorDelay, HideDoorWall);
     }
@@ -114,11 +116,12 @@ public sealed partial class StageController
     /// <summary>Sends what lies around to the hero, and the experience to the skill box.</summary>
     private void RewardsIconMove()
     {
-        foreach (string group in PickupGroups.All.Except([PickupGroups.HpBoxes]))
-        {
-            foreach (GridItemStageDropInfo pickup in Lying(group))
-                pickup.Sweep(_ob_characterTavik, PickupTarget.Hero);
-        }
+        foreach (string group in PickupGroups.All.Except([PickupGroups.HpBoxes, PickupGroups.StageExp]))
+            Lying(group).ForEach(pickup => pickup.Sweep(_ob_characterTavik, PickupTarget.Hero));
+        Lying(PickupGroups.StageExp).ForEach(orb => orb.Sweep(_hud.SkillBox.Chest, PickupTarget.SkillBox));
+        // The door waits for the box, which otherwise stirs only when an orb arrives.
+        if (!HasOrbsInFlight)
+            _hud.SkillBox.UpdateSkillRandomBoxExp();
     }
 
     private List<GridItemStageDropInfo> Lying(string group) =>

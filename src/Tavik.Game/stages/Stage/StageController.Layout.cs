@@ -92,6 +92,7 @@ public sealed partial class StageController
 
     private void Open_StageIsExpiredUI()
     {
+        _hud.Show_StageIsExpiredUI();
         JsonManager.SAVE_PLAYERGAMEDATA();
         Time.Scale = PausedTimeScale;
     }

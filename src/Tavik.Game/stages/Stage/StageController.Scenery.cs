@@ -81,6 +81,7 @@ public sealed partial class StageController
     {
         _doorIsOpen = true;
         SetDoor(isOpen: true);
+        _hud.Dialog.Dialog_Switch_StageEnd(_dataStageConfig.stageID);
     }
 
     private void SetDoor(bool isOpen)

@@ -75,6 +75,7 @@ public sealed partial class StageController : Component
     {
         _followVirtualCamera = Scene.FindByTag(Tags.Camera).Get<FollowCamera>();
         _canvas_Stage_OB = Scene.FindByTag(Tags.CanvasStage);
+        _hud = _canvas_Stage_OB.Get<UI_Stage_Controller>();
         _stageRefreshInfo = _canvas_Stage_OB.Get<Text>(DataConst.CONST_NAME_StageRefreshInfo);
         _ob_StageRoot = Scene.Find("StageRoot");
         _ob_StageRoot_Enemy = _ob_StageRoot.Find("StageRoot_Enemy");
@@ -110,6 +111,7 @@ public sealed partial class StageController : Component
         if (!_stageIsReady)
             return;
         RefreshStageInfo();
+        _guide?.NewPlayerGuide();
         if (!_stageIsOver)
             CheckStageOver();
         else if (!_doorIsOpen)
@@ -152,6 +154,7 @@ public sealed partial class StageController : Component
 
     private void Begin()
     {
+        ShowStageInfo();
         if (_dataStageConfig.stageType == StageType.Npc)
         {
             HideDoorWall();

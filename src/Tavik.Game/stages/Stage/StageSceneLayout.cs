@@ -28,9 +28,7 @@ internal static class StageSceneLayout
         Node("StageController").Tagged(Tags.StageController).With<StageController>().Containing(
             Node("RewardsBasicOB", PickupGroups.All.Select(group => Node(group))),
             Node("Rewards_Skill")),
-        Node("Canvas_Stage").Tagged(Tags.CanvasStage).With<Canvas>().Containing(HeroControlsLayout.Build()).Containing(
-            Label(DataConst.CONST_NAME_StageRefreshInfo, "", TextSize.Large, width: 680, align: Anchor.Right).At(Anchor.TopRight, -48, -44),
-            AD_VidoeScenes.Build()),
+        StageHudLayout.Build(),
         SceneFade.Build(),
     ];
 }

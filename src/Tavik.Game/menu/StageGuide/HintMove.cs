@@ -1,0 +1,13 @@
+namespace Tavik.Game.Menu;
+
+/// <summary>The moves that a stage's hint can demonstrate.</summary>
+public enum HintMove
+{
+    None,
+    Move,
+    Jump,
+    JumpHold,
+    DoubleJump,
+    JumpUp,
+    JumpDown,
+}

@@ -1,0 +1,115 @@
+namespace Tavik.Game.Stages;
+
+/// <summary>The two conversations of the tutorial's skill lesson, in which the guide lends the hero six skills.</summary>
+public sealed class Dialog_Controller : HudComponent
+{
+    private const string LessonStage = DataConst.CONST_SCENE_NAME_NewGuide_STAGE_0_6;
+    private const float OpeningDelay = 1.5f;
+    private const float GiftSpacing = 180;
+    private const int LineShown = 1, LineLeft = 2;
+
+    private static readonly string[] s_gifts =
+        [SkillId.Multishot, SkillId.FireBlast, SkillId.ObliqueShot, SkillId.Shield, SkillId.ObliqueShot, SkillId.AttackSpeed];
+
+    private DialogLine[] _script = [];
+    private int _dialogIndex;
+    private bool _btnIsCanClick;
+    private SceneObject _dialog_Left = null!;
+    private SceneObject _dialog_Right = null!;
+
+    /// <summary>The parent of the skill icons that fly over the HUD.</summary>
+    public SceneObject FlyingIcons { get; private set; } = null!;
+
+    public void Dialog_Switch_StageEnd(string stageID)
+    {
+        if (stageID == LessonStage)
+            Begin(DialogLine.Closing, 0);
+    }
+
+    public void OnClick_NextStep()
+    {
+        if (!_btnIsCanClick)
+            return;
+        Sounds.AudioButtonClick();
+        Common_BI_Controller.BI_Dailog(LessonStage, _script[_dialogIndex].Id, LineLeft);
+        if (++_dialogIndex < _script.Length)
+        {
+            Show_Dialog();
+            return;
+        }
+        Close();
+        HandOverGifts();
+    }
+
+    protected override void OnCreate()
+    {
+        _dialog_Left = Object.Find("Dialog_Left");
+        _dialog_Right = Object.Find("Dialog_Right");
+        FlyingIcons = Object.Find("Rewards_Skill");
+    }
+
+    protected override void OnStart()
+    {
+        // This also gives every stage normal time, however the last one was left.
+        Close();
+        // A lesson that is resumed after its fight has begun its closing lines already.
+        if (StageController.Find()._currentStageID == LessonStage && _script.Length == 0)
+            Begin(DialogLine.Opening, OpeningDelay);
+    }
+
+    private void Begin(DialogLine[] script, float delay)
+    {
+        (_script, _dialogIndex) = (script, 0);
+        After(delay, Show_Dialog);
+    }
+
+    private void Show_Dialog()
+    {
+        DialogLine line = _script[_dialogIndex];
+        Common_BI_Controller.BI_Dailog(LessonStage, line.Id, LineShown);
+        HoldPlay(true);
+        SceneObject side = line.IsLeft ? _dialog_Left : _dialog_Right;
+        side.Active = true;
+        side.Children[0].Get<Text>("Dialog_Info/Dialog_Info_Text").Value = line.Key;
+        Sounds._audioSource_Long.Pause();
+        Lock(true);
+        After(line.LockSeconds, BtnIsCanClick, unscaled: true);
+        if (line.ShowsGifts)
+            ShowGifts();
+    }
+
+    private void BtnIsCanClick() => Lock(false);
+
+    private void Lock(bool isLocked)
+    {
+        _btnIsCanClick = !isLocked;
+        foreach (Button button in Object.GetAllInChildren<Button>())
+            button.Interactable = _btnIsCanClick;
+    }
+
+    private void Close() => HoldPlay(false);
+
+    private void HoldPlay(bool isHeld)
+    {
+        _dialog_Left.Active = _dialog_Right.Active = false;
+        Time.Scale = isHeld ? StageController.PausedTimeScale : 1;
+        Hud.ShowJumpButton(!isHeld);
+        Hud.Object.Find(DataConst.CONST_NAME_DEFAULTJOYSTICK).Find(DataConst.CONST_NAME_DEFAULTJOYSTICKIMAGE).Active = !isHeld;
+    }
+
+    private void ShowGifts()
+    {
+        for (int i = 0; i < s_gifts.Length; i++)
+        {
+            Data_SkillPlayerInfo_Temp skill = CommonFunction.GetPlayerSkill_From_DataSkillPlayerConfig(RunSkills.Row(s_gifts[i]));
+            var place = new Vector2((i - (s_gifts.Length - 1) / 2f) * GiftSpacing, 0);
+            Dialog_Skill_OnUI_Controller.Spawn(skill, FlyingIcons, Vector2.Zero).DropIn(0.5f + 0.1f * i, place);
+        }
+    }
+
+    private void HandOverGifts()
+    {
+        foreach (var (index, icon) in FlyingIcons.GetAllInChildren<Dialog_Skill_OnUI_Controller>().Index())
+            icon.CollectSkill_Begin(Vector2.One, 0.5f + 0.15f * index, isAddSkillList: true);
+    }
+}

@@ -1,0 +1,100 @@
+namespace Tavik.Game.Stages;
+
+/// <summary>Prices and performs the three revives. Each paid one makes the run's next dearer.</summary>
+public sealed class Button_Revive_Controller : HudComponent, IVideoAction
+{
+    private const string Reason = "Sys_Revive";
+
+    private VideoOffer _video = null!;
+    private bool _isVideoWaived;
+    private bool _isLogicPoint;
+
+    private static UserData_Currency Purse => Player.userData_Currency;
+    private static int ItemPrice => Run.revivedTimes + 1;
+    private static int GemPrice => Tables.data_Game_Config_List[0].revivedCostGem * (Run.revivedTimes + 1);
+    private static bool OffersItem => ItemPrice < Purse.revivalTimes;
+
+    public void Show_ButtonInfo()
+    {
+        SceneObject item = Object.Find("Button_Revive_Item"), gems = Object.Find("Button_Revive_Gems");
+        (item.Active, gems.Active) = (OffersItem, !OffersItem);
+        item.Get<Text>("FreeReviveTimesInfo").Set("^UI_Common_FreeRevive", Purse.revivalTimes);
+        item.Get<Text>("Item/Text_Count").Value = (-ItemPrice).ToText();
+        Text price = gems.Get<Text>("Gems/Text_Count");
+        (price.Value, price.Color) = (GemPrice.ToText(), Palette.Cost(Purse.gemOwnCount >= GemPrice));
+        ShowVideoOffer();
+    }
+
+    public void OnClick_Revive(RevivePayment payment)
+    {
+        Sounds.AudioButtonClick();
+        switch (payment)
+        {
+            case RevivePayment.Item when OffersItem:
+                Pay(ref Purse.revivalTimes, ItemPrice, DataConst.CONST_ITEM_Revive);
+                break;
+            case RevivePayment.Gems when Purse.gemOwnCount >= GemPrice:
+                Pay(ref Purse.gemOwnCount, GemPrice, DataConst.CONST_ITEM_Gem);
+                break;
+            case RevivePayment.Gems:
+                FloatingMessage.ShowAndLock("^Popup_Message_14", Object.Get<Button>("Button_Revive_Gems"));
+                break;
+            case RevivePayment.Video when _isVideoWaived:
+                AdPlayClosed_ToDo();
+                break;
+            case RevivePayment.Video:
+                PressVideo();
+                break;
+        }
+    }
+
+    public void AdPlayClosed_ToDo()
+    {
+        _video.ReportSaved();
+        _video.ReportShown();
+        ReviveForFree();
+    }
+
+    protected override void OnCreate() => _video = new VideoOffer(Placements.Revive) { Forfeited = Hud.ResumeReviveTime };
+
+    private void ShowVideoOffer()
+    {
+        _video.ResetPresses();
+        _isVideoWaived = VideoOffer.IsWaived(Player.userData_Shop.utcTime_WithoutAD_Stage_Revival);
+        Object.Find("Button_Revive_AD/AD/Line_Del").Active = _isVideoWaived;
+        if (_isVideoWaived || _isLogicPoint)
+            return;
+        _isLogicPoint = true;
+        _video.Track();
+    }
+
+    private void PressVideo()
+    {
+        Hud.stopReviveTime_WatchAD();
+        VideoPress press = _video.Press();
+        if (press == VideoPress.Free)
+        {
+            ReviveForFree();
+        }
+        else if (press == VideoPress.NotReady)
+        {
+            Hud.ResumeReviveTime();
+            FloatingMessage.ShowAndLock(VideoOffer.NotReadyMessage, Object.Get<Button>("Button_Revive_AD"), height: 75);
+        }
+    }
+
+    private void ReviveForFree()
+    {
+        Local.lastTime_StageRevive = CommonFunction.GetTimeStamp(true);
+        JsonManager.SAVE_PLAYERGAMEDATA_LOCAL();
+        Hud.OnCharacterRevive();
+    }
+
+    private void Pay(ref int owned, int price, string itemID)
+    {
+        owned -= price;
+        Run.revivedTimes++;
+        Common_BI_Controller.BI_Use_Item(Reason, itemID, price, owned);
+        Hud.OnCharacterRevive();
+    }
+}

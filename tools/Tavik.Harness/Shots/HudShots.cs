@@ -1,0 +1,168 @@
+using static Tavik.Harness.HudPlay;
+
+namespace Tavik.Harness.Shots;
+
+/// <summary>The stage's HUD and each of its pages.</summary>
+public static class HudShots
+{
+    private static PlayerGameDataTemp Run => PlayerGameDataTemp.Instance;
+    private static PlayerGameData Player => PlayerGameData.Instance;
+
+    [Shot("hud-fight")]
+    public static void Fight(GameHost host)
+    {
+        Enter(host, arrange: () => (Run.level, Run.exp, Run.chapterGroupID) = (4, 40, DataConst.CONST_RankingType_DailyBattle_4010));
+        host.StepSeconds(1.2f);
+    }
+
+    [Shot("hud-pause")]
+    public static void Pause(GameHost host)
+    {
+        Enter(host, skills: 12);
+        host.ClickWhenReady("Button_Pause");
+        host.Step(20);
+        host.Click("Page_PauseMenu/Button_Music");
+        host.Click(Hud.OwnSkills.Object.Children[2]);
+        host.Step(10);
+    }
+
+    [Shot("hud-give-up")]
+    public static void GiveUp(GameHost host)
+    {
+        Enter(host);
+        host.ClickWhenReady("Button_Pause");
+        host.ClickWhenReady("Page_PauseMenu/Button_GiveUp");
+        host.Step(20);
+    }
+
+    [Shot("hud-expired")]
+    public static void Expired(GameHost host)
+    {
+        Enter(host, arrange: () => (Run.chapterType, Run.costEnerge) = (ChapterType.DailyBattle, 5));
+        host.Step(20);
+    }
+
+    [Shot("hud-roulette")]
+    public static void Roulette(GameHost host)
+    {
+        Enter(host, skills: 5);
+        host.FillSkillBox();
+        host.Run(() => Scene.Find<Button_ChangeSkill_SkillRandom>().Set_ButtonStatus(RerollType.Gems));
+        host.SetPointer(GameHost.PixelOf(Scene.Find(ReelPath(2))), isDown: false);
+        host.Step(50);
+        host.Snap();
+        host.Click(DataConst.CONST_PATH_BUTTON_OWNSKILL);
+        host.Step(20);
+        host.Snap();
+        host.Click(DataConst.CONST_PATH_BUTTON_OWNSKILL);
+        host.Run(Hud.OnSkillRandomByChangeButton);
+        host.Step(55);
+        host.Snap();
+        host.PickSkill(3);
+        host.Step(40);
+    }
+
+    [Shot("hud-revive")]
+    public static void Revive(GameHost host)
+    {
+        Enter(host);
+        host.KillHero();
+        host.StepSeconds(2.5f);
+    }
+
+    [Shot("hud-revive-token")]
+    public static void ReviveByToken(GameHost host)
+    {
+        Enter(host, arrange: () => Player.userData_Currency.revivalTimes = 4);
+        host.KillHero();
+        host.StepSeconds(7.5f);
+    }
+
+    [Shot("hud-results-won")]
+    public static void Won(GameHost host)
+    {
+        Enter(host, position: 20, skills: 16, arrange: () => (Player.userData_Basic.unlockCharacter, Run.attributeCurrent.coinMaster) = (true, 0.25f));
+        FindLoot(host);
+        Run.stageIndex++;
+        host.Run(() => Hud.OnGoToGameOverPage(RunOutcome.Won));
+        host.StepSeconds(2.4f);
+        host.Snap();
+        host.Click("Page_GameOver/Button_DoubleRewards");
+        host.WatchVideo();
+        host.StepSeconds(0.8f);
+        host.Snap();
+        host.ClickWhenReady("Page_GameOver/Page_GameOver_Button_ChangeList");
+        host.StepSeconds(2);
+    }
+
+    [Shot("hud-results-lost")]
+    public static void Lost(GameHost host)
+    {
+        Lose(host, rankingType: 0);
+        host.Click(Scene.Find<ItemList_RewardStageSettlement_Controller>().Object.Children[1]);
+        host.Step(10);
+    }
+
+    [Shot("hud-results-tower")]
+    public static void Tower(GameHost host) => Lose(host, DataConst.CONST_RankingType_Endless);
+
+    [Shot("hud-results-ranked")]
+    public static void Ranked(GameHost host) => Lose(host, DataConst.CONST_RankingType_DailyBattle_4030);
+
+    [Shot("hud-tutorial-walk")]
+    public static void WalkLesson(GameHost host) => Lesson(host, DataConst.CONST_SCENE_NAME_NewGuide_STAGE_0_1);
+
+    [Shot("hud-tutorial-jump")]
+    public static void JumpLesson(GameHost host) => Lesson(host, DataConst.CONST_SCENE_NAME_NewGuide_STAGE_0_2);
+
+    [Shot("hud-tutorial-ledges")]
+    public static void LedgeLesson(GameHost host) => Lesson(host, DataConst.CONST_SCENE_NAME_NewGuide_STAGE_0_4);
+
+    [Shot("hud-dialogue")]
+    public static void Dialogue(GameHost host)
+    {
+        Lesson(host, DataConst.CONST_SCENE_NAME_NewGuide_STAGE_0_6);
+        host.Snap();
+        for (int line = 0; line < 2; line++)
+        {
+            host.Tap(Key.Space);
+            host.StepSeconds(2);
+        }
+    }
+
+    private static void Lesson(GameHost host, string stageID)
+    {
+        host.Prepare().OpenLayout(stageID);
+        host.StepSeconds(6.45f);
+    }
+
+    private static void Enter(GameHost host, int position = 7, int skills = 0, Action? arrange = null)
+    {
+        host.Prepare().BuildRun(position: position);
+        Run.chapterBattleTimes = 1;
+        Run.skillOwn.AddRange(Run.skillPlayerInfo.Where((_, index) => index % 2 == 0).Take(skills));
+        arrange?.Invoke();
+        host.EnterStage();
+        host.StepSeconds(1.1f);
+    }
+
+    private static void Lose(GameHost host, int rankingType)
+    {
+        Enter(host, arrange: () => (Run.revive, Run.rankingType) = (0, rankingType));
+        Player.userData_Stage.stageEndless_Status.Add(new Data_StageEndless_Status { chapterIndex = 2 });
+        Hud._liveTime = 73;
+        host.Find(DataConst.CONST_ITEM_Gold, 312);
+        host.Find(DataConst.CONST_ITEM_PlayerExp, 36);
+        host.Find("item16000", 2);
+        host.KillHero();
+        host.StepSeconds(2.4f);
+    }
+
+    private static void FindLoot(GameHost host)
+    {
+        host.Find(DataConst.CONST_ITEM_Gold, 1040);
+        host.Find(DataConst.CONST_ITEM_PlayerExp, 120);
+        foreach (string itemID in new[] { "item10102", "item11001", "item12303", "item16000", "item16001", "item21001", "item21100" })
+            host.Find(itemID, 1);
+    }
+}
