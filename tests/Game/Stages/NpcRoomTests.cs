@@ -45,6 +45,18 @@ public class NpcRoomTests : StageTest
     }
 
     [Fact]
+    public void AHeroWhoWalksRightMeetsTheTvAndThenTheDoor()
+    {
+        StageController stage = Host.OpenRun();
+        Host.Hold(Key.Right);
+        Host.ClickWhenReady(TvPage + "Button_CollectWithoutAD");
+        Host.StepUntil(() => !stage.Object.IsAlive());
+        Host.Step();
+        Assert.Equal(OneWaveRoom, StageController.Find()._currentStageIndex);
+        Assert.Contains(Run.skillOwnActived, skill => skill.skill_ID is SkillId.FrontShot or SkillId.Multishot);
+    }
+
+    [Fact]
     public void ClosingTheTvTakesNothing()
     {
         StageController stage = Visit(TvRoom);

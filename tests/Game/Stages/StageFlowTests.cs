@@ -114,7 +114,10 @@ public class StageFlowTests : StageTest
         Assert.Empty(Run.stageRealTime_enemys);
 
         stage = Host.BuildRun(KingChapter, chapterType: ChapterType.King).WithHarmlessHero().EnterStage();
-        Host.StepSeconds(2);
+        Host.StepSeconds(0.5f);
+        Host.Run(stage.Save_StageRealTimeData);
+        Assert.Equal(Run.enemiePortals.Count, Run.stageRealTime_enemys.Count);
+        Host.StepSeconds(0.7f);
         StagePlay.Hero.Position += new Vector2(1, 0);
         Drop("item70005", 4, StagePlay.Hero.Position + new Vector2(5, 0));
         (int enemies, float x) = (Run.enemies.Count, StagePlay.Hero.Position.X);
@@ -129,7 +132,7 @@ public class StageFlowTests : StageTest
     [Theory]
     [InlineData(100, 1)]
     [InlineData(-100, StageController.PausedTimeScale)]
-    public void ADailyBattleMarksItsOneOffRewardsWhileItsWindowIsOpen(int secondsLeft, float timeScale)
+    public void ADailyBattleMarksItsOneOffRewardsAndStopsOutsideItsWindow(int secondsLeft, float timeScale)
     {
         long now = CommonFunction.GetTimeStamp(true);
         Data_StageDailyBattle_Status status = new() { chapterGroupID = 9, startTimeType = StartTimeType.Weekly, endTime = now + secondsLeft };
@@ -149,6 +152,22 @@ public class StageFlowTests : StageTest
         Data_StageStatusDailyBattleDifficulty_Temp marks = status.dataStageStatusDailyBattleDifficulties[1];
         Assert.Equal((ClaimStatus.Claimable, ClaimStatus.NotReached), (marks.targetStatus1, marks.targetStatus2));
         Assert.Same(status, Run.stageRewardsStatus_DailyBattle);
+    }
+
+    [Fact]
+    public void TheTowerMarksEachRoomAndGoesUpALevelAtTheLast()
+    {
+        Data_StageEndless_Status status = new() { chapterGroupID = 9, endTime = long.MaxValue };
+        (Progress.stageEndless_Status, Progress.selectedchapterGroupID_Endless) = ([status], 9);
+        Tables.data_StageConfigEndless_Config_List = [new() { chapterGroupID = 9, chapterOpenStatus = true, stageDifficultyRatioTypeID = 1 }];
+        Host.BuildRun(401, position: 1, ChapterType.Endless, group: 9).WithHarmlessHero().EnterStage();
+        Host.ClearStage();
+        Assert.Equal((0, 1), (status.chapterIndex, status.stageIndex));
+
+        (Run.stageIndex, Progress.unFinishedStageStatus) = (Run.stageSequence.Count - 1, false);
+        Host.EnterStage();
+        Host.ClearStage();
+        Assert.Equal((1, 0), (status.chapterIndex, status.stageIndex));
     }
 
     [Fact]

@@ -10,8 +10,12 @@ public sealed class EnemyPortalController : Component, IReuseable
 
     private Action? _payload;
 
+    /// <summary>The enemy that has yet to come out.</summary>
+    public Data_Monster_Config? Passenger { get; private set; }
+
     public void OnSpawn()
     {
+        Passenger = null;
         _payload = null;
         Object.LocalScale = Vector2.One;
         SceneObject gate = Object.Find(EnemyEffects.GateName);
@@ -33,8 +37,10 @@ public sealed class EnemyPortalController : Component, IReuseable
     {
         if (!isInstantiateEnemy || record is null || rewardsRoot is null || enemyRoot is null || stageRatioHp <= 0 || stageRatioAtk <= 0)
             return;
+        Passenger = record;
         _payload = () =>
         {
+            Passenger = null;
             new EnemyInstantiateController().EnemyInstantiate(
                 record, stageRatioHp, stageRatioAtk, rewardsRoot, 0, null, Vector2.Zero, enemyRoot);
             if (isThisWaveEnd)

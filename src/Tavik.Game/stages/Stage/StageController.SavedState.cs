@@ -10,7 +10,9 @@ public sealed partial class StageController
         if (!KeepsState || _stageIsOver)
             return;
         Run.stageRealTime_characterPosition = new Vector3(_ob_characterTavik.Position, 0);
-        Run.stageRealTime_enemys = Run.enemies.ConvertAll(Placement);
+        // A wave counts as sent once its portals are open, so those still inside would otherwise never come.
+        var passengers = Run.enemiePortals.Select(portal => portal.Get<EnemyPortalController>().Passenger).OfType<Data_Monster_Config>();
+        Run.stageRealTime_enemys = [.. Run.enemies.Select(Placement), .. passengers];
         Run.stageRealTime_enemyIsKilledCount = _enemyIsKilledCount;
         Run.stageRealTime_refreshTimesIndex = _refreshTimesIndex;
         Run.stageRealTime_Drops = Lying(PickupGroups.TouchOrbs).ConvertAll(orb => new Data_ItemConfig_Drop_Temp
