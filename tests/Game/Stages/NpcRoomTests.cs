@@ -57,6 +57,19 @@ public class NpcRoomTests : StageTest
     }
 
     [Fact]
+    public void TheTvWaitsForTheOpeningRoulette()
+    {
+        Host.BuildRun();
+        Run.firstSkillStatus = true;
+        Host.EnterStage();
+        Host.StepUntil(() => Run.isSkillRandoming);
+        Host.Touch(Scene.Find<SkillVendor>().Object);
+        Host.ClickWhenReady(DataConst.CONST_PATH_SKILLGROUP_1);
+        Host.ClickWhenReady(TvPage + "Button_CollectWithoutAD");
+        Assert.Equal(1, Time.Scale);
+    }
+
+    [Fact]
     public void ClosingTheTvTakesNothing()
     {
         StageController stage = Visit(TvRoom);

@@ -55,6 +55,16 @@ public class StageFlowTests : StageTest
     }
 
     [Fact]
+    public void ABattleThatDropsNoExperienceStillOpensItsDoor()
+    {
+        Tables.data_Monster_Config_List.ForEach(monster => monster.dropID1 = "");
+        Enter(OneWaveRoom);
+        Host.ClearStage();
+        Assert.Equal(0, Run.exp);
+        Assert.Equal(OneWaveRoom + 1, Host.LeaveStage()._currentStageIndex);
+    }
+
+    [Fact]
     public void QuittingDuringTheDoorsFadeSkipsNoStage()
     {
         Enter(TvRoom);

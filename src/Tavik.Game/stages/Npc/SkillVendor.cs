@@ -24,7 +24,7 @@ public abstract class SkillVendor : Component, ITriggerListener
 
     public void OnTriggerEnter(Contact contact)
     {
-        if (contact.Tag != Tags.Player || _shopIsLeave || Page.Active)
+        if (contact.Tag != Tags.Player || _shopIsLeave || UI_Stage_Controller.Find().IsPageOpen)
             return;
         Sounds.AudioWalk_Stop();
         // Without the room's entry the offer is not kept, but still made.
@@ -33,6 +33,9 @@ public abstract class SkillVendor : Component, ITriggerListener
         else
             SkillRandomClose();
     }
+
+    /// <summary>A hero who arrived behind another page is served once that has closed.</summary>
+    public void OnTriggerStay(Contact contact) => OnTriggerEnter(contact);
 
     /// <summary>Shows or hides what the offered skills do.</summary>
     public void OnShowSkillDes()
