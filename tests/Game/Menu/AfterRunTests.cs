@@ -6,7 +6,7 @@ public sealed class AfterRunTests : MenuTest
 
     // Whichever of these is showing is what a player would press next.
     private static readonly string[] s_waysOn =
-        ["Popup_PlayerLevelUp/Button_Close", "Popup_Suggest/Popup/Button_Close"];
+        ["Popup_PlayerLevelUp/Button_Close", "Popup_UnlockNewChapter/Button_Close", "Popup_Suggest/Popup/Button_Close"];
 
     [Fact]
     public void IconsFlyThenLevelUpThenNewChapterThenTheButtonsWork()

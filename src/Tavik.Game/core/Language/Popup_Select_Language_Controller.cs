@@ -24,6 +24,7 @@ public sealed class Popup_Select_Language_Controller : Component
             JsonManager.SAVE_PLAYERGAMEDATA_LOCAL();
             Refresh_ButtonStatus();
             Scene.TryFind<UI_Setting_Controller>()?.Show_SettingPage();
+            Scene.TryFind<StageInfo_MainPage_Controller>()?.ShowSelection();
         }
     }
 

@@ -17,6 +17,8 @@ internal static class MainSceneLayout
         MainPageLayout.Build(hub),
 
         // Modes
+        StageSelectLayout.Build(),
+        RankingLayout.Build(),
 
         // Heroes
 
@@ -30,6 +32,8 @@ internal static class MainSceneLayout
     private static SceneObject[] Popups(UI_Main_Controller hub) =>
     [
         // Modes
+        NewChapterLayout.Build(),
+        SeasonResultLayout.Build(),
 
         // Heroes
 

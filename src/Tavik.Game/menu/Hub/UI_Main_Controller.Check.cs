@@ -25,7 +25,7 @@ public sealed partial class UI_Main_Controller
     /// <summary>Settles what the last run left behind, one thing a call and in this order.</summary>
     public void Check_SystemPopup()
     {
-        if (Get_PageOpenStatus() || CheckStageReward() || CheckLevelChange() || CheckNewUnlockChapter())
+        if (Get_PageOpenStatus() || CheckRankings() || CheckStageReward() || CheckLevelChange() || CheckNewUnlockChapter())
             return;
         if (!_newGuide_CheckStatus)
             FinishCheck();
@@ -56,7 +56,8 @@ public sealed partial class UI_Main_Controller
             DataConst.CONST_Page_Shopping, "Popup_ShopItem", DataConst.CONST_Page_BattlePass, "Popup_PatrolReward", "Popup_PlayerLevelUp",
             "Popup_RewardOpenBox") || _isStartPending)
             return;
-        CheckLevelChange();
+        if (!CheckLevelChange())
+            CheckSeasonResults();
     }
 
     private bool CheckStageReward()

@@ -32,7 +32,7 @@ public sealed partial class UI_Main_Controller
     {
         UserData_Stage stages = Player.userData_Stage;
         stages.selectedChapterID = stages.selectedChapterID_0 = stages.showNewUnlockChapterInfo;
-        Change_NewChapter();
+        Object.Get<Popup_UnlockNewChapter_Controller>("Popup_UnlockNewChapter").Show_NewChapterInfo(stages.showNewUnlockChapterInfo);
         stages.showNewUnlockChapterInfo = 0;
         JsonManager.SAVE_PLAYERGAMEDATA();
     }
@@ -42,6 +42,7 @@ public sealed partial class UI_Main_Controller
         SceneObject icon = Object.Find(ChapterCard + "/Chapter_0/StageIcon");
         icon.TweenScale(SwapScale, SwapSeconds).Then(() =>
         {
+            SelectionCard.ShowSelection();
             icon.TweenScale(1, SwapSeconds).Then(EndAnnouncement);
         });
     }

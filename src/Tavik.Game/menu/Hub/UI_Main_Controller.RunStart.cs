@@ -105,6 +105,8 @@ public sealed partial class UI_Main_Controller
     private Data_StageEndless_Status? PlayableEndlessSeason()
     {
         UserData_Stage stages = Player.userData_Stage;
+        if (!stages.stageEndless_Status.Exists(each => each.chapterGroupID == stages.selectedchapterGroupID_Endless && each.rankingName_Group != ""))
+            EndlessList.SelectOpenSeason();
         int group = stages.selectedchapterGroupID_Endless;
         Data_StageEndless_Status? season = stages.stageEndless_Status.Find(each => each.chapterGroupID == group);
         if (season is not { rankingRewardCollected: true } || Now < season.endTime)

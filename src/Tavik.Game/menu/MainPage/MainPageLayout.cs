@@ -10,7 +10,8 @@ internal static class MainPageLayout
     public static SceneObject Build(UI_Main_Controller hub) =>
         Group(DataConst.CONST_Page_Main,
             BackdropLayout.Build().Clickable(hub.OnClick_MainBG, dips: false),
-            ChapterCard(hub),
+            ChapterCardLayout.Build(hub),
+            ChapterCardLayout.Shortcut(hub),
             PlayerLevelLayout.LevelBar().At(Anchor.TopLeft, Edge, -16).Clickable(hub.OnClick_PlayerLevel),
             Box("BattlePass", 480, 180).At(Anchor.TopLeft, Edge, -176).Containing(PassButton(hub)),
             Row("BottomLeft", TileGap,
@@ -29,10 +30,6 @@ internal static class MainPageLayout
                 Tile("Button_DailyBattle", "daily", "^Menu_DailyBattle", hub.OpenDailyBattlePage)).At(Anchor.BottomRight, -Edge, 296),
             Box("BottomRight_2", 540, 56).At(Anchor.BottomRight, -Edge, 224).Containing(FreeRevives()),
             BeginButton(hub).At(Anchor.BottomRight, -Edge, Edge)).With<GetConfigDataFromOnline_Controller>();
-
-    private static SceneObject ChapterCard(UI_Main_Controller hub) =>
-        Box("StageInfo_MainPage", 600, 825).At(0, -58).Clickable(hub.OpenSatgePage)
-            .Containing(Group("Chapter_0", Picture("StageIcon", null, 560)));
 
     private static SceneObject Tile(string name, string icon, string text, Action onClick) =>
         TileButton(name, icon, text, onClick, TileSize).WithBadge();
@@ -80,5 +77,5 @@ internal static class MainPageLayout
     private static SceneObject BeginButton(UI_Main_Controller hub) =>
         Picture("Button_Begin", Face.Gold, 540, 180).Clickable(hub.OnClick_StageBegin).WithHotkey(Key.Space).With<Button_3_Controller>().Containing(
             Label("Text", "^Menu_Begin", 88, 280).At(-84, FaceLift + 2),
-            Amount("Image", "Icon/Item/energy", size: 60, textName: "Icon_value").At(156, FaceLift));
+            Amount("Image", "Icon/Item/energy", "0", size: 60, textName: "Icon_value").At(156, FaceLift));
 }

@@ -1,0 +1,81 @@
+namespace Tavik.Game.Menu;
+
+public sealed partial class UI_Main_Controller
+{
+    private static readonly int[] s_dailyBoards =
+    [
+        DataConst.CONST_RankingType_DailyBattle_4010, DataConst.CONST_RankingType_DailyBattle_4020,
+        DataConst.CONST_RankingType_DailyBattle_4030, DataConst.CONST_RankingType_DailyBattle_4040,
+    ];
+
+    /// <summary>The ranking types whose season result has been offered during this visit.</summary>
+    public HashSet<int> OfferedSeasonResults { get; } = [];
+
+    public Ranking_Controller RankingPage => Object.Get<Ranking_Controller>("Page_Ranking");
+
+    private Popup_Ranking_RewardResult_Controller SeasonResult => Object.Get<Popup_Ranking_RewardResult_Controller>("Popup_Ranking_RewardResult");
+
+    /// <summary>Opens a board from the device's caches, and plays the change of rank if there is one.</summary>
+    public void Show_Ranking_Page(int rankingType)
+    {
+        var cache = RankingCache.Of(rankingType);
+        List<Data_Ranking_Temp> rows = cache.Rows ?? [];
+        bool hasMoved = cache.OldRows is not null && cache.OldOwnRow is not null && cache.OwnRow?.rank != cache.OldOwnRow.rank;
+        RankingPage.Show_Ranking_Page(rankingType,
+            CommonFunction.Get_UnionList(rows, cache.OldRows, cache.OwnRow, cache.OldOwnRow), hasMoved, rows, cache.OwnRow, cache.OldOwnRow);
+    }
+
+    private bool CheckRankings() =>
+        ShowBoardIfDue(ref Run.isNeedUpdate_Ranking_Endless, DataConst.CONST_RankingType_Endless)
+        || ShowBoardIfDue(ref Run.isNeedUpdate_Ranking_DailyBattle_4010, DataConst.CONST_RankingType_DailyBattle_4010)
+        || ShowBoardIfDue(ref Run.isNeedUpdate_Ranking_DailyBattle_4020, DataConst.CONST_RankingType_DailyBattle_4020)
+        || ShowBoardIfDue(ref Run.isNeedUpdate_Ranking_DailyBattle_4030, DataConst.CONST_RankingType_DailyBattle_4030)
+        || ShowBoardIfDue(ref Run.isNeedUpdate_Ranking_DailyBattle_4040, DataConst.CONST_RankingType_DailyBattle_4040);
+
+    private bool ShowBoardIfDue(ref bool isDue, int rankingType)
+    {
+        if (!isDue)
+            return false;
+        isDue = false;
+        Show_Ranking_Page(rankingType);
+        return true;
+    }
+
+    private void CheckSeasonResults()
+    {
+        if (HasDailyBattles && s_dailyBoards.Select(EndedDailySeason).FirstOrDefault(season => season is not null) is { } ended)
+            Check_DailyBattle_RankingRewardResult_ToDo(ended);
+        else
+            CheckEndlessSeason();
+    }
+
+    private static Data_StageDailyBattle_Status? EndedDailySeason(int board) =>
+        Player.userData_Stage.stageDailyBattle_Status.Find(each => each.chapterGroupID == board && !each.rankingRewardCollected && each.endTime <= Now);
+
+    /// <summary>A season in which the player never scored has no result and is dropped.</summary>
+    private void Check_DailyBattle_RankingRewardResult_ToDo(Data_StageDailyBattle_Status season)
+    {
+        int board = season.chapterGroupID;
+        if (season.rankingScore_List.Count == 0 || season.rankingScore_Total < 0)
+            Player.userData_Stage.stageDailyBattle_Status.Remove(season);
+        else if (OfferedSeasonResults.Add(board))
+            SeasonResult.Show_RankingRewardResult(board, board, season.rankingRewardCollected, season.startTime, season.endTime);
+    }
+
+    private void CheckEndlessSeason()
+    {
+        UserData_Stage stages = Player.userData_Stage;
+        if (Tables.data_StageConfigEndless_Config_List is not { Count: > 0 } || Local.isChecked_RankingReward_Endless
+            || stages.dataStageConfigEndless is not { chapterGroupID: not 0, chapterOpenStatus: true } row || Now < row.endTimeUTC
+            || !OfferedSeasonResults.Add(DataConst.CONST_RankingType_Endless))
+            return;
+        if (stages.stageEndless_Status.Find(each => each.chapterGroupID == row.chapterGroupID) is { } season)
+        {
+            SeasonResult.Show_RankingRewardResult(
+                DataConst.CONST_RankingType_Endless, season.chapterGroupID, season.rankingRewardCollected, season.startTime, season.endTime);
+            return;
+        }
+        Local.isChecked_RankingReward_Endless = true;
+        JsonManager.SAVE_PLAYERGAMEDATA_LOCAL();
+    }
+}

@@ -1,0 +1,48 @@
+using Tavik.Services.Accounts;
+
+namespace Tavik.Harness;
+
+/// <summary>Gets to the menu's modes through input, and fills their boards.</summary>
+public static class ModePlay
+{
+    public const string Card = "Page_Main/StageInfo_MainPage";
+
+    private static readonly string[] s_names = ["Mika", "Juno", "Ollie", "Sana", "Theo", "Wren", "Bao", "Ines", "Kofi", "Lumi", "Pax"];
+
+    /// <summary>Opens the stage-select page on "General", "Element", "Endless" or "King".</summary>
+    public static void OpenModeTab(this GameHost host, string mode)
+    {
+        host.ClickWhenReady(Card);
+        host.Click("Tag_Stage_" + mode);
+        host.Step();
+    }
+
+    /// <summary>Selects "Endless" or "King" on the stage-select page.</summary>
+    public static void ChooseMode(this GameHost host, string mode)
+    {
+        host.OpenModeTab(mode);
+        host.Click($"StageInfo_{mode}/StageSelect_Btn");
+    }
+
+    /// <summary>Lets other players join a status's boards, one for each score.</summary>
+    public static void AddRivals(this GameHost host, CohortStatus status, IEnumerable<double> scores) => Task.Run(async () =>
+    {
+        IAccountService service = host.Services.AccountService;
+        foreach (var (index, score) in scores.Index())
+        {
+            Session session = await service.LogIn(null);
+            string name = $"{s_names[index % s_names.Length]}|{index.ToText()}";
+            await service.SaveUser(session.Token, new Dictionary<string, string> { ["username"] = name });
+            await service.SubmitScore(session.Token, status.rankingName_Group, index);
+            await service.SubmitScore(session.Token, status.rankingName, score);
+        }
+    }).GetAwaiter().GetResult();
+
+    /// <summary>Puts a result on the boards, and reads them, as the results page does.</summary>
+    public static void SubmitResult(this GameHost host, CohortStatus status, int rankingType, double score) => host.Await(async () =>
+    {
+        await Common_Ranking_Controller.JoinCohort(status, rankingType);
+        await Common_Ranking_Controller.Ranking_Submit(status.rankingName, score, rankingType);
+        return await Common_Ranking_Controller.ReadCohort(status, rankingType, saveAsOld: false);
+    });
+}

@@ -1,0 +1,92 @@
+namespace Tavik.Harness.Shots;
+
+/// <summary>The choice of mode, the daily battles and the leaderboards.</summary>
+public static class ModeShots
+{
+    private const int Tower = DataConst.CONST_RankingType_Endless;
+
+    private static UserData_Stage Progress => PlayerGameData.Instance.userData_Stage;
+
+    [Shot("modes-chapters")]
+    public static void Chapters(GameHost host)
+    {
+        host.PrepareLatePlayer();
+        foreach (Data_StageGeneral_Status status in Progress.stageGeneral_Status[..3])
+            status.stage_TargetStatus1 = status.stage_TargetStatus2 = status.stage_TargetStatus3 = ClaimStatus.Claimed;
+        (Progress.stageGeneral_Status[3].stage_TargetStatus1, Progress.stageGeneral_Status[3].stage_TargetStatus2) = (ClaimStatus.Claimed, ClaimStatus.Claimable);
+        host.OpenMenu();
+        host.Snap();
+        host.OpenModeTab("General");
+        host.Snap();
+        ScrollView list = Scene.Find("ScrollRect_Stage_General").Get<ScrollView>();
+        list.Position = list.Range - 400;
+        host.Step();
+    }
+
+    [Shot("modes-tabs")]
+    public static void Tabs(GameHost host)
+    {
+        host.OpenMenu();
+        host.Snap();
+        host.OpenModeTab("Element");
+        host.Snap();
+        host.Click("Tag_Stage_Endless");
+        host.Snap();
+        host.Click("Tag_Stage_King");
+        host.Snap();
+        host.Click("StageInfo_King/StageSelect_Btn");
+    }
+
+    [Shot("modes-tower")]
+    public static void TowerCards(GameHost host)
+    {
+        host.OpenLateMenu();
+        host.OpenModeTab("Endless");
+        host.Snap();
+        host.Click("StageInfo_Endless/StageSelect_Btn");
+        host.Snap();
+        host.Click("Btn_Leaderboard");
+        host.StepUntil(() => GameHost.Hub.IsShown("Page_Ranking"));
+    }
+
+    [Shot("modes-new-chapter")]
+    public static void NewChapter(GameHost host)
+    {
+        host.PrepareLatePlayer();
+        Progress.showNewUnlockChapterInfo = 2;
+        host.OpenScene(DataConst.CONST_SCENE_NAME_MAIN);
+        host.StepSeconds(2);
+        host.Click(Scene.Find("NewSkillList").Children[5]);
+        host.StepSeconds(0.3f);
+    }
+
+    [Shot("modes-ranking-climb")]
+    public static void Climb(GameHost host)
+    {
+        Data_StageEndless_Status season = JoinTower(host);
+        host.SubmitResult(season, Tower, 3015);
+        host.Run(() => GameHost.Hub.Show_Ranking_Page(Tower));
+        host.StepSeconds(1.3f);
+        host.Snap();
+        host.StepSeconds(3);
+    }
+
+    [Shot("modes-season-result")]
+    public static void SeasonResult(GameHost host)
+    {
+        JoinTower(host);
+        host.AdvanceClock(TimeSpan.FromDays(31));
+        host.StepUntil(() => GameHost.Hub.IsShown("Popup_Ranking_RewardResult"));
+        host.StepSeconds(0.5f);
+    }
+
+    private static Data_StageEndless_Status JoinTower(GameHost host)
+    {
+        host.OpenLateMenu();
+        host.ChooseMode("Endless");
+        Data_StageEndless_Status season = Progress.stageEndless_Status[0];
+        host.AddRivals(season, [4012, 4003, 3018, 3009, 3002, 2017, 2011, 2004, 1019, 1012, 1007, 1002]);
+        host.SubmitResult(season, Tower, 1014);
+        return season;
+    }
+}
