@@ -14,6 +14,7 @@ global using Tavik.Game.Sdk;
 global using Tavik.Game.LiveOps;
 global using Tavik.Game.Core;
 global using Tavik.Game.Menu;
+global using Tavik.Game.Progression;
 global using Tavik.Game.Online;
 global using Tavik.Game.Combat;
 global using Tavik.Game.Stages;

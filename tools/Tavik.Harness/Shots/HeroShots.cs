@@ -1,137 +1,85 @@
 namespace Tavik.Harness.Shots;
 
-/// <summary>Frame sequences of the hero's moves, weapons, buffs and blasts, from close by.</summary>
+/// <summary>The character page's hero and upgrade views, the runes page, and their results.</summary>
 public static class HeroShots
 {
-    private static readonly string[] s_heroes = ["hero1001", "hero1002", "hero1003", "hero1004", "hero1005"];
+    private static PlayerGameData Player => PlayerGameData.Instance;
 
-    [Shot("hero-moves")]
-    public static void Moves(GameHost host)
-    {
-        ShootingRange range = Open(host).Give("6007 6008");
-        host.Hold(Key.D);
-        Film(host, 2, every: 9);
-        host.Hold(Key.Space);
-        Film(host, 2, every: 6);
-        host.Release(Key.D);
-        Film(host, 2, every: 22);
-        host.Release(Key.Space);
-        host.StepUntil(() => range.Hero._isGrounded);
-        Film(host, 1, every: 5);
-        host.Hold(Key.S);
-        Film(host, 1, every: 16);
-        host.Release(Key.S);
-        range.MoveTo(-9);
-        host.Hold(Key.A);
-        host.Tap(Key.Space, 14);
-        Film(host, 1, every: 20);
-    }
+    [Shot("heroes-page")]
+    public static void Page(GameHost host) => Open(host, level: 24, stars: 2);
 
-    [Shot("hero-hurt")]
-    public static void Hurt(GameHost host)
+    [Shot("heroes-locked")]
+    public static void Locked(GameHost host)
     {
-        CharacterController hero = Open(host).Hero;
-        host.Run(() => hero.OnHurt(320, HitKind.Bullet, DamageStatus.Normal, 0, hero));
-        Film(host, 3, every: 5);
-        host.StepSeconds(1.3f);
-        host.Run(() => hero.UpdateHp(HpChange.Heal, 150));
-        Film(host, 1, every: 12);
-        host.StepSeconds(1);
-        host.Run(() => hero.Set_StunnedStatus(StunType.Bullet, 0.5f));
-        Film(host, 1, every: 15);
+        Open(host).ViewHero(2).Snap();
+        host.OpenHeroUpgrades().Click("Button_Unlock");
         host.StepSeconds(0.5f);
-        host.Run(() => hero.OnHurt(2000, HitKind.Bullet, DamageStatus.Normal, 0, hero));
-        Film(host, 2, every: 18);
-        host.Run(hero.CharacterRevive);
-        Film(host, 2, every: 36);
     }
 
-    [Shot("hero-weapons")]
-    public static void Weapons(GameHost host)
+    [Shot("heroes-upgrades")]
+    public static void Upgrades(GameHost host)
     {
-        string[] skills = ["", "1006", "2001", "3102", "2016", "1101 1101"];
-        for (int weapon = 1; weapon <= skills.Length; weapon++)
-        {
-            ShootingRange range = Open(host, weapon).Give(skills[weapon - 1]);
-            range.Target(weapon == Character.KnifeWeaponID ? -5 : -2, monster: "Slime");
-            Fire(host, range);
-            Film(host, 1, every: 2);
-            Film(host, 1, every: weapon == Character.KnifeWeaponID ? 6 : 5);
-            host.StepUntil(() => range.Hits.Count > 0);
-            Film(host, 1, every: 5);
-        }
+        Open(host, level: 24, stars: 2).OpenHeroUpgrades().Snap();
+        host.Click("TapMenu_Starup");
     }
 
-    [Shot("hero-buffs")]
-    public static void Buffs(GameHost host)
+    [Shot("heroes-maximum")]
+    public static void Maximum(GameHost host) => Open(host, level: 60, stars: 5).OpenHeroUpgrades();
+
+    [Shot("heroes-level-up")]
+    public static void LevelUp(GameHost host) => Film(Open(host, level: 9).OpenHeroUpgrades(), "Button_Levelup");
+
+    [Shot("heroes-star-up")]
+    public static void StarUp(GameHost host)
     {
-        string[] builds = ["3001 1001", "3002 1003", "3003 1005", "3003 3003 3003", "6013", "2004 2015 2006", "1001 1001 1001 6021 1006 1004", "6017 6004 6022"];
-        foreach ((int index, string skills) in builds.Index())
-        {
-            ShootingRange range = Open(host, index % 5 + 1).Give(skills);
-            EnemyController target = range.Target(-3.5f, monster: "Slime");
-            range.Target(-1.5f, 0);
-            host.Run(() => target.Set_Status_SightingDevice(range.Hero._isGetSightingDevice));
-            Fire(host, range);
-            Film(host, 1, every: 9);
-            Film(host, 1, every: 50);
-        }
+        Open(host, stars: 1).OpenHeroUpgrades().Click("TapMenu_Starup");
+        Film(host, "Button_Starup");
     }
 
-    [Shot("hero-blasts")]
-    public static void Blasts(GameHost host)
+    [Shot("heroes-unlock")]
+    public static void Unlock(GameHost host) => Film(Open(host).ViewHero(1).OpenHeroUpgrades(), "Button_Unlock");
+
+    [Shot("runes-page")]
+    public static void Runes(GameHost host)
     {
-        foreach (string skill in (string[])["3006", "3007", "3009", "3011"])
-        {
-            ShootingRange range = Open(host).Give(skill);
-            EnemyController victim = range.Target(-3.5f, hp: 50, monster: "Slime");
-            range.Target(-1.7f, monster: "Slime");
-            Fire(host, range);
-            host.StepUntil(() => victim._isDeaded);
-            Film(host, 1, every: 3);
-            Film(host, 2, every: 9);
-        }
+        OpenRunes(host, 3, 2, 0, 1, 0, 4, 1, 0, 2, 1, 0, 1).Click("Rune_Item4");
+        host.Snap();
+        host.Click("Button_RuneRandom");
+        host.StepSeconds(1.75f);
+        host.Snap();
+        host.StepSeconds(5);
     }
 
-    /// <summary>A late build in a real fight, as the player sees it.</summary>
-    [Shot("hero-fight")]
-    public static void Battle(GameHost host)
+    [Shot("runes-need-level")]
+    public static void RunesNeedLevel(GameHost host) => OpenRunes(host, [.. Enumerable.Repeat(9, 12)]);
+
+    [Shot("runes-maximum")]
+    public static void RunesMaximum(GameHost host) => OpenRunes(host, [.. Enumerable.Repeat(10, 12)]);
+
+    private static GameHost Open(GameHost host, int level = 1, int stars = 0)
     {
-        var fight = new Fight(host.Prepare());
-        foreach (string skill in "1001 1003 1005 2003 2004 3001 3007 4004".Split(' '))
-            host.Run(() => CharacterSkillController.UpdateSkillStatus(fight.Hero.Object, RunSkills.Row(skill)!.ToPick()));
-        host.StepSeconds(1.5f);
-        fight.Spawn("SlimeKing", 7);
-        fight.Spawn("Turret", -7, 2);
-        fight.Spawn("Drone", 3, 5);
-        fight.Spawn("Mine", -5, 5);
-        Film(host, 4, every: 55);
+        host.PrepareLatePlayer();
+        Data_HeroOwn_Status hero = Player.userData_Hero.heroOwn[0];
+        (hero.heroLevel, hero.heroStarLevel) = (level, stars);
+        host.OpenMenu();
+        return host.OpenCharacterPage();
     }
 
-    private static ShootingRange Open(GameHost host, int weaponID = 1)
+    private static GameHost OpenRunes(GameHost host, params int[] levels)
     {
-        var range = new ShootingRange(host, weaponID, s_heroes[(weaponID - 1) % s_heroes.Length]);
-        Camera camera = Camera.Main!;
-        camera.Object.Get<FollowCamera>().Enabled = false;
-        (camera.ViewHeight, camera.Object.Position) = (6.5f, new Vector2(-5.2f, -0.1f));
-        range.HoldFire();
-        host.StepSeconds(1);
-        return range;
+        host.PrepareLatePlayer();
+        Player.userData_Rune.runeTimes = levels.Sum();
+        Player.userData_Rune.runeStatus = [.. Data_GameConfig.Instance.data_Rune_Config_List
+            .Zip(levels, (rune, level) => new Data_RuneOwned_Status { runeID = rune.runeID, runeLevel = level })];
+        host.OpenMenu();
+        return host.OpenRunePage();
     }
 
-    private static void Fire(GameHost host, ShootingRange range)
+    private static void Film(GameHost host, string button)
     {
-        host.StepSeconds(0.5f);
-        range.Hero._attackRange = 50;
-        host.Run(range.Hero.UpdateTarget);
-    }
-
-    private static void Film(GameHost host, int pictures, int every)
-    {
-        for (int picture = 0; picture < pictures; picture++)
-        {
-            host.Step(every);
-            host.Snap();
-        }
+        host.Click(button);
+        host.StepSeconds(1.25f);
+        host.Snap();
+        host.StepSeconds(2.5f);
     }
 }

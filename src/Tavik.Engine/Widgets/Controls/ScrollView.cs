@@ -14,7 +14,7 @@ public sealed class ScrollView : Component, IPointerTarget, IDragListener
     private float _glide;
     private bool _isDragged;
 
-    public required Widget Content { get; init; }
+    public required Widget Content { get; set; }
     public bool IsVertical { get; init; } = true;
 
     /// <summary>Called in each frame in which the content has moved.</summary>

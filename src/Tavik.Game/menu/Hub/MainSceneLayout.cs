@@ -21,6 +21,8 @@ internal static class MainSceneLayout
         RankingLayout.Build(),
 
         // Heroes
+        CharacterPageLayout.Build(hub),
+        RuneLayout.Build(),
 
         // Shop
 
@@ -36,6 +38,10 @@ internal static class MainSceneLayout
         SeasonResultLayout.Build(),
 
         // Heroes
+        HeroResultLayout.LevelUp(),
+        HeroResultLayout.StarUp(),
+        HeroResultLayout.Unlock(),
+        RuneLayout.Result(),
 
         // Equipment
 

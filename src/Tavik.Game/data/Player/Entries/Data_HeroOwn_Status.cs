@@ -8,4 +8,6 @@ public sealed class Data_HeroOwn_Status
     public int heroLevelExp;
     public int heroStarLevel;
     public int heroStarLevelExp;
+
+    public Data_HeroOwn_Status Copy() => (Data_HeroOwn_Status)MemberwiseClone();
 }
