@@ -1,0 +1,101 @@
+using static Tavik.Harness.HudPlay;
+
+namespace Tavik.Tests.Game.Stages;
+
+public class PauseAndReviveTests : StageTest
+{
+    private const string VideoButton = ReviveButtons + "Button_Revive_AD";
+
+    private static UserData_Currency Purse => Player.userData_Currency;
+    private static string Countdown => Scene.Find("Popup_Image_TimeController_Text").Get<Text>().Shown;
+
+    [Fact]
+    public void EscapeStepsBackOnePageAtATimeAndGivingUpForfeitsTheFinds()
+    {
+        Enter(OneWaveRoom);
+        Run.chapterBattleTimes = 1;
+        Host.Find(DataConst.CONST_ITEM_Gold, 50);
+        Host.ClickWhenReady("Button_Pause");
+        Host.ClickWhenReady("Page_PauseMenu/Button_GiveUp");
+        Host.Tap(Key.Escape);
+        Assert.Equal((true, true, StageController.PausedTimeScale), (IsShown("Page_PauseMenu"), Hud.OwnSkills.IsShown, Time.Scale));
+        Host.Tap(Key.Escape);
+        Assert.Equal((false, true, 1f), (Hud.IsPageOpen, IsShown("ButtonJump"), Time.Scale));
+
+        int gold = Purse.goldOwnCount;
+        Host.Tap(Key.Escape);
+        Host.Click("Page_PauseMenu/Button_GiveUp");
+        Host.Click("Popup_GiveUp/Popup/Buttons/Button_GiveUp");
+        Host.WaitForMenu();
+        Assert.Equal((gold, true), (Purse.goldOwnCount, Progress.finished));
+    }
+
+    [Fact]
+    public void LosingFocusPausesOnlyAfterTheFirstSecondsAndNeverUnpauses()
+    {
+        Enter(OneWaveRoom);
+        Assert.False(ChangeFocus(false));
+        Host.StepSeconds(3.1f);
+        Assert.True(ChangeFocus(true));
+        Assert.True(ChangeFocus(false));
+        Assert.False(IsShown("Page_PauseMenu/Button_GiveUp"));
+
+        bool ChangeFocus(bool hasFocus)
+        {
+            Host.Loop.ReportFocus(hasFocus);
+            Host.Step(2);
+            return UI_Stage_Controller._gameIsPaused;
+        }
+    }
+
+    [Fact]
+    public void AnExpiredStageGivesBackItsEnergyAndNothingElse()
+    {
+        Host.BuildRun().Find(DataConst.CONST_ITEM_Gold, 50);
+        (Run.chapterType, Run.costEnerge) = (ChapterType.DailyBattle, 5);
+        Host.EnterStage();
+        Host.ClickWhenReady("Page_StageIsExpired/Popup/Button_Leave");
+        Assert.Equal([(DataConst.CONST_ITEM_Energy, 5)], Run.itemOwnInStage.Select(item => (item.itemID, item.count)));
+        Assert.Equal((false, true, 1f), (Run.stageRewardsStatus, Progress.finished, Time.Scale));
+    }
+
+    [Theory]
+    [InlineData(0, 5, "Item", 4, 0)]
+    [InlineData(1, 2, "Gems", 2, 2)]
+    public void APaidReviveIsSavedTogetherWithTheRevivedHero(int earlierRevives, int tokens, string button, int tokensLeft, int gemPrices)
+    {
+        Enter(OneWaveRoom);
+        (Run.revivedTimes, Purse.revivalTimes, Purse.gemOwnCount) = (earlierRevives, tokens, 500);
+        Host.KillHero();
+        Host.Click(ReviveButtons + "Button_Revive_" + button);
+
+        Host.Restart();
+        Assert.Equal((tokensLeft, 500 - gemPrices * Tables.data_Game_Config_List[0].revivedCostGem), (Purse.revivalTimes, Purse.gemOwnCount));
+        Assert.Equal((DataConst.CONST_SCENE_NAME_Stage, Run.attributeCurrent.hpMax, 0), (Scene.Name, Run.attributeCurrent.hpOwn, Run.revive));
+    }
+
+    [Fact]
+    public void TheCountdownWaitsForAVideoAndRunsOutWhenItIsCancelled()
+    {
+        Enter(OneWaveRoom);
+        Host.KillHero();
+        Host.Click(VideoButton);
+        Host.StepSeconds(3);
+        Assert.Equal("9", Countdown);
+        Host.SkipVideo();
+        Host.StepSeconds(9.5f);
+        Assert.Equal(("1", true), (Countdown, IsShown("Page_Revive")));
+        Host.StepSeconds(0.5f);
+        Assert.Equal((true, BattleResult.Lost), (IsShown("Page_GameOver"), Run.battleResult));
+    }
+
+    [Fact]
+    public void TheSuperPassRevivesWithoutAVideo()
+    {
+        Enter(OneWaveRoom);
+        (Player.userData_Task.superBattlePass_BuyStatus, Player.userData_Shop.utcTime_WithoutAD_Stage_Revival) = (1, long.MaxValue);
+        Host.KillHero();
+        Host.Click(VideoButton);
+        Assert.Equal((false, 1f, 0), (Hud.IsPageOpen, Time.Scale, Run.revivedTimes));
+    }
+}

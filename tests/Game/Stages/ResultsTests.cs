@@ -1,0 +1,114 @@
+using Tavik.Tests.Game.Online;
+using static Tavik.Harness.HudPlay;
+
+namespace Tavik.Tests.Game.Stages;
+
+public class ResultsTests : StageTest
+{
+    private const string DoubleButton = "Page_GameOver/Button_DoubleRewards";
+
+    private static PlayerGameDataLocal Local => PlayerGameDataLocal.Instance;
+    private static long Now => CommonFunction.GetTimeStamp(true);
+
+    [Fact]
+    public void BonusesApplyOnceAndDoublingSparesExperience()
+    {
+        Enter(TvRoom);
+        Player.userData_Basic.unlockCharacter = true;
+        Data_AttributePlayer_Temp hero = Run.attributeCurrent;
+        (hero.coinMaster, hero.dropGoldRatio, hero.goldMiningBuff, hero.dropExpRatio) = (0.25f, 0.25f, -1, 0.5f);
+        Host.Find(DataConst.CONST_ITEM_PlayerExp, 11);
+        Host.Find(DataConst.CONST_ITEM_Gold, 100);
+        Lose();
+        Assert.Equal((150, 17), (Found(DataConst.CONST_ITEM_Gold), Found(DataConst.CONST_ITEM_PlayerExp)));
+        Assert.EndsWith(" 0/20", Scene.Find("Page_GameOver/Text_StageInfo").Get<Text>().Shown);
+
+        Host.ClickWhenReady(DoubleButton);
+        Host.WatchVideo();
+        Host.StepSeconds(0.5f);
+        Host.Kill();
+        Host.Prepare();
+        Assert.Equal((300, 17, 1d), (Found(DataConst.CONST_ITEM_Gold), Found(DataConst.CONST_ITEM_PlayerExp), Local.doubleRewardCollectTimes));
+    }
+
+    [Theory]
+    [InlineData(ChapterType.Main, 4, 100, true)]
+    [InlineData(ChapterType.Main, 5, 100, false)]
+    [InlineData(ChapterType.Main, 5, -100, true)]
+    [InlineData(ChapterType.King, 0, 100, false)]
+    public void DoublingIsOfferedFiveTimesADayInTheModesThatHaveIt(int chapterType, int used, int secondsToReset, bool isOffered)
+    {
+        Enter(TvRoom);
+        (Run.chapterType, Player.userData_Basic.unlockCharacter) = (chapterType, true);
+        (Local.doubleRewardCollectTimes, Local.doubleReward_NextResetUTCTime) = (used, Now + secondsToReset);
+        Host.Find(DataConst.CONST_ITEM_Gold, 1);
+        Lose();
+        Host.StepSeconds(2.1f);
+        Assert.Equal((isOffered, isOffered, !isOffered), (IsShown(DoubleButton), IsShown("Button_Collect_1"), IsShown("Button_Collect_1_2")));
+    }
+
+    [Theory]
+    [InlineData(3, 4, 2, 9, 3, 0, true)]
+    [InlineData(3, 4, 3, 0, 3, 4, true)]
+    [InlineData(3, 4, 3, 4, 3, 4, false)]
+    public void TheTowerSubmitsOnlyProgress(int level, int room, int bestLevel, int bestRoom, int newLevel, int newRoom, bool submits)
+    {
+        Host.LoggedIn();
+        Enter(TvRoom);
+        var season = new Data_StageEndless_Status { chapterIndex = level, stageIndex = room, endTime = Now + 1000, rank = -1 };
+        Progress.stageEndless_Status = [season];
+        (Progress.highestChapterIndex_RankingEndless, Progress.highestStageIndex_RankingEndless) = (bestLevel, bestRoom);
+        Run.rankingType = DataConst.CONST_RankingType_Endless;
+        Lose();
+        Assert.Equal((newLevel, newRoom), (Progress.highestChapterIndex_RankingEndless, Progress.highestStageIndex_RankingEndless));
+        Assert.Equal((submits, submits ? 0 : -1), (Run.isNeedUpdate_Ranking_Endless, season.rank));
+        Assert.Equal(submits, Host.Reports("#RankingPoint").Any(report => report.Data["#p_RankingPoint"].GetInt32() == 4004));
+    }
+
+    [Theory]
+    [InlineData(0, 95, 0)]
+    [InlineData(HeroElement.Ice, 0, -1)]
+    public void ADailyScoreAddsUpTheBestHeroesOfTheAllowedElement(int element, int total, int rank)
+    {
+        const int Group = DataConst.CONST_RankingType_DailyBattle_4040;
+        Host.LoggedIn();
+        Enter(TvRoom);
+        var status = new Data_StageDailyBattle_Status { chapterGroupID = Group, endTime = Now + 1000, rank = -1 };
+        status.rankingScore_List = [new() { heroID = "a", score = 40 }, new() { heroID = "b", score = 50 }];
+        Progress.stageDailyBattle_Status = [status];
+        Progress.dataStageConfigDailyBattle_4040 = new() { heroCountByRank = 2, heroTypeLimit = element, endTime = status.endTime };
+        Run.rankingType = Progress.selectedchapterGroupID_DailyBattleRank = Group;
+        Hud._liveTime = 45.7f;
+        Lose();
+        Assert.Equal((total, rank, total > 0), ((int)status.rankingScore_Total, status.rank, Run.isNeedUpdate_Ranking_DailyBattle_4040));
+    }
+
+    [Fact]
+    public void ATaskCountsOnlyWhatItsFiltersLetThrough()
+    {
+        var run = new Data_TaskStatus_InStage_Temp { chapterType = 2, chapterID = 3, chapterBattleTimes = 1, chapterCondition_1 = 500 };
+        (run.monster_MoveType_1, run.monster_MoveType_2, run.NPCType_1002) = (30, 7, 2);
+        (int Type, Action<Data_Task_Config> Narrow, int Credit)[] cases =
+        [
+            (TaskType.ChapterBattles, task => task.chapterID = [3, 3], 1),
+            (TaskType.ChapterBattles, task => task.chapterID = [4, 5], 0),
+            (TaskType.ChapterBattles, task => task.chapterType = ChapterType.Endless, 0),
+            (TaskType.ChapterBattles, task => task.chapterResult = RunOutcome.Won, 0),
+            (TaskType.Kills, task => (task.chapterCondition, task.chapterConditionValue) = (1, 500), 37),
+            (TaskType.Kills, task => (task.chapterCondition, task.chapterConditionValue) = (1, 499), 0),
+            (TaskType.Kills, task => task.monsterType1 = 3, 7),
+            (TaskType.NpcMeetings, task => (task.NPCType, task.chapterCondition) = (MonsterType.NpcDoctor, 1), 2),
+        ];
+        Assert.All(cases, each =>
+        {
+            Data_Task_Config task = new() { taskType = each.Type, chapterID = [-1] };
+            task.chapterType = task.chapterResult = task.chapterCondition = task.monsterType1 = -1;
+            each.Narrow(task);
+            Assert.Equal(each.Credit, TaskCredit.Of(task, run));
+        });
+    }
+
+    private static int Found(string itemID) => Run.itemOwnInStage.Single(item => item.itemID == itemID).count;
+
+    private void Lose() => Host.Settle(() => Hud.OnGoToGameOverPage(RunOutcome.Lost));
+}
