@@ -48,6 +48,15 @@ public sealed class PhysicsTests : IDisposable
     }
 
     [Fact]
+    public void AOneWayPlatformCatchesAFallFromEveryHeight()
+    {
+        _host.Spawn(Node("Ledge").OnLayer(Ground).With(new BoxCollider { Size = new Vector2(300, 0.25f) }).With<OneWayPlatform>());
+        Body[] fallers = [.. Enumerable.Range(0, 100).Select(i => SpawnWalker(2 * i - 100, 1 + 0.07f * i))];
+        _host.StepSeconds(2);
+        Assert.All(fallers, faller => Assert.Equal(0.625, faller.Object.Position.Y, tolerance: 0.03));
+    }
+
+    [Fact]
     public void ATriggerWithoutABodyReportsWhatItIsEnabledInAndTheExitWhenDisabled()
     {
         _host.Spawn(Node("Wall").With<BoxCollider>().With(new Ear(_heard)));

@@ -65,7 +65,8 @@ internal sealed class Solver
         SolidPart a = PartOf(contact.FixtureA), b = PartOf(contact.FixtureB);
         contact.Friction = MathF.Max(a.Collider.Friction, b.Collider.Friction);
         contact.Restitution = MathF.Max(a.Collider.Bounciness, b.Collider.Bounciness);
-        if (a.Platform is null && b.Platform is null)
+        // The library also asks about pairs that are merely near. One switched off then would not be swept, and a landing missed.
+        if (contact.Manifold.PointCount == 0 || a.Platform is null && b.Platform is null)
             return;
         var (point, normal) = Locate(contact);
         contact.Enabled = a.Platform is not null
