@@ -46,7 +46,7 @@ public class RunJourneys : StageTest
         Host.ClickWhenReady("Page_GameOver/Button_DoubleRewards");
         Host.WatchVideo();
         Host.ClickWhenReady("Page_GameOver/Button_Collect_2");
-        Host.WaitForMenu();
+        WaitUntilCredited();
         Assert.Equal(before + 2 * found, Gold);
     }
 
@@ -82,9 +82,16 @@ public class RunJourneys : StageTest
         {
             Host.Restart();
             Assert.False(Progress.unFinishedStageStatus);
-            Host.WaitForMenu();
+            WaitUntilCredited();
             Assert.Equal(expected, Gold);
         }
+    }
+
+    /// <summary>The menu itself may go on waiting, behind a level-up.</summary>
+    private void WaitUntilCredited()
+    {
+        Host.StepUntil(() => Scene.Name == DataConst.CONST_SCENE_NAME_MAIN);
+        Host.StepSeconds(3);
     }
 
     private void PassRoom()
