@@ -1,0 +1,101 @@
+namespace Tavik.Workbench.Play;
+
+/// <summary>Steers the hero through one stage: fights, fetches what is worth having, calls on the NPCs and makes for the door.</summary>
+internal sealed class Steering(StageController stage, Atlas atlas, Legs legs, Random random)
+{
+    /// <summary>Frames from one look at the room to the next.</summary>
+    private const int QuickestLook = 12, SlowestLook = 22;
+
+    /// <summary>Seconds without headway before the pilot tries something else.</summary>
+    private const float Patience = 5;
+
+    private const float SecondsForPickup = 12;
+    private const float HealthWorthMending = 0.9f;
+    private const float CostOfElsewhere = 100;
+
+    private readonly Lookout _lookout = new(stage, random);
+    private readonly Collider _door = Scene.Find<SceneDoor>().Object.Get<Collider>();
+    private readonly List<SkillVendor> _vendors = Scene.FindAll<SkillVendor>();
+    private readonly Dictionary<GridItemStageDropInfo, float> _wantedSince = [];
+    private int _framesToLook;
+    private float _lastHeadway;
+    private float _lastFumble;
+    private float _foesHealth;
+    private float _leastEffortLeft;
+    private Component? _errand;
+
+    private CharacterController Hero => stage.characterController;
+    private bool IsStalled => stage._stageTime - _lastHeadway > Patience;
+
+    public void Steer()
+    {
+        if (--_framesToLook <= 0 && !legs.IsCommitted)
+        {
+            _framesToLook = random.Next(QuickestLook, SlowestLook + 1);
+            Decide();
+        }
+        legs.Press();
+    }
+
+    private void Decide()
+    {
+        Routes routes = atlas.RoutesOf(StageController._dataStageConfig.stageID, isBarred: !_door.Enabled);
+        Ghost ghost = Ghost.Of(Hero, routes.Terrain);
+        _lookout.Look();
+        if (IsStalled && stage._stageTime - _lastFumble > Patience)
+        {
+            (_lastFumble, _framesToLook) = (stage._stageTime, Time.FramesPerSecond);
+            legs.TryAnything();
+        }
+        else if (NextErrand() is { } errand)
+            RunErrand(errand, routes, ghost);
+        else
+            Fight(routes, ghost);
+    }
+
+    private void Fight(Routes routes, Ghost ghost)
+    {
+        List<EnemyController> foes = PlayerGameDataTemp.Instance.enemies.ConvertAll(enemy => enemy.Get<EnemyController>());
+        float health = foes.Sum(foe => foe._hpOwn);
+        if (health != _foesHealth || foes.Count == 0)
+            (_foesHealth, _lastHeadway) = (health, stage._stageTime);
+        var tactics = new Tactics(Hero, routes.Terrain, foes, closesIn: IsStalled);
+        legs.Choose(ghost, routes, routes.Prospects(tactics.CostOfStanding), _lookout);
+    }
+
+    private void RunErrand(Component errand, Routes routes, Ghost ghost)
+    {
+        Terrain terrain = routes.Terrain;
+        Vector2 target = errand.Object.Position, goal = terrain.Spots[terrain.SpotNear(target)];
+        float[] prospects = routes.Prospects(spot => spot == goal ? 0 : CostOfElsewhere);
+        float effortLeft = prospects[terrain.SpotNear(ghost.Feet)];
+        if (errand != _errand || ghost.IsGrounded && effortLeft < _leastEffortLeft)
+            (_errand, _leastEffortLeft, _lastHeadway) = (errand, effortLeft, stage._stageTime);
+
+        // The map knows only whole cells, so the last step is taken by eye.
+        if (effortLeft == 0 && ghost.IsGrounded)
+            legs.Begin(new Move(Heading: MathF.Sign(target.X - ghost.Feet.X), Until: 3));
+        else
+            legs.Choose(ghost, routes, prospects, _lookout);
+    }
+
+    private Component? NextErrand() => NearestWanted() ?? _vendors.Find(vendor => !vendor._shopIsLeave) ?? (Component?)(_door.Enabled ? _door : null);
+
+    private GridItemStageDropInfo? NearestWanted()
+    {
+        IEnumerable<GridItemStageDropInfo> wanted = Lying(PickupGroups.TouchOrbs);
+        if (Hero._hpOwn < Hero._hpMax * HealthWorthMending)
+            wanted = wanted.Concat(Lying(PickupGroups.HpBoxes));
+        GridItemStageDropInfo? nearest = wanted
+            .Where(pickup => !_wantedSince.TryGetValue(pickup, out float since) || stage._stageTime - since < SecondsForPickup)
+            .MinBy(pickup => Vector2.Distance(pickup.Object.Position, Hero.Object.Position));
+        foreach (GridItemStageDropInfo taken in _wantedSince.Keys.Where(pickup => pickup.IsPaid || !pickup.IsRunning).ToList())
+            _wantedSince.Remove(taken);
+        if (nearest is not null)
+            _wantedSince.TryAdd(nearest, stage._stageTime);
+        return nearest;
+    }
+
+    private IEnumerable<GridItemStageDropInfo> Lying(string group) =>
+        stage._rewardsBasicOB.Find(group).GetAllInChildren<GridItemStageDropInfo>().Where(pickup => pickup.IsRunning && !pickup.IsPaid);
+}

@@ -1,0 +1,50 @@
+namespace Tavik.Workbench.Play;
+
+/// <summary>Plays a stage with keys and pointer presses until its scene has given way to the next.</summary>
+internal sealed class StagePilot(GameHost host, Atlas atlas, Random random)
+{
+    private const float LongestStageSeconds = 420;
+
+    private readonly Legs _legs = new(host, random);
+    private readonly StagePages _pages = new(host, random);
+
+    /// <exception cref="HostException">The stage cannot be left.</exception>
+    public StageOutcome Play()
+    {
+        (StageController stage, UI_Stage_Controller hud) = (StageController.Find(), HudPlay.Hud);
+        (CharacterController hero, PlayerGameDataTemp run) = (stage.characterController, PlayerGameDataTemp.Instance);
+        var steering = new Steering(stage, atlas, _legs, random);
+        (double start, int position) = (Time.UnscaledNow, run.stageIndex);
+        (int hits, float damage) = (0, 0);
+        while (stage.Object.IsAlive())
+        {
+            if (Time.UnscaledNow - start > LongestStageSeconds)
+                throw new HostException($"The stage {stage._currentStageID} cannot be left: {Describe(stage)}.");
+            float health = hero._hpOwn;
+            Act(hud, hero, steering);
+            if (hero._hpOwn < health)
+                (hits, damage) = (hits + 1, damage + (health - hero._hpOwn) / hero._hpMax);
+        }
+        _legs.Rest();
+        host.Step();
+        return new StageOutcome(stage._currentStageID, run.stageIndex != position, (float)(Time.UnscaledNow - start), hits, damage);
+    }
+
+    private static string Describe(StageController stage) =>
+        $"the hero is at {StagePlay.Hero.Position}, {(HudPlay.Hud.IsPageOpen ? "a" : "no")} page is open, " +
+        $"the door is {(stage._doorIsOpen ? "open" : "shut")}, and the enemies are " +
+        $"[{string.Join(", ", PlayerGameDataTemp.Instance.enemies.Select(enemy => $"{enemy.Name} at {enemy.Position}"))}]";
+
+    private void Act(UI_Stage_Controller hud, CharacterController hero, Steering steering)
+    {
+        if (StagePages.IsOpen(hud))
+        {
+            _legs.Rest();
+            _pages.Answer(hero);
+            return;
+        }
+        if (hero is { IsRunning: true, _isDead: false })
+            steering.Steer();
+        host.Step();
+    }
+}
