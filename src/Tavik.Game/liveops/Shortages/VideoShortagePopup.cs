@@ -3,8 +3,6 @@ namespace Tavik.Game.LiveOps;
 /// <summary>Offers a missing currency for a video, some times a day.</summary>
 public abstract class VideoShortagePopup(string placement, DailyCounter counter, string remainingKey, string waitKey) : TickingComponent, IVideoGrant
 {
-    private const float MessageHeight = 75;
-
     private readonly VideoOffer _video = new(placement);
     private int _type;
     private Data_ShopItem_Temp _offer = new();
@@ -36,12 +34,12 @@ public abstract class VideoShortagePopup(string placement, DailyCounter counter,
         SoundManager_Controller.instance.AudioButtonClick();
         if (_timeSwitch)
         {
-            FloatingMessage.Show(ShopTexts.StillWaiting, WaitButton, height: MessageHeight);
+            FloatingMessage.Show(ShopTexts.StillWaiting, WaitButton, height: ShopTexts.MessageHeight);
             return;
         }
         VideoPress press = _video.Press();
         if (press == VideoPress.NotReady)
-            FloatingMessage.Show(VideoOffer.NotReadyMessage, CollectButton, height: MessageHeight);
+            FloatingMessage.Show(VideoOffer.NotReadyMessage, CollectButton, height: ShopTexts.MessageHeight);
         if (press != VideoPress.Free)
             return;
         FinishShopping_SaveReward(isBI: false);

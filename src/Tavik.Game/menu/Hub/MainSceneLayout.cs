@@ -25,6 +25,7 @@ internal static class MainSceneLayout
         RuneLayout.Build(),
 
         // Shop
+        ShopLayout.Build(),
 
         // Activities
 
@@ -48,6 +49,7 @@ internal static class MainSceneLayout
         // Activities
 
         // Shop and shortages, which the pop-ups above can open
+        GiftLayout.BuildOffer(),
         .. ShortageLayout.Build(),
 
         // Common

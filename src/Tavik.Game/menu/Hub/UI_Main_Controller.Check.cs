@@ -89,6 +89,7 @@ public sealed partial class UI_Main_Controller
         Refresh_Button_SignInIcon();
         Refresh_Button_DailyBattleIcon();
         Refresh_Button_BattlePassIcon();
+        Refresh_Button_ShopIcon();
         Refresh_Button_HeroIcon();
         Refresh_Button_RuneIcon();
     }

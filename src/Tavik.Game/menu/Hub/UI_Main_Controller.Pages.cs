@@ -22,6 +22,7 @@ public sealed partial class UI_Main_Controller
         BlockInput();
         HideAllPage();
         Refresh_Button_HeroIcon();
+        Refresh_Button_ShopIcon();
         Refresh_Button_RuneIcon();
         Refresh_Button_DailyBattleIcon();
         Refresh_Button_SignInIcon();

@@ -28,7 +28,10 @@ public sealed partial class UI_Main_Controller
                 ShowOfflineMessage(Object.Find(ShopButton), MessageShift, Popup_MainPageMessageController.AlignLeft);
             return;
         }
+        Object.Get<UI_Page_Shop_Controller>(DataConst.CONST_Page_Shopping).Open_Page_Shop(shopType, shopGroupID, isOpenPage);
     }
+
+    public void Refresh_Button_ShopIcon() => Object.Get<Icon_Shop_Controller>(ShopButton).Show_ShopButton_UpgradeCount();
 
     /// <summary>Tries the triggered offer. When it cannot be shown now, the next return to the main page tries again.</summary>
     /// <param name="type">An <see cref="OfferMoment"/>.</param>
@@ -38,13 +41,14 @@ public sealed partial class UI_Main_Controller
         if (!basic.unlockShop)
             return;
         Local.isShowPopupAfterBack = OfferMoment.None;
-        if (IsShown("Popup_ShopItem"))
+        if (IsShown(GiftLayout.Offer))
             return;
         if (!basic.unlockCharacter || basic.playLevel < Rules.unLockShopPopup || Now < Local.nextShopPopupTimeUTC || Guide.Object.Active)
         {
             Local.isShowPopupAfterBack = type;
             return;
         }
+        Object.Get<Popup_ShopItem_Controller>(GiftLayout.Offer).Show_Popup_ShopTrigger(type);
         CloseTipsInfoPopup();
     }
 

@@ -19,7 +19,7 @@ internal static class MainPageLayout
                 Lock<Lock_Rune_Controller>("Lock_Rune", "rune", "^Menu_Runes", cover => cover.OnClick_Lock_Rune),
                 HeroButton(hub),
                 Lock<Lock_Character_Controller>("Lock_Character", "hero", "^Menu_Hero", cover => cover.OnClick_Lock_Character),
-                Tile("Button_Shop", "shop", "^Menu_Shop", hub.OnClick_OpenShopPage),
+                Tile("Button_Shop", "shop", "^Menu_Shop", hub.OnClick_OpenShopPage).With<Icon_Shop_Controller>(),
 
                 Tile("Button_Patrol", "patrol", "^Menu_Patrol", hub.OnClick_OpenPatrol)).At(Anchor.BottomLeft, Edge, Edge),
             Row("BottomRightTop", TileGap, Enumerable.Range(1, 3).Select(ActivitySlot)).At(Anchor.TopRight, -Edge, -210)
