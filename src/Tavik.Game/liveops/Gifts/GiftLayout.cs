@@ -36,12 +36,12 @@ internal static class GiftLayout
 
     private static SceneObject GiftCard<T>(Vector2 size, int columns) where T : GiftCell, new()
     {
-        const float Margin = 30, Middle = 8, ShelfHeight = 344;
+        const float Margin = 30, Middle = 8, ShelfHeight = 344, PortraitHeight = 440;
         Vector2 icon = ItemCellLayout.Size * RewardScale;
         float shelfWidth = columns * (icon.X + Gap.Tight) + Gap.Tight, pictureWidth = size.X - shelfWidth - 2 * Margin;
         return Frame(ShopFrame.Blue, size).With<T>(gift =>
         [
-            Prize(null, ShelfHeight, rays: 1.1f).Sized(MathF.Min(pictureWidth, ShelfHeight), ShelfHeight + Gap.Normal).At(-shelfWidth / 2, Middle),
+            Prize(null, ShelfHeight, rays: 1.1f).Sized(MathF.Min(pictureWidth, ShelfHeight), PortraitHeight).At(-shelfWidth / 2, Middle),
             Box("RewardItemList", shelfWidth, ShelfHeight).At(Anchor.Right, columns == 1 ? -3 * Margin : -Margin, Middle)
                 .AsGrid(icon.X, icon.Y, Gap.Tight, columns, Anchor.Center).With<ItemList_Shop_ShowReward_Controller>(),
             CountdownLayout.Build("Icon_EndTime").At(Anchor.Top, y: -30),

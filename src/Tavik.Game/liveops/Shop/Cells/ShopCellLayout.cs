@@ -70,8 +70,8 @@ public static class ShopCellLayout
 
     private static SceneObject Gems() => Frame(ShopFrame.Blue, ShopLayout.SmallCell).With<Shop_Gem>(cell =>
     [
-        Prize(Pictures + "gems_1", 200).At(0, 66),
-        Label("Text_Gem", "", TextSize.Title, SmallButtonWidth).At(0, -40),
+        Prize(Pictures + "gems_1", 180).At(0, 76),
+        Label("Text_Gem", "", TextSize.Title, SmallButtonWidth).At(0, -42),
         AtFoot(TextButton("Button_Cost", "", cell.OnClick_Buy, Face.Gold, SmallButtonWidth, SmallButtonHeight, "Text_Cost")),
         Tag("Label", "^Shop_Double", 170),
     ]);
