@@ -7,6 +7,16 @@ public static class ModePlay
 {
     public const string Card = "Page_Main/StageInfo_MainPage";
 
+    /// <summary>The unranked event of the day on which a host's clock starts.</summary>
+    public const int WednesdayBattle = 1200;
+
+    // Under an event's card.
+    public const string DifficultyButton = "StageButtonGroup/StageButtonGroup_2/StageButton_Difficulty/Button";
+    public const string PlayButton = "StageButtonGroup/StageButtonGroup_2/StageButton_Play/Button";
+    public const string RankedPlayButton = "StageButtonGroup/StageButtonGroup_6/StageButton_Play/Button";
+    public const string ExtraButton = "StageButtonGroup/StageButtonGroup_5/StageButton_Reset/Button";
+    public const string BoardButton = "StageRewarInfo/StageRewarInfo_2/StageLeaderboard_Btn";
+
     private static readonly string[] s_names = ["Mika", "Juno", "Ollie", "Sana", "Theo", "Wren", "Bao", "Ines", "Kofi", "Lumi", "Pax"];
 
     /// <summary>Opens the stage-select page on "General", "Element", "Endless" or "King".</summary>
@@ -23,6 +33,18 @@ public static class ModePlay
         host.OpenModeTab(mode);
         host.Click($"StageInfo_{mode}/StageSelect_Btn");
     }
+
+    public static void OpenDailyBattles(this GameHost host)
+    {
+        host.StepUntil(() => Data_GameConfig.Instance.data_StageConfigDailyBattle_Config_List is not null);
+        host.ClickWhenReady("Button_DailyBattle");
+        host.Step();
+    }
+
+    public static SceneObject DailyCard(int group) => GameHost.Hub.DailyBattles.Events.Cards.Single(card => card.VideoKey == group).Object;
+
+    public static Data_StageDailyBattle_Status DailyStatus(int group) =>
+        PlayerGameData.Instance.userData_Stage.stageDailyBattle_Status.Single(status => status.chapterGroupID == group);
 
     /// <summary>Lets other players join a status's boards, one for each score.</summary>
     public static void AddRivals(this GameHost host, CohortStatus status, IEnumerable<double> scores) => Task.Run(async () =>

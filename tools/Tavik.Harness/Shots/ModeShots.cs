@@ -4,6 +4,7 @@ namespace Tavik.Harness.Shots;
 public static class ModeShots
 {
     private const int Tower = DataConst.CONST_RankingType_Endless;
+    private const int Arena = DataConst.CONST_RankingType_DailyBattle_4010;
 
     private static UserData_Stage Progress => PlayerGameData.Instance.userData_Stage;
 
@@ -78,6 +79,25 @@ public static class ModeShots
         host.AdvanceClock(TimeSpan.FromDays(31));
         host.StepUntil(() => GameHost.Hub.IsShown("Popup_Ranking_RewardResult"));
         host.StepSeconds(0.5f);
+    }
+
+    [Shot("modes-daily")]
+    public static void Daily(GameHost host)
+    {
+        host.OpenLateMenu();
+        host.OpenDailyBattles();
+        host.Click(ModePlay.DailyCard(ModePlay.WednesdayBattle).Find(ModePlay.DifficultyButton));
+        host.Snap();
+        Data_StageDailyBattle_Status today = ModePlay.DailyStatus(ModePlay.WednesdayBattle), ranked = ModePlay.DailyStatus(Arena);
+        (today.remainingBattleTimes, ranked.remainingBattleTimes, ranked.remainingResetedTimes, ranked.rankingScore_Total) = (0, 0, 0, 74);
+        today.dataStageStatusDailyBattleDifficulties[1].targetStatus1 = ClaimStatus.Claimed;
+        host.Run(GameHost.Hub.DailyBattles.Events.Refresh_DailyBattleList);
+        host.Step();
+        host.Snap();
+        host.AddRivals(ranked, [132, 61, 48, 20]);
+        host.SubmitResult(ranked, Arena, ranked.rankingScore_Total);
+        host.Click(ModePlay.DailyCard(Arena).Find(ModePlay.BoardButton));
+        host.StepUntil(() => GameHost.Hub.IsShown("Page_Ranking"));
     }
 
     private static Data_StageEndless_Status JoinTower(GameHost host)

@@ -4,5 +4,6 @@ namespace Tavik.Game.Data;
 public static class StartTimeType
 {
     public const int Weekly = 1;
+    public const int Fixed = 2;
     public const int WeeklyEightHoursEarlier = 3;
 }

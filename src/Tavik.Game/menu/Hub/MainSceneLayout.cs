@@ -18,6 +18,7 @@ internal static class MainSceneLayout
 
         // Modes
         StageSelectLayout.Build(),
+        DailyBattleLayout.Build(),
         RankingLayout.Build(),
 
         // Heroes

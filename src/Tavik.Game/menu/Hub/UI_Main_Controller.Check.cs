@@ -25,7 +25,8 @@ public sealed partial class UI_Main_Controller
     /// <summary>Settles what the last run left behind, one thing a call and in this order.</summary>
     public void Check_SystemPopup()
     {
-        if (Get_PageOpenStatus() || CheckRankings() || CheckStageReward() || CheckLevelChange() || CheckNewUnlockChapter())
+        if (Get_PageOpenStatus() || CheckRankings() || CheckStageReward() || CheckLevelChange() || CheckDailyBattleReward_OneOff()
+            || CheckNewUnlockChapter())
             return;
         if (!_newGuide_CheckStatus)
             FinishCheck();

@@ -11,6 +11,8 @@ public sealed partial class UI_Main_Controller
 
     public StageList_Endless_Controller EndlessList => StageSelect.Object.Get<StageList_Endless_Controller>("ScrollRect_Stage_Endless/StageEndLessList");
 
+    public Page_DailyBattle_Controller DailyBattles => Object.Get<Page_DailyBattle_Controller>(DataConst.CONST_Page_DailyBattle);
+
     private static bool HasDailyBattles => Tables.data_StageConfigDailyBattle_Config_List is { Count: > 0 };
 
     public void OpenSatgePage()
@@ -36,10 +38,24 @@ public sealed partial class UI_Main_Controller
             ShowOfflineMessage(Object.Find(DailyBattleButton), -MessageShift, Popup_MainPageMessageController.AlignRight);
             return;
         }
+        DailyBattles.Open_Page_DailyBattle();
+        CheckDailyBattleReward_OneOff();
+    }
+
+    /// <summary>Pays a daily battle's one-off rewards once its page is showing. True if there were any.</summary>
+    public bool CheckDailyBattleReward_OneOff()
+    {
+        if (Run.stageRewardsStatus_DailyBattle is not { } battle || !IsShown(DataConst.CONST_Page_DailyBattle))
+            return false;
+        Run.stageRewardsStatus_DailyBattle = null;
+        DailyBattles.Events.PayStageReward_OneOff(battle.chapterGroupID);
+        JsonManager.SAVE_PLAYERGAMEDATA_TEMP();
+        return true;
     }
 
     public void Refresh_Button_DailyBattleIcon()
     {
+        Object.Get<Icon_DailyBattle_Controller>(DailyBattleButton).Show_DailyBattleButton_UpgradeCount();
         Enable(DailyBattleButton);
     }
 
@@ -47,6 +63,7 @@ public sealed partial class UI_Main_Controller
     {
         if (Run.initializePage != BackToDailyBattles || !HasDailyBattles)
             return;
+        DailyBattles.Open_Page_DailyBattle();
         Run.initializePage = 0;
         JsonManager.SAVE_PLAYERGAMEDATA_TEMP();
     }

@@ -27,7 +27,7 @@ internal static class MainPageLayout
             Row("BottomRight", TileGap,
                 Tile("Button_SignIn", "signin", "^Menu_SignIn", hub.OpenActivitySignInPage),
 
-                Tile("Button_DailyBattle", "daily", "^Menu_DailyBattle", hub.OpenDailyBattlePage)).At(Anchor.BottomRight, -Edge, 296),
+                Tile("Button_DailyBattle", "daily", "^Menu_DailyBattle", hub.OpenDailyBattlePage).With<Icon_DailyBattle_Controller>()).At(Anchor.BottomRight, -Edge, 296),
             Box("BottomRight_2", 540, 56).At(Anchor.BottomRight, -Edge, 224).Containing(FreeRevives()),
             BeginButton(hub).At(Anchor.BottomRight, -Edge, Edge)).With<GetConfigDataFromOnline_Controller>();
 

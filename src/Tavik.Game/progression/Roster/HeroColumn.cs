@@ -43,6 +43,13 @@ public abstract class HeroColumn : MenuComponent
         Hub.CloseTipsInfoPopup();
     }
 
+    /// <summary>Scrolls to the hero that plays, with the one before it still in view.</summary>
+    public void ScrollToSelected()
+    {
+        const float Overlap = 40;
+        Object.GetInParents<ScrollView>().Position = (Local.heroIndexSelected - 1) * HeroCellLayout.Pitch - Overlap;
+    }
+
     public void RefreshHeroUpgradeData(GridItemHeroInfo hero) => Hub.UpgradePanel.ShowUpgrades(hero);
 
     private void Choose(GridItemHeroInfo cell)

@@ -14,11 +14,4 @@ public sealed class HeroList_Controller : HeroColumn
         if (_seclectedGridItemHeroInfo is { } viewed)
             RefreshHeroUpgradeData(viewed);
     }
-
-    /// <summary>Scrolls to the hero that plays, with the one before it still in view.</summary>
-    public void ScrollToSelected()
-    {
-        const float Overlap = 40;
-        Object.GetInParents<ScrollView>().Position = (Local.heroIndexSelected - 1) * HeroCellLayout.Pitch - Overlap;
-    }
 }

@@ -24,10 +24,10 @@ internal static class ChapterCardLayout
 
     private static SceneObject MainFace(UI_Main_Controller hub) =>
         CardFace("Chapter_0", "", "", null).Containing(
-            Box("StagePregressBackground", 520, 100).At(Anchor.Bottom).Containing(
-                Label("StagePregressGoal", "", TextSize.Small, 480).At(Anchor.Top),
-                Bar("StagePregressBarBackground", 480, 48, BarFill.Blue, "StagePregressBarBlue").At(Anchor.Bottom, y: 6),
-                Picture("Prize", "Icon/Item/main_reward_icon", 100).At(Anchor.BottomRight, 16, -14)),
+            Card("StagePregressBackground", 520, 124).At(Anchor.Bottom, y: -12).Containing(
+                Label("StagePregressGoal", "", TextSize.Small, 380).At(-48, 28),
+                Bar("StagePregressBarBackground", 380, 40, BarFill.Blue, "StagePregressBarBlue").At(-48, -16),
+                Picture("Prize", "Icon/Item/main_reward_icon", 104).At(Anchor.Right, -8, 8)),
             BlankButton("StageGetReward_Btn", hub.OpenSatgePage, Face.Green, 440).At(Anchor.Bottom).Hidden().Containing(
                 Picture("Icon", "Icon/Item/main_reward_icon", 120).At(Anchor.Left, 10, 16).With(new Sway { Swell = 0.07f, Period = 1.1f }),
                 Caption("Text", "^PageMain_StageInfoMainPage_Rewards", TextSize.Large).Stretched(130, 0, 24, 2 * FaceLift)));
@@ -38,8 +38,8 @@ internal static class ChapterCardLayout
             Row("Stage_SkillList", 6, Enumerable.Range(1, MostStartingSkills).Select(n => SkillListLayout.TableCell("Skill_" + n.ToText(), 96).Hidden()))
                 .At(Anchor.Bottom, y: 44),
             CountdownLayout.Build("Icon_EndTime").At(Anchor.Bottom),
-            TileButton("Btn_Leaderboard", "trophy", "^Ranking_Button", tower.OnClick_Ranking, 148).At(Anchor.BottomLeft, -16),
-            TileButton("Btn_Leaderboard_Shop", "shop", "^Menu_Shop", tower.OnClick_RankingShop, 148).At(Anchor.BottomRight, 16)
+            TileButton("Btn_Leaderboard", "trophy", "^Ranking_Button", tower.OnClick_Ranking, 148).At(Anchor.BottomLeft, -50, 130),
+            TileButton("Btn_Leaderboard_Shop", "shop", "^Menu_Shop", tower.OnClick_RankingShop, 148).At(Anchor.BottomRight, 50, 130)
                 .Set<Image>(tile => tile.Object.Get<Image>("Icon").Show("Icon/Item/endless_point")),
             Label("ConfigInfo", "").Hidden(),
         ]);

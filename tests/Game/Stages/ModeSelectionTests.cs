@@ -1,0 +1,76 @@
+using Tavik.Tests.Game.Menu;
+
+namespace Tavik.Tests.Game.Stages;
+
+public sealed class ModeSelectionTests : MenuTest
+{
+    private static UserData_Stage Progress => Player.userData_Stage;
+
+    private static IReadOnlyList<SceneObject> Cards => Scene.Find("StageGeneralList").Children;
+
+    [Fact]
+    public void OnlyClearedChaptersAndTheNextCanBeChosen()
+    {
+        Progress.highestWinChapter = 1;
+        Host.OpenMenu();
+        Assert.False(Scene.Find("Btn_Shortcut").Active);
+        Host.OpenModeTab("General");
+
+        Assert.Equal([true, true, false, false, false], Cards.SkipLast(1).Select(card =>
+        {
+            SceneObject select = card.Find("StageInfo_Head/StageSelect_Btn");
+            Host.ScrollTo(select);
+            return Pointer.Reaches(select);
+        }));
+        Assert.True(Cards[^1].Find("StageInfo_ComingSoon").Active);
+
+        Host.Click("Tag_Stage_Endless");
+        Assert.Equal("Clear chapter 2 to enter", TextAt("StageInfo_Endless/StageLockBG/StageLockText"));
+        Assert.Empty(Progress.stageEndless_Status);
+    }
+
+    [Theory]
+    [InlineData(ClaimStatus.Claimed, 975), InlineData(ClaimStatus.Claimable, 625 + 600), InlineData(ClaimStatus.NotReached, 625 + 2160)]
+    public void TheListOpensAtTheSelectedChapterOrAtRewardsLeftBehind(int lastMilestoneOfTheSecond, float position)
+    {
+        Host.OpenMenu();
+        Progress.selectedChapterID_0 = 3;
+        foreach (Data_StageGeneral_Status status in Progress.stageGeneral_Status[..2])
+            status.stage_TargetStatus1 = status.stage_TargetStatus2 = status.stage_TargetStatus3 = ClaimStatus.Claimed;
+        Progress.stageGeneral_Status[1].stage_TargetStatus3 = lastMilestoneOfTheSecond;
+
+        Host.OpenModeTab("General");
+
+        Assert.Equal(position, Scene.Find("ScrollRect_Stage_General").Get<ScrollView>().Position, 0.1f);
+    }
+
+    [Fact]
+    public void TheShortcutSwapsTheTowerForTheNewestChapterAndIsRemembered()
+    {
+        Host.OpenLateMenu();
+        Progress.highestStageIndex_RankingEndless = 9;
+
+        Host.Click("Btn_Shortcut");
+        Reload();
+        Assert.Equal((SelectedChapterType.Endless, 0), (Progress.selectedChapterType, Progress.highestStageIndex_RankingEndless));
+        Assert.Equal(("Endless_1_Group", -1), (Progress.stageEndless_Status.Single().rankingName_Group, Progress.stageEndless_Status[0].rankIndex_Group));
+
+        Progress.highestWinChapter = 7;
+        Host.OpenMenu();
+        Host.Click("Btn_Shortcut");
+        Assert.Equal((SelectedChapterType.Main, 5, "Sky Reactor"), (Progress.selectedChapterType, Progress.selectedChapterID, TextAt("Chapter_0/StageName")));
+    }
+
+    [Fact]
+    public void WithoutAnOpenSeasonTheTowerCannotBeChosen()
+    {
+        Host.OpenLateMenu();
+        Data_GameConfig.Instance.data_StageConfigEndless_Config_List!.ForEach(season => season.chapterOpenStatus = false);
+
+        Host.Run(Hub.EndlessList.SelectOpenSeason);
+        Host.Click("Btn_Shortcut");
+
+        Assert.Equal(SelectedChapterType.Main, Progress.selectedChapterType);
+        Assert.Null(Progress.dataStageConfigEndless);
+    }
+}

@@ -1,0 +1,79 @@
+namespace Tavik.Tests.Journeys;
+
+/// <summary>The steps of a run that is started and settled through input. Only the fighting and walking are cut short.</summary>
+internal static class JourneySteps
+{
+    private static readonly string[] s_collectButtons = ["Page_GameOver/Button_Collect_1", "Page_GameOver/Button_Collect_1_2"];
+
+    public static PlayerGameData Player => PlayerGameData.Instance;
+    public static PlayerGameDataTemp Run => PlayerGameDataTemp.Instance;
+    public static UserData_Stage Progress => Player.userData_Stage;
+    public static UserData_Currency Owned => Player.userData_Currency;
+    public static UI_Main_Controller Hub => GameHost.Hub;
+
+    public static bool IsRunOver => HudPlay.IsShown("Page_GameOver");
+
+    public static string TextAt(string path) => Scene.Find(path).Get<Text>().Shown;
+
+    public static void Begin(this GameHost host, SceneObject? button = null)
+    {
+        button ??= Scene.Find("Button_Begin");
+        host.StepUntil(() => GameHost.CanClick(button));
+        host.Click(button);
+        host.StepUntil(() => Scene.Name == DataConst.CONST_SCENE_NAME_Stage);
+        host.Step();
+    }
+
+    /// <summary>Wins every fight, takes the first skill on offer and goes through each door.</summary>
+    public static void PlayUntil(this GameHost host, Func<bool> isDone) => host.StepUntil(() =>
+    {
+        if (isDone())
+            return true;
+        if (Scene.IsLoading || !StageController.Find()._stageIsReady)
+            return false;
+        host.KillEnemies();
+        if (!host.TryClick(HudPlay.ReelPath(1)) && Scene.Find<SceneDoor>().Object.Get<Collider>() is { Enabled: true } door)
+            StagePlay.Hero.Position = door.Bounds.Center;
+        return false;
+    }, seconds: 600);
+
+    /// <summary>Plays up to a room, holds out there for a moment, falls, and declines the revive.</summary>
+    public static void FallInRoom(this GameHost host, int room)
+    {
+        host.PlayUntil(() => StageController.Find()._currentStageIndex == room);
+        host.StepSeconds(2);
+        host.KillHero();
+        host.StepUntil(() => !host.TryClick(HudPlay.NoRevive) && IsRunOver);
+    }
+
+    /// <summary>Collects the results and waits for the menu's scene.</summary>
+    public static void Collect(this GameHost host)
+    {
+        host.StepUntil(() => s_collectButtons.Any(host.TryClick));
+        host.StepUntil(() => Scene.Name == DataConst.CONST_SCENE_NAME_MAIN);
+        host.Step();
+    }
+
+    /// <summary>Closes whatever the menu shows after a run, until it takes input.</summary>
+    public static void Settle(this GameHost host)
+    {
+        string[] waysOn = ["Page_Ranking/Button_Close", "Popup_PlayerLevelUp/Button_Close", "Popup_UnlockNewChapter/Button_Close"];
+        host.StepUntil(() => !waysOn.Any(host.TryClick) && Hub.IsReady, seconds: 40);
+        host.WaitForMenu();
+    }
+
+    public static void Reopen(this GameHost host, TimeSpan away = default)
+    {
+        host.Kill();
+        host.AdvanceClock(away);
+        host.Start();
+    }
+
+    private static bool TryClick(this GameHost host, string path)
+    {
+        if (Scene.TryFind(path) is not { } button || !GameHost.CanClick(button))
+            return false;
+        host.Click(button);
+        return true;
+    }
+}

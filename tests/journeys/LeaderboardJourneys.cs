@@ -1,0 +1,149 @@
+using Microsoft.Extensions.Time.Testing;
+using Tavik.Server;
+using Tavik.Tests.Game.Online;
+using static Tavik.Tests.Journeys.JourneySteps;
+
+namespace Tavik.Tests.Journeys;
+
+[Trait("Speed", "Slow")]
+public class LeaderboardJourneys
+{
+    private const int Tower = DataConst.CONST_RankingType_Endless;
+    private const int Arena = DataConst.CONST_RankingType_DailyBattle_4010;
+    private const string Result = "Popup_Ranking_RewardResult_1/";
+
+    private static Data_StageEndless_Status Season => Progress.stageEndless_Status[0];
+
+    private static List<SceneObject> Rows => [.. Scene.Find("Ranking_List").Children.Where(row => row.Active)];
+
+    [Fact]
+    public async Task TwoGamesOnOneServerSeeEachOtherAndPlayOnWhenItIsDown()
+    {
+        DirectoryInfo folder = Directory.CreateTempSubdirectory("tavik-server");
+        GameServer server = await GameServer.Start(
+            new ServerSettings(folder.FullName) { Listen = "http://127.0.0.1:0" }, new FakeTimeProvider(new HostOptions().Now));
+        using (GameHost ann = Join(server, "Ann"))
+            Climb(ann, rooms: 2);
+
+        using GameHost bob = Join(server, "Bob");
+        Climb(bob, rooms: 1);
+        Assert.Equal(["Ann", "Bob"], Rows.Select(row => row.Get<Ranking_Item_Controller>()._ranking.player_ObjectID == Player.uid ? "Bob" : NameIn(row)));
+        bob.Settle();
+        Climb(bob, rooms: 3);
+        SceneObject own = Scene.Find("Item_Ranking_Self");
+        Assert.Equal(("2", Rows[1].Position), (own.Get<Text>("Ranking_Index_Text").Shown, own.Position));
+        bob.StepUntil(() => own.LocalScale.X > 1.05f);
+        bob.StepSeconds(3);
+        Assert.Equal(("1", Rows[0].Position, "Ann"), (own.Get<Text>("Ranking_Index_Text").Shown, own.Position, NameIn(Rows[1])));
+        bob.Settle();
+
+        await server.DisposeAsync();
+        folder.Delete(recursive: true);
+        bob.ClickWhenReady("Btn_Leaderboard");
+        Await(bob, () => Scene.TryFind<Popup_MainPageMessageController>() is { Object.Active: true });
+        Assert.Equal(Texts.Get("^Popup_Message_11"), Scene.Find<Popup_MainPageMessageController>().Object.GetInChildren<Text>().Shown);
+        bob.Begin();
+        bob.FallInRoom(5);
+        bob.Collect();
+        bob.Settle();
+        Assert.Equal("Floor 1, room 4", TextAt("Chapter_2/StagePregressInfo"));
+    }
+
+    [Theory]
+    [InlineData(49, 0, 50), InlineData(70, 50, 21), InlineData(119, 100, 20)]
+    public void TheBoardShowsThePlayersCohortWithTheOwnRowAlwaysInView(int earlierPlayers, int cohortStart, int members)
+    {
+        using var host = new GameHost();
+        host.OpenLateMenu();
+        host.ChooseMode("Endless");
+        host.AddRivals(Season, Enumerable.Repeat(2005.0, earlierPlayers));
+        host.SubmitResult(Season, Tower, 1001);
+
+        host.Click("Btn_Leaderboard");
+        host.StepUntil(() => Hub.IsShown("Page_Ranking"));
+        SceneObject own = Scene.Find("Item_Ranking_Self");
+        Assert.Equal((cohortStart, members, members - 1), (Season.rankIndex_Group, Rows.Count, Season.rank));
+        Assert.Equal(Rows[^1].Position.Y, own.Position.Y, 0.01f);
+
+        host.ScrollTo(Rows[0]);
+        host.Step();
+        Assert.Equal(Scene.Find("Item_Ranking_Bottom").Position.Y, own.Position.Y, 0.01f);
+    }
+
+    [Theory]
+    [InlineData(Tower, 320), InlineData(Arena, 96)]
+    public void AnEndedSeasonPaysItsBracketOnceAcrossKills(int type, int gemsOfSecondPlace)
+    {
+        using var host = new GameHost();
+        host.OpenLateMenu();
+        PlayRanked(host, type, rivals: [9000, 0.5]);
+        int gems = Owned.gemOwnCount;
+
+        host.Reopen(away: TimeSpan.FromDays(8));
+        host.StepUntil(() => Hub.IsShown("Popup_Ranking_RewardResult"));
+        host.Reopen();
+        host.ClickWhenReady(Result + "Button_Collect");
+        Assert.Equal("2", TextAt(Result + "Ranking_Info_BG/Ranking_Index_Info/Ranking_Index_Text"));
+
+        host.Reopen();
+        host.StepSeconds(10);
+        Assert.False(Hub.IsShown("Popup_Ranking_RewardResult"));
+        Assert.Equal(gems + gemsOfSecondPlace, Owned.gemOwnCount);
+    }
+
+    [Fact]
+    public void ASettledBoardsBlankRowIsNobodysFirstPlace()
+    {
+        using var host = new GameHost();
+        host.OpenLateMenu();
+        host.ChooseMode("Endless");
+        host.AdvanceClock(TimeSpan.FromDays(8));
+        host.Run(Hub._getGetDataFromOnline_Controller.LoadingConfigData_Endless);
+        host.ClickWhenReady(Result + "Button_Collect");
+        Assert.Equal("50", TextAt(Result + "Ranking_Info_BG/Ranking_Index_Info/Ranking_Index_Text"));
+
+        host.Run(() => Hub.Show_Ranking_Page(Tower));
+
+        Assert.True(Hub.IsShown("Page_Ranking/Ranking/Ranking_Des"));
+        Assert.Equal([49, 49], Progress.stageEndless_Status.Select(season => season.rank));
+    }
+
+    private static string NameIn(SceneObject row) => row.Get<Text>("Text_NickName").Shown;
+
+    private static void PlayRanked(GameHost host, int type, double[] rivals)
+    {
+        if (type == Tower)
+            host.ChooseMode("Endless");
+        else
+            host.OpenDailyBattles();
+        host.AddRivals(type == Tower ? Season : ModePlay.DailyStatus(type), rivals);
+        host.Begin(type == Tower ? null : ModePlay.DailyCard(type).Find(ModePlay.RankedPlayButton));
+        host.FallInRoom(type == Tower ? 3 : 1);
+        host.Collect();
+        host.Settle();
+    }
+
+    private static GameHost Join(GameServer server, string name)
+    {
+        (string id, string token) = server.Credentials;
+        GameHost game = new GameHost(new() { Settings = new() { ServerAddress = server.Address, ClientId = id, ClientToken = token } }).Prepare();
+        (Player.userName, Progress.highestWinChapter, Player.userData_Basic.playLevel) = (name, 2, 1);
+        Data_GameConfig.Instance.data_Level_Config_List[0].exp = int.MaxValue;
+        game.LoggedIn().OpenMenu();
+        Await(game, () => Data_GameConfig.Instance.data_StageConfigEndless_Config_List is not null);
+        game.ChooseMode("Endless");
+        return game;
+    }
+
+    /// <summary>Plays the tower up to the board that the menu opens afterwards.</summary>
+    private static void Climb(GameHost host, int rooms)
+    {
+        host.Begin();
+        host.FallInRoom(rooms + 1);
+        Await(host, () => (int?)PlayerGameDataLocal.Instance.rankings_Endless_local_CurrentUser_New?.rankingValue_1 == 1000 + rooms);
+        host.Collect();
+        host.StepUntil(() => Hub.IsShown("Page_Ranking"));
+    }
+
+    private static void Await(GameHost host, Func<bool> hasAnswered) => host.StepUntil(hasAnswered, OnlineGame.Patience / 100);
+}

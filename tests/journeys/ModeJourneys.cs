@@ -1,0 +1,121 @@
+using static Tavik.Tests.Journeys.JourneySteps;
+
+namespace Tavik.Tests.Journeys;
+
+[Trait("Speed", "Slow")]
+public sealed class ModeJourneys : IDisposable
+{
+    private readonly GameHost _host = new GameHost().PrepareLatePlayer();
+
+    public void Dispose() => _host.Dispose();
+
+    [Fact]
+    public void AChapterIsChosenWonAndItsMilestonesClaimedOnce()
+    {
+        (Progress.highestWinChapter, Progress.selectedChapterID, Progress.selectedChapterID_0) = (2, 1, 1);
+        Progress.stageGeneral_Status[2].highestWinStageIndex = 0;
+        _host.OpenMenu();
+        _host.OpenModeTab("General");
+        SceneObject select = Scene.Find("StageGeneralList").Children[2].Find("StageInfo_Head/StageSelect_Btn");
+        _host.ScrollTo(select);
+        _host.Click(select);
+        Assert.Equal("Ember Foundry", TextAt("Chapter_0/StageName"));
+
+        _host.Begin();
+        _host.PlayUntil(() => IsRunOver);
+        _host.Collect();
+        _host.Settle();
+        Assert.Equal(("Frozen Docks", 3), (TextAt("Chapter_0/StageName"), Progress.highestWinChapter));
+
+        (int gold, int gems, int pieces) = (Owned.goldOwnCount, Owned.gemOwnCount, CountPieces());
+        _host.ClickWhenReady("Chapter_0/StageGetReward_Btn");
+        SceneObject card = Scene.Find("StageGeneralList").Children[2];
+        for (int number = 1; number <= Milestone.Count; number++)
+        {
+            SceneObject claim = card.Find($"StageInfo_Sub_{number}/StageGetReward_Btn");
+            _host.ScrollTo(claim);
+            _host.Click(claim);
+            Assert.False(claim.Active);
+        }
+        Assert.Equal(2160, card.Widget!.Width);
+
+        _host.Reopen();
+        _host.Settle();
+        Data_StageGeneral_Config row = Data_GameConfig.Instance.data_StageGeneral_Config_List[2];
+        Assert.Equal((gold + row.targetRewardCount1_1, gems + row.targetRewardCount2_1, pieces + 1), (Owned.goldOwnCount, Owned.gemOwnCount, CountPieces()));
+        Assert.False(Scene.Find("Chapter_0/StageGetReward_Btn").Active);
+        _host.OpenModeTab("General");
+        Assert.Equal(600, Scene.Find("StageGeneralList").Children[2].Widget!.Width);
+    }
+
+    [Fact]
+    public void TheTowerIsClimbedAndRanked()
+    {
+        _host.OpenMenu();
+        _host.ChooseMode("Endless");
+        _host.AddRivals(Progress.stageEndless_Status.Single(), [1010, 1001]);
+
+        _host.Begin();
+        _host.FallInRoom(4);
+        _host.Collect();
+        _host.StepUntil(() => Hub.IsShown("Page_Ranking"));
+        Assert.Equal(("Robin", "Floor 1, room 3"), (TextAt("Item_Ranking_Self/Text_NickName"), TextAt("Item_Ranking_Self/Text_Score")));
+
+        _host.Settle();
+        Assert.Equal((1, "Floor 1, room 3"), (Progress.stageEndless_Status.Single().rank, TextAt("Chapter_2/StagePregressInfo")));
+    }
+
+    [Fact]
+    public void TheKingsArenaGoesOnAfterTheWindowWasClosed()
+    {
+        _host.OpenMenu();
+        _host.ChooseMode("King");
+        int gold = Owned.goldOwnCount;
+        _host.Begin();
+        _host.PlayUntil(() => StageController.Find()._enemyIsKilledCount > 20);
+        _host.StepSeconds(1);
+
+        _host.Reopen();
+        Assert.Equal((DataConst.CONST_SCENE_NAME_Stage, ChapterType.King), (Scene.Name, Run.chapterType));
+        _host.PlayUntil(() => IsRunOver);
+        Assert.Equal(BattleResult.Won, Run.battleResult);
+        _host.Collect();
+        _host.Settle();
+
+        Assert.True(Owned.goldOwnCount > gold);
+        Assert.True(Hub.IsShown(ModePlay.Card + "/Chapter_3"));
+    }
+
+    [Fact]
+    public void ADailyBattleCostsOneTryAndPaysItsOneOffRewardsOnce()
+    {
+        const int Group = ModePlay.WednesdayBattle;
+        _host.OpenMenu();
+        _host.OpenDailyBattles();
+        _host.Click(ModePlay.DailyCard(Group).Find(ModePlay.DifficultyButton));
+        (int gems, int energy) = (Owned.gemOwnCount, Owned.energyOwnCount);
+
+        SceneObject play = ModePlay.DailyCard(Group).Find(ModePlay.PlayButton);
+        _host.Click(play);
+        _host.Begin(play);
+        Assert.Equal((2, energy - 5), (ModePlay.DailyStatus(Group).remainingBattleTimes, Owned.energyOwnCount));
+        Finish();
+        Data_StageStatusDailyBattleDifficulty_Temp medium = ModePlay.DailyStatus(Group).dataStageStatusDailyBattleDifficulties[1];
+        Assert.Equal((ClaimStatus.Claimed, ClaimStatus.Claimed, gems + 20), (medium.targetStatus1, medium.targetStatus2, Owned.gemOwnCount));
+
+        _host.Begin(ModePlay.DailyCard(Group).Find(ModePlay.PlayButton));
+        Finish();
+        Assert.Equal(gems + 20, Owned.gemOwnCount);
+
+        void Finish()
+        {
+            Player.userData_Basic.playLevel = Data_GameConfig.Instance.data_Game_Config_List[0].playerLevelMax;
+            _host.PlayUntil(() => IsRunOver);
+            _host.Collect();
+            _host.Settle();
+            Assert.True(Hub.IsShown(DataConst.CONST_Page_DailyBattle));
+        }
+    }
+
+    private static int CountPieces() => Player.userData_Item.itemOwn.Count(item => ItemType.IsEquipment(item.itemType));
+}
