@@ -33,6 +33,18 @@ public sealed class TutorialJourney : IDisposable
         _host.ClickWhenReady("Button_Pause");
     }
 
+    [Fact]
+    public void ALostTutorialBeginsAgain()
+    {
+        _host.Start();
+        RunToTheDoor();
+        _host.KillHero();
+        _host.Click(NoRevive);
+        _host.ClickWhenReady("Page_GameOver/Button_Collect_1_2");
+        _host.StepSeconds(1);
+        Assert.Equal(("Stage0001", 1000), (Stage._currentStageID, Stage.characterController._hpOwn));
+    }
+
     private void LearnToWalk()
     {
         _host.StepSeconds(3.5f);

@@ -81,7 +81,8 @@ public static class HudShots
     [Shot("hud-results-won")]
     public static void Won(GameHost host)
     {
-        Enter(host, position: 20, skills: 16, arrange: () => (Player.userData_Basic.unlockCharacter, Run.attributeCurrent.coinMaster) = (true, 0.25f));
+        Enter(host, position: 20, skills: 16,
+            arrange: () => (Player.userData_Basic.unlockCharacter, Run.attributeCurrent.coinMaster) = (true, 0.25f));
         FindLoot(host);
         Run.stageIndex++;
         host.Run(() => Hud.OnGoToGameOverPage(RunOutcome.Won));

@@ -70,7 +70,8 @@ internal static class ResultsLayout
             Well("ScrollRect_RewardListOB").Stretched(Gap.Normal, 88, Gap.Normal, Gap.Normal).Containing(
                 VerticalScroll("ScrollRect_RewardList",
                         Box("RewardItemList")
-                            .AsGrid(CellScale * ItemCellLayout.Size.X, CellScale * ItemCellLayout.Size.Y, 16, align: Anchor.Top, padding: new Insets(8))
+                            .AsGrid(CellScale * ItemCellLayout.Size.X, CellScale * ItemCellLayout.Size.Y, 16, align: Anchor.Top,
+                                padding: new Insets(8))
                             .With<ItemList_RewardStageSettlement_Controller>())
                     .Set<ScrollView>(scroll => scroll.Changed = hud.On_ChangeScrollRect).Stretched(),
                 Label("Text_Empty", "^Stage_UI_GameOver_Nothing", color: Palette.Muted)),

@@ -55,6 +55,8 @@ public sealed class Button_Revive_Controller : HudComponent, IVideoAction
         ReviveForFree();
     }
 
+    public void Revive_ToDo() => Hud.OnCharacterRevive();
+
     protected override void OnCreate() => _video = new VideoOffer(Placements.Revive) { Forfeited = Hud.ResumeReviveTime };
 
     private void ShowVideoOffer()
@@ -87,7 +89,7 @@ public sealed class Button_Revive_Controller : HudComponent, IVideoAction
     {
         Local.lastTime_StageRevive = CommonFunction.GetTimeStamp(true);
         JsonManager.SAVE_PLAYERGAMEDATA_LOCAL();
-        Hud.OnCharacterRevive();
+        Revive_ToDo();
     }
 
     private void Pay(ref int owned, int price, string itemID)
@@ -95,6 +97,6 @@ public sealed class Button_Revive_Controller : HudComponent, IVideoAction
         owned -= price;
         Run.revivedTimes++;
         Common_BI_Controller.BI_Use_Item(Reason, itemID, price, owned);
-        Hud.OnCharacterRevive();
+        Revive_ToDo();
     }
 }
