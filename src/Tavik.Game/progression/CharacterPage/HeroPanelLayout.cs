@@ -34,7 +34,7 @@ internal static class HeroPanelLayout
 
     public static SceneObject Upgrading() =>
         Panel(CharacterPageLayout.UpgradeGroup).With<GroupHero_Controller_Upgrade>(panel =>
-            [.. Hero(panel), Paragraph(Description, "", InnerWidth - 2 * Gap.Wide, 110).At(Anchor.Bottom, y: 28)]);
+            [.. Hero(panel), Paragraph(Description, "", InnerWidth, 110, size: TextSize.Small).At(Anchor.Bottom, y: 28)]);
 
     private static SceneObject[] Hero(HeroPanel panel) =>
     [
@@ -56,7 +56,7 @@ internal static class HeroPanelLayout
     ];
 
     private static SceneObject Showcase(HeroPanel panel) =>
-        HeroShowcase.Build(Background, scale: 165, floor: 82)
+        HeroShowcase.Build(Background, scale: 156, floor: 78)
             .Stretched(Gap.Normal + 6, StageTop + 6, Gap.Normal + 6, StageBottom + 6).Clipping().Containing(
                 Box("Button_Preview", 320, 380).At(Anchor.Bottom, y: 50).Clickable(panel.OnChangeAnimationPlay, dips: false),
                 Icon("CharacterLock", "lock", 110).At(Anchor.Bottom, y: 14));

@@ -30,6 +30,8 @@ public sealed class HeroLevelupCostInfo_Controller : HeroCostPanel
         if (!HeroLevelupStatusJudgement())
         {
             Refuse("^Popup_Message_3");
+            if (!cost.HasGold)
+                Hub.Open_goldCollect_Controller(ShownBy.Player);
             return;
         }
         cost.PayItems(DataConst.CONST_BI_System_HeroLevelUp);

@@ -7,7 +7,7 @@ internal static class RuneLayout
 
     private const float SlotScale = 1.35f;
     private const float RingWidth = 1920;
-    private const float CentreY = -52;
+    private const float CentreY = -48;
 
     /// <summary>The upper right quarter of the ring, from the top, in shares of its half width and height.</summary>
     private static readonly Vector2[] s_quarter = [new(0, 1), new(0.39f, 0.92f), new(0.75f, 0.66f), new(1, 0)];
@@ -22,7 +22,7 @@ internal static class RuneLayout
             Glow("RandmoTimesController", 620, Palette.Cyan.WithAlpha(0.55f)).At(0, CentreY).Scaled(0),
             Icon("Emblem", "rune", 170).At(0, CentreY).With(new Sway { Drift = new Vector2(0, 8) }),
             Box("RuneItemList").OnRing().Containing(Enumerable.Range(0, SlotCount).Select(RingSlot)),
-            BlankButton("Button_RuneRandom", page.OnClickRuneButton, Face.Gold, 520, 196).At(0, CentreY).Containing(
+            BlankButton("Button_RuneRandom", page.OnClickRuneButton, Face.Gold, 580, 196).At(0, CentreY).Containing(
                 Label("Text", "^Page_Rune_Upgrade", TextSize.Title, 460).At(0, 46),
                 Amount("Gold", "Icon/Item/gold", textName: "Text_Goldvalue").At(0, -26)),
             Notice("RuneUpgradeLevelMax", "^Page_Rune_Max", Icon("Icon", "crown", 120)),
@@ -46,7 +46,7 @@ internal static class RuneLayout
 
     private static void HideName(Rune_Item_Controller slot) => slot.Object.Find("RuneInfo").Hidden();
 
-    private static SceneObject OnRing(this SceneObject part) => part.Sized(RingWidth, 0).Tall(Gap.TopBar + 92, 138);
+    private static SceneObject OnRing(this SceneObject part) => part.Sized(RingWidth, 0).Tall(Gap.TopBar + 92, 166);
 
     /// <summary>Clockwise from the top. Anchored by shares, so that the ring grows with a taller window.</summary>
     private static SceneObject RingSlot(int index)
@@ -72,7 +72,7 @@ internal static class RuneLayout
             Label("RuneInfo", "", 25, 170).At(0, -70));
 
     private static SceneObject Notice(string name, string text, SceneObject content) =>
-        Panel(name, 720, 270).At(0, CentreY).Containing(
+        Panel(name, 720, 250).At(0, CentreY).Containing(
             Label("Text", text, TextSize.Large, 660, color: Palette.Gold).At(Anchor.Top, y: -26),
             content.At(0, -32));
 }

@@ -34,6 +34,7 @@ public sealed partial class UI_Rune_Controller : MenuComponent
         if (!PriceOf(upgrade).HasGold)
         {
             FloatingMessage.At(_button).Set_Message("^Popup_Message_12", 42, FloatingMessage.Yellow, 80, 0.75f);
+            Hub.Open_goldCollect_Controller(ShownBy.Player);
             return;
         }
         Buy(upgrade, slot._dataRuneStatus);
