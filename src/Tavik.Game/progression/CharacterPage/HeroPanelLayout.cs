@@ -56,10 +56,9 @@ internal static class HeroPanelLayout
     ];
 
     private static SceneObject Showcase(HeroPanel panel) =>
-        HeroShowcase.Build(Background, scale: 156, floor: 78)
-            .Stretched(Gap.Normal + 6, StageTop + 6, Gap.Normal + 6, StageBottom + 6).Clipping().Containing(
-                Box("Button_Preview", 320, 380).At(Anchor.Bottom, y: 50).Clickable(panel.OnChangeAnimationPlay, dips: false),
-                Icon("CharacterLock", "lock", 110).At(Anchor.Bottom, y: 14));
+        HeroShowcase.Build(Background, scale: 156, floor: 84).At(Anchor.Bottom, y: StageBottom).With<GrowsWithPanel>().Containing(
+            Box("Button_Preview", 320, 380).At(Anchor.Bottom, y: 50).Clickable(panel.OnChangeAnimationPlay, dips: false),
+            Icon("CharacterLock", "lock", 110).At(Anchor.Bottom, y: 14));
 
     private static SceneObject Level() =>
         Pill(Prefix + "_HeroLevel", 260, 56).With<HeroLevel_Controller>().Containing(

@@ -39,20 +39,20 @@ internal static class UpgradeInfoLayout
 
     [Template(LevelRowTemplate)]
     internal static SceneObject LevelRow() =>
-        Box("Levelup_AttributeOB", RowWidth, 78).With<HeroLevelupAttributeInfo_controller>().Containing(
-            Bonus("Levelup_AttributeInfo", left: 170, width: 480).Containing(
-                Label("Text_UnlockNeedLevel", "", width: 130, align: Anchor.Left).At(Anchor.Left, Gap.Normal),
+        Box("Levelup_AttributeOB", RowWidth, 123).With<HeroLevelupAttributeInfo_controller>().Containing(
+            Bonus("Levelup_AttributeInfo", left: 190, width: 460).Containing(
+                Label("Text_UnlockNeedLevel", "", TextSize.Large, 130, Anchor.Left).At(Anchor.Left, Gap.Normal),
                 Label("Text_CoverageTarget", "", TextSize.Small, 190, Anchor.Right).At(Anchor.Right, -96)));
 
     [Template(StarRowTemplate)]
     internal static SceneObject StarRow() =>
-        Box("Starup_AttributeOB", RowWidth, 95).With<HeroStarupAttributeInfo_controller>().Containing(
+        Box("Starup_AttributeOB", RowWidth, 149).With<HeroStarupAttributeInfo_controller>().Containing(
             Bonus("Starup_StarAttributeInfo", left: 290, width: 560),
             Box("Starup_StarShow", 240, 48).At(Anchor.Left, Gap.Normal).Containing(HeroCellLayout.Stars("HeroStarsBG", 48)));
 
     private static SceneObject Bonus(string name, float left, float width) =>
         Plate(name, Color.White).Stretched().Containing(
-            Label("Text_AttributeInfo", "", width: width, align: Anchor.Left).At(Anchor.Left, left),
+            Label("Text_AttributeInfo", "", TextSize.Large, width, Anchor.Left).At(Anchor.Left, left),
             Icon("Image_LockIcon", "lock", 52).At(Anchor.Right, -Gap.Normal),
             Icon("Image_UnLockIcon", "check", 52).At(Anchor.Right, -Gap.Normal));
 
