@@ -13,6 +13,8 @@ public sealed partial class GridItemBagInfo : ItemCell
 
     private bool _itemFocusStatus;
 
+    public void Show(Data_ItemConfig_Temp item) => ShowItemInfo(Object, item);
+
     public void ShowItemInfo(SceneObject? cell, Data_ItemConfig_Temp item)
     {
         if (Take(cell, item))
@@ -38,6 +40,9 @@ public sealed partial class GridItemBagInfo : ItemCell
             case ItemSystemType.Plain or ItemSystemType.Bag:
                 Explain(item, pressed);
                 break;
+            case ItemSystemType.FuseBag:
+                ToggleFuse(item, pressed);
+                break;
             case ItemSystemType.RewardBox:
                 OpenBox();
                 break;
@@ -56,6 +61,13 @@ public sealed partial class GridItemBagInfo : ItemCell
         After(delay, UpdateItemFocus);
     }
 
+    public void ShowFuseMarks()
+    {
+        Object.Find("ItemFrame/ItemCanFusedBG").Active = _dataItemConfigTemp.fuseStatus;
+        Object.Find("ItemFuse_Lock").Active = _dataItemConfigTemp.fuseLockStatus;
+        Object.Find("ItemFuse_Selected").Active = _dataItemConfigTemp.fuseSelectedStatus;
+    }
+
     public void HideMyself() => Object.Active = false;
 
     private void UpdateItemFocus() => Object.Find(FocusMark).Active = _itemFocusStatus;
@@ -70,14 +82,12 @@ public sealed partial class GridItemBagInfo : ItemCell
         cell.Get<Button>().Interactable = !(isCost && item.itemType == ItemType.HeroCard);
     }
 
-    private static void ShowMarks(SceneObject cell, Data_ItemConfig_Temp item)
+    private void ShowMarks(SceneObject cell, Data_ItemConfig_Temp item)
     {
         bool isEquipment = ItemType.IsEquipment(item.itemType);
         cell.Find("ItemFrame/ItemLevel").Active = cell.Find("ItemFrame/ItemTypeBG").Active = isEquipment;
         cell.Find(CanLevelUpMark).Active = isEquipment && item is { levelupStatus: true, equipStatus: true, systemType: ItemSystemType.Plain };
-        cell.Find("ItemFrame/ItemCanFusedBG").Active = isEquipment && item.fuseStatus;
-        cell.Find("ItemFuse_Lock").Active = isEquipment && item.fuseLockStatus;
-        cell.Find("ItemFuse_Selected").Active = isEquipment && item.fuseSelectedStatus;
+        ShowFuseMarks();
         cell.Find(CanUseMark).Active = cell.Find(FocusMark).Active = false;
         if (!isEquipment)
             return;
@@ -92,6 +102,10 @@ public sealed partial class GridItemBagInfo : ItemCell
             OpenTip(item, pressed.Widget!.WorldRect.Center);
             return;
         }
+        if (ItemType.IsEquipment(item.itemType))
+            Hub.OpenEquipmentInfoPopup(item, pressed);
+        else
+            Hub.CloseEquipmentInfoPopup();
         Hub.CloseTipsInfoPopup();
     }
 }

@@ -24,6 +24,7 @@ public sealed class GuideEquip : MenuComponent
 
     public void OnClickGuideEquip()
     {
+        Hub.EquipmentInfo.EquipManual(Pointer.Pressed == _Equip_Left2 ? PopupEquipmentInfoController.ChoseLeft : PopupEquipmentInfoController.ChoseRight);
         Close_GuideEquip();
     }
 

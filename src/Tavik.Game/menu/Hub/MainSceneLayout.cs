@@ -46,6 +46,11 @@ internal static class MainSceneLayout
         RuneLayout.Result(),
 
         // Equipment
+        EquipmentInfoLayout.Build(),
+        ScrapLayout.Confirmation(),
+        ScrapLayout.Results(),
+        PieceResultLayout.LevelUp(),
+        PieceResultLayout.Fuse(),
 
         // Activities
 

@@ -6,6 +6,7 @@ public sealed partial class UI_Main_Controller
     {
         Object.Get<PopupObjectInfoController>(DataConst.CONST_Popup_OwnObjectInfo)
             .OpenPopupObjectInfo(name, description, arrowPosition, PopupObjectInfoController.InMenu);
+        BagList.ShowItemFocus(NoItem);
     }
 
     public void OpenSkillDesInfoPopup(float width, string name, string description, Vector2 arrowPosition) =>

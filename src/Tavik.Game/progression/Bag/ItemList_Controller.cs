@@ -1,0 +1,62 @@
+namespace Tavik.Game.Progression;
+
+/// <summary>The bag: everything owned but the worn pieces, under one tab at a time.</summary>
+public sealed class ItemList_Controller : OwnedItemList
+{
+    private int _tab;
+
+    /// <summary>Rebuilds the list from the save, under the tab that it had. The marks are the caller's to redraw.</summary>
+    public void RefreshItemList()
+    {
+        GetOwnItemInfo();
+        DrawCells();
+        ShowItemInfoByCondition(_tab);
+    }
+
+    public void GetOwnItemInfo()
+    {
+        dataItemListTemps = [.. OwnedViews(ItemSystemType.Bag).OrderByDescending(view => (view.itemIndex, view.itemLevel))];
+        foreach (Data_ItemConfig_Temp view in dataItemListTemps)
+            view.levelupStatus = EquipmentLevelupStatusJudgement(view);
+    }
+
+    public static bool EquipmentLevelupStatusJudgement(Data_ItemConfig_Temp view) => PieceLevelCost.Of(view) is { CanBePaid: true };
+
+    /// <param name="_p_itemTagType">A <see cref="BagTab"/>.</param>
+    public void ShowItemInfoByCondition(int _p_itemTagType)
+    {
+        _tab = _p_itemTagType;
+        foreach (GridItemBagInfo cell in Cells)
+        {
+            cell.Object.Active = IsListed(cell._dataItemConfigTemp);
+            cell.SetItemFocus(false, 0);
+        }
+        Object.Parent!.Find("Text_Empty").Active = !dataItemListTemps.Exists(IsListed);
+    }
+
+    public void ShowItemStatus()
+    {
+        foreach (GridItemBagInfo cell in Cells)
+        {
+            ShowItemCanUseStatus(cell);
+            ShowItemCanLevelStatus(cell);
+            ShowItemIsNewStatus(cell);
+        }
+    }
+
+    public static void ShowItemCanUseStatus(GridItemBagInfo cell) =>
+        cell.SetItemCanUseStatus(WornSlots.For(cell._dataItemConfigTemp.itemType).Any(slot => !WornSlots.IsWearing(slot)));
+
+    public static void ShowItemCanLevelStatus(GridItemBagInfo cell) =>
+        cell.SetItemCanLevelupStatus(cell._dataItemConfigTemp is { levelupStatus: true, equipStatus: true });
+
+    /// <summary>Rings the cell of one item and no other.</summary>
+    public void ShowItemFocus(string _p_itemAssetsID)
+    {
+        foreach (GridItemBagInfo cell in Cells)
+            cell.SetItemFocus(cell._dataItemConfigTemp.itemAssetsID == _p_itemAssetsID, 0);
+    }
+
+    private bool IsListed(Data_ItemConfig_Temp view) =>
+        view is { count: not 0, itemType: not ItemType.Currency, equipStatus: false } && (_tab == BagTab.All || _tab == view.itemTag);
+}

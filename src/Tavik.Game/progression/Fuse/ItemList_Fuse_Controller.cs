@@ -1,0 +1,40 @@
+namespace Tavik.Game.Progression;
+
+/// <summary>The fuse view's bag: every owned piece, worn or not, with those that can be fused first.</summary>
+public sealed class ItemList_Fuse_Controller : OwnedItemList
+{
+    public void RefreshFuseBagItemList()
+    {
+        GetOwnItemInfo();
+        DrawCells();
+        foreach (GridItemBagInfo cell in Cells)
+            ShowItemIsNewStatus(cell);
+        Object.Parent!.Find("Text_Empty").Active = dataItemListTemps.Count == 0;
+    }
+
+    public void GetOwnItemInfo()
+    {
+        List<Data_ItemConfig_Temp> pieces = [.. OwnedViews(ItemSystemType.FuseBag).Where(view => ItemType.IsEquipment(view.itemType))];
+        foreach (IGrouping<string, Data_ItemConfig_Temp> copies in pieces.GroupBy(piece => piece.itemID))
+        {
+            bool canFuse = copies.Count() >= GroupFuse_Controller.Pieces && GroupFuse_Controller.HasBetterQuality(copies.First());
+            foreach (Data_ItemConfig_Temp piece in copies)
+                piece.fuseStatus = piece.fuseStatusReadOnly = canFuse;
+        }
+        dataItemListTemps = [.. pieces.OrderByDescending(view => (view.fuseStatus, view.itemQuality, view.itemType, view.itemIndex, view.itemLevel))];
+    }
+
+    /// <summary>Ticks the chosen pieces and locks those that cannot join them.</summary>
+    public void UpdateFuseBagItemStatus(List<Data_ItemConfig_Temp> selection)
+    {
+        foreach (GridItemBagInfo cell in Cells)
+        {
+            Data_ItemConfig_Temp view = cell._dataItemConfigTemp;
+            bool isSelected = selection.Exists(chosen => chosen.itemAssetsID == view.itemAssetsID);
+            bool canJoin = selection.Count < GroupFuse_Controller.Pieces && selection.TrueForAll(chosen => chosen.itemID == view.itemID);
+            (view.fuseSelectedStatus, view.fuseLockStatus) = (isSelected, !isSelected && !canJoin);
+            view.fuseStatus = view.fuseStatusReadOnly && !isSelected && canJoin;
+            cell.ShowFuseMarks();
+        }
+    }
+}

@@ -1,0 +1,104 @@
+namespace Tavik.Game.Progression;
+
+/// <summary>Shows what a piece would give back, and shakes it apart when the player agrees.</summary>
+public sealed class PopupEquipmentScrapController : MenuComponent
+{
+    private const float ShakeSeconds = 2;
+    private const float ShakeStrength = 30;
+    private const float CommitSeconds = 1.5f;
+
+    private Data_ItemConfig_Temp _piece = new();
+
+    private SceneObject IconCell => Object.Find("Popup/Group_Top/Popup_EquipmentInfo_ItemIcon");
+    private bool IsScrapping => HasTimer(EquipmentScrapOperationToDo);
+
+    public void Set_EquipmentScrapInfo(Data_ItemConfig_Temp _p_itemConfigTemp)
+    {
+        if (IsScrapping)
+            return;
+        // A worn piece's record is its slot's, which the scrap empties.
+        _piece = _p_itemConfigTemp.Copy();
+        Object.Active = true;
+        ShowScrapping(false);
+        Object.Get<Text>("Popup/Group_Top/Text_ItemName").Value = _piece.itemName;
+        IconCell.Get<GridItemBagInfo>().Show(_piece);
+        ShowRefund(new ScrapRefund(_piece));
+    }
+
+    public void OnClick_ScrapButton()
+    {
+        SoundManager_Controller.instance.AudioEquipmentFuse_1();
+        try
+        {
+            IconCell.ShakePosition(ShakeSeconds, new Vector2(ShakeStrength), joltsPerSecond: 50, randomDegrees: 180);
+            ShowScrapping(true);
+            OnClosePopupTips();
+            After(CommitSeconds, EquipmentScrapOperationToDo);
+        }
+        catch (Exception exception)
+        {
+            Common_BI_Controller.BI_ShowError("装备分解", exception.ToString());
+        }
+    }
+
+    public void OnClick_CloseScrapPage()
+    {
+        if (IsScrapping)
+            return;
+        SoundManager_Controller.instance.AudioPageOpen();
+        Object.Active = false;
+        OnClosePopupTips();
+    }
+
+    public void OnClosePopupTips() => Hub.CloseTipsInfoPopup();
+
+    private void ShowScrapping(bool isScrapping)
+    {
+        Object.Find("Popup/Group_Bottom/Button_EquipmentScrap").Active = !isScrapping;
+        Object.Get<Button>("Popup/Button_Close").Interactable = !isScrapping;
+        Object.Find("EquipmentFuse_Effect/EquipmentFuse_Blue").Active = isScrapping;
+    }
+
+    private void ShowRefund(ScrapRefund refund)
+    {
+        SceneObject plain = Object.Find("Popup/Group_Middle1"), levelled = Object.Find("Popup/Group_Middle2");
+        (plain.Active, levelled.Active) = (refund.Material.count <= 0, refund.Material.count > 0);
+        (plain.Active ? plain : levelled).Get<Text>("EquipmentInfo_BG1/EquipmentInfo_ItemInfoIcon1/ItemFrame/ItemCount").Value =
+            "x " + _piece.scrapGotItemCount.ToText();
+        levelled.Get<GridItemBagInfo>("EquipmentInfo_BG2/EquipmentScrap_ItemInfoIcon1").Show(refund.Material);
+        levelled.Get<GridItemBagInfo>("EquipmentInfo_BG2/EquipmentScrap_ItemInfoIcon2").Show(refund.Gold);
+    }
+
+    private void EquipmentScrapOperationToDo()
+    {
+        Object.Active = false;
+        if (Belongings.Piece(_piece.itemAssetsID) is not { } entry)
+        {
+            Hub.CloseEquipmentInfoPopup();
+            return;
+        }
+        SoundManager_Controller.instance.AudioFinished();
+        Common_BI_Controller.BI_Use_Item(DataConst.CONST_BI_System_EquipScrap, entry.itemID, 1, entry.count - 1);
+        Common_BI_Controller.BI_Equip_Scrap(entry.itemID, entry.itemType.ToText(), entry.itemLevel);
+        Belongings.All.Remove(entry);
+        // Emptying the slot saves, so the refund has to be in first.
+        List<Data_ItemConfig_Temp> results = new ScrapRefund(_piece).Pay();
+        ClearEquipStatusInfo(entry.itemAssetsID);
+        JsonManager.SAVE_PLAYERGAMEDATA();
+
+        Hub.Refresh_Currency_All();
+        Hub.Refresh_CharacterPageBag_Scrap();
+        Hub.Object.Find(DataConst.CONST_Popup_EquipmentInfo).Active = false;
+        Hub.Object.Get<Popup_EquipmentScrapResults_AnimatorUI_Controller>(DataConst.CONST_Popup_EquipmentScrapResults_AnimatorUI)
+            .Set_EquipmentScrapResultsPageInfo(results);
+    }
+
+    private void ClearEquipStatusInfo(string _p_itemAssetsID)
+    {
+        if (WornSlots.Of(_p_itemAssetsID) is not WornSlots.None and var slot)
+            Hub.HeroPanel.SetEquipmentInfo(new Data_ItemConfig_Temp(), slot, false);
+        GetDataAttributePlayer.PlayerAttributeSystemInstantiate(Local.heroIDSelected);
+        JsonManager.SAVE_PLAYERGAMEDATA_LOCAL();
+        Hub.HeroPanel.Refresh_CharacterAttribute();
+    }
+}

@@ -1,0 +1,50 @@
+namespace Tavik.Game.Progression;
+
+/// <summary>What scrapping a piece gives: half of what its levels cost, and some materials at random.</summary>
+public sealed class ScrapRefund
+{
+    private const float ReturnPercent = 0.5f;
+
+    private readonly int _randomCount;
+
+    public ScrapRefund(Data_ItemConfig_Temp piece)
+    {
+        List<Data_LevelEquipment_Temp> paid = piece.dataLevelEquipmentList.FindAll(row => row.level < piece.itemLevel);
+        Material = Share(piece.dataLevelEquipmentList.FirstOrDefault()?.costItemID_AnyUse ?? "", paid.Sum(row => row.costItemCount));
+        Gold = Share(DataConst.CONST_ITEM_Gold, paid.Sum(row => row.costGoldCount));
+        _randomCount = piece.scrapGotItemCount;
+    }
+
+    public Data_ItemConfig_Temp Material { get; }
+    public Data_ItemConfig_Temp Gold { get; }
+
+    /// <summary>Draws the random materials and credits everything. The caller saves.</summary>
+    public List<Data_ItemConfig_Temp> Pay()
+    {
+        List<Data_ItemConfig_Temp> results = [Gold, .. DrawMaterials(), Material];
+        results.RemoveAll(result => result.count <= 0);
+        PlayerGameData.Instance.userData_Currency.goldOwnCount += Gold.count;
+        results.ForEach(AddToOwned);
+        return results;
+    }
+
+    private static Data_ItemConfig_Temp Share(string itemID, int spent) =>
+        CommonFunction.Get_DataItemConfigTemp_From_ItemID(itemID, (int)MathF.Floor(ReturnPercent * spent));
+
+    private IEnumerable<Data_ItemConfig_Temp> DrawMaterials()
+    {
+        List<Data_Item_Config> pool = Data_GameConfig.Instance.data_Item_Config_List.FindAll(row => row.itemType == ItemType.Material);
+        for (int drawn = 0; drawn < _randomCount && pool.Count > 0; drawn++)
+            yield return CommonFunction.Get_DataItemConfigTemp_From_DataItemConfig(pool[Dice.Range(0, pool.Count)], 1);
+    }
+
+    // Gold gets an entry too, which only tallies what scrapping has returned; the bag never lists it.
+    private static void AddToOwned(Data_ItemConfig_Temp result)
+    {
+        if (Belongings.Stack(result.itemID) is { } stack)
+            stack.count += result.count;
+        else
+            Belongings.All.Add(Belongings.EntryFor(result));
+        Common_BI_Controller.BI_Get_Item(DataConst.CONST_BI_System_EquipScrap, result.itemID, result.count, Belongings.Count(result.itemID));
+    }
+}
