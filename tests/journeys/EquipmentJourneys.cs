@@ -1,0 +1,268 @@
+using Tavik.Tests.Game.Menu;
+using static Tavik.Harness.GearPlay;
+
+namespace Tavik.Tests.Journeys;
+
+[Trait("Speed", "Slow")]
+public sealed class EquipmentJourneys : MenuTest
+{
+    private const string WeaponScroll = "item16000", AccessoryScroll = "item16002", MasterScroll = "item16003";
+    private const string LevelUpButton = InfoButtons + "Button_EquipmentLevelup";
+    private const string LevelUpResult = "Popup_EquipmentLevelup_AnimatorUI";
+
+    public EquipmentJourneys()
+    {
+        (Player.userData_Basic.unlockRune, Player.userData_Basic.unlockCharacter, Owned.goldOwnCount) = (true, true, 5000);
+        PlayerGameDataLocal.Instance.nextShopPopupTimeUTC = long.MaxValue;
+    }
+
+    private static string FirstWeapon => WornSlots.PieceIn(WornSlots.Left1).itemAssetsID;
+
+    private static string[] Listed =>
+        [.. Hub.BagList.Object.Children.Where(cell => cell.Active).Select(cell => cell.Get<GridItemBagInfo>()._dataItemConfigTemp.itemAssetsID)];
+
+    [Fact]
+    public void Three_accessories_share_two_slots_and_one_is_levelled_and_taken_off()
+    {
+        string weapon = FirstWeapon, ring = Own("item12001"), amulet = Own("item12101"), third = Own("item12202", 2);
+        Hold((AccessoryScroll, 1), (MasterScroll, 10));
+        OpenBag();
+
+        Host.Wear(ring);
+        Host.Wear(amulet);
+        AssertWorn(weapon, "", ring, amulet);
+        Host.Wear(third);
+        Host.Click(DataConst.CONST_NAME_GuideEquip_Left2);
+        Host.WaitForFlight();
+        AssertWorn(weapon, "", third, amulet);
+        Assert.Contains(ring, Listed);
+
+        Host.Inspect(third);
+        Host.Click(LevelUpButton);
+        Assert.Equal((0, 9, 5000 - 140), (Belongings.Count(AccessoryScroll), Belongings.Count(MasterScroll), Owned.goldOwnCount));
+        Host.ClickWhenReady(LevelUpResult + "/Dimed");
+        Restart();
+        AssertWorn(weapon, "", third, amulet);
+        Assert.Equal(3, Belongings.Piece(third)!.itemLevel);
+
+        Host.Inspect(third);
+        Host.Click(InfoButtons + "Button_Unequip");
+        Host.WaitForFlight();
+        Assert.Equal([third, ring], Listed);
+        Restart();
+        AssertWorn(weapon, "", "", amulet);
+    }
+
+    [Fact]
+    public void Quitting_while_a_piece_is_in_the_air_loses_none()
+    {
+        string old = FirstWeapon, better = Own("item10103");
+        OpenBag();
+        float attack = PlayerGameDataLocal.Instance.attributeBasic.atk;
+
+        Host.Inspect(better);
+        Host.Click(InfoButtons + "Button_Equip");
+        Restart();
+        AssertWorn(better, "", "", "");
+        Assert.Equal([old], Listed);
+        Assert.True(PlayerGameDataLocal.Instance.attributeBasic.atk > attack);
+
+        Host.Inspect(better);
+        Host.Click(InfoButtons + "Button_Unequip");
+        Restart();
+        AssertWorn("", "", "", "");
+        Assert.Equal([better, old], Listed);
+    }
+
+    [Fact]
+    public void A_worn_weapon_and_two_copies_fuse_into_a_worn_one_of_their_highest_level()
+    {
+        string worn = FirstWeapon, high = Own("item10001", 7), low = Own("item10001", 2), spare = Own("item10001"), other = Own("item11001");
+        string twin = Own("item10002");
+        OpenBag();
+        Host.OpenFuseView();
+
+        Host.ChooseToFuse(spare, other, worn, high, low);
+        Assert.Equal([spare, worn, high], Hub.FusePanel.dataItemConfigTemps.Select(piece => piece.itemAssetsID));
+        Host.Click("FuseItem1/EquipmentInfo_Fuse");
+        Assert.False(Hub.IsShown(FuseButton));
+        Host.ChooseToFuse(low);
+        Host.ClickWhenReady(FuseButton);
+        Host.StepSeconds(4.2f);
+        Assert.Equal("20", TextAt("Popup_EquipmentFuse_AnimatorUI/EquipmentAttribute_BG/EquipmentAttribute0/TextAttribute1"));
+        Host.Tap(Key.Escape);
+        Assert.DoesNotContain(Hub.FuseBagList.dataItemListTemps, piece => piece.fuseStatus || piece.fuseLockStatus);
+
+        Restart();
+        Data_ItemOwn_Status fused = Belongings.Piece(FirstWeapon)!;
+        Assert.Equal(("item10002", 7), (fused.itemID, fused.itemLevel));
+        AssertWorn(fused.itemAssetsID, "", "", "");
+        Assert.Equal([twin, spare, other], Listed);
+    }
+
+    [Fact]
+    public void Two_worn_accessories_fuse_into_the_slot_of_the_one_chosen_later()
+    {
+        string weapon = FirstWeapon, left = Own("item12001"), right = Own("item12001"), third = Own("item12001");
+        OpenBag();
+        Host.Wear(left);
+        Host.Wear(right);
+
+        Host.OpenFuseView();
+        Host.ChooseToFuse(left, right, third);
+        Host.ClickWhenReady(FuseButton);
+
+        Restart();
+        AssertWorn(weapon, "", "", Belongings.Stack("item12002")!.itemAssetsID);
+    }
+
+    [Fact]
+    public void Scrapping_a_levelled_piece_cannot_be_left_and_returns_half_once()
+    {
+        string weapon = FirstWeapon, armour = Own("item11001", 4), other = Own("item11102");
+        OpenBag();
+        Host.Wear(armour);
+
+        Host.Inspect(armour);
+        Host.Click(InfoButtons + "Button_Scrap");
+        Host.ClickWhenReady(ScrapButton);
+        Host.Tap(Key.Escape);
+        Host.ClickAt(Vector2.One);
+        Assert.True(Hub.IsShown(DataConst.CONST_Popup_EquipmentScrap));
+        Host.StepSeconds(4);
+        Host.Tap(Key.Escape);
+        Assert.True(Hub.IsShown("Page_Character_GroupHero_CharacterBackground"));
+
+        Restart();
+        AssertWorn(weapon, "", "", "");
+        Assert.Equal([weapon, other], Belongings.All.Where(entry => ItemType.IsEquipment(entry.itemType)).Select(entry => entry.itemAssetsID));
+        // Its three levels cost 100 + 140 + 185 gold and 1 + 2 + 2 scrolls; two more scrolls are drawn.
+        Assert.Equal(5000 + 212, Owned.goldOwnCount);
+        Assert.Equal(2 + 2, Belongings.All.Where(entry => entry.itemType == ItemType.Material).Sum(entry => entry.count));
+        Assert.DoesNotContain(DataConst.CONST_ITEM_Gold, Listed);
+    }
+
+    [Fact]
+    public void A_piece_that_is_gone_before_the_scrap_ends_pays_nothing()
+    {
+        string armour = Own("item11001", 4);
+        OpenBag();
+        Host.Inspect(armour);
+        Host.Click(InfoButtons + "Button_Scrap");
+        Host.ClickWhenReady(ScrapButton);
+
+        Belongings.All.Remove(Belongings.Piece(armour)!);
+        Host.StepSeconds(2);
+
+        Assert.Equal((5000, 1), (Owned.goldOwnCount, Belongings.All.Count));
+    }
+
+    [Theory]
+    [InlineData(2, 1, 5000, "^Popup_Message_8")]
+    [InlineData(2, 9, 139, "^Popup_Message_8")]
+    [InlineData(10, 99, 5000, "^Popup_Message_7")]
+    public void A_level_that_cannot_be_had_is_refused_and_costs_nothing(int level, int scrolls, int gold, string message)
+    {
+        string piece = Own("item10101", level);
+        Hold((WeaponScroll, scrolls));
+        Owned.goldOwnCount = gold;
+        OpenBag();
+
+        Host.Inspect(piece);
+        Host.Click(LevelUpButton);
+
+        AssertMessage(message);
+        Assert.Equal(gold < 140, Hub.IsShown("Popup_GoldIsNotEnough"));
+        Restart();
+        Assert.Equal((level, scrolls, gold), (Belongings.Piece(piece)!.itemLevel, Belongings.Count(WeaponScroll), Owned.goldOwnCount));
+    }
+
+    [Fact]
+    public void The_best_quality_cannot_be_chosen_to_fuse()
+    {
+        string[] best = [Own("item10106"), Own("item10106"), Own("item10106")];
+        OpenBag();
+        Host.OpenFuseView();
+
+        Host.ChooseToFuse(best[0]);
+
+        AssertMessage("^Popup_Message_1");
+        Assert.Empty(Hub.FusePanel.dataItemConfigTemps);
+    }
+
+    [Fact]
+    public void The_tabs_list_their_items_best_first_and_a_bag_of_500_scrolls_to_its_end()
+    {
+        OwnMany(500);
+        Hold((WeaponScroll, 3), (AccessoryScroll, 0), ("item21001", 4));
+        OpenBag();
+        Assert.Equal(502, Listed.Length);
+
+        SceneObject last = Hub.BagList.CellOf(Listed[^1])!.Object;
+        Host.Loop.Input.MovePointer(GameHost.PixelOf(Hub.Bag.Object));
+        Host.Loop.Input.TurnWheel(-250);
+        Host.StepUntil(() => Pointer.Reaches(last), seconds: 2);
+
+        Host.Click(DataConst.CONST_TAG_Bag_Head_Hero);
+        Assert.Equal(["item21001"], Listed);
+        Host.Click(DataConst.CONST_TAG_Bag_Head_Equipment);
+        List<Data_ItemOwn_Status> armour = [.. Listed.Select(id => Belongings.Piece(id)!)];
+        Assert.All(armour, piece => Assert.Equal(ItemType.Armor, piece.itemType));
+        Assert.Equal(armour.OrderByDescending(piece => CommonFunction.FindItem(piece.itemID)!.itemIndex).ThenByDescending(piece => piece.itemLevel), armour);
+    }
+
+    [Fact]
+    public void The_guide_leads_from_the_first_armour_found_to_wearing_it()
+    {
+        (Player.userData_Basic.unlockCharacter, Player.userData_Basic.playLevel) = (false, 2);
+        (Run.stageRewardsStatus, Run.itemOwnInStage) = (false, [Item(DataConst.CONST_ITEM_Armor_1001)]);
+        Host.OpenMenu();
+        Widget hole = Scene.Find("NewGuidePanel").Get<Widget>("Image_Target");
+
+        for (int step = 0; step < 3; step++)
+        {
+            Host.StepSeconds(1.5f);
+            Assert.True(Hub.IsShown("NewGuidePanel"), $"step {step}");
+            Host.ClickAt(GameHost.PixelOf(hole.Object));
+        }
+
+        Assert.False(Hub.IsShown("NewGuidePanel"));
+        Restart();
+        AssertWorn(FirstWeapon, Belongings.Stack(DataConst.CONST_ITEM_Armor_1001)!.itemAssetsID, "", "");
+    }
+
+    private static void Hold(params (string Id, int Count)[] stacks) =>
+        Belongings.All.AddRange(stacks.Select(stack => Belongings.EntryFor(Item(stack.Id, stack.Count))));
+
+    private static void AssertMessage(string key) =>
+        Assert.Contains(Hub.Object.Children, child => child.Active && child.TryFind("Popup_Message_Text")?.Get<Text>().Shown == Texts.Get(key));
+
+    /// <summary>The flags, both records of each slot and the slot cells tell the same.</summary>
+    private static void AssertWorn(params string[] ids)
+    {
+        UserData_Item saved = Player.userData_Item;
+        Data_Equip_Status[] slots = [saved.equipmentLeft1, saved.equipmentRight1, saved.equipmentLeft2, saved.equipmentRight2];
+        Assert.Equal(ids.Where(id => id != "").Order(), Belongings.All.Where(entry => entry.equipStatus).Select(entry => entry.itemAssetsID).Order());
+        foreach (var (index, id) in ids.Index())
+        {
+            Data_ItemConfig_Temp local = WornSlots.PieceIn(index + 1);
+            var expected = (id, id != "", Belongings.Piece(id)?.itemLevel ?? 0);
+            Assert.Equal(expected, (slots[index].itemAssetsID, slots[index].equipStatus, slots[index].itemLevel));
+            Assert.Equal(expected, (local.itemAssetsID, local.equipStatus, local.itemLevel));
+            Assert.Equal(id != "", WornSlots.CellOf(index + 1).Active);
+        }
+    }
+
+    private void OpenBag()
+    {
+        Host.OpenMenu();
+        Host.OpenBag();
+    }
+
+    private void Restart()
+    {
+        Host.Restart();
+        Host.WaitForMenu();
+        Host.OpenBag();
+    }
+}

@@ -1,0 +1,94 @@
+namespace Tavik.Harness.Shots;
+
+/// <summary>The bag, and what can be done with a piece.</summary>
+public static class GearShots
+{
+    [Shot("gear-bag")]
+    public static void Bag(GameHost host)
+    {
+        string[] rings = Open(host, ("item12304", 3), ("item12205", 8), ("item12406", 2));
+        host.Snap();
+        host.Click(DataConst.CONST_TAG_Bag_Head_Accessories);
+        foreach (string ring in rings)
+            host.Wear(ring);
+        host.StepSeconds(0.3f);
+    }
+
+    [Shot("gear-bag-empty")]
+    public static void EmptyBag(GameHost host)
+    {
+        host.Prepare();
+        PlayerGameData.Instance.userData_Basic.unlockCharacter = true;
+        host.OpenMenu();
+        host.OpenBag();
+    }
+
+    [Shot("gear-info")]
+    public static void Info(GameHost host)
+    {
+        string[] pieces = Open(host, ("item10304", 12), ("item11101", 10), ("item12106", 55));
+        PlayerGameData.Instance.userData_Currency.goldOwnCount = 3000;
+        foreach (string piece in pieces)
+        {
+            if (GameHost.Hub.EquipmentInfo.Object.Active)
+                host.Tap(Key.Escape);
+            host.Inspect(piece);
+            host.Snap();
+        }
+        host.Click("EquipmentSkill_UI/Image_SkillIcon");
+        host.StepSeconds(0.3f);
+    }
+
+    [Shot("gear-level-up")]
+    public static void LevelUp(GameHost host)
+    {
+        host.Inspect(Open(host, ("item10304", 12))[0]);
+        host.Click(GearPlay.InfoButtons + "Button_EquipmentLevelup");
+        Film(host, 0.58f, 0.35f, 1.7f);
+    }
+
+    [Shot("gear-fuse")]
+    public static void Fuse(GameHost host)
+    {
+        string[] copies = Open(host, ("item10403", 4), ("item10403", 7), ("item10403", 2));
+        host.OpenFuseView();
+        host.ChooseToFuse(copies[0]);
+        host.Snap();
+        host.ChooseToFuse(copies[1..]);
+        host.StepSeconds(0.4f);
+        host.Snap();
+        host.Click(GearPlay.FuseButton);
+        Film(host, 0.85f, 1.3f, 2.2f);
+    }
+
+    [Shot("gear-scrap")]
+    public static void Scrap(GameHost host)
+    {
+        host.Inspect(Open(host, ("item11203", 14))[0]);
+        host.Click(GearPlay.InfoButtons + "Button_Scrap");
+        host.StepSeconds(0.4f);
+        host.Snap();
+        host.Click(GearPlay.ScrapButton);
+        Film(host, 0.7f, 2);
+    }
+
+    private static string[] Open(GameHost host, params (string ItemID, int Level)[] extras)
+    {
+        host.PrepareLatePlayer();
+        string[] ids = [.. extras.Select(extra => GearPlay.Own(extra.ItemID, extra.Level))];
+        host.OpenMenu();
+        host.OpenBag();
+        return ids;
+    }
+
+    /// <summary>Takes a picture after each pause; the last is the shot's own.</summary>
+    private static void Film(GameHost host, params float[] pauses)
+    {
+        foreach (float pause in pauses[..^1])
+        {
+            host.StepSeconds(pause);
+            host.Snap();
+        }
+        host.StepSeconds(pauses[^1]);
+    }
+}
