@@ -16,7 +16,7 @@ public sealed class EquipmentJourneys : MenuTest
         PlayerGameDataLocal.Instance.nextShopPopupTimeUTC = long.MaxValue;
     }
 
-    private static string FirstWeapon => WornSlots.PieceIn(WornSlots.Left1).itemAssetsID;
+    private static string FirstWeapon => EquipmentSlot.Worn(EquipmentSlot.Left1).itemAssetsID;
 
     private static string[] Listed =>
         [.. Hub.BagList.Object.Children.Where(cell => cell.Active).Select(cell => cell.Get<GridItemBagInfo>()._dataItemConfigTemp.itemAssetsID)];
@@ -39,7 +39,7 @@ public sealed class EquipmentJourneys : MenuTest
 
         Host.Inspect(third);
         Host.Click(LevelUpButton);
-        Assert.Equal((0, 9, 5000 - 140), (Belongings.Count(AccessoryScroll), Belongings.Count(MasterScroll), Owned.goldOwnCount));
+        Assert.Equal((0, 9, 5000 - 140), (Price.Held(AccessoryScroll), Price.Held(MasterScroll), Owned.goldOwnCount));
         Host.ClickWhenReady(LevelUpResult + "/Dimed");
         Restart();
         AssertWorn(weapon, "", third, amulet);
@@ -174,7 +174,7 @@ public sealed class EquipmentJourneys : MenuTest
         AssertMessage(message);
         Assert.Equal(gold < 140, Hub.IsShown("Popup_GoldIsNotEnough"));
         Restart();
-        Assert.Equal((level, scrolls, gold), (Belongings.Piece(piece)!.itemLevel, Belongings.Count(WeaponScroll), Owned.goldOwnCount));
+        Assert.Equal((level, scrolls, gold), (Belongings.Piece(piece)!.itemLevel, Price.Held(WeaponScroll), Owned.goldOwnCount));
     }
 
     [Fact]
@@ -245,11 +245,11 @@ public sealed class EquipmentJourneys : MenuTest
         Assert.Equal(ids.Where(id => id != "").Order(), Belongings.All.Where(entry => entry.equipStatus).Select(entry => entry.itemAssetsID).Order());
         foreach (var (index, id) in ids.Index())
         {
-            Data_ItemConfig_Temp local = WornSlots.PieceIn(index + 1);
+            Data_ItemConfig_Temp local = EquipmentSlot.Worn(index + 1);
             var expected = (id, id != "", Belongings.Piece(id)?.itemLevel ?? 0);
             Assert.Equal(expected, (slots[index].itemAssetsID, slots[index].equipStatus, slots[index].itemLevel));
             Assert.Equal(expected, (local.itemAssetsID, local.equipStatus, local.itemLevel));
-            Assert.Equal(id != "", WornSlots.CellOf(index + 1).Active);
+            Assert.Equal(id != "", Hub.HeroPanel.SlotCell(index + 1).Object.Active);
         }
     }
 

@@ -33,8 +33,8 @@ public static class GearPlay
     /// <summary>Opens a piece's pop-up from its slot or from the bag.</summary>
     public static void Inspect(this GameHost host, string itemAssetsID)
     {
-        if (WornSlots.Of(itemAssetsID) is not WornSlots.None and var slot)
-            host.Click(WornSlots.CellOf(slot));
+        if (EquipmentSlot.Of(itemAssetsID) is not EquipmentSlot.None and var slot)
+            host.Click(GameHost.Hub.HeroPanel.SlotCell(slot).Object);
         else
             host.ClickCell(GameHost.Hub.BagList, itemAssetsID);
         host.StepSeconds(0.3f);

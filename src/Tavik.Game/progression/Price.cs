@@ -10,12 +10,12 @@ public readonly record struct Price(string ItemID, int ItemCount, int Gold)
 
     private static UserData_Currency Purse => PlayerGameData.Instance.userData_Currency;
 
-    public static int Held(string itemID) => StackOf(itemID)?.count ?? 0;
+    public static int Held(string itemID) => Belongings.Stack(itemID)?.count ?? 0;
 
     /// <summary>Takes the material and reports it. The caller saves, so that a price and what it buys reach the disk together.</summary>
     public void PayItems(string reason)
     {
-        StackOf(ItemID)?.count -= ItemCount;
+        Belongings.Stack(ItemID)?.count -= ItemCount;
         Common_BI_Controller.BI_Use_Item(reason, ItemID, ItemCount, ItemsHeld);
     }
 
@@ -25,7 +25,4 @@ public readonly record struct Price(string ItemID, int ItemCount, int Gold)
         Purse.goldOwnCount -= Gold;
         Common_BI_Controller.BI_Use_Item(reason, DataConst.CONST_ITEM_Gold, Gold, Purse.goldOwnCount);
     }
-
-    private static Data_ItemOwn_Status? StackOf(string itemID) =>
-        PlayerGameData.Instance.userData_Item.itemOwn.Find(owned => owned.itemID == itemID);
 }

@@ -5,9 +5,9 @@ public sealed partial class UI_Main_Controller
     /// <summary>An id that no item has.</summary>
     private const string NoItem = "0";
 
-    public GroupBag_Controller Bag => Object.Get<GroupBag_Controller>("Page_Character/Page_Character_GroupBag");
+    public GroupBag_Controller Bag => CharacterPage.Object.Get<GroupBag_Controller>(CharacterPageLayout.BagGroup);
     public ItemList_Controller BagList => Bag.itemList_Controller;
-    public GroupFuse_Controller FusePanel => Object.Get<GroupFuse_Controller>("Page_Character/Page_Character_GroupFuse");
+    public GroupFuse_Controller FusePanel => CharacterPage.Object.Get<GroupFuse_Controller>(CharacterPageLayout.FuseGroup);
     public ItemList_Fuse_Controller FuseBagList => Object.Get<ItemList_Fuse_Controller>(DataConst.CONST_PATH_PAGE_CHARACTER_FUSEBAGITEMLIST);
     public PopupEquipmentInfoController EquipmentInfo => Object.Get<PopupEquipmentInfoController>(DataConst.CONST_Popup_EquipmentInfo);
 
@@ -78,8 +78,6 @@ public sealed partial class UI_Main_Controller
         Refresh_CharacterPageBag_Equip(resetsPosition: false);
         Refresh_ItemStatus();
         Refresh_EquipmentStatus();
-        HeroPanel.Set_RedPointInfo_Hero();
-        HeroPanel.Set_RedPointInfo_Fuse();
     }
 
     public void Refresh_CharacterPageBag_Equip(bool resetsPosition)

@@ -34,7 +34,7 @@ public sealed partial class UI_Main_Controller
         // A pop-up that hid the hero may have been closed along with the page.
         Set_GroupHero_Character(true);
         Refresh_CharacterInfo();
-        Refresh_EquipmentStatus();
+        Refresh_BagInfo();
         CharacterPage.PlayUIAnimator1_Open();
     }
 

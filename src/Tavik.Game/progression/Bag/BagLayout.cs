@@ -3,13 +3,12 @@ namespace Tavik.Game.Progression;
 internal static class BagLayout
 {
     public const string TabBar = "Page_Character_GroupBag_TapMenu";
-    public const float Width = 860;
 
-    private const float TabWidth = 156;
+    private const float TabWidth = 193;
     private const float TabHeight = 96;
 
     public static SceneObject Build() =>
-        SidePanel("Page_Character_GroupBag").With<GroupBag_Controller>(bag =>
+        Panel(CharacterPageLayout.BagGroup).With<GroupBag_Controller>(bag =>
         [
             Box(TabBar, 0, TabHeight).At(Anchor.Top, y: -Gap.Normal).Wide(Gap.Normal).Containing(
                 Row("Tabs", 8,
@@ -21,10 +20,7 @@ internal static class BagLayout
             .. List<ItemList_Controller>("Page_Character_GroupBag_ScrollRect", "BagItemList", "^Bag_Empty"),
         ]);
 
-    /// <summary>The right-hand column of the character page.</summary>
-    public static SceneObject SidePanel(string name) => Panel(name, Width).At(Anchor.Right, -32).Tall(Gap.TopBar, 32);
-
-    /// <summary>A recess with a scrolling grid of cells, below a side panel's tabs or title.</summary>
+    /// <summary>A recess with a scrolling grid of cells, below a panel's tabs or title.</summary>
     public static SceneObject[] List<T>(string scrollName, string listName, string emptyText) where T : OwnedItemList, new()
     {
         const float Top = TabHeight + Gap.Normal + Gap.Tight, Rim = 4;
@@ -32,7 +28,7 @@ internal static class BagLayout
         [
             Well("Well").Stretched(Gap.Normal, Top, Gap.Normal, Gap.Normal),
             VerticalScroll(scrollName,
-                    Box(listName).AsGrid(ItemCellLayout.Size.X, ItemCellLayout.Size.Y, 18, columns: 4, padding: new Insets(21, 18, 21, 18)).With<T>())
+                    Box(listName).AsGrid(ItemCellLayout.Size.X, ItemCellLayout.Size.Y, 16, columns: 5, padding: new Insets(21, 18, 21, 18)).With<T>())
                 .Stretched(Gap.Normal + Rim, Top + Rim, Gap.Normal + Rim, Gap.Normal + Rim)
                 .Containing(Column("Text_Empty", Gap.Tight,
                     Icon("Icon", "bag", 160).Tinted(Palette.Muted), Label("Text", emptyText, color: Palette.Muted)).Hidden()),

@@ -45,7 +45,7 @@ public sealed class ItemList_Controller : OwnedItemList
     }
 
     public static void ShowItemCanUseStatus(GridItemBagInfo cell) =>
-        cell.SetItemCanUseStatus(WornSlots.For(cell._dataItemConfigTemp.itemType).Any(slot => !WornSlots.IsWearing(slot)));
+        cell.SetItemCanUseStatus(EquipmentSlot.For(cell._dataItemConfigTemp.itemType).Any(slot => !EquipmentSlot.IsWearing(slot)));
 
     public static void ShowItemCanLevelStatus(GridItemBagInfo cell) =>
         cell.SetItemCanLevelupStatus(cell._dataItemConfigTemp is { levelupStatus: true, equipStatus: true });

@@ -28,9 +28,12 @@ internal static class CharacterPageLayout
             HeroPanelLayout.Upgrading().InMiddle().Hidden(),
             HeroCellLayout.Roster<HeroList_Controller>().InColumn(LeftEdge, HeroCellLayout.RosterWidth),
             UpgradeInfoLayout.Build(hub).OnRight().Hidden(),
+            BagLayout.Build().OnRight(),
+            FuseLayout.Machine().OnWholeLeft().Hidden(),
+            FuseLayout.Bag().OnRight().Hidden(),
             BackButton("Button_Back1", hub.OnClick_ButtonBack_Character),
             BackButton("Button_Back2", hub.OnClick_CloseCharacterUpgrade).Hidden(),
-            BackButton("Button_Back_InFusePage", page.EquipmentFusePage_Close).Hidden(),
+            BackButton("Button_Back_InFusePage", hub.OnClick_ClosEquipmentFusePage).Hidden(),
             ItemCellLayout.Bag("EquipmentInfo_Item_MoveInUI").Hidden(),
             GuideLayout.EquipChoice(),
         ]);

@@ -3,6 +3,8 @@ namespace Tavik.Game.Progression;
 /// <summary>The four equipment slots. Each exists twice: in the player's record, and joined with its table row in the device's.</summary>
 public static class EquipmentSlot
 {
+    public const int None = 0;
+
     /// <summary>The weapon.</summary>
     public const int Left1 = 1;
 
@@ -15,6 +17,20 @@ public static class EquipmentSlot
     public static IReadOnlyList<int> All { get; } = [Left1, Right1, Left2, Right2];
 
     public static bool IsEmpty(int slot) => string.IsNullOrEmpty(Worn(slot).itemAssetsID);
+
+    public static bool IsWearing(int slot) => !IsEmpty(slot) && Worn(slot).equipStatus;
+
+    /// <summary>The slot that holds a piece, or <see cref="None"/>.</summary>
+    public static int Of(string itemAssetsID) => All.FirstOrDefault(slot => Worn(slot).itemAssetsID == itemAssetsID);
+
+    /// <summary>The slots that take a kind of item, in the order in which they are filled.</summary>
+    public static int[] For(int itemType) => itemType switch
+    {
+        ItemType.Weapon => [Left1],
+        ItemType.Armor => [Right1],
+        ItemType.Accessory => [Left2, Right2],
+        _ => [],
+    };
 
     public static Data_ItemConfig_Temp Worn(int slot)
     {

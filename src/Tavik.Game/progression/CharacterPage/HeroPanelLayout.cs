@@ -29,7 +29,7 @@ internal static class HeroPanelLayout
             Slots("Equip_Right", 1, Slot(EquipmentSlot.Right1, ItemType.Armor), Slot(EquipmentSlot.Right2, ItemType.Accessory)),
             Command(LevelUpButton, "levelup", "^Page_Character_Upgrade", hub.OnClick_OpenCharacterUpgrade, Face.Gold, 560).At(Anchor.BottomLeft, 24, 26),
             Command(UnlockButton, "lock", "^Page_Character_Unlock", hub.OnClick_OpenCharacterUpgrade, Face.Green, 560).At(Anchor.BottomLeft, 24, 26),
-            Command(FuseButton, "fuse", "^Page_Character_Fuse", null, Face.Purple, 348).At(Anchor.BottomRight, -24, 26),
+            Command(FuseButton, "fuse", "^Page_Character_Fuse", hub.OnClick_OpenEquipmentFusePage, Face.Purple, 348).At(Anchor.BottomRight, -24, 26),
         ]);
 
     public static SceneObject Upgrading() =>

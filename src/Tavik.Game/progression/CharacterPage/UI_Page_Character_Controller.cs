@@ -55,8 +55,8 @@ public sealed class UI_Page_Character_Controller : MenuComponent
 
     private void Slide(string name, float from)
     {
-        if (Object.TryFind(name) is not { Widget: { } widget } group)
-            return;
+        SceneObject group = Object.Find(name);
+        Widget widget = group.Widget!;
         _restingX.TryAdd(group, widget.Offset.X);
         Vector2 rest = widget.Offset with { X = _restingX[group] };
         group.KillTweens();

@@ -7,7 +7,6 @@ public static class Belongings
 
     public static Data_ItemOwn_Status? Piece(string itemAssetsID) => All.Find(entry => entry.itemAssetsID == itemAssetsID);
     public static Data_ItemOwn_Status? Stack(string itemID) => All.Find(entry => entry.itemID == itemID);
-    public static int Count(string itemID) => Stack(itemID)?.count ?? 0;
 
     /// <summary>The saved form of an item that is not owned yet.</summary>
     public static Data_ItemOwn_Status EntryFor(Data_ItemConfig_Temp item) => new()

@@ -6,13 +6,13 @@ public readonly record struct PieceLevelCost(Data_LevelEquipment_Temp Row)
     private const string Reason = DataConst.CONST_BI_System_EquipLevelUp;
 
     /// <summary>The piece's own material and the one that stands in for it.</summary>
-    public int MaterialsHeld => Belongings.Count(Row.costItemID) + Belongings.Count(Row.costItemID_AnyUse);
+    public int MaterialsHeld => Price.Held(Row.costItemID) + Price.Held(Row.costItemID_AnyUse);
 
     public bool ItemIsEnough => MaterialsHeld >= Row.costItemCount;
-    public bool GoldIsEnough => Purse.goldOwnCount >= Row.costGoldCount;
+    public bool GoldIsEnough => Gold.HasGold;
     public bool CanBePaid => GoldIsEnough && ItemIsEnough;
 
-    private static UserData_Currency Purse => PlayerGameData.Instance.userData_Currency;
+    private Price Gold => new("", 0, Row.costGoldCount);
 
     /// <summary>Null when there is no next level.</summary>
     public static PieceLevelCost? Of(Data_ItemConfig_Temp piece) =>
@@ -21,17 +21,10 @@ public readonly record struct PieceLevelCost(Data_LevelEquipment_Temp Row)
     /// <summary>Spends the piece's own material first. The caller saves.</summary>
     public void Pay()
     {
-        int own = Math.Min(Row.costItemCount, Belongings.Count(Row.costItemID));
-        Spend(Row.costItemID, own);
+        int own = Math.Min(Row.costItemCount, Price.Held(Row.costItemID));
+        new Price(Row.costItemID, own, 0).PayItems(Reason);
         if (own < Row.costItemCount)
-            Spend(Row.costItemID_AnyUse, Row.costItemCount - own);
-        Purse.goldOwnCount -= Row.costGoldCount;
-        Common_BI_Controller.BI_Use_Item(Reason, DataConst.CONST_ITEM_Gold, Row.costGoldCount, Purse.goldOwnCount);
-    }
-
-    private static void Spend(string itemID, int count)
-    {
-        Belongings.Stack(itemID)?.count -= count;
-        Common_BI_Controller.BI_Use_Item(Reason, itemID, count, Belongings.Count(itemID));
+            new Price(Row.costItemID_AnyUse, Row.costItemCount - own, 0).PayItems(Reason);
+        Gold.PayGold(Reason);
     }
 }

@@ -8,7 +8,6 @@ internal static class PieceResultLayout
 
     private const float PieceY = 130;
     private const float PieceScale = 1.3f;
-    private const float LineWidth = 800;
 
     public static SceneObject LevelUp() =>
         Result<Popup_EquipmentLevelup_AnimatorUI_Controller>(LevelUpName, "^Popup_EquipmentLevelup_Title", Palette.Green, firstLine: 1,
@@ -23,11 +22,6 @@ internal static class PieceResultLayout
                 .Select(number => EquipmentInfoLayout.Preview("EquipmentInfoLevelup_ItemIcon" + number.ToText(), PieceScale).At(0, PieceY)),
             Effects(PieceY, Sparks("EquipmentFuse_Blue", Palette.Cyan), Sparks("EquipmentFuse_Yellow", Palette.Gold), Stars("Fx_Star", Color.White)),
         ]);
-
-    /// <summary>Darker than a pop-up's usual shade, since a result lies over another pop-up.</summary>
-    public static SceneObject Backdrop(Action close) => Wash("Dimed", Palette.Night.WithAlpha(0.9f)).Clickable(close, dips: false).WithHotkey(Key.Escape);
-
-    public static SceneObject CloseHint() => Label("Text_Close", "^Popup_RewardSettlement_Close", TextSize.Large, color: Palette.Soft).At(0, -440);
 
     public static SceneObject Effects(float y, params IEnumerable<SceneObject> effects) => Box("EquipmentFuse_Effect").At(0, y).Containing(effects);
 
@@ -67,21 +61,10 @@ internal static class PieceResultLayout
         where T : PieceResultPopup, new() =>
         Modal(name).Hidden().With<T>(popup =>
         [
-            Backdrop(popup.OnClosePage),
-            Rays("Rays", 1200, light.WithAlpha(0.25f)).At(0, PieceY),
-            Glow("Glow", 900, light.WithAlpha(0.4f)).At(0, PieceY),
-            Ribbon("Text_Title", title).At(0, 400),
-            Picture("EquipmentAttribute_BG", "Theme/panel", LineWidth, 0).At(Anchor.Center, y: -70, pivot: Anchor.Top)
-                .AsColumn(padding: new Insets(0, 14, 0, 22)).Fitted(width: false)
-                .Containing(Enumerable.Range(firstLine, PieceAttributes.Lines + 1 - firstLine).Select(Line)),
-            CloseHint(),
+            .. ResultLayout.Backdrop(title, light, popup.OnClosePage, PieceY),
+            ResultLayout.Lines("EquipmentAttribute_BG", top: -70,
+                Enumerable.Range(firstLine, PieceAttributes.Lines + 1 - firstLine).Select(number => ResultLayout.Line("EquipmentAttribute" + number.ToText()))),
+            ResultLayout.CloseText(),
             .. stage,
         ]);
-
-    private static SceneObject Line(int number) =>
-        Box("EquipmentAttribute" + number.ToText(), LineWidth, 90).With<PieceRiseLine>().Containing(
-            Label("TextAttributeName", "", TextSize.Large, 350, Anchor.Left, Palette.Soft).At(Anchor.Left, Gap.Wide),
-            Label("TextAttribute1", "", TextSize.Title, 170, Anchor.Right).At(Anchor.Left, 390),
-            Icon("TextAttributeUpgrade", "arrow_up", 52).Tinted(Palette.Green).At(Anchor.Left, 584),
-            Label("TextAttribute2", "", TextSize.Large, 130, Anchor.Left, Palette.Green).At(Anchor.Left, 642));
 }

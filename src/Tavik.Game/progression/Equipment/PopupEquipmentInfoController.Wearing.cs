@@ -17,23 +17,23 @@ public sealed partial class PopupEquipmentInfoController
         ClosePopupTipsInfo();
         if (Piece.itemType == ItemType.Armor)
             Hub.Guide.Show_Guide_Hero(ArmourEquippedStep);
-        int[] slots = WornSlots.For(Piece.itemType);
-        int slot = slots is [int only] ? only : slots.FirstOrDefault(each => !WornSlots.IsWearing(each));
-        if (slot == WornSlots.None)
+        int[] slots = EquipmentSlot.For(Piece.itemType);
+        int slot = slots is [int only] ? only : slots.FirstOrDefault(each => !EquipmentSlot.IsWearing(each));
+        if (slot == EquipmentSlot.None)
             AskForSlot();
         else
             Wear(slot);
     }
 
     /// <param name="_p_EquipmentIndex"><see cref="ChoseLeft"/> or <see cref="ChoseRight"/>.</param>
-    public void EquipManual(int _p_EquipmentIndex) => Wear(_p_EquipmentIndex == ChoseLeft ? WornSlots.Left2 : WornSlots.Right2);
+    public void EquipManual(int _p_EquipmentIndex) => Wear(_p_EquipmentIndex == ChoseLeft ? EquipmentSlot.Left2 : EquipmentSlot.Right2);
 
     public void OnUnequip()
     {
         ClosePopupTipsInfo();
         // The piece on show may be the slot's own record, which is about to be emptied.
         selectedItemConfigTemp = Piece.Copy();
-        int slot = WornSlots.Of(Piece.itemAssetsID);
+        int slot = EquipmentSlot.Of(Piece.itemAssetsID);
         Hub.Refresh_CharacterPageBag_Unequip(true, Piece);
         Hub.Refresh_ItemStatus();
         Hub.CloseEquipmentInfoPopup();
@@ -60,13 +60,13 @@ public sealed partial class PopupEquipmentInfoController
         Hub.HeroPanel.SetEquipmentInfo(Piece, slot, false);
         Hub.BagList.CellOf(Piece.itemAssetsID)?.HideMyself();
         Hub.CloseEquipmentInfoPopup();
-        Hub.LaunchFlyingCell(Piece, _selectedItemPosion).EquipmentMove_Equip(WornSlots.CellOf(slot).Position, FlightSeconds);
+        Hub.LaunchFlyingCell(Piece, _selectedItemPosion).EquipmentMove_Equip(Hub.HeroPanel.SlotCell(slot).Object.Position, FlightSeconds);
     }
 
     /// <summary>Of the piece's kind, only it and what stays in the kind's other slot are worn.</summary>
     private void UpdateEquipmentStatus_Equip(int slot)
     {
-        string[] worn = [.. WornSlots.For(Piece.itemType).Select(each => (each == slot ? Piece : WornSlots.PieceIn(each)).itemAssetsID)];
+        string[] worn = [.. EquipmentSlot.For(Piece.itemType).Select(each => (each == slot ? Piece : EquipmentSlot.Worn(each)).itemAssetsID)];
         foreach (Data_ItemOwn_Status entry in Belongings.All.Where(each => each.itemType == Piece.itemType))
             entry.equipStatus = worn.Contains(entry.itemAssetsID);
         Piece.equipStatus = true;

@@ -9,7 +9,7 @@ internal static class FuseLayout
     private const float ResultScale = 1.35f;
 
     public static SceneObject Machine() =>
-        Panel("Page_Character_GroupFuse").Stretched(32, Gap.TopBar, BagLayout.Width + 32 + Gap.Normal, 32).Hidden().With<GroupFuse_Controller>(fuse =>
+        Panel(CharacterPageLayout.FuseGroup).With<GroupFuse_Controller>(fuse =>
         [
             Box("Page_Character_GroupFuse_Fuse").At(0, 10).Containing(
                 Rays("Rays", 760, Palette.Violet.WithAlpha(0.22f)).At(0, ResultY - 60),
@@ -21,12 +21,8 @@ internal static class FuseLayout
         ]);
 
     public static SceneObject Bag() =>
-        BagLayout.SidePanel("Page_Character_GroupFuseBag").Hidden().Containing(
-        [
-            Picture("Header", "Theme/header", 0, Gap.Header).At(Anchor.Top).Wide(),
-            Label("Text_Title", "^Page_Fuse_Bag", TextSize.Title).At(Anchor.Top, y: -16),
-            .. BagLayout.List<ItemList_Fuse_Controller>("Page_Character_GroupFuseBag_ScrollRect", "FuseBagItemList", "^Bag_Empty"),
-        ]);
+        TitledPanel(CharacterPageLayout.FuseBagGroup, 0, 0, "^Page_Fuse_Bag")
+            .Containing(BagLayout.List<ItemList_Fuse_Controller>("Page_Character_GroupFuseBag_ScrollRect", "FuseBagItemList", "^Bag_Empty"));
 
     private static SceneObject Slot(int number) =>
         Box("FuseItem" + number.ToText()).At((number - 2) * SlotSpacing, SlotY).Containing(

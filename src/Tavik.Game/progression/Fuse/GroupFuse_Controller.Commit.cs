@@ -13,7 +13,7 @@ public sealed partial class GroupFuse_Controller
     /// <summary>The new piece takes the slot of the worn piece that was chosen last.</summary>
     private void FuseEquipmentOperation(Data_ItemConfig_Temp fused)
     {
-        int[] wornIn = [.. dataItemConfigTemps.Select(chosen => WornSlots.Of(chosen.itemAssetsID)).Where(slot => slot != WornSlots.None)];
+        int[] wornIn = [.. dataItemConfigTemps.Select(chosen => EquipmentSlot.Of(chosen.itemAssetsID)).Where(slot => slot != EquipmentSlot.None)];
         fused.equipStatus = wornIn.Length > 0;
         // Writing a slot saves, so the owned list has to be whole first.
         Data_ItemOwn_Status entry = ReplaceChosenWith(fused);
@@ -40,8 +40,8 @@ public sealed partial class GroupFuse_Controller
     private static void Report(string oldItemID, Data_ItemConfig_Temp fused)
     {
         const string Reason = DataConst.CONST_BI_System_EquipFuse;
-        Common_BI_Controller.BI_Use_Item(Reason, oldItemID, Pieces, Belongings.Count(oldItemID));
-        Common_BI_Controller.BI_Get_Item(Reason, fused.itemID, 1, Math.Max(1, Belongings.Count(fused.itemID)));
+        Common_BI_Controller.BI_Use_Item(Reason, oldItemID, Pieces, Price.Held(oldItemID));
+        Common_BI_Controller.BI_Get_Item(Reason, fused.itemID, 1, Math.Max(1, Price.Held(fused.itemID)));
         Common_BI_Controller.BI_Equip_Quality(fused.itemID, fused.itemType.ToText(), fused.itemQuality);
     }
 }

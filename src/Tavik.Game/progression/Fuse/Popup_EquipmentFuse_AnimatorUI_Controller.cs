@@ -14,7 +14,8 @@ public sealed class Popup_EquipmentFuse_AnimatorUI_Controller : PieceResultPopup
 
     public void Set_FuseEquipmentInfo(List<Data_ItemConfig_Temp> _p_oldItemConfigTemps, Data_ItemConfig_Temp _p_dataNewItemConfigTemp)
     {
-        OpenPage();
+        Open();
+        HideEffectOB();
         foreach (var (index, piece) in _p_oldItemConfigTemps.Index())
         {
             Prepare(index + 1, piece, SlamStartScale);
@@ -22,14 +23,14 @@ public sealed class Popup_EquipmentFuse_AnimatorUI_Controller : PieceResultPopup
         }
         Prepare(NewIcon, _p_dataNewItemConfigTemp, PieceScale);
         Show_EquipmentFuse_AnimatorUI(_p_oldItemConfigTemps.MaxBy(piece => piece.itemLevel)!, _p_dataNewItemConfigTemp);
-        After(AttributesAt, () => Attributes.TweenScale(1, GrowSeconds));
-        After(CloseAt, () => GrowTitleAndCloseText(GrowSeconds));
+        Reveal(Attributes, AttributesAt, GrowSeconds);
+        RevealTitleAndCloseText(CloseAt, GrowSeconds);
     }
 
     private void Show_EquipmentFuse_AnimatorUI(Data_ItemConfig_Temp old, Data_ItemConfig_Temp fused)
     {
         const float GainAfter = AttributesAt + GrowSeconds + GainDelay;
-        Line(0).Show(MaxLevelAttribute, old.itemMaxLevel, fused.itemMaxLevel, GainAfter, isAlwaysShown: true);
+        Compare(0, MaxLevelAttribute, old.itemMaxLevel, fused.itemMaxLevel, GainAfter);
         CompareAttributes(PieceAttributes.At(old, old.itemLevel), PieceAttributes.At(fused, fused.itemLevel), GainAfter);
     }
 
@@ -55,10 +56,10 @@ public sealed class Popup_EquipmentFuse_AnimatorUI_Controller : PieceResultPopup
         SoundManager_Controller.instance.AudioEquipmentFuse_1();
         Tween slam = IconCell(number).TweenScale(PieceScale, SlamSeconds);
         if (number == LastOldIcon)
-            slam.Then(() => IconCell(number).TweenRotation(360, TurnSeconds).Then(Reveal));
+            slam.Then(() => IconCell(number).TweenRotation(360, TurnSeconds).Then(ShowFused));
     }
 
-    private void Reveal()
+    private void ShowFused()
     {
         ShowOnly(NewIcon);
         PlayEffect("EquipmentFuse_Yellow");

@@ -23,7 +23,7 @@ public abstract class HeroResultPopup : ResultPopup
     protected void RefreshPage()
     {
         Hub.HeroList.RefreshHeroList();
-        Hub.Refresh_EquipmentStatus();
+        Hub.Refresh_CharacterPageBag_Changed();
     }
 
     protected void ThrowConfetti() => Object.Find(HeroResultLayout.Confetti).Active = true;

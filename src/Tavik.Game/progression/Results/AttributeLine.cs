@@ -18,8 +18,8 @@ public sealed class AttributeLine : Component
 
     public void ShowGain() => SetGainShown(true);
 
-    public void CountUp(int from, int to, float seconds, float delay) =>
-        Object.TweenValue(from, to, seconds, shown => Value.Value = ((int)MathF.Round(shown)).ToText()).Delayed(delay);
+    public void CountUp(int from, int to, float seconds, float delay, string unit = "") =>
+        Object.TweenValue(from, to, seconds, shown => Value.Value = ((int)MathF.Round(shown)).ToText() + unit).Delayed(delay);
 
     private void SetGainShown(bool isShown) => Object.Find("TextAttribute2").Active = Object.Find("TextAttributeUpgrade").Active = isShown;
 }

@@ -95,7 +95,7 @@ public sealed class PopupEquipmentScrapController : MenuComponent
 
     private void ClearEquipStatusInfo(string _p_itemAssetsID)
     {
-        if (WornSlots.Of(_p_itemAssetsID) is not WornSlots.None and var slot)
+        if (EquipmentSlot.Of(_p_itemAssetsID) is not EquipmentSlot.None and var slot)
             Hub.HeroPanel.SetEquipmentInfo(new Data_ItemConfig_Temp(), slot, false);
         GetDataAttributePlayer.PlayerAttributeSystemInstantiate(Local.heroIDSelected);
         JsonManager.SAVE_PLAYERGAMEDATA_LOCAL();

@@ -1,20 +1,19 @@
 namespace Tavik.Game.Progression;
 
 /// <summary>Lists what a scrap gave back.</summary>
-public sealed class Popup_EquipmentScrapResults_AnimatorUI_Controller : MenuComponent
+public sealed class Popup_EquipmentScrapResults_AnimatorUI_Controller : ResultPopup
 {
     private const float GrowSeconds = 0.35f;
     private const float CloseHintSeconds = 1;
 
     public void Set_EquipmentScrapResultsPageInfo(List<Data_ItemConfig_Temp> _p_equipmentMaterialResultItemTemps)
     {
-        Object.Active = true;
+        Open();
         SceneObject scroll = Object.Find("ScrapResults_ScrollRect");
         scroll.Get<ItemList_ScrapResults_Controller>("ScrapResultsList").RefreshScrapResultItemList(_p_equipmentMaterialResultItemTemps);
         scroll.Get<ScrollView>().Position = 0;
-        scroll.LocalScale = Vector2.Zero;
-        scroll.TweenScale(1, GrowSeconds);
-        Object.Find("Text_Close").Active = false;
+        Reveal(scroll, 0, GrowSeconds);
+        Object.Find(ResultLayout.CloseTextName).Active = false;
         After(CloseHintSeconds, ShowClosetButton);
     }
 
@@ -31,5 +30,5 @@ public sealed class Popup_EquipmentScrapResults_AnimatorUI_Controller : MenuComp
         Hub.CloseTipsInfoPopup();
     }
 
-    private void ShowClosetButton() => Object.Find("Text_Close").Active = true;
+    private void ShowClosetButton() => Object.Find(ResultLayout.CloseTextName).Active = true;
 }

@@ -29,12 +29,11 @@ internal static class ScrapLayout
     public static SceneObject Results() =>
         Modal(DataConst.CONST_Popup_EquipmentScrapResults_AnimatorUI).Hidden().With<Popup_EquipmentScrapResults_AnimatorUI_Controller>(results =>
         [
-            PieceResultLayout.Backdrop(results.OnClick_CloseScrapPage),
-            Rays("Rays", 1300, Palette.Cyan.WithAlpha(0.2f)).At(0, 200),
+            .. ResultLayout.Backdrop("^Popup_EquipmentScrap_Results", Palette.Cyan, results.OnClick_CloseScrapPage),
             Panel("Ground", 1400, 640).At(0, -20).With<PopIn>().Clickable(results.OnClick_CloseOwnObjectInfo, dips: false),
-            VerticalScroll("ScrapResults_ScrollRect", ResultGrid()).Sized(1340, 540).At(0, -36),
-            Ribbon("Text_Title", "^Popup_EquipmentScrap_Results").At(0, 320).With<PopIn>(),
-            PieceResultLayout.CloseHint(),
+            VerticalScroll("ScrapResults_ScrollRect", ResultGrid()).Sized(1340, 540).At(0, -16),
+            // The list covers the middle of the backdrop, where a key would press it.
+            ResultLayout.CloseText().Clickable(results.OnClick_CloseScrapPage, dips: false).WithHotkey(Key.Escape),
             PieceResultLayout.Effects(PieceY, PieceResultLayout.Sparks("EquipmentFuse_Yellow", Palette.Gold)),
         ]);
 

@@ -45,6 +45,6 @@ public sealed class ScrapRefund
             stack.count += result.count;
         else
             Belongings.All.Add(Belongings.EntryFor(result));
-        Common_BI_Controller.BI_Get_Item(DataConst.CONST_BI_System_EquipScrap, result.itemID, result.count, Belongings.Count(result.itemID));
+        Common_BI_Controller.BI_Get_Item(DataConst.CONST_BI_System_EquipScrap, result.itemID, result.count, Price.Held(result.itemID));
     }
 }
