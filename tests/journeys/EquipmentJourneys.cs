@@ -256,13 +256,13 @@ public sealed class EquipmentJourneys : MenuTest
     private void OpenBag()
     {
         Host.OpenMenu();
-        Host.OpenBag();
+        Host.OpenCharacterPage();
     }
 
     private void Restart()
     {
         Host.Restart();
         Host.WaitForMenu();
-        Host.OpenBag();
+        Host.OpenCharacterPage();
     }
 }

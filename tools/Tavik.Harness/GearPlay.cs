@@ -24,12 +24,6 @@ public static class GearPlay
             Own(rows[i % rows.Count].itemID, 1 + i % 9);
     }
 
-    public static void OpenBag(this GameHost host)
-    {
-        host.ClickWhenReady("Page_Main/BottomLeft/Button_Character");
-        host.StepSeconds(0.4f);
-    }
-
     /// <summary>Opens a piece's pop-up from its slot or from the bag.</summary>
     public static void Inspect(this GameHost host, string itemAssetsID)
     {

@@ -101,7 +101,8 @@ public sealed class AttributeTests : CoreTest
     public void EveryShippedAttributeFeedsTheSameFieldByIdAndByName()
     {
         JsonManager.GET_JSONDATA_Data_Attribute_Config_FOR_RS();
-        Assert.All(Tables.data_Attribute_Config_List, row =>
+        // The level cap's row only names a line of the fuse result.
+        Assert.All(Tables.data_Attribute_Config_List.Where(row => row.attributeName != "maxLevel"), row =>
         {
             Data_Attribute_Config_Temp line = new() { attributeID = row.attributeID, attributeName = row.attributeName, attributeValue = 2 };
             System.Reflection.FieldInfo field = typeof(Data_AttributePlayer_Temp).GetField(row.attributeName)!;

@@ -20,7 +20,7 @@ public static class GearShots
         host.Prepare();
         PlayerGameData.Instance.userData_Basic.unlockCharacter = true;
         host.OpenMenu();
-        host.OpenBag();
+        host.OpenCharacterPage();
     }
 
     [Shot("gear-info")]
@@ -77,7 +77,7 @@ public static class GearShots
         host.PrepareLatePlayer();
         string[] ids = [.. extras.Select(extra => GearPlay.Own(extra.ItemID, extra.Level))];
         host.OpenMenu();
-        host.OpenBag();
+        host.OpenCharacterPage();
         return ids;
     }
 
