@@ -11,6 +11,19 @@ public sealed class Popup_GoldIsNotEnough_Controller() : VideoShortagePopup(Plac
         Hub.OpenShopPage(ShopEntry.MainShop, ShopEntry.Gold, true);
     }
 
+    public override void FinishShopping_ShowReward(bool isBI)
+    {
+        base.FinishShopping_ShowReward(isBI);
+        Refresh_Gold_ButtonStatus();
+    }
+
+    /// <summary>Redraws the prices on the pages that may lie underneath.</summary>
+    public void Refresh_Gold_ButtonStatus()
+    {
+        Hub.Refresh_RunePage();
+        Hub.Refresh_Page_ShowHeroLevelup();
+    }
+
     protected override Data_ShopItem_Temp? FindOffer() => FirstGoodsOf(ShopEntry.FreeGold);
 
     protected override bool ShowsVideoPanel(Data_ShopItem_Temp offer)

@@ -1,0 +1,82 @@
+using Tavik.Tests.Game.LiveOps;
+
+namespace Tavik.Tests.Journeys;
+
+[Trait("Speed", "Slow")]
+public sealed class LateDeliveryJourneys : ShopTest
+{
+    [Fact]
+    public void AGemPackArrivesDoubledAndUsesUpTheDouble()
+    {
+        OpenShop();
+        int gems = Owned.gemOwnCount + 2 * Goods(GemPacks.First).rewardItemCount;
+        Host.Press(GemPacks.First, "Button_Cost");
+
+        PayAndKill(() => Assert.Equal((gems, true), (Owned.gemOwnCount, Shop.status_Gem_1)));
+    }
+
+    [Fact]
+    public void AHeroGiftArrivesOpenedAndSoldOut()
+    {
+        OpenShop();
+        int gift = DatedGoods(ShopGoodsType.HeroGift);
+        Data_ItemConfig_Temp shards = CommonFunction.Get_RewardList_SplitBox([Goods(gift).Reward()]).Single();
+        int held = Held(shards.itemID) + shards.count;
+        Host.Press(gift, "Button_Cost");
+
+        PayAndKill(() => Assert.Equal((held, true), (Held(shards.itemID), ShopPlay.Cell(gift).Find("IsEnd").Active)));
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void TheStarterPackArrivesWholeAndLeavesTheShop(bool isOffer)
+    {
+        int gold = Owned.goldOwnCount + 2000;
+        if (isOffer)
+        {
+            OpenStarterOffer();
+            Host.ClickWhenReady(ShopPlay.OfferButton);
+        }
+        else
+        {
+            OpenShop();
+            Host.Press(StarterPack, "Button_Cost");
+        }
+
+        PayAndKill(() =>
+        {
+            Assert.Equal((1, gold, isOffer ? 1 : 0), (Held("item10103"), Owned.goldOwnCount, Shop.shopItem_PopupTimes));
+            Assert.DoesNotContain(ShopPlay.Cells, cell => cell._dataShopItemConfig.shopItemID == StarterPack);
+        });
+    }
+
+    [Fact]
+    public void AnOrderWhoseMenuHasGoneIsStillCredited()
+    {
+        OpenShop();
+        int gems = Owned.gemOwnCount + 2 * Goods(GemPacks.First).rewardItemCount;
+        Host.Press(GemPacks.First, "Button_Cost");
+
+        Host.OpenRun(1, 0);
+        Host.PayPurchase();
+
+        Assert.Equal((gems, true), (Owned.gemOwnCount, Shop.status_Gem_1));
+    }
+
+    /// <summary>Checks the delivery after the next start, and after one more that it has not come again.</summary>
+    private void PayAndKill(Action check)
+    {
+        // Without a component to run it on, the acceptance of the payment never starts.
+        QKMobilePlugin.m_aliveComponent = null;
+        Host.PayPurchase();
+        Assert.Empty(Player.userData_OrderInfo.orderInfo_Temp_List);
+        for (int start = 0; start < 2; start++)
+        {
+            Host.Restart();
+            Host.WaitForMenu();
+            Host.WaitForShop();
+            check();
+        }
+    }
+}
