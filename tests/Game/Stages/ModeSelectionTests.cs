@@ -62,6 +62,17 @@ public sealed class ModeSelectionTests : MenuTest
     }
 
     [Fact]
+    public void TheTowersCardLeadsToItsShop()
+    {
+        Host.OpenLateMenu();
+        Host.Click("Btn_Shortcut");
+
+        Host.Click("Btn_Leaderboard_Shop");
+
+        Assert.True(Hub.IsShown(DataConst.CONST_Page_Shopping) && Hub.IsShown("Page_Main_Top/Coin_Endless"));
+    }
+
+    [Fact]
     public void WithoutAnOpenSeasonTheTowerCannotBeChosen()
     {
         Host.OpenLateMenu();
