@@ -38,6 +38,9 @@ public sealed partial class GameHost : IDisposable
     public RecordedLog Log { get; } = new();
     public RecordedPlatform Platform { get; } = new();
 
+    /// <summary>The frames stepped so far, over all starts.</summary>
+    public long Frames { get; private set; }
+
     /// <summary>Leaves faults in <see cref="Log"/> for the caller to take.</summary>
     public bool ToleratesFaults { get; set; }
 
@@ -47,6 +50,7 @@ public sealed partial class GameHost : IDisposable
         {
             AdvanceClock(s_frame);
             Loop.Step();
+            Frames++;
             ThrowFaults();
         }
     }

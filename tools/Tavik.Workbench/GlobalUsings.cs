@@ -10,6 +10,7 @@ global using Tavik.Game.Combat;
 global using Tavik.Game.Core;
 global using Tavik.Game.Data;
 global using Tavik.Game.Menu;
+global using Tavik.Game.Progression;
 global using Tavik.Game.Stages;
 global using Tavik.Harness;
 global using Tavik.Harness.Shots;

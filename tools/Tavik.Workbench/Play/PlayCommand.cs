@@ -1,45 +1,66 @@
-using System.Diagnostics;
-
 namespace Tavik.Workbench.Play;
 
-/// <summary>Lets the pilot play with no window.</summary>
+/// <summary>Lets the pilot play with no window: the campaign from an empty data folder, or every layout on its own.</summary>
 internal sealed class PlayCommand : ICommand
 {
-    public string Usage => "play [--seed N] --rooms [--only STAGE-PREFIX] [--log]";
+    private const int MostRunsPerChapter = 10;
+
+    public string Usage => "play [--seed N] [--log] ([--chapters N] [--runs N] [--never-upgrade] | --rooms [--only STAGE-PREFIX])";
 
     public void Run(CommandLine line, Report report)
     {
+        var tally = new Tally(report);
         int seed = line.Number("--seed") ?? 1;
+        Action<object> log = line.Flag("--log") ? Console.WriteLine : _ => { };
+        if (line.Flag("--rooms"))
+            TourRooms(line, seed, tally, report, log);
+        else
+            PlayCampaign(line, seed, tally, report, log);
+        tally.AddFigures();
+    }
+
+    private static void TourRooms(CommandLine line, int seed, Tally tally, Report report, Action<object> log)
+    {
         string prefix = line.Text("--only") ?? "";
-        bool logs = line.Flag("--log");
-        line.Flag("--rooms");
         line.Finish();
 
-        var watch = Stopwatch.StartNew();
-        var atlas = new Atlas();
-        (int left, int stuck, int errors, double seconds) = (0, 0, 0, 0);
+        var tour = new RoomTour();
+        int left = 0;
         foreach (PlannedStage stage in Campaign.Shipped.Stages.Where(stage => stage.Id.StartsWith(prefix, StringComparison.Ordinal)))
         {
-            using var host = new GameHost(new HostOptions { Seed = seed + left }) { ToleratesFaults = true };
-            try
+            tally.Play(seed, host =>
             {
-                StageOutcome outcome = new RoomTour(host.Prepare(), atlas, new Random(seed + left)).Visit(stage.Id);
-                if (logs)
-                    Console.WriteLine($"{stage.RoomName} {outcome}");
+                log(tour.Visit(host, stage.Id, seed));
                 left++;
-            }
-            catch (HostException failure)
-            {
-                stuck++;
-                report.Fault($"Seed {seed}, {stage.RoomName}: {failure.Message}");
-            }
-            seconds += Time.UnscaledNow;
-            errors += host.Log.HasFaults ? 1 : 0;
-            report.TakeFaults(host, stage.Id);
+            });
         }
         report.Add("rooms_left", left);
-        report.Add("stuck", stuck);
-        report.Add("errors", errors);
-        report.Add("speed", seconds / watch.Elapsed.TotalSeconds);
+    }
+
+    private static void PlayCampaign(CommandLine line, int seed, Tally tally, Report report, Action<object> log)
+    {
+        int chapters = line.Number("--chapters") ?? 1;
+        int mostRuns = line.Number("--runs") ?? chapters * MostRunsPerChapter;
+        bool upgrades = !line.Flag("--never-upgrade");
+        line.Finish();
+
+        tally.Play(seed, host =>
+        {
+            var journey = new Journey(host, seed) { Upgrades = upgrades };
+            journey.RunEnded += run =>
+            {
+                run.Stages.ForEach(stage => log($"  {stage}"));
+                Console.WriteLine(run);
+            };
+            try
+            {
+                journey.Play(chapters, mostRuns);
+            }
+            finally
+            {
+                report.Add("chapters_won", Journey.ChaptersWon);
+                report.Add("runs", journey.Runs.Count);
+            }
+        });
     }
 }

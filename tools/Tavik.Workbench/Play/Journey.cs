@@ -1,0 +1,78 @@
+namespace Tavik.Workbench.Play;
+
+/// <summary>A player's way from the first start through the campaign, in sittings of a few runs with half a day between them.</summary>
+internal sealed class Journey
+{
+    private const int RunsPerSitting = 3;
+
+    private static readonly TimeSpan s_break = TimeSpan.FromHours(12);
+
+    private readonly GameHost _host;
+    private readonly MenuHands _hands;
+    private readonly StagePilot _pilot;
+    private int _runsInSitting;
+
+    public Journey(GameHost host, int seed) => (_host, _hands, _pilot) = (host, new MenuHands(host), new StagePilot(host, new Atlas(), new Random(seed)));
+
+    public event Action<RunSummary>? RunEnded;
+
+    /// <summary>Off for a hero who collects and buys nothing beyond what the guides insist on.</summary>
+    public bool Upgrades { get; init; } = true;
+
+    public List<RunSummary> Runs { get; } = [];
+
+    public static int ChaptersWon => Player.userData_Stage.highestWinChapter;
+
+    private static PlayerGameData Player => PlayerGameData.Instance;
+
+    /// <summary>Plays until that many chapters are won or the runs are used up.</summary>
+    /// <exception cref="HostException">The pilot is stuck.</exception>
+    public void Play(int chapters, int mostRuns)
+    {
+        _host.Start();
+        while (!Player.userData_Stage.guieFinished)
+            _pilot.Play();
+        PlayRun("chapter 1");
+        while (ChaptersWon < chapters && Runs.Count < mostRuns)
+        {
+            GetReady();
+            _hands.Open(MenuHands.BeginButton);
+            PlayRun($"chapter {Player.userData_Stage.selectedChapterID}");
+        }
+    }
+
+    private void GetReady()
+    {
+        int cost = Data_GameConfig.Instance.data_StageGeneral_Config_List.Max(row => row.costEnerge);
+        if (_runsInSitting >= RunsPerSitting || Player.userData_Currency.energyOwnCount < cost)
+            TakeBreak();
+        if (!Upgrades)
+            return;
+        new Collector(_hands).CollectAll();
+        if (Player.userData_Basic.unlockCharacter)
+            new Outfitter(_host, _hands).Dress();
+        new Upgrader(_host, _hands).Spend();
+    }
+
+    private void TakeBreak()
+    {
+        _host.AdvanceClock(s_break);
+        _host.Restart();
+        _hands.GoHome();
+        _runsInSitting = 0;
+    }
+
+    private void PlayRun(string title)
+    {
+        _host.StepUntil(() => Scene.Name == DataConst.CONST_SCENE_NAME_Stage, what: $"a run of {title} has begun");
+        _host.Step();
+        var hero = HeroSheet.Read();
+        List<StageOutcome> stages = [];
+        while (Scene.Name == DataConst.CONST_SCENE_NAME_Stage)
+            stages.Add(_pilot.Play());
+        Runs.Add(new RunSummary(title, hero, stages, PlayerGameDataTemp.Instance.skillOwn.Count));
+        RunEnded?.Invoke(Runs[^1]);
+        _runsInSitting++;
+        _hands.GoHome();
+    }
+}

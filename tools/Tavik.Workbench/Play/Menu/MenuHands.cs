@@ -1,0 +1,105 @@
+namespace Tavik.Workbench.Play;
+
+/// <summary>Gets about the menu as a player does: follows any guide, and clicks away the pop-ups that come between.</summary>
+internal sealed class MenuHands(GameHost host)
+{
+    public const string BeginButton = "Page_Main/Button_Begin";
+
+    private const float Beat = 0.3f;
+    private const int MostBeats = 300;
+
+    /// <summary>A pop-up or a guide can follow the last a moment later.</summary>
+    private const int BeatsOfCalm = 3;
+
+    private const string Guide = "NewGuidePanel";
+
+    private static UI_Main_Controller Hub => GameHost.Hub;
+
+    public static SceneObject? TryFind(string path) => Hub.Object.TryFind(path);
+
+    public static bool IsShown(string path) => TryFind(path) is { IsActiveInTree: true };
+
+    /// <summary>Backs out of everything until the main page lies free.</summary>
+    public void GoHome() => Clear(() => Hub.IsReady && GameHost.CanClick(Hub.Object.Find(BeginButton)), kept: null, BeginButton);
+
+    /// <summary>Opens a page from the main page.</summary>
+    public void Open(string button)
+    {
+        GoHome();
+        host.Click(Hub.Object.Find(button));
+        host.StepSeconds(2 * Beat);
+    }
+
+    public void Press(string path) => Press(Hub.Object.Find(path));
+
+    /// <summary>Closes what lies over a control's page or pop-up, scrolls to the control and presses it.</summary>
+    public void Press(SceneObject control)
+    {
+        Uncover(control);
+        if (!Pointer.Reaches(control) && control.TryGetInParents<ScrollView>() is not null)
+            host.ScrollTo(control);
+        host.Click(control);
+        host.StepSeconds(2 * Beat);
+    }
+
+    /// <summary>Presses the buttons of that name on a page for as long as one is on offer.</summary>
+    public void PressEach(string page, string name, Func<SceneObject, bool>? isWanted = null)
+    {
+        const int MostPresses = 200;
+        SceneObject root = Hub.Object.Find(page);
+        for (int presses = 0; Next() is { } button; presses++)
+        {
+            if (presses == MostPresses)
+                throw new HostException($"Pressing '{button.Path}' changes nothing.");
+            Press(button);
+        }
+
+        SceneObject? Next()
+        {
+            Uncover(root);
+            return root.GetAllInChildren<Button>().Where(button => button is { IsRunning: true, Interactable: true })
+                .Select(button => button.Object).FirstOrDefault(button => button.Name == name && isWanted?.Invoke(button) != false);
+        }
+    }
+
+    public void Uncover(SceneObject control)
+    {
+        SceneObject layer = control;
+        while (layer.Parent != Hub.Object)
+            layer = layer.Parent!;
+        Clear(() => !IsCovered(layer), layer, control.Path);
+    }
+
+    private static bool IsCovered(SceneObject layer) =>
+        OutsideScreens.IsVideoPlaying || IsShown(ItemCell.FlyingCellPath) || IsShown(Guide) || IsShown("Page_Empty") || HasPopupOver(layer);
+
+    private static bool HasPopupOver(SceneObject layer) => Hub.Object.Children.Skip(layer.SiblingIndex + 1)
+        .Any(above => above.Active && above.Name.StartsWith("Popup_", StringComparison.Ordinal) && above.TryGet<Popup_MainPageMessageController>() is null);
+
+    private void Clear(Func<bool> isClear, SceneObject? kept, string wanted)
+    {
+        for (int beat = 0, calm = 0; calm < BeatsOfCalm; beat++)
+        {
+            if (beat == MostBeats)
+                throw new HostException($"The menu does not give way to '{wanted}'. Open: {string.Join(", ", OpenLayers())}.");
+            calm = isClear() && !IsShown(Guide) && !IsShown("Popup_RewardSettlement") ? calm + 1 : 0;
+            if (calm == 0)
+                Dismiss(kept);
+            host.StepSeconds(calm == 0 ? Beat : Beat / BeatsOfCalm);
+        }
+    }
+
+    private void Dismiss(SceneObject? kept)
+    {
+        if (OutsideScreens.IsVideoPlaying)
+            host.WatchVideo();
+        else if (IsShown("Popup_RewardOpenBox"))
+            host.ClickAt(Screen.Size / 4);
+        else if (IsShown(Guide) && TryFind(Guide + "/Image_Target") is { } hole && Pointer.ControlAt(GameHost.PixelOf(hole)) is not null)
+            host.ClickAt(GameHost.PixelOf(hole));
+        else if (kept is null || HasPopupOver(kept))
+            host.Tap(Key.Escape);
+    }
+
+    private static IEnumerable<string> OpenLayers() => Hub.Object.Children.Where(layer => layer.Active).Select(layer => layer.Name);
+}
