@@ -131,7 +131,7 @@ public sealed class EquipmentJourneys : MenuTest
         Assert.True(Hub.IsShown(DataConst.CONST_Popup_EquipmentScrap));
         Host.StepSeconds(4);
         Host.Tap(Key.Escape);
-        Assert.True(Hub.IsShown("Page_Character_GroupHero_CharacterBackground"));
+        Assert.True(Hub.HeroPanel._characterTavikForUI.IsActiveInTree);
 
         Restart();
         AssertWorn(weapon, "", "", "");
