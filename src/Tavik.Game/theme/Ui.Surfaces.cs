@@ -12,6 +12,10 @@ public static partial class Ui
     /// <summary>A raised tile, for one entry of a list.</summary>
     public static SceneObject Card(string name, float width = 0, float height = 0) => Picture(name, "Theme/card", width, height);
 
+    /// <summary>A card in a colour, usually a <see cref="Hue"/>.</summary>
+    public static SceneObject TintedCard(string name, Color color, float width = 0, float height = 0) =>
+        Picture(name, "Theme/card_white", width, height, color: color);
+
     /// <summary>A dark capsule behind a number or a short text.</summary>
     public static SceneObject Pill(string name, float width, float height = 64) => Picture(name, "Theme/pill", width, height);
 

@@ -22,8 +22,16 @@ public sealed partial class MainScenes
                 GiftLogs.MarkBought(order.goods);
                 PlayerGameData.Instance.userData_Shop.shopItem_PopupTimes++;
                 break;
+            case BuyPage.Pass or BuyPage.SuperPass:
+                PassDelivery.Activate(order.buyPage == BuyPage.Pass ? PassLine.Pass : PassLine.Super, order.goods);
+                break;
+            case BuyPage.Track:
+                ChapterTrack.MarkBought(order.title);
+                break;
         }
     }
+
+    private static string SourceOf(PurchaseOrder order) => order.buyPage is BuyPage.Pass or BuyPage.SuperPass ? PassDelivery.Source : order.title;
 
     /// <param name="isShown">The page is there to present the order. Otherwise nothing opens, and a box is rolled unseen.</param>
     private void Deliver(PurchaseOrder order, bool isShown)
@@ -34,7 +42,7 @@ public sealed partial class MainScenes
         foreach (Data_ItemConfig_Temp reward in order.Rewards)
         {
             if (isShown && hub is not null)
-                hub._reward_Controller.Update_PlayerAssetsData_By_Rewards(order.title, reward);
+                hub._reward_Controller.Update_PlayerAssetsData_By_Rewards(SourceOf(order), reward);
             else
                 Reward_Controller.Credit(LateSource + order.purchaseId, [reward]);
         }

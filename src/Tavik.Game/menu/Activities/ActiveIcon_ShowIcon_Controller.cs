@@ -36,5 +36,6 @@ public sealed class ActiveIcon_ShowIcon_Controller : MenuComponent
         Local.lastTime_RedPoint_ActiveIcon_1 = Now + BadgeRestSeconds;
         Object.ShowBadge(0);
         Common_BI_Controller.BI_SystemInfo(ReportedSystem.ChapterRewards, ReportedAction.Requested);
+        Hub.Open_Popup_Activity_ChapterRewards_Controller();
     }
 }

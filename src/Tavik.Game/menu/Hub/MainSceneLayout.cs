@@ -29,6 +29,7 @@ internal static class MainSceneLayout
         ShopLayout.Build(),
 
         // Activities
+        PassPageLayout.Build(),
 
         SettingsLayout.Build(),
     ];
@@ -53,6 +54,13 @@ internal static class MainSceneLayout
         PieceResultLayout.Fuse(),
 
         // Activities
+        SignInLayout.Build(),
+        TrackLayout.Build(),
+        PatrolLayout.Build(),
+        PatrolLayout.Quick(),
+        PassBuyLayout.Build(),
+        PointBuyLayout.Build(),
+        PassResultLayout.Build(),
 
         // Shop and shortages, which the pop-ups above can open
         GiftLayout.BuildOffer(),

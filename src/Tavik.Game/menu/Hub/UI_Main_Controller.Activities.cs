@@ -6,6 +6,9 @@ public sealed partial class UI_Main_Controller
     private const float SeasonRefreshAfter = 0.5f;
     private const float SeasonRetrySeconds = 3;
 
+    public UI_Page_BattlePass_Controller PassPage => Object.Get<UI_Page_BattlePass_Controller>(DataConst.CONST_Page_BattlePass);
+    public Icon_BattlePass_Controller PassIcon => Object.Get<Icon_BattlePass_Controller>(PassButton);
+
     private static bool HasPassTable => Tables.data_BattlePass_Config_List is not null;
 
     public void OpenActivitySignInPage()
@@ -20,6 +23,7 @@ public sealed partial class UI_Main_Controller
             ShowOfflineMessage(Object.Find(SignInButton), -MessageShift);
             return;
         }
+        Object.Get<Popup_ActivitySignIn_Controller>(SignInLayout.Name).Show_Pgae_ActivitySignIn();
     }
 
     public void OnClick_OpenBattlePass()
@@ -32,7 +36,7 @@ public sealed partial class UI_Main_Controller
     {
         ReportOpening(ReportedSystem.BattlePass);
         PlayPageSound();
-        if (!IsOnlinePageReady(HasPassTable))
+        if (!IsOnlinePageReady(PassSeason.Live is not null))
         {
             _getGetDataFromOnline_Controller.LoadingConfigData_BattlePass();
             Guide.Show_Guide_BattlePass(PassGuideEnd);
@@ -40,28 +44,43 @@ public sealed partial class UI_Main_Controller
             return;
         }
         ShowPageTopBar();
-        Guide.Show_Guide_BattlePass(1);
+        PassPage.Open_Page_BattlePass(isRefreshScroll);
     }
+
+    public void Open_BattlePassPointCollect_Controller(int points)
+    {
+        Object.Get<Popup_BattlePassPoint_Buy_Controller>(PointBuyLayout.Name).Show_Page(points);
+        PlayPageSound();
+    }
+
+    public void Open_Popup_Activity_ChapterRewards_Controller() =>
+        Object.Get<Popup_Activity_ChapterRewards_Controller>(TrackLayout.Name).Open_Page_Activity_ChapterReward();
+
+    public void Open_Popup_PatrolReward_AD_Controller() => Object.Get<Popup_PatrolReward_AD_Controller>(PatrolLayout.QuickName).Show_Page();
 
     public void OnClick_OpenPatrol()
     {
         HideAllPage();
         Guide.Show_Guide_Patrol(1);
         ReportOpening(ReportedSystem.Patrol);
+        Object.Get<Popup_PatrolReward_Controller>(PatrolLayout.Name).Show_Page();
     }
 
     public void Refresh_Button_SignInIcon()
     {
+        Object.Get<Icon_SignIn_Controller>(SignInButton).Show_SignInButton_UpgradeCount();
         Enable(SignInButton);
     }
 
     public void Refresh_Button_PatrolIcon()
     {
+        Object.Get<Icon_Patrol_Controller>(PatrolButton).Show_RuneButton_UpgradeCount();
         Enable(PatrolButton);
     }
 
     public void Refresh_Button_BattlePassIcon()
     {
+        PassIcon.Show_BattlePassIcon_UpgradeCount();
         if (Player.userData_Basic.unlockBattlePass)
             After(SeasonRefreshAfter, Refresh_BattlePass_SeasonReward);
     }
@@ -76,5 +95,7 @@ public sealed partial class UI_Main_Controller
             After(SeasonRetrySeconds, Refresh_BattlePass_SeasonReward);
             return;
         }
+        Object.Get<BattlePass_SeasonReward_Controller>(PassButton).Refresh_DataBattlePass_Status();
+        PassIcon.Show_BattlePassButton_UpgradeCount();
     }
 }

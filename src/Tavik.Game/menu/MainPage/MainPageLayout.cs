@@ -13,7 +13,8 @@ internal static class MainPageLayout
             ChapterCardLayout.Build(hub),
             ChapterCardLayout.Shortcut(hub),
             PlayerLevelLayout.LevelBar().At(Anchor.TopLeft, Edge, -16).Clickable(hub.OnClick_PlayerLevel),
-            Box("BattlePass", 480, 180).At(Anchor.TopLeft, Edge, -176).Containing(PassButton(hub)),
+            Box("BattlePass", 480, 180).At(Anchor.TopLeft, Edge, -176)
+                .Containing(PassButton(hub).With<Icon_BattlePass_Controller>().With<BattlePass_SeasonReward_Controller>()),
             Row("BottomLeft", TileGap,
                 Tile("Button_Rune", "rune", "^Menu_Runes", hub.OpenRunePage).With<Icon_Rune_Controller>(),
                 Lock<Lock_Rune_Controller>("Lock_Rune", "rune", "^Menu_Runes", cover => cover.OnClick_Lock_Rune),
@@ -21,11 +22,11 @@ internal static class MainPageLayout
                 Lock<Lock_Character_Controller>("Lock_Character", "hero", "^Menu_Hero", cover => cover.OnClick_Lock_Character),
                 Tile("Button_Shop", "shop", "^Menu_Shop", hub.OnClick_OpenShopPage).With<Icon_Shop_Controller>(),
 
-                Tile("Button_Patrol", "patrol", "^Menu_Patrol", hub.OnClick_OpenPatrol)).At(Anchor.BottomLeft, Edge, Edge),
+                Tile("Button_Patrol", "patrol", "^Menu_Patrol", hub.OnClick_OpenPatrol).With<Icon_Patrol_Controller>()).At(Anchor.BottomLeft, Edge, Edge),
             Row("BottomRightTop", TileGap, Enumerable.Range(1, 3).Select(ActivitySlot)).At(Anchor.TopRight, -Edge, -210)
                 .With<ActiveIcon_ShowList_Controller>(),
             Row("BottomRight", TileGap,
-                Tile("Button_SignIn", "signin", "^Menu_SignIn", hub.OpenActivitySignInPage),
+                Tile("Button_SignIn", "signin", "^Menu_SignIn", hub.OpenActivitySignInPage).With<Icon_SignIn_Controller>(),
 
                 Tile("Button_DailyBattle", "daily", "^Menu_DailyBattle", hub.OpenDailyBattlePage).With<Icon_DailyBattle_Controller>()).At(Anchor.BottomRight, -Edge, 296),
             Box("BottomRight_2", 540, 56).At(Anchor.BottomRight, -Edge, 224).Containing(FreeRevives()),
@@ -55,7 +56,7 @@ internal static class MainPageLayout
             Label("Text", "^Menu_BattlePass", TextSize.Large, 280).At(76, 40),
             Bar("ProgressBar", 280, 48, BarFill.Gold, "StagePregressBarBlue").At(76, -22)
                 .Containing(Caption("Text_Progress", "", TextSize.Small)),
-            Label("NewSeason", "^Menu_NewSeason", width: 280, color: Palette.Gold).At(76, -22).Hidden()).WithBadge();
+            Label("NewSeason", "", width: 280, color: Palette.Gold).At(76, -22).Hidden()).WithBadge();
 
     private static SceneObject ActivitySlot(int number)
     {

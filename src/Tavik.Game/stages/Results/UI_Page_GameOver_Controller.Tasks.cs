@@ -33,5 +33,6 @@ public sealed partial class UI_Page_GameOver_Controller
         status.task_Status = ClaimStatus.Claimable;
         SceneObject notice = template.Spawn(Object.Find("Task_Finished_List"));
         notice.LocalPosition = new Vector2(0, _taskIndex++ * -NoticeSpacing);
+        notice.Get<TaskFinished_Item_InStage_Controller>().Show_TaskFinished_Item(task, _taskIndex);
     }
 }

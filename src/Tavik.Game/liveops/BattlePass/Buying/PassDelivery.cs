@@ -1,0 +1,49 @@
+namespace Tavik.Game.LiveOps;
+
+/// <summary>What a pass brings, whether it was paid in the store, in an earlier run or with ad points.</summary>
+public static class PassDelivery
+{
+    public const string Source = "购买 通行证";
+    public const int Energy = 10;
+    public const int SuperPoints = 200;
+
+    private const int ReportedPass = 2;
+    private const int ReportedSuperPass = 3;
+
+    public static OrderGoods GoodsOf(Data_BattlePass_Config season) =>
+        new() { groupID = season.seasonID, startTimeUTC = season.startTimeUTC, endTimeUTC = season.endTimeUTC };
+
+    public static List<Data_ItemConfig_Temp> ItemsOf(PassLine line) => line == PassLine.Pass
+        ? [Prize.Of(DataConst.CONST_ITEM_Energy, Energy), Prize.Of(DataConst.CONST_ITEM_Key_Equip1, 1)]
+        : [Prize.Of(DataConst.CONST_ITEM_Key_Equip1, 1)];
+
+    /// <summary>Sets all that a pass changes besides its items. The caller grants those and saves.</summary>
+    public static void Activate(PassLine line, OrderGoods season)
+    {
+        // The shop sells a pass before its season has been entered, and entering it later would wipe the purchase.
+        if (PassSeason.Saved.seasonID < season.groupID)
+            PassSeason.Initialize_BattlePass_Status(season.groupID, season.startTimeUTC, season.endTimeUTC);
+
+        long end = Math.Max(season.endTimeUTC, PassSeason.Saved.endTimeUTC_BattlePass);
+        PlayerGameData.Instance.userData_Shop.utcTime_WithoutAD_Stage_NPCTV = end;
+        if (line == PassLine.Pass)
+            PassSeason.Saved.battlePass_BuyStatus = 1;
+        else
+            ActivateSuperPass(end);
+        Common_BI_Controller.BI_SystemInfo(ReportedSystem.PassPurchased, line == PassLine.Pass ? ReportedPass : ReportedSuperPass);
+    }
+
+    private static void ActivateSuperPass(long end)
+    {
+        PassSeason.Saved.superBattlePass_BuyStatus = 1;
+        foreach (Data_BattlePass_Reward_Status level in PassSeason.Saved.battlePass_Reward_Status_List)
+            level.freePass_RewardStatus = Math.Max(level.freePass_RewardStatus, PassRewardStatus.Claimable);
+        PlayerGameData.Instance.userData_Currency.battlePassPoint += SuperPoints;
+
+        UserData_Shop shop = PlayerGameData.Instance.userData_Shop;
+        shop.utcTime_WithoutAD_Main_Sign = shop.utcTime_WithoutAD_Main_DailyBattleTimes = shop.utcTime_WithoutAD_Main_BattkePass_Buy = end;
+        shop.utcTime_WithoutAD_Main_Shop_Gem = shop.utcTime_WithoutAD_Main_Shop_Gold = end;
+        shop.utcTime_WithoutAD_Main_Shop_Box = shop.utcTime_WithoutAD_Main_Shop_BoxHero = end;
+        shop.utcTime_WithoutAD_Stage_Revival = shop.utcTime_WithoutAD_Stage_Double = end;
+    }
+}

@@ -1,0 +1,86 @@
+namespace Tavik.Game.LiveOps;
+
+/// <summary>The saved season, and how it follows the table. Nothing here saves.</summary>
+public static class PassSeason
+{
+    public const int DailySlots = 3;
+    public const int SeasonTasks = 16;
+    public const long Day = TimeSpan.SecondsPerDay;
+
+    private const string NoSeasonWarning = "警告：缺少符合条件的配置数据！";
+
+    public static UserData_Task Saved => PlayerGameData.Instance.userData_Task;
+
+    public static int Points => PlayerGameData.Instance.userData_Currency.battlePassPoint;
+
+    /// <summary>The season that runs now, if there is one.</summary>
+    public static Data_BattlePass_Config? Live =>
+        CommonFunction.Get_CurrentSeason_DataBattlePassConfig(Now) is { seasonID: not 0 } season ? season : null;
+
+    /// <summary>The table's row of the saved season, if it is still there.</summary>
+    public static Data_BattlePass_Config? SavedRow =>
+        Data_GameConfig.Instance.data_BattlePass_Config_List?.Find(row => row.seasonID == Saved.seasonID);
+
+    private static long Now => CommonFunction.GetTimeStamp(true);
+
+    /// <summary>Slots count from 0.</summary>
+    public static ref Data_BattlePass_Task_Status DailySlot(int slot) =>
+        ref slot == 0 ? ref Saved.dataBattlePass_DailyTaskStatus_1
+        : ref slot == 1 ? ref Saved.dataBattlePass_DailyTaskStatus_2
+        : ref Saved.dataBattlePass_DailyTaskStatus_3;
+
+    /// <summary>Brings the saved state up to the live season, keeping all progress in it. False when there is none.</summary>
+    public static bool FollowLiveSeason()
+    {
+        if (Live is not { } season)
+        {
+            Log.Info(NoSeasonWarning);
+            return false;
+        }
+        if (Saved.seasonID == 0 || Saved.endTimeUTC_BattlePass < Now)
+            Initialize_BattlePass_Status(season.seasonID, season.startTimeUTC, season.endTimeUTC);
+
+        Initialize_BattlePass_RewardList_Status(season);
+        Check_BattlePass_SeasonTaskList_Status(season);
+        for (int slot = 0; slot < DailySlots; slot++)
+        {
+            if (DailySlot(slot).task_ID == "")
+                DailySlot(slot) = TodaysTask(season, slot);
+        }
+        return true;
+    }
+
+    /// <summary>Starts a season with no points. It needs no table, so that an order can start one; levels and tasks follow later.</summary>
+    public static void Initialize_BattlePass_Status(int seasonID, long startTimeUTC, long endTimeUTC)
+    {
+        PlayerGameData.Instance.userData_Task =
+            new UserData_Task { seasonID = seasonID, startTimeUTC_BattlePass = startTimeUTC, endTimeUTC_BattlePass = endTimeUTC };
+        PlayerGameData.Instance.userData_Currency.battlePassPoint = 0;
+    }
+
+    /// <summary>A fresh task for a daily slot; it has no id when the table has none for the day.</summary>
+    public static Data_BattlePass_Task_Status TodaysTask(Data_BattlePass_Config season, int slot)
+    {
+        Data_TaskID_Day_Group_Temp today = season.dailyTaskGroup.ElementAtOrDefault(season.dayIndex) ?? new();
+        return NewTask(season, (slot == 0 ? today.dailyTask1 : slot == 1 ? today.dailyTask2 : today.dailyTask3).taskID, season.dayIndex);
+    }
+
+    // Only appends: a reward that has been collected stays so when the season gains levels.
+    private static void Initialize_BattlePass_RewardList_Status(Data_BattlePass_Config season)
+    {
+        List<Data_BattlePass_Reward_Status> levels = Saved.battlePass_Reward_Status_List;
+        int free = PassLine.Super.IsOwned ? PassRewardStatus.Claimable : PassRewardStatus.NotReached;
+        while (levels.Count < season.seasonExp.Count)
+            levels.Add(new Data_BattlePass_Reward_Status { battlePassProgress_Index = levels.Count, freePass_RewardStatus = free });
+    }
+
+    private static void Check_BattlePass_SeasonTaskList_Status(Data_BattlePass_Config season)
+    {
+        List<Data_BattlePass_Task_Status> known = Saved.dataBattlePass_SeasonTaskStatus_List;
+        Saved.dataBattlePass_SeasonTaskStatus_List =
+            season.seasonTaskGroup.ConvertAll(entry => known.Find(task => task.task_ID == entry.taskID) ?? NewTask(season, entry.taskID, entry.day));
+    }
+
+    private static Data_BattlePass_Task_Status NewTask(Data_BattlePass_Config season, string taskID, int day) =>
+        new() { task_ID = taskID, task_CreateTime = season.startTimeUTC + day * Day };
+}

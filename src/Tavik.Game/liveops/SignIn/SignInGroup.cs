@@ -1,0 +1,12 @@
+namespace Tavik.Game.LiveOps;
+
+/// <summary>The kinds of sign-in group.</summary>
+public static class SignInGroup
+{
+    public const int NewUser = 1;
+    public const int Dated = 2;
+    public const int NewUserID = 100000;
+
+    /// <summary>The one length that has a layout.</summary>
+    public const int Days = 7;
+}

@@ -1,0 +1,31 @@
+namespace Tavik.Harness;
+
+/// <summary>Opens the activities from the main page as a player does.</summary>
+public static class ActivityPlay
+{
+    public const string PassMenu = "Page_BattlePass/BattlePass_Menu/";
+    public const string TrackIcon = "BottomRightTop/ActiveIcon_1";
+
+    /// <summary>The late player's menu, once the season has been entered with some points.</summary>
+    public static GameHost OpenMenuInSeason(this GameHost host, int points = 0)
+    {
+        host.OpenLateMenu();
+        host.StepUntil(() => PassSeason.Saved.seasonID != 0);
+        PlayerGameData.Instance.userData_Currency.battlePassPoint = points;
+        return host;
+    }
+
+    public static void OpenPass(this GameHost host) => host.ClickWhenReady("BattlePass/GoldenPass");
+
+    /// <summary>The column of a level, counted from 0.</summary>
+    public static SceneObject PassLevel(int index) => Scene.Find("ScrollRect_BattlePass/BattlePassList").Children[index];
+
+    public static void CloseRewardList(this GameHost host) => host.ClickWhenReady("Popup_RewardSettlement/Text_Close");
+
+    /// <summary>Moves the clock to a time in UTC seconds and lets the countdowns notice.</summary>
+    public static void WaitUntil(this GameHost host, long time)
+    {
+        host.AdvanceClock(DateTimeOffset.FromUnixTimeSeconds(time) - host.Clock.GetUtcNow());
+        host.StepSeconds(1.1f);
+    }
+}
