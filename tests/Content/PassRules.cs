@@ -6,6 +6,9 @@ public class PassRules : ContentCheck
     private const int Any = -1;
     private const int RewardsPerChapter = 5;
 
+    // The store's catalogue is read when the SDK starts.
+    public PassRules() => Host.StartSdk();
+
     private static List<Data_BattlePass_Config> Seasons => Tables.data_BattlePass_Config_List!;
 
     private static int[] MainChapters =>

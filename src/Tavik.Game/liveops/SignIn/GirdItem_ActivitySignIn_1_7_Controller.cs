@@ -102,14 +102,12 @@ public sealed class GirdItem_ActivitySignIn_1_7_Controller : MenuComponent, IVid
     private void SaveReward(int count)
     {
         _granted = CommonFunction.Get_RewardList_SplitBox([Prize.Of(Reward.rewardItemID, count)]);
-        Hub._popup_RewardSettlement_Controller.Save_OldData();
-        Reward_Controller.Credit(DataConst.CONST_BI_System_Activity_SignIn, _granted);
-        JsonManager.SAVE_PLAYERGAMEDATA();
+        Hub.Grant(DataConst.CONST_BI_System_Activity_SignIn, _granted, RewardCell);
     }
 
     private void ShowReward(string spentButton)
     {
-        Hub._popup_RewardSettlement_Controller.Show(_granted, RewardCell.Widget!.WorldRect.Center, isShowRewardsPage: true);
+        Hub.ShowGranted(_granted, RewardCell, showsList: true);
         Object.Find(spentButton).Active = false;
         After(RebuildAfter, Refressh_SignInPage);
     }

@@ -114,7 +114,7 @@ public sealed class BattlePass_Buy_Controller : MenuComponent, IBuyPage
         Player.userData_Currency.ADPoint -= AdPriceOf(line);
         List<Data_ItemConfig_Temp> items = PassDelivery.ItemsOf(line);
         PassDelivery.Activate(line, PassDelivery.GoodsOf(_dataBattlePass_Config));
-        Reward_Controller.Credit(PassDelivery.Source, items);
+        Hub.Grant(PassDelivery.Source, items, Object);
         FinishShopping_ShowReward(items);
     }
 
@@ -128,6 +128,6 @@ public sealed class BattlePass_Buy_Controller : MenuComponent, IBuyPage
     {
         Object.Active = false;
         Hub.PassPage.Open_Page_BattlePass(true);
-        Hub._popup_RewardSettlement_Controller.Show(items, Object.Position, isShowRewardsPage: true);
+        Hub.ShowGranted(items, Object, showsList: true);
     }
 }

@@ -23,6 +23,7 @@ public sealed class Shop_BattlePass : ShopCell
             UI_Main_Controller.ShowOfflineMessage(Object);
             return;
         }
+        Hub.Object.Get<BattlePass_Buy_Controller>(PassBuyLayout.Name).Show_BuyPage(season, IsSuper ? PassOffer.SuperPass : PassOffer.Pass);
     }
 
     public void Set_TitleInfo()
