@@ -60,6 +60,36 @@ public sealed class ReferenceRules : ContentCheck
     }
 
     [Fact]
+    public void TheDeveloperToolsNameWhatExists()
+    {
+        foreach (Data_Editor_Stage_Modle1_Config backdrop in Tables.data_Editor_Stage_Modle1_Config_List)
+        {
+            Exists<Template>(backdrop.path + backdrop.prefab, backdrop.bgName);
+            Exists<Template>(backdrop.path + backdrop.prefab_TileMap, backdrop.bgName);
+        }
+        foreach (Data_Editor_Stage_Modle3_Config group in Tables.data_Editor_Stage_Modle3_Config_List)
+            group.prefabInfo.ForEach(piece => Exists<Template>(group.path + piece.prefabName, group.groupName));
+        foreach (Data_Editor_Stage_Modle4_Config group in Tables.data_Editor_Stage_Modle4_Config_List)
+        {
+            group.prefabInfo.ForEach(monster => Exists<Template>(group.path + monster.prefabName, group.groupName));
+            group.prefabInfo.ForEach(monster => Monster(monster.monsterID, group.groupName));
+        }
+        foreach (Data_Chapter_Config sample in PlayerGameDataLocal.Instance.DIYchapter_List)
+        {
+            JsonManager.GET_JSONDATA_Data_StageConfig_Single_For_DIYChapter(sample.stageConfigPath);
+            CheckLayout(sample.stageConfigPath, Tables.data_StageBuild_Config_Single);
+        }
+        foreach (DailyTest battle in DailyTest.All)
+        {
+            foreach (int level in DailyTest.Difficulties)
+            {
+                Row(Tables.data_StageConfigDailyBattle_Config_List!, row => (row.chapterGroupID, row.chapterID, row.difficulty),
+                    (battle.Group, battle.ChapterAt(level), level), battle.ButtonAt(level));
+            }
+        }
+    }
+
+    [Fact]
     public void ModesNameWhatExists()
     {
         foreach (Data_StageGeneral_Config row in Tables.data_StageGeneral_Config_List)

@@ -35,7 +35,9 @@ public sealed class SkillRules : ContentCheck
     [Fact]
     public void EveryGroupServesEveryWeaponWithEnoughSkills()
     {
-        IEnumerable<string> groups = Tables.data_SkillGroupPlayer_Config_List.Select(row => row.skillGroupID).Union(["S1", "S5"]);
+        // No run draws from the developer panel's group.
+        IEnumerable<string> groups = Tables.data_SkillGroupPlayer_Config_List.Select(row => row.skillGroupID).Union(["S1", "S5"])
+            .Except([Popup_GM_Skill_Controller.SkillGroup]);
         foreach ((string group, Data_WeaponAttack_Config weapon) in from id in groups from gun in Tables.data_WeaponAttack_Config_List select (id, gun))
         {
             string where = $"{group} for weapon {weapon.weaponID}";

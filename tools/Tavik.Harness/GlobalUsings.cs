@@ -10,6 +10,7 @@ global using Tavik.Game.Theme;
 global using static Tavik.Game.Theme.Ui;
 global using static Tavik.Engine.Building;
 global using Tavik.Game.Data;
+global using Tavik.Game.DevTools;
 global using Tavik.Game.Sdk;
 global using Tavik.Game.LiveOps;
 global using Tavik.Game.Core;

@@ -1,3 +1,5 @@
+using Tavik.Game.DevTools;
+
 namespace Tavik.Workbench.Generators;
 
 /// <summary>Which skills a run can be offered, for each group and weapon: every skill that does something there.</summary>
@@ -52,14 +54,20 @@ public sealed class SkillGroups : IContentGenerator
 
     public Dictionary<string, string> Files() => new()
     {
-        ["tables/SkillPlayer_sub1.json"] = TableText.Of([.. Group("S1", leftOut: []), .. Group("S5", s_notInArena)]),
+        ["tables/SkillPlayer_sub1.json"] = TableText.Of([.. Group("S1", leftOut: []), .. Group("S5", s_notInArena), TestPreset()]),
     };
 
-    private static IEnumerable<object> Group(string id, string[] leftOut) => Enumerable.Range(1, Weapons).Select(weapon => new
+    private static IEnumerable<object> Group(string id, string[] leftOut) => Enumerable.Range(1, Weapons)
+        .Select(weapon => Row(id, weapon, s_offers.Where(offer => Suits(offer.Id, weapon) && !leftOut.Contains(offer.Id))));
+
+    /// <summary>The developer panel offers every skill, whatever the weapon.</summary>
+    private static object TestPreset() => Row(Popup_GM_Skill_Controller.SkillGroup, Popup_GM_Skill_Controller.WeaponAttackType, s_offers);
+
+    private static object Row(string id, int weapon, IEnumerable<Offer> offers) => new
     {
         skillGroupID = id,
         weaponAttackType = weapon,
-        skillData = s_offers.Where(offer => Suits(offer.Id, weapon) && !leftOut.Contains(offer.Id)).Select(offer => new
+        skillData = offers.Select(offer => new
         {
             skill_ID = offer.Id,
             skillUnlock = offer.Chapter,
@@ -69,7 +77,7 @@ public sealed class SkillGroups : IContentGenerator
             skillManyIcon = offer.HasLevels,
             skillIconIndex = 1,
         }),
-    });
+    };
 
     private static bool Suits(string skill, int weapon) => weapon switch
     {

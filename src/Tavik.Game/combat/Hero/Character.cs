@@ -50,6 +50,12 @@ public abstract class Character : Component
     /// <summary>How far down the stick must be pulled to drop through a platform.</summary>
     public float _isJumpDownPosition;
 
+    // Set by the tuning panel. They stand in for the run's attributes, so that they end with this hero and are never saved.
+    public float? TunedMoveSpeed, TunedGravityScale, TunedKnockback;
+
+    /// <summary>The tuning panel's spare switches.</summary>
+    public int _isOn_16, _isOn_17;
+
     // The table rows of owned skills; null while the skill is not owned.
     public Data_SkillPlayer_Config? _dataSkill_Focus;
     public Data_SkillPlayer_Config? _dataSkill_Clever;
@@ -71,6 +77,7 @@ public abstract class Character : Component
     public float _damageResistance => Current.damageResistance;
     public float _NPCTVdamage => Current.NPCTVdamage;
     public float _NPCTVdefense => Current.NPCTVdefense;
+    public float _knockback => TunedKnockback ?? Current.knockback;
     public float _knockbackSelf => Current.knockbackSelf;
     public float _weaponBaseDamageRatio => Current.weaponBaseDamageRatio;
     public float _bulletCdTime => Current.bulletCdTime;
@@ -78,9 +85,9 @@ public abstract class Character : Component
     public float _rocketFuelRestore => Current.rocketFuelRestore;
     public float _atkSpeed { get => Current.atkSpeed; set => Current.atkSpeed = value; }
     public float _bulletSpeed { get => Current.bulletSpeed; set => Current.bulletSpeed = value; }
-    public float _moveSpeed { get => Current.moveSpeed; set => Current.moveSpeed = value; }
+    public float _moveSpeed => TunedMoveSpeed ?? Current.moveSpeed;
     public float _jumpTimes { get => Current.jumpTimes; set => Current.jumpTimes = value; }
-    public float _gravityScale { get => Current.gravityScale; set => Current.gravityScale = value; }
+    public float _gravityScale { get => TunedGravityScale ?? Current.gravityScale; set => Current.gravityScale = value; }
     public int _bulletTimes { get => Current.bulletTimes; set => Current.bulletTimes = value; }
     public int _weaponID => Current.weaponID;
     public string _weaponBulletPrefab => Current.weaponBulletPrefab;

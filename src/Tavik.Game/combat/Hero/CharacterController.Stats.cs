@@ -32,7 +32,7 @@ public sealed partial class CharacterController
             critDef = sheet.critDef,
             hit = sheet.hit,
             dodge = sheet.dodge,
-            knockback = sheet.knockback,
+            knockback = isLive ? _knockback : sheet.knockback,
             knockbackDef = sheet.knockbackDef,
             damageToFlying = sheet.damageToFlying,
             damageToFlyingPercent = sheet.damageToFlyingPercent,
@@ -73,7 +73,7 @@ public sealed partial class CharacterController
 
     public void UpdateCrit(float value) => Current.crit += value;
     public void UpdateBulletSpeed(float value) => _bulletSpeed += value;
-    public void UpdateMoveSpeed(float value) => _moveSpeed += value;
+    public void UpdateMoveSpeed(float value) => Current.moveSpeed += value;
 
     public void UpdateAtkByHp()
     {

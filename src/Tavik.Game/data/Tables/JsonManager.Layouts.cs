@@ -9,7 +9,7 @@ public static partial class JsonManager
     public static void GET_JSONDATA_Data_StageConfig_Single(string stageTypeFolder, string stageIndex) =>
         LoadLayout($"{stageTypeFolder}/{stageIndex}", () => MY_COMMON_READ_JSONFILE_TO_JSONNODE_FORM_RS(stageTypeFolder, stageIndex));
 
-    /// <summary>Makes the layout in a plain file on the device the current one.</summary>
+    /// <summary>Makes the layout in a plain file on the device the current one. A relative path starts in the game's folder.</summary>
     /// <exception cref="TableException">The layout is missing or malformed.</exception>
     public static void GET_JSONDATA_Data_StageConfig_Single_For_DIYChapter(string path) =>
         LoadLayout(path, () => MY_COMMON_READ_JSONFILE_TO_JSONNODE_FORM_RS_For_DIYChapter(path));
@@ -18,7 +18,7 @@ public static partial class JsonManager
         MY_COMMON_READ_JSONFILE_TO_JSONNODE_FORM_RS($"{stageTypeFolder}/{jsonFileName}");
 
     public static TableNode? MY_COMMON_READ_JSONFILE_TO_JSONNODE_FORM_RS_For_DIYChapter(string path) =>
-        string.IsNullOrEmpty(path) ? null : RootOf(File.ReadAllText(path));
+        string.IsNullOrEmpty(path) ? null : RootOf(File.ReadAllText(Path.Combine(AppContext.BaseDirectory, path)));
 
     public static List<Data_Stage_Config> MY_COMMON_Get_Data_Stage_Config_List(TableNode node) =>
         node.ReadRows<Data_Stage_Config>((stage, cells) =>

@@ -71,6 +71,7 @@ internal static class MainSceneLayout
         LanguageLayout.Build(),
         ChangeNameLayout.Build(),
         SuggestLayout.Build(),
+        DeveloperPanelLayout.Build(),
     ];
 
     /// <summary>What any page or pop-up can open over itself.</summary>

@@ -4,7 +4,6 @@ namespace Tavik.Game.Menu;
 public sealed partial class UI_Setting_Controller : MenuComponent
 {
     private const string Switches = "Page_Setting_Btn1_BG/";
-    private const int DeveloperTaps = 10;
 
     private int _count_GMUI;
 
@@ -52,7 +51,9 @@ public sealed partial class UI_Setting_Controller : MenuComponent
 
     public void OnClick_OpenGMUI()
     {
-        if (Preferences.GetInt(DataConst.CONST_PlayerPrefsKey_GM) != 1 && ++_count_GMUI > DeveloperTaps)
+        if (Preferences.GetInt(DataConst.CONST_PlayerPrefsKey_GM) == 1)
+            Hub.Object.Get<CommonGame_Controller>("Popup_CommonGame_Controller").ShowPage();
+        else if (++_count_GMUI > DeveloperGate.Taps)
             Preferences.Set(DataConst.CONST_PlayerPrefsKey_GM, 1);
     }
 

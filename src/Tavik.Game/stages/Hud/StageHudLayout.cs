@@ -14,6 +14,7 @@ internal static class StageHudLayout
             StageHintLayout.Build(),
             Message(),
             DialogLayout.Build(),
+            .. TuningLayout.Build(),
             RouletteLayout.Build(hud),
             PauseLayout.Page(hud),
             ReviveLayout.Build(hud),

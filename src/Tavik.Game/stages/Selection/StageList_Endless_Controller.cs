@@ -5,6 +5,9 @@ public sealed class StageList_Endless_Controller : ModeComponent
 {
     private Data_StageConfigEndless_Config? dataStageConfigEndless;
 
+    public static Data_StageConfigEndless_Config? OpenSeason =>
+        Tables.data_StageConfigEndless_Config_List?.Find(row => row.chapterOpenStatus && row.startTimeUTC < Now && Now <= row.endTimeUTC);
+
     public StageGroupInfo_Endless_Controller Card => Object.Get<StageGroupInfo_Endless_Controller>("StageInfo_Endless");
 
     /// <returns>False while the tower is locked or has no season.</returns>
@@ -15,10 +18,9 @@ public sealed class StageList_Endless_Controller : ModeComponent
             Card.Set_Lock(true);
             return false;
         }
-        if (Tables.data_StageConfigEndless_Config_List is not { Count: > 0 } seasons)
+        if (Tables.data_StageConfigEndless_Config_List is not { Count: > 0 })
             return false;
-        long now = Now;
-        dataStageConfigEndless = seasons.Find(row => row.chapterOpenStatus && row.startTimeUTC < now && now <= row.endTimeUTC) ?? dataStageConfigEndless;
+        dataStageConfigEndless = OpenSeason ?? dataStageConfigEndless;
         if (dataStageConfigEndless is not { chapterGroupID: not 0 } season)
             return false;
         Card.ShowStageGroupInfo(Progress.stageEndless_Status.Find(each => each.chapterGroupID == season.chapterGroupID) ?? BeginSeason(season), season);

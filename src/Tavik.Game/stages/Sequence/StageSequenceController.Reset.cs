@@ -8,6 +8,8 @@ public sealed partial class StageSequenceController
 
     private void PlayerGameDataTempInstantiate(int costEnerge, int initializePageType, int chapterType, int chapterGroupID, string testStageID)
     {
+        // The tutorial does not start from the menu, and must not inherit a test run's overrides.
+        Local.ADStageID = testStageID;
         GetDataAttributePlayer.PlayerAttributeSystemInstantiate(Local.heroIDSelected, testStageID);
         float buff = Get_AtkRatio_StageBuff();
         Local.attributeBasic.atkBuff += buff;

@@ -4,9 +4,9 @@ public sealed partial class StageSequenceController
 {
     public const string KingStageID = "Stage501000";
 
+    public const int FirstEndlessChapter = 400;
+    public const int LastEndlessChapter = 499;
     private const string KingFolder = "King";
-    private const int FirstEndlessChapter = 400;
-    private const int LastEndlessChapter = 499;
     private const float RatioWithoutRow = 2;
     private const float RatioWithoutEndlessLevel = 3;
     private const string ChapterPlace = "StageSequenceController.GetStageSequence()";
@@ -24,12 +24,13 @@ public sealed partial class StageSequenceController
         List<Data_Chapter_Config> candidates = Tables.data_Chapter_Config_List.FindAll(row => IsTestStage(testStageID)
             ? row.chapterID == _chapterIDSelected
             : testStageID == "" && row.chapterID is >= FirstEndlessChapter and <= LastEndlessChapter);
-        if (DrawGroup(candidates, groupType: 1) is not { } first || DrawGroup(candidates, groupType: 2) is not { } second)
+        int? first = DrawGroup(candidates, groupType: 1, testStageID), second = DrawGroup(candidates, groupType: 2, testStageID);
+        if (!IsTestStage(testStageID) && (first is null || second is null))
             return [];
 
         var rows = candidates.Where(row => row.groupID == first || row.groupID == second).OrderBy(row => row.index, StringComparer.Ordinal);
         List<Data_StageSequence_Temp> sequence = TakeStages(rows, ChapterType.Endless, shuffles: true, testStageID, EndlessPlace);
-        ScaleByTowerLevel(sequence, chapterGroupID);
+        ScaleByTowerLevel(sequence, FindTowerLevel(chapterGroupID, IsTestStage(testStageID)));
         return sequence;
     }
 
@@ -50,8 +51,11 @@ public sealed partial class StageSequenceController
 
     private static int PlaceOf(string stageID, Data_Chapter_Config row) => row.stageLibrary.FindIndex(stage => stage.stage_ID == stageID);
 
-    private static int? DrawGroup(List<Data_Chapter_Config> candidates, int groupType)
+    /// <summary>The group that holds the test stage is not left to chance.</summary>
+    private static int? DrawGroup(List<Data_Chapter_Config> candidates, int groupType, string testStageID)
     {
+        if (candidates.Find(row => row.groupType == groupType && PlaceOf(testStageID, row) >= 0) is { } tested)
+            return tested.groupID;
         List<int> groups = [.. candidates.Where(row => row.groupType == groupType).Select(row => row.groupID).Distinct()];
         return groups.Count == 0 ? null : groups[Dice.Range(0, groups.Count)];
     }
@@ -110,9 +114,8 @@ public sealed partial class StageSequenceController
             : (row.stageRatioHp, row.stageRatioAtk);
     }
 
-    private static void ScaleByTowerLevel(List<Data_StageSequence_Temp> sequence, int chapterGroupID)
+    private static void ScaleByTowerLevel(List<Data_StageSequence_Temp> sequence, Data_StageDifficultyRatio_Endless_Config? level)
     {
-        Data_StageDifficultyRatio_Endless_Config? level = FindTowerLevel(chapterGroupID);
         if (level is null)
             Common_BI_Controller.BI_ShowError(EndlessPlace, MissingRatios);
         foreach (Data_StageSequence_Temp entry in sequence)
@@ -122,11 +125,11 @@ public sealed partial class StageSequenceController
         }
     }
 
-    private static Data_StageDifficultyRatio_Endless_Config? FindTowerLevel(int chapterGroupID)
+    private static Data_StageDifficultyRatio_Endless_Config? FindTowerLevel(int chapterGroupID, bool isTest)
     {
-        if (Player.userData_Stage.stageEndless_Status.Find(season => season.chapterGroupID == chapterGroupID) is not { } status)
-            return null;
         List<Data_StageDifficultyRatio_Endless_Config> levels = Tables.data_StageDifficultyRatio_Endless_Config_List;
+        if (Player.userData_Stage.stageEndless_Status.Find(season => season.chapterGroupID == chapterGroupID) is not { } status)
+            return isTest ? levels.FirstOrDefault() : null;
         int level = status.chapterIndex + 1;
         return levels.Find(row => level < levels.Count && row.level == level) ?? levels.LastOrDefault();
     }

@@ -21,6 +21,8 @@ public sealed partial class StageSequenceController
         int _p_initializePageType, bool _p_isNewUserBattle, string _p_TestStageID)
     {
         _chapterIDSelected = _p_chapterIDSelected;
+        if (_p_stageConfigChapterType == ChapterType.Endless && _p_chapterGroupID == 0 && IsTestStage(_p_TestStageID))
+            _p_chapterGroupID = StageList_Endless_Controller.OpenSeason?.chapterGroupID ?? 0;
         if (Tables.data_StageDifficultyRatio_Config_List.Count == 0 || Tables.data_Chapter_Config_List.Count == 0
             || Get_ChapterBaaseData(_p_stageConfigChapterType, _p_chapterGroupID, _p_TestStageID) is not { } rules)
             return Refuse("关卡配置数据不完整，无法加载关卡！！！");

@@ -15,6 +15,8 @@ public sealed partial class StageController
         ? ""
         : $"{Texts.Get("^Stage_UI_StageRoom")} {Run.stageIndex.ToText()} / {(Run.stageSequence.Count - 1).ToText()}";
 
+    private static bool IsTestRun => PlayerGameDataLocal.Instance.ADStageID != "";
+
     public static void ReadData_StageConfigSingle(string _p_stageTypeFolder, string _p_stageIndex, bool _p_isDIYChapter)
     {
         if (_p_isDIYChapter)
@@ -67,7 +69,7 @@ public sealed partial class StageController
     {
         _dataStageStatusDailyBattle = Progress.stageDailyBattle_Status.Find(each => each.chapterGroupID == Run.chapterGroupID);
         if (_dataStageStatusDailyBattle is not { } status)
-            return false;
+            return IsTestRun;
         _dataStageConfigDailyBattle = Run.dataStageConfigDailyBattles.Find(row =>
             row.chapterGroupID == Run.chapterGroupID && row.chapterID == _dataStageConfig.chapterID
             && (status.startTimeType == StartTimeType.Weekly || (row.startTime == status.startTime && row.endTime == status.endTime)));
@@ -87,7 +89,7 @@ public sealed partial class StageController
     private static bool IsOpen(bool isOffered, long start, long end)
     {
         long now = CommonFunction.GetTimeStamp(true);
-        return PlayerGameDataLocal.Instance.ADStageID != "" || (isOffered && start <= now && now <= end);
+        return IsTestRun || (isOffered && start <= now && now <= end);
     }
 
     private void Open_StageIsExpiredUI()
