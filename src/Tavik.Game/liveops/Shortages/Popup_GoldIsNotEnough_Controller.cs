@@ -21,6 +21,7 @@ public sealed class Popup_GoldIsNotEnough_Controller() : VideoShortagePopup(Plac
     public void Refresh_Gold_ButtonStatus()
     {
         Hub.Refresh_RunePage();
+        Hub.Refresh_PopupEquipmentInfo();
         Hub.Refresh_Page_ShowHeroLevelup();
     }
 
