@@ -178,6 +178,21 @@ public sealed class EquipmentJourneys : MenuTest
     }
 
     [Fact]
+    public void Gold_from_the_shortage_video_turns_the_level_up_button_green()
+    {
+        Hold((WeaponScroll, 1));
+        Owned.goldOwnCount = 99;
+        OpenBag();
+        Host.Inspect(FirstWeapon);
+        Host.Click(LevelUpButton);
+
+        Host.ClickWhenReady("Popup_GoldIsNotEnough/Popup1/Button_Collect");
+        Host.WatchVideo();
+
+        Host.StepUntil(() => Scene.Find(LevelUpButton).Get<Image>().Sprite == Resources.Sprite(Face.Green));
+    }
+
+    [Fact]
     public void The_best_quality_cannot_be_chosen_to_fuse()
     {
         string[] best = [Own("item10106"), Own("item10106"), Own("item10106")];
