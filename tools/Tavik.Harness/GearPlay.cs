@@ -5,7 +5,7 @@ public static class GearPlay
 {
     public const string InfoButtons = "Popup_EquipmentInfo/Popup/Group_Bottom/";
     public const string ScrapButton = "Popup_EquipmentScrap/Popup/Group_Bottom/Button_EquipmentScrap";
-    public const string FuseButton = "Page_Character_GroupFuse/Button_Fuse";
+    public const string FuseButton = "Page_Character/Page_Character_GroupFuse/Button_Fuse";
 
     /// <summary>Puts a piece into the bag and gives its id.</summary>
     public static string Own(string itemID, int level = 1)
