@@ -166,6 +166,21 @@ public sealed class ShopJourneys : ShopTest
         Assert.Equal((0, entries + 1), (Owned.endlessPoint, Player.userData_Item.itemOwn.Count));
     }
 
+    [Fact]
+    public void APassCellLeadsToItsPageOnlyDuringASeason()
+    {
+        const int Pass = 100101;
+        OpenShop();
+        Data_GameConfig.Instance.data_BattlePass_Config_List!.Clear();
+
+        Host.Press(Pass, "Button_Buy");
+        Assert.False(Hub.IsShown("Popup_BattlePass_Buy"));
+
+        // That press asked for the seasons again.
+        Host.Press(Pass, "Button_Buy");
+        Assert.True(Hub.IsShown("Popup_BattlePass_Buy"));
+    }
+
     private void Open(int chest, string button)
     {
         Host.Press(chest, button);
