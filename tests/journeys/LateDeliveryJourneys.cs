@@ -51,6 +51,36 @@ public sealed class LateDeliveryJourneys : ShopTest
         });
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void APassArrivesWithAllThatItBrings(bool isSuper)
+    {
+        Host.OpenMenuInSeason().OpenPass();
+        // Above its maximum, energy does not grow by itself.
+        (int keys, int energy) = (Owned.key_Equip1 + 1, (Owned.energyOwnCount = 100) + (isSuper ? 0 : 10));
+        Host.ClickWhenReady("BattlePass_Btn_Buy");
+        Host.ClickWhenReady(isSuper ? "Popup2/Button_Group/Button_Buy" : "Popup1/Button_Group/Button_Buy");
+        Host.Run(() => JsonManager.SAVE_PLAYERGAMEDATA());
+
+        PayAndKill(() =>
+        {
+            Assert.Equal((keys, energy, isSuper ? 200 : 0), (Owned.key_Equip1, Owned.energyOwnCount, Owned.battlePassPoint));
+            Assert.Equal((!isSuper, isSuper), (PassLine.Pass.IsOwned, PassLine.Super.IsOwned));
+            Assert.Equal(PassSeason.Saved.endTimeUTC_BattlePass, Shop.utcTime_WithoutAD_Stage_NPCTV);
+        });
+    }
+
+    [Fact]
+    public void ATrackArrivesOwned()
+    {
+        OpenMenu();
+        foreach (string control in new[] { ActivityPlay.TrackIcon, "Tabs/Button_Reward_3", "SubPage_Reward_3/Button_Buy" })
+            Host.ClickWhenReady(control);
+
+        PayAndKill(() => Assert.Equal([true, false, true, false], ChapterTrack.All.Select(track => track.IsOwned)));
+    }
+
     [Fact]
     public void AnOrderWhoseMenuHasGoneIsStillCredited()
     {

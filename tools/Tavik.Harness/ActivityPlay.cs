@@ -6,10 +6,11 @@ public static class ActivityPlay
     public const string PassMenu = "Page_BattlePass/BattlePass_Menu/";
     public const string TrackIcon = "BottomRightTop/ActiveIcon_1";
 
-    /// <summary>The late player's menu, once the season has been entered with some points.</summary>
+    /// <summary>The late player's menu, once the season has been entered with some points. No offer pops up, however long it stays open.</summary>
     public static GameHost OpenMenuInSeason(this GameHost host, int points = 0)
     {
         host.OpenLateMenu();
+        PlayerGameDataLocal.Instance.nextShopPopupTimeUTC = long.MaxValue;
         host.StepUntil(() => PassSeason.Saved.seasonID != 0);
         PlayerGameData.Instance.userData_Currency.battlePassPoint = points;
         return host;

@@ -24,6 +24,17 @@ public static class ActivityShots
         Press(host, "BattlePass/GoldenPass", PassMenu + "BattlePass_Btn_Task");
     }
 
+    [Shot("activity-pass-task-notice")]
+    public static void TaskNotice(GameHost host)
+    {
+        host.OpenMenuInSeason();
+        PassSeason.DailySlot(0).task_CurrentValue = PassSeason.DailySlot(1).task_CurrentValue = 999;
+        host.OpenRun(1, 1);
+        host.KillHero();
+        Press(host, HudPlay.NoRevive);
+        host.StepSeconds(2);
+    }
+
     [Shot("activity-pass-buy")]
     public static void BothPasses(GameHost host) => Press(host.OpenMenuInSeason(), "BattlePass/GoldenPass", PassMenu + "BattlePass_Btn_Buy");
 

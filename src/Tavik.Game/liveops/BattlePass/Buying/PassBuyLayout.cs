@@ -20,8 +20,8 @@ internal static class PassBuyLayout
                     page.OnClick_Buy_Super_By_ADPoint,
                     "Icon/Ui/crown", Items + "pass_point", Items + "gold", Items + "scroll_any", Items + "weapon_blaster", Items + "key_1", "Icon/Ui/video"))
                 .With<PopIn>(),
-            Pill("Point_AD", 280, 80).At(-640, -400).Clickable(page.OnClick_ADPoint).Containing(
-                Picture("Icon", AdPoint, 100).At(Anchor.Left, -10),
+            Card("Point_AD", 280, 100).At(-624, -404).Clickable(page.OnClick_ADPoint).Containing(
+                Picture("Icon", AdPoint, 76).At(Anchor.Left, 14, 3),
                 Caption("Text_Value", "", TextSize.Large).Stretched(90, 0, 24, 0)),
             CloseButton("Button_Close", page.OnClick_Close).At(Anchor.TopRight, -100, -80, pivot: Anchor.Center),
         ]);

@@ -1,0 +1,56 @@
+namespace Tavik.Tests.Game.LiveOps;
+
+public sealed class PassSeasonTests : ActivityTest
+{
+    private readonly Data_BattlePass_Config _row;
+
+    public PassSeasonTests()
+    {
+        Host.Prepare().RunRoutine(() => JsonManager_Web.GET_JSONDATA_Data_BattlePass_Config_BY_Online(Tavik.Services.Tables.OnlineTables.Folder));
+        _row = PassSeason.Live!;
+    }
+
+    [Fact]
+    public void AChangedTableKeepsCollectedRewardsAndTaskProgress()
+    {
+        PassSeason.FollowLiveSeason();
+        Season.battlePass_Reward_Status_List[0].freePass_RewardStatus = PassRewardStatus.Claimed;
+        Season.dataBattlePass_SeasonTaskStatus_List[0].task_CurrentValue = 7;
+        Owned.battlePassPoint = 50;
+
+        _row.seasonExp.Add(9999);
+        _row.seasonTaskGroup.Reverse();
+        PassSeason.FollowLiveSeason();
+
+        Assert.Equal(_row.seasonExp.Count, Season.battlePass_Reward_Status_List.Count);
+        Assert.Equal((PassRewardStatus.Claimed, 7, 50), (Season.battlePass_Reward_Status_List[0].freePass_RewardStatus,
+            Season.dataBattlePass_SeasonTaskStatus_List[^1].task_CurrentValue, Owned.battlePassPoint));
+    }
+
+    [Theory]
+    [InlineData(0, true)]
+    [InlineData(1, false)]
+    public void ASeasonLastsThroughItsLastSecond(int secondsAfterEnd, bool isKept)
+    {
+        PassSeason.FollowLiveSeason();
+        (Owned.battlePassPoint, Season.battlePass_BuyStatus) = (50, 1);
+
+        Host.AdvanceClock(TimeSpan.FromSeconds(_row.endTimeUTC + secondsAfterEnd - Now));
+        PassSeason.FollowLiveSeason();
+
+        Assert.Equal(isKept ? (_row.seasonID, 50, 1) : (_row.seasonID + 1, 0, 0), (Season.seasonID, Owned.battlePassPoint, Season.battlePass_BuyStatus));
+        Assert.Equal(Season.startTimeUTC_BattlePass + (isKept ? 9 * Day : 0), PassSeason.DailySlot(0).task_CreateTime);
+    }
+
+    [Fact]
+    public void ASuperPassBoughtBeforeItsSeasonIsEnteredIsKeptWhole()
+    {
+        PassDelivery.Activate(PassLine.Super, PassDelivery.GoodsOf(_row));
+        PassSeason.FollowLiveSeason();
+
+        Assert.Equal((true, false, 200), (PassLine.Super.IsOwned, PassLine.Pass.IsOwned, Owned.battlePassPoint));
+        Assert.Equal(_row.seasonExp.Count, Season.battlePass_Reward_Status_List.Count(level => level.freePass_RewardStatus == PassRewardStatus.Claimable));
+        Assert.Equal(10, typeof(UserData_Shop).GetFields().Count(field =>
+            field.Name.StartsWith("utcTime_WithoutAD", StringComparison.Ordinal) && Equals(field.GetValue(Player.userData_Shop), _row.endTimeUTC)));
+    }
+}

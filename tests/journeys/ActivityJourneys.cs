@@ -1,0 +1,145 @@
+using Tavik.Tests.Game.LiveOps;
+using static Tavik.Harness.ActivityPlay;
+
+namespace Tavik.Tests.Journeys;
+
+/// <summary>The sign-in, the chapter tracks and the patrol.</summary>
+[Trait("Speed", "Slow")]
+public sealed class ActivityJourneys : ActivityTest
+{
+    private const string CloseSignIn = "Popup_Reward_1_7/Button_Close";
+    private const string Patrol = "Popup_PatrolReward/Popup/";
+    private const string QuickPatrol = "Popup_PatrolReward_AD/Popup/";
+
+    private static Data_ActivitySignIn_Status Week => Assert.Single(Player.userData_Activity.dataActivitySignInStatus);
+
+    [Fact]
+    public void SevenDaysAreCollectedOneADayAndThenADatedGroupFollows()
+    {
+        Host.OpenMenuInSeason();
+        Press("Button_SignIn", CloseSignIn);
+        (long start, int gems, int pieces) = (Player.userData_Activity.newUser_activityStartTimeUTC, Owned.gemOwnCount, Pieces());
+        for (int day = 1; day <= 7; day++)
+        {
+            // Two days are missed after the third.
+            Host.WaitUntil(start + (day > 3 ? day + 1 : day - 1) * Day + 60);
+            SignIn(day);
+            Assert.DoesNotContain(Scene.Find("Reward_DayList").Children, cell => cell.Find("Button_Collect").Active);
+            Press(CloseSignIn);
+        }
+        Assert.Equal((7, gems + 100, pieces + 1, "6"), (Week.finishedTimes_ActivitySignIn, Owned.gemOwnCount, Pieces(), BadgeOf("Button_SignIn")));
+
+        Host.WaitUntil(start + 10 * Day + 1);
+        int gold = Owned.goldOwnCount;
+        SignIn(1);
+        Assert.NotEqual(SignInGroup.NewUserID, Week.activityGroupID_ActivitySignIn);
+        Assert.Equal((1, gold + 1500), (Week.finishedTimes_ActivitySignIn, Owned.goldOwnCount));
+
+        static int Pieces() => Player.userData_Item.itemOwn.Count(item => ItemType.IsEquipment(item.itemType));
+    }
+
+    [Fact]
+    public void ADayPaysAgainForAVideoOrOnTheThirdPressOneDayAtATime()
+    {
+        Host.OpenMenuInSeason();
+        (int gold, int keys) = (Owned.goldOwnCount, Owned.key_Equip1);
+        SignIn(1);
+        Press(CloseSignIn);
+        Host.WaitUntil(Now + Day + 60);
+        SignIn(2);
+        Assert.False(IsShown("Day_2/Button_CollectAgain"));
+
+        Press("Day_1/Button_CollectAgain");
+        Host.WatchVideo();
+        Host.CloseRewardList();
+        for (int press = 0; press < 2; press++)
+        {
+            Press("Day_2/Button_CollectAgain");
+            Host.SkipVideo();
+        }
+        Assert.Equal(keys + 1, Owned.key_Equip1);
+        Press("Day_2/Button_CollectAgain");
+
+        Assert.Equal((gold + 2000, keys + 2, 1), (Owned.goldOwnCount, Owned.key_Equip1, Owned.ADPoint));
+    }
+
+    [Fact]
+    public void TheFirstTrackIsFreeAndAnotherPaysOnlyOnceItIsBought()
+    {
+        const string Free = "SubPage_Reward_1/ScrollRect/RewardList/", Paid = "SubPage_Reward_2/ScrollRect/RewardList/";
+        const string FirstRow = "Item_Activity_ChapterRewards(Clone)/Button_Collect";
+        Host.OpenMenuInSeason();
+        int gems = Owned.gemOwnCount;
+        Press(TrackIcon, Free + FirstRow);
+        Host.CloseRewardList();
+        Press("Tabs/Button_Reward_2", Paid + FirstRow);
+        Assert.Equal(gems + 40, Owned.gemOwnCount);
+
+        Press("SubPage_Reward_2/Button_Buy");
+        Host.PayPurchase();
+        Assert.False(IsShown("SubPage_Reward_2/Button_Buy"));
+        Press(Paid + FirstRow);
+
+        Host.Restart();
+        Host.WaitForMenu();
+        Press(TrackIcon, "Tabs/Button_Reward_2");
+        Assert.Equal([true, true, false, false], ChapterTrack.All.Select(track => track.IsOwned));
+        Assert.Equal([false, true, true, false, false], Scene.Find(Paid[..^1]).Children.Select(row => row.Find("Button_Collect").Active));
+        Assert.Equal(gems + 40 + 250, Owned.gemOwnCount);
+    }
+
+    [Fact]
+    public void ThePatrolPaysForTheTimeUpToTheCollectionAndTheQuickOneForAVideo()
+    {
+        Host.OpenMenuInSeason();
+        (int gold, int hourly) = (Owned.goldOwnCount, (int)PatrolIncome.Rates!.gold);
+        Press("Button_Patrol");
+        Host.StepSeconds(0.5f);
+        Host.AdvanceClock(TimeSpan.FromHours(1));
+        Press(Patrol + "Button_Collect");
+        Host.CloseRewardList();
+        Assert.Equal((gold + 6 * hourly, false), (Owned.goldOwnCount, GameHost.CanClick(Scene.Find(Patrol + "Button_Collect"))));
+
+        long restart = Player.userData_Basic.patrolStartTime_UTC;
+        Press(Patrol + "Button_Collect_AD", QuickPatrol + "Button_Collect");
+        Host.SkipVideo();
+        Press(QuickPatrol + "Button_Collect");
+        Host.WatchVideo();
+        Host.CloseRewardList();
+        Assert.Equal((gold + 14 * hourly, restart, false), (Owned.goldOwnCount, Player.userData_Basic.patrolStartTime_UTC, IsShown(QuickPatrol + "Button_Collect")));
+
+        Host.WaitUntil(Now + 8 * 3600);
+        Assert.True(IsShown(QuickPatrol + "Button_Collect"));
+        Press(QuickPatrol + "Button_Close", Patrol + "Button_Close");
+        Assert.Equal("1", BadgeOf("Button_Patrol"));
+    }
+
+    [Fact]
+    public void ThePatrolAndThenTheSignInOpenWithTheirGuides()
+    {
+        Host.PrepareLatePlayer();
+        Player.userData_Basic.unlockPatrol = Player.userData_Basic.unlockSignIn = false;
+        Data_StageGeneral_Status second = Player.userData_Stage.stageGeneral_Status[1];
+        second.highestWinStageIndex = 16;
+        Host.OpenMenu();
+        Assert.Equal((true, false), (IsShown("NewGuidePanel"), IsShown("Button_SignIn")));
+        Press("Button_Patrol");
+        Assert.StartsWith("12:00:", TextAt(Patrol + "Time/Text_EndTimeInfo"), StringComparison.Ordinal);
+        Press(Patrol + "Button_Close");
+
+        second.highestWinStageIndex = 17;
+        Host.OpenMenu();
+        Assert.True(IsShown("NewGuidePanel"));
+        Press("Button_SignIn");
+        Assert.Equal((false, true), (IsShown("NewGuidePanel"), IsShown("Day_1/Button_Collect")));
+    }
+
+    private void SignIn(int day)
+    {
+        Press("Button_SignIn");
+        Host.StepSeconds(1);
+        Press($"Day_{day.ToText()}/Button_Collect");
+        Host.StepSeconds(0.6f);
+        Host.CloseRewardList();
+    }
+}
