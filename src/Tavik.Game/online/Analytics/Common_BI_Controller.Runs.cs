@@ -39,7 +39,7 @@ public static partial class Common_BI_Controller
             ["#p_chapterBattleTimes"] = _p_chapterBattleTimes.ToText(),
             ["#p_currentOwnHP"] = (int)_p_currentOwnHP,
             ["#p_currentStageHurtTimes"] = hasEnded ? Run.stageHurtTimes : 0,
-            ["#p_currentEnemyHP"] = 0,
+            ["#p_currentEnemyHP"] = EnemyHealthLeft(_p_progress),
             ["#p_chapterIsCleared"] = Run.chapterIsCleared.ToText(),
             ["#p_playerLevel"] = Player.userData_Basic.playLevel,
         };
@@ -48,11 +48,14 @@ public static partial class Common_BI_Controller
         if (chapter >= 0)
             AddFirstTimeMarks(report, chapter, _p_stageID, _p_progress, playTime);
         Track("#PlayStageInfo", report);
+        if (_p_progress is StageProgress.Cleared or StageProgress.Died)
+            ReportJumps(_p_stageID);
 
         if (chapter >= 0)
             UpdateLastStage(chapter, _p_stageID, _p_progress);
     }
 
+    /// <param name="jumpType">A <see cref="JumpKind"/>.</param>
     public static void BI_Stage_Jump(string stageID, int jumpType, int jumpTimes) =>
         Track("#Stage_Jump", new() { ["#p_stageID"] = stageID, ["#p_jumpType"] = jumpType, ["#p_jumpTimes"] = jumpTimes });
 
@@ -77,6 +80,21 @@ public static partial class Common_BI_Controller
 
     // Written with a fraction even when it is whole, because the back end takes a property's type from its form.
     private static JsonNode? Thousandths(float value) => JsonNode.Parse((Math.Floor(value * 1000) / 1000).ToText("0.0##"));
+
+    /// <summary>The share of the stage's enemy health that is left when the player breaks off.</summary>
+    private static JsonNode? EnemyHealthLeft(int progress) =>
+        progress is StageProgress.Died or StageProgress.GaveUp or StageProgress.SentToBackground && Run.enemiesHP > 0
+            ? Thousandths(Run.enemies.Where(enemy => enemy.IsAlive()).Sum(enemy => MathF.Max(0, enemy.Get<EnemyController>()._hpOwn)) / Run.enemiesHP)
+            : 0;
+
+    private static void ReportJumps(string stage)
+    {
+        BI_Stage_Jump(stage, JumpKind.Single, StageController._junmpTimes_1);
+        BI_Stage_Jump(stage, JumpKind.Double, StageController._junmpTimes_2);
+        BI_Stage_Jump(stage, JumpKind.LongSingle, StageController._junmpTimes_Long_1);
+        BI_Stage_Jump(stage, JumpKind.LongDouble, StageController._junmpTimes_Long_2);
+        BI_Stage_Jump(stage, JumpKind.Down, StageController._junmpTimes_Down);
+    }
 
     private static void AddLoadout(JsonObject report, string heroId)
     {
