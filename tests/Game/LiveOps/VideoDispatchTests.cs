@@ -16,7 +16,9 @@ public sealed class VideoDispatchTests : SdkTest
             VideoButton("Button", "", () => _presses.Add(_offer.Press())),
             Page("Popup_GemIsNotEnough"),
             Path("Page_Revive/Popup_Revive", Page("Popup_Button_Revive")),
-            Path("Page_Shopping/ScrollRect/ShopGroupList/Group/Grid", Page("Spare", 100402).Hidden(), Page("Silver", 100401), Page("Gold", 100402)),
+            Path("Page_Shopping/ScrollRect/ShopGroupList",
+                ShopGroup(100900, Page("Stray", 100402)),
+                ShopGroup(100400, Page("Spare", 100402).Hidden(), Page("Silver", 100401), Page("Gold", 100402))),
             Path("Popup_ActivitySignIn/Popup_Reward_1_7/Reward_DayList", Page("Day1", 1), Page("Day2", 2)));
     }
 
@@ -78,6 +80,12 @@ public sealed class VideoDispatchTests : SdkTest
 
     private static SceneObject Path(string path, params SceneObject[] children) =>
         path.Split('/', 2) is [var first, var rest] ? Node(first, Path(rest, children)) : Node(path, children);
+
+    private static SceneObject ShopGroup(int id, params SceneObject[] cells)
+    {
+        SceneObject grid = Node("Grid", cells);
+        return Node("Group", grid).With(new ShopGroupInfo_Controller { _dataShopConfig = new() { shopGroupID = id }, _ob_Group_Gird = grid });
+    }
 
     private SceneObject Page(string name, int key = 0) => Node(name).With(new Recorder(key, _calls));
 

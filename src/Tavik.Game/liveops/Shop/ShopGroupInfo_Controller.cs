@@ -3,9 +3,10 @@ namespace Tavik.Game.LiveOps;
 /// <summary>One titled panel of the shop, with a cell for each of its goods.</summary>
 public sealed class ShopGroupInfo_Controller : MenuComponent
 {
-    private SceneObject _ob_Group_Gird = null!;
+    /// <summary>The parent of the cells; null for a group whose layout is unknown.</summary>
+    public SceneObject? _ob_Group_Gird { get; set; }
 
-    public Data_Shop_Config _dataShopConfig { get; private set; } = new();
+    public Data_Shop_Config _dataShopConfig { get; set; } = new();
 
     public void Show_ShopGroupInfo(Data_Shop_Config _p_dataShopGroupConfig)
     {

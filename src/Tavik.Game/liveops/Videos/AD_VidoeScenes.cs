@@ -11,6 +11,8 @@ public sealed partial class AD_VidoeScenes : Component
     /// <summary>The dispatcher that was created last.</summary>
     public static AD_VidoeScenes Current => MainScenes.instance._ad_VidoeScenes;
 
+    private SceneObject? _ob_Canvas => Object.Parent;
+
     public static SceneObject Build() => Node(nameof(AD_VidoeScenes)).With<AD_VidoeScenes>();
 
     public void PlayVideo(string _p_AD_SceneName, Action? onForfeit = null)
@@ -79,6 +81,8 @@ public sealed partial class AD_VidoeScenes : Component
         Log.Info("【AD】，安卓设备，异步回调");
         Current.AddThreadInQueue(new AdCallbackInfo_Reward_Temp(placement, step));
     }
+
+    private SceneObject? OnCanvas(string path) => _ob_Canvas?.TryFind(path);
 
     private static void MuteMusic() => SoundManager_BGM_Controller.instance.Set_BGM_Volume(0);
 
