@@ -18,6 +18,7 @@ public sealed class GameServer : IAsyncDisposable
 
     private GameServer(ServerSettings settings, TimeProvider clock)
     {
+        settings.Check();
         Credentials = settings.LoadCredentials();
         var tables = new OnlineTables(settings.TemplateFolder);
         _accounts = new SqliteAccountService(settings.DatabaseFile, new BoardCalendar(tables, clock));

@@ -2,6 +2,7 @@ using System.Security.Cryptography;
 using Microsoft.Extensions.Configuration;
 using Tavik.Services;
 using Tavik.Services.Accounts;
+using Tavik.Services.Tables;
 
 namespace Tavik.Server;
 
@@ -28,6 +29,15 @@ public sealed record ServerSettings(string DataFolder)
             Listen = configuration["listen"] ?? defaults.Listen,
             TemplateFolder = configuration["tables"] ?? defaults.TemplateFolder,
         };
+    }
+
+    /// <summary>Refuses at the start what would otherwise fail at each request.</summary>
+    public void Check()
+    {
+        if (!Listen.StartsWith("http://", StringComparison.OrdinalIgnoreCase))
+            throw new FormatException($"The address to listen on starts with http://, and {Listen} does not.");
+        if (!File.Exists(Path.Combine(TemplateFolder, OnlineTables.DailyBattle)))
+            throw new DirectoryNotFoundException($"{TemplateFolder} does not hold the tables' templates.");
     }
 
     /// <summary>The client id and token that games must present, drawn at the first start.</summary>

@@ -56,6 +56,14 @@ public sealed class GameServerTests : AccountContract
             await Assert.ThrowsAsync<HttpRequestException>(() => location.Download(path, patience));
     }
 
+    [Fact]
+    public async Task DoesNotStartWithoutItsTablesOrOnAnAddressItCannotServe()
+    {
+        var settings = new ServerSettings(Folder) { Listen = "http://127.0.0.1:0", TemplateFolder = Folder };
+        await Assert.ThrowsAsync<DirectoryNotFoundException>(() => GameServer.Start(settings with { TemplateFolder = Folder + "-typo" }, Clock));
+        await Assert.ThrowsAsync<FormatException>(() => GameServer.Start(settings with { Listen = "https://127.0.0.1:0" }, Clock));
+    }
+
     protected override async Task<IAccountService> Open()
     {
         _server = await GameServer.Start(new ServerSettings(Folder) { Listen = "http://127.0.0.1:0", TemplateFolder = Folder }, Clock);
