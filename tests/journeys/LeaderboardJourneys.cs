@@ -1,5 +1,6 @@
 using Microsoft.Extensions.Time.Testing;
 using Tavik.Server;
+using Tavik.Services.Tables;
 using Tavik.Tests.Game.Online;
 using static Tavik.Tests.Journeys.JourneySteps;
 
@@ -91,6 +92,29 @@ public class LeaderboardJourneys
         Assert.Equal(gems + gemsOfSecondPlace, Owned.gemOwnCount);
     }
 
+    [Theory]
+    [InlineData(DataConst.CONST_RankingType_DailyBattle_4030), InlineData(DataConst.CONST_RankingType_DailyBattle_4040)]
+    public void ABoardThatOnlyATableBringsIsRankedAndPaidLikeTheArena(int type)
+    {
+        using var host = new GameHost();
+        host.Services.Tables = new ArenaRenumbered(host.Services.Tables, type);
+        host.OpenLateMenu();
+        foreach (Data_RankingConfig bracket in Data_GameConfig.Instance.data_RankingConfigs.Where(row => row.rankType == Arena))
+            bracket.rankType = type;
+        PlayRanked(host, type, rivals: [9000, 0.5]);
+        Assert.Equal(($"DailyBattle_{type}_Week_1", 1), (ModePlay.DailyStatus(type).rankingName, ModePlay.DailyStatus(type).rank));
+        host.Run(() => Hub.Show_Ranking_Page(type));
+        Assert.Equal(RankResult.InSeconds(9000), Rows[0].Get<Text>("Text_Score").Shown);
+        host.Settle();
+        int gems = Owned.gemOwnCount;
+
+        host.AdvanceClock(TimeSpan.FromDays(2));
+        host.ClickWhenReady(Result + "Button_Collect");
+
+        Assert.Equal(gems + 96, Owned.gemOwnCount);
+        Assert.DoesNotContain(Progress.stageDailyBattle_Status, status => status.chapterGroupID == type && status.rankingScore_Total >= 0);
+    }
+
     [Fact]
     public void ASettledBoardsBlankRowIsNobodysFirstPlace()
     {
@@ -146,4 +170,11 @@ public class LeaderboardJourneys
     }
 
     private static void Await(GameHost host, Func<bool> hasAnswered) => host.StepUntil(hasAnswered, OnlineGame.Patience / 100);
+
+    private sealed class ArenaRenumbered(ITableLocation tables, int type) : ITableLocation
+    {
+        public async Task<string> Download(string path, TimeSpan timeout) => path.EndsWith(OnlineTables.DailyBattle, StringComparison.Ordinal)
+            ? (await tables.Download(path, timeout)).Replace(Arena.ToText(), type.ToText())
+            : await tables.Download(path, timeout);
+    }
 }

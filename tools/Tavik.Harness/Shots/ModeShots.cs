@@ -76,7 +76,7 @@ public static class ModeShots
     public static void SeasonResult(GameHost host)
     {
         JoinTower(host);
-        host.AdvanceClock(TimeSpan.FromDays(31));
+        host.AdvanceClock(TimeSpan.FromDays(8));
         host.StepUntil(() => GameHost.Hub.IsShown("Popup_Ranking_RewardResult"));
         host.StepSeconds(0.5f);
     }

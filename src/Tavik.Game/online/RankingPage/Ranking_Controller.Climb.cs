@@ -9,6 +9,10 @@ public sealed partial class Ranking_Controller
     private const float LongestSlide = 1;
     private const int ShortClimb = 2;
 
+    private float _pos_Old;
+    private float _pos_New;
+    private float _scoralMoveDelayTime;
+
     private void StartClimb(Data_Ranking_Temp old, Data_Ranking_Temp own)
     {
         int places = Math.Abs(old.rank - own.rank);
@@ -16,21 +20,24 @@ public sealed partial class Ranking_Controller
         Log.Info("【排行榜】：播放排名变化动画：Yes");
         Log.Info("【排行榜】：方案-" + plan.ToText());
         _self.Show_Rankings_Item_Info(old, _rankingType);
-        _scroll.Position = ListPosition(old, frontOfOld);
-        PinOwnRow(_ranking_Item_Controller_CurrentUser.Old);
-        StartRoutine(Climb(old, own, ListPosition(own, frontOfNew), MathF.Min(places * SlideSecondsPerPlace, LongestSlide)));
+        _pos_Old = Set_Ranking_Item_CurrentUser_Position(old, frontOfOld);
+        _pos_New = Set_Ranking_Item_CurrentUser_Position(own, frontOfNew);
+        _scoralMoveDelayTime = MathF.Min(places * SlideSecondsPerPlace, LongestSlide);
+        _scroll.Position = _pos_Old;
+        Set_Ranking_Item_Self_Position_Old();
+        StartRoutine(Climb(old, own));
     }
 
-    private IEnumerator<Wait> Climb(Data_Ranking_Temp old, Data_Ranking_Temp own, float listPosition, float slideSeconds)
+    private IEnumerator<Wait> Climb(Data_Ranking_Temp old, Data_Ranking_Temp own)
     {
         SceneObject row = _self.Object;
         yield return Wait.Seconds(BeatSeconds);
         row.TweenScale(LiftedScale, BeatSeconds);
         yield return Wait.Seconds(BeatSeconds);
-        row.TweenValue(_scroll.Position, listPosition, slideSeconds, position => _scroll.Position = position);
-        yield return Wait.Seconds(slideSeconds);
+        row.TweenValue(_pos_Old, _pos_New, _scoralMoveDelayTime, position => _scroll.Position = position);
+        yield return Wait.Seconds(_scoralMoveDelayTime);
         yield return Wait.Frame;
-        row.TweenPosition(PinnedPosition(_ranking_Item_Controller_CurrentUser.New), BeatSeconds);
+        row.TweenPosition(Get_Ranking_Item_Self_Position_New(), BeatSeconds);
         yield return Wait.Seconds(BeatSeconds);
         row.TweenValue(old.rank + 1, own.rank + 1, BeatSeconds, place => _self.ShowPlace((int)MathF.Round(place)));
         yield return Wait.Seconds(BeatSeconds);

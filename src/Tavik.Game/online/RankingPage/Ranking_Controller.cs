@@ -4,6 +4,7 @@ namespace Tavik.Game.Online;
 public sealed partial class Ranking_Controller : MenuComponent
 {
     private const string ListView = "Ranking/Ranking_ScrollRect";
+    private const float _cellHeight = RankingLayout.RowHeight;
     private const float RestingFrontRows = 3.5f;
     private const float MessageShift = 10;
     private const float MessageSeconds = 1.5f;
@@ -17,6 +18,9 @@ public sealed partial class Ranking_Controller : MenuComponent
     private bool _isCanSrollRect;
     private ScrollView _scroll = null!;
     private Ranking_Item_Controller _self = null!;
+
+    private float _item_Ranking_Top => _scroll.Object.Find("Mask/Item_Ranking_Top").Position.Y;
+    private float _item_Ranking_Bottom => _scroll.Object.Find("Mask/Item_Ranking_Bottom").Position.Y;
 
     /// <summary>Reads a status's cohort and opens the page on it, or says at the button that the service is out of reach.</summary>
     public async Task PullAndShow(CohortStatus status, int rankingType, SceneObject button, float messageHeight)
@@ -76,7 +80,7 @@ public sealed partial class Ranking_Controller : MenuComponent
     {
         if (!_isCanSrollRect)
             return;
-        PinOwnRow(_ranking_Item_Controller_CurrentUser.New);
+        Set_Ranking_Item_Self_Position_New();
         Hub.CloseTipsInfoPopup();
     }
 
@@ -119,7 +123,7 @@ public sealed partial class Ranking_Controller : MenuComponent
             return;
         }
         Log.Info("【排行榜】：播放排名变化动画：No");
-        _scroll.Position = ListPosition(own, RestingFrontRows);
+        _scroll.Position = Set_Ranking_Item_CurrentUser_Position(own, RestingFrontRows);
         Rest(own);
     }
 
@@ -130,23 +134,26 @@ public sealed partial class Ranking_Controller : MenuComponent
     private void Rest(Data_Ranking_Temp own)
     {
         _self.Show_Rankings_Item_Info(own, _rankingType);
-        PinOwnRow(_ranking_Item_Controller_CurrentUser.New);
+        Set_Ranking_Item_Self_Position_New();
         _isCanSrollRect = true;
     }
 
     /// <summary>The scroll position that leaves some rows in view above a place.</summary>
-    private float ListPosition(Data_Ranking_Temp own, float frontRows)
+    private float Set_Ranking_Item_CurrentUser_Position(Data_Ranking_Temp own, float _p_frontRows)
     {
         int index = Math.Max(0, _rankings.FindLastIndex(row => row.rank == own.rank));
-        return Math.Clamp((index - frontRows) * (RankingLayout.RowHeight + RankingLayout.Spacing) + RankingLayout.Padding, 0, _scroll.Range);
+        return Math.Clamp((index - _p_frontRows) * (_cellHeight + RankingLayout.Spacing) + RankingLayout.Padding, 0, _scroll.Range);
     }
 
-    private void PinOwnRow(Ranking_Item_Controller? listRow) => _self.Object.Position = PinnedPosition(listRow);
+    private void Set_Ranking_Item_Self_Position_New() => _self.Object.Position = Get_Ranking_Item_Self_Position_New();
+
+    private void Set_Ranking_Item_Self_Position_Old() => _self.Object.Position = PinnedPosition(_ranking_Item_Controller_CurrentUser.Old);
+
+    private Vector2 Get_Ranking_Item_Self_Position_New() => PinnedPosition(_ranking_Item_Controller_CurrentUser.New);
 
     /// <summary>On the list's row while that is in view, and else at the edge behind which it lies.</summary>
     private Vector2 PinnedPosition(Ranking_Item_Controller? listRow)
     {
-        float top = _scroll.Object.Find("Mask/Item_Ranking_Top").Position.Y, bottom = _scroll.Object.Find("Mask/Item_Ranking_Bottom").Position.Y;
-        return _self.Object.Position with { Y = Math.Clamp(listRow?.Object.Position.Y ?? bottom, bottom, top) };
+        return _self.Object.Position with { Y = Math.Clamp(listRow?.Object.Position.Y ?? _item_Ranking_Bottom, _item_Ranking_Bottom, _item_Ranking_Top) };
     }
 }

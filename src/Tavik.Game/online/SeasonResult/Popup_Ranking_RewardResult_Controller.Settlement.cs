@@ -9,23 +9,29 @@ public sealed partial class Popup_Ranking_RewardResult_Controller
         Hub.RankingPage.Close();
         try
         {
-            if (_season is Data_StageEndless_Status tower)
-                Endless_ToDo(tower);
-            else if (_season is Data_StageDailyBattle_Status daily)
-                DailyBattle_ToDo(daily);
+            switch (_rankingType)
+            {
+                case DataConst.CONST_RankingType_Endless: Endless_ToDo(); break;
+                case DataConst.CONST_RankingType_DailyBattle_4010: DailyBattle4010_ToDo(); break;
+                case DataConst.CONST_RankingType_DailyBattle_4020: DailyBattle4020_ToDo(); break;
+                case DataConst.CONST_RankingType_DailyBattle_4030: DailyBattle4030_ToDo(); break;
+                case DataConst.CONST_RankingType_DailyBattle_4040: DailyBattle4040_ToDo(); break;
+            }
         }
         catch (Exception error)
         {
             ReportFailure(_season is Data_StageEndless_Status ? TowerFailure : $"【排行榜】：排行榜-活动-{_rankingType.ToText()}结算异常", error);
         }
         _season = null;
-        MarkChecked();
         Common_Ranking_Controller.After_Pull_ToDo_1(_rankingType, _p_isSaveDataAsOld: true, [], [], new(), new());
     }
 
     // Each grant saves the player's record, so a season is marked first: no save then holds its rewards without the mark.
-    private void Endless_ToDo(Data_StageEndless_Status season)
+    private void Endless_ToDo()
     {
+        if (_season is not Data_StageEndless_Status season)
+            return;
+        Local.isChecked_RankingReward_Endless = true;
         Common_BI_Controller.BI_Ranking(RankingAction.RewardCollected, season.chapterGroupID, season.startTime, season.endTime);
         season.rankingRewardCollected = true;
         Reward_Save_And_Show();
@@ -33,8 +39,30 @@ public sealed partial class Popup_Ranking_RewardResult_Controller
         Common_BI_Controller.BI_SystemInfo(ReportedSystem.Endless, EndlessAction.SeasonSettled);
     }
 
-    private void DailyBattle_ToDo(Data_StageDailyBattle_Status season)
+    private void DailyBattle4010_ToDo() => SettleDailyBattle();
+
+    private void DailyBattle4020_ToDo()
     {
+        Local.isChecked_RankingReward_DailyBattle_4020 = true;
+        SettleDailyBattle();
+    }
+
+    private void DailyBattle4030_ToDo()
+    {
+        Local.isChecked_RankingReward_DailyBattle_4030 = true;
+        SettleDailyBattle();
+    }
+
+    private void DailyBattle4040_ToDo()
+    {
+        Local.isChecked_RankingReward_DailyBattle_4040 = true;
+        SettleDailyBattle();
+    }
+
+    private void SettleDailyBattle()
+    {
+        if (_season is not Data_StageDailyBattle_Status season)
+            return;
         Common_BI_Controller.BI_Ranking(RankingAction.RewardCollected, season.chapterGroupID, season.startTime, season.endTime);
         Retire(season);
         Reward_Save_And_Show();
@@ -53,13 +81,5 @@ public sealed partial class Popup_Ranking_RewardResult_Controller
         Hub.GrantAndShow("排行榜-" + _chapterGroupID.ToText(), CommonFunction.Get_RewardList_SplitBox(_data_ItemConfig_Temps),
             Object.Find(Frame + "RewardList"), showsList: true);
         SoundManager_Controller.instance.AudioOpenBox();
-    }
-
-    private void MarkChecked()
-    {
-        Local.isChecked_RankingReward_Endless |= _rankingType == DataConst.CONST_RankingType_Endless;
-        Local.isChecked_RankingReward_DailyBattle_4020 |= _rankingType == DataConst.CONST_RankingType_DailyBattle_4020;
-        Local.isChecked_RankingReward_DailyBattle_4030 |= _rankingType == DataConst.CONST_RankingType_DailyBattle_4030;
-        Local.isChecked_RankingReward_DailyBattle_4040 |= _rankingType == DataConst.CONST_RankingType_DailyBattle_4040;
     }
 }

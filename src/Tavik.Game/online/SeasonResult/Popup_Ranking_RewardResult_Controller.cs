@@ -8,6 +8,7 @@ public sealed partial class Popup_Ranking_RewardResult_Controller : MenuComponen
 
     private int _rankingType;
     private int _chapterGroupID;
+    private int _rankNumber;
     private CohortStatus? _season;
     private List<Data_ItemConfig_Temp> _data_ItemConfig_Temps = [];
 
@@ -36,7 +37,7 @@ public sealed partial class Popup_Ranking_RewardResult_Controller : MenuComponen
                 return;
             Log.Info(own is null ? "【排行榜】：没有有效数据，按状态数据发放奖励" : "【排行榜】：发放奖励");
             (_rankingType, _chapterGroupID, _season) = (Type, group, season);
-            Show(DataConst.CONST_Local_Page_StageSelect_Tag_Endless, season.startTime, season.endTime, (own?.rank ?? season.rank) + 1,
+            Show(season.startTime, season.endTime, (own?.rank ?? season.rank) + 1,
                 own is null ? RankResult.InTower(season.chapterIndex + 1, season.stageIndex) : RankResult.Describe(Type, own.rankingValue_1));
         }
         catch (Exception error)
@@ -57,8 +58,8 @@ public sealed partial class Popup_Ranking_RewardResult_Controller : MenuComponen
             if (!Object.IsAlive())
                 return;
             (_rankingType, _chapterGroupID, _season) = (type, group, season);
-            Show(CommonFunction.Get_Ranking_DailyBattle_DataConfig(type)?.chapterName, season.startTime, season.endTime,
-                (own?.rank ?? season.rank) + 1, RankResult.InSeconds(own?.rankingValue_1 ?? season.rankingScore_Total));
+            Show(season.startTime, season.endTime, (own?.rank ?? season.rank) + 1,
+                RankResult.InSeconds(own?.rankingValue_1 ?? season.rankingScore_Total));
         }
         catch (Exception error)
         {
@@ -76,15 +77,22 @@ public sealed partial class Popup_Ranking_RewardResult_Controller : MenuComponen
             : null;
     }
 
-    private void Show(string? seasonName, long startTime, long endTime, int place, string result)
+    private void Show(long startTime, long endTime, int place, string result)
     {
-        Object.Active = true;
-        Object.Get<Text>(Frame + "Text_Title").Set("^Shop_ShopHasEnded", Texts.Get(seasonName));
+        (Object.Active, _rankNumber) = (true, place);
+        Object.Get<Text>(Frame + "Text_Title").Set("^Shop_ShopHasEnded", Get_RankingName());
         Object.Get<Text>(Frame + "Text_OtherInfo").Value = string.Join('#', _chapterGroupID, startTime, endTime);
         Object.Get<Text>(Frame + "Ranking_Info_BG/Ranking_Progress/Text").Value = result;
-        Object.Get<Text>(Frame + "Ranking_Info_BG/Ranking_Index_Info/Ranking_Index_Text").Value = place.ToText();
-        _data_ItemConfig_Temps = RankResult.ShowRewards(Object.Find(Frame + "RewardList"), _rankingType, place);
+        Object.Get<Text>(Frame + "Ranking_Info_BG/Ranking_Index_Info/Ranking_Index_Text").Value = _rankNumber.ToText();
+        Show_RankRewards(_rankNumber);
     }
+
+    private string Get_RankingName() => Texts.Get(_rankingType == DataConst.CONST_RankingType_Endless
+        ? DataConst.CONST_Local_Page_StageSelect_Tag_Endless
+        : CommonFunction.Get_Ranking_DailyBattle_DataConfig(_rankingType)?.chapterName);
+
+    private void Show_RankRewards(int _p_rankNumber) =>
+        _data_ItemConfig_Temps = RankResult.ShowRewards(Object.Find(Frame + "RewardList"), _rankingType, _p_rankNumber);
 
     private static void ReportFailure(string place, Exception error)
     {
