@@ -78,24 +78,24 @@ public static partial class QKMobilePlugin
         state.Ip?.Update();
         state.Purchase?.Update();
         state.Ads?.Update();
-        StartQueuedRoutines(state.CoroutineWorks);
+        StartQueuedRoutines(state.m_coroutineWorks);
     }
 
     public static void SetDonotDestoryComponent(Component aliveComponent) => m_aliveComponent = aliveComponent;
 
     /// <summary>Queues a routine for the next <see cref="Update"/>.</summary>
-    public static void StartCoroutineWork(IEnumerator<Wait> work) => s_state.Value.CoroutineWorks.Enqueue(work);
+    public static void StartCoroutineWork(IEnumerator<Wait> work) => s_state.Value.m_coroutineWorks.Enqueue(work);
 
     public static string GetDeviceId() => Device.Id;
 
     /// <summary>The level that ad rules can be limited to.</summary>
-    public static int GetLevel() => s_state.Value.Level;
+    public static int GetLevel() => s_state.Value.m_level;
 
     public static void SetLevel(int level)
     {
         if (level != GetLevel() && s_state.Value.Ads is not null)
             AdsPlaySetting.RefreshPerStage();
-        s_state.Value.Level = level;
+        s_state.Value.m_level = level;
     }
 
     public static void InitAdsAdapter()
@@ -132,9 +132,9 @@ public static partial class QKMobilePlugin
 
     private sealed partial class State
     {
-        public readonly Queue<IEnumerator<Wait>> CoroutineWorks = [];
+        public readonly Queue<IEnumerator<Wait>> m_coroutineWorks = [];
         public bool DevelopMode;
-        public int Level;
+        public int m_level;
         public Component? AliveComponent;
         public Telemetry? Telemetry;
         public BackendDimension? Backend;

@@ -70,6 +70,21 @@ public sealed class SdkStartTests : SdkTest
     }
 
     [Fact]
+    public void AFailedFetchCanBeRepeatedAndASlowOneArrivesLate()
+    {
+        Flags["late"] = "1";
+        Host.Services.RemoteConfigConditions.IsFailing = true;
+        Host.StartSdk();
+        Host.StepSeconds(1);
+
+        (Host.Services.RemoteConfigConditions.IsFailing, Host.Services.RemoteConfigConditions.Delay) = (false, TimeSpan.FromSeconds(3));
+        Host.Run(() => CloudFlag.Instance.LoadServerFlag());
+        Host.StepSeconds(2);
+        Assert.Equal(0, CloudFlag.Instance.GetIntFlag("late"));
+        Host.StepUntil(() => CloudFlag.Instance.GetIntFlag("late") == 1, seconds: 2);
+    }
+
+    [Fact]
     public void ADeferredFetchComesThirtySecondsAfterItsCondition()
     {
         Host.StartSdk();

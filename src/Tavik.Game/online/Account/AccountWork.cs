@@ -15,15 +15,14 @@ internal static class AccountWork
         {
             await work();
         }
-        catch (AccountException error)
-        {
-            Log.Error($"{logPrefix}encounter exception:{(int)error.Code} message:{error.Message}");
-            if (error.Code == AccountError.Cancelled)
-                Log.Info($"{logPrefix}登录取消");
-        }
         catch (Exception error) when (error is ServiceException or JsonException or IOException or UnauthorizedAccessException)
         {
-            Log.Error(logPrefix + error.Message);
+            Log.Error(logPrefix.Length > 0 ? $"{logPrefix}e.Message: {error.Message}" : error.Message);
+            if (error is not AccountException refusal)
+                return;
+            Log.Error($"{logPrefix}encounter exception:{(int)refusal.Code} message:{refusal.Message}");
+            if (refusal.Code == AccountError.Cancelled)
+                Log.Info($"{logPrefix}登录取消");
         }
     }
 }

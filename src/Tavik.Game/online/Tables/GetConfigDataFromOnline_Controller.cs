@@ -39,8 +39,10 @@ public sealed class GetConfigDataFromOnline_Controller : MenuComponent
         }
 
         Hub.OpenShopPage(ShopEntry.MainShop, ShopEntry.FirstGroup, isOpenPage: false);
-        if (IsShopUnlocked)
-            Shop_Popup_Ready();
+        if (!IsShopUnlocked)
+            return;
+        Log.Info("The shop's table is in.");
+        Shop_Popup_Ready();
     }
 
     /// <summary>Tries the offer that the menu could not show without the table, unless the menu is still busy.</summary>
@@ -48,6 +50,8 @@ public sealed class GetConfigDataFromOnline_Controller : MenuComponent
     {
         if (Hub._systemPopup_CheckStatus && !Hub.Get_PageOpenStatus())
             Hub.Shop_Popup(OfferMoment.MenuOpened);
+        else
+            Log.Info("The offer is dropped: the menu is busy.");
     }
 
     public void Heartbeat_DailyBattle() => RequestUntilShopArrives(LoadingConfigData_DailyBattle, Heartbeat_DailyBattle);

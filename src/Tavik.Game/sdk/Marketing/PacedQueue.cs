@@ -6,15 +6,15 @@ namespace Tavik.Game.Sdk;
 internal sealed class PacedQueue<T>(double interval, Action<T> send)
 {
     private readonly ConcurrentQueue<T> _waiting = [];
-    private double _lastSendTime;
+    private double m_lastSubmitEventTime;
 
     public void Add(T item) => _waiting.Enqueue(item);
 
     public void SendNextWhenDue()
     {
-        if (SdkTime.Now - _lastSendTime <= interval || !_waiting.TryDequeue(out T? item))
+        if (SdkTime.Now - m_lastSubmitEventTime <= interval || !_waiting.TryDequeue(out T? item))
             return;
-        _lastSendTime = SdkTime.Now;
+        m_lastSubmitEventTime = SdkTime.Now;
         send(item);
     }
 }

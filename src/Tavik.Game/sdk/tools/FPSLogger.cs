@@ -3,5 +3,5 @@ namespace Tavik.Game.Sdk;
 /// <summary>A frame-rate display that follows every hitch.</summary>
 public sealed class FPSLogger : FrameRateDisplay<FPSLogger>
 {
-    protected override double Period => 0.1;
+    protected override double m_UpdateShowDeltaTime => 0.1;
 }

@@ -6,8 +6,8 @@ public abstract class FrameRateDisplay<T> : Component where T : FrameRateDisplay
     private static readonly PerGame<bool> s_show = new();
 
     private Text m_Text = null!;
-    private long _periodStart;
-    private int _frames;
+    private long m_LastUpdateShowTime;
+    private int m_FrameUpdate;
 
     public static bool ShowFPS
     {
@@ -16,7 +16,7 @@ public abstract class FrameRateDisplay<T> : Component where T : FrameRateDisplay
     }
 
     /// <summary>The real seconds over which frames are counted.</summary>
-    protected abstract double Period { get; }
+    protected abstract double m_UpdateShowDeltaTime { get; }
 
     protected override void OnCreate()
     {
@@ -35,13 +35,13 @@ public abstract class FrameRateDisplay<T> : Component where T : FrameRateDisplay
 
     private void CountFrame()
     {
-        _frames++;
-        double elapsed = Time.Clock.GetElapsedTime(_periodStart).TotalSeconds;
-        if (elapsed < Period)
+        m_FrameUpdate++;
+        double elapsed = Time.Clock.GetElapsedTime(m_LastUpdateShowTime).TotalSeconds;
+        if (elapsed < m_UpdateShowDeltaTime)
             return;
-        m_Text.Value = $"{(int)Math.Round(_frames / elapsed, 2)} / {Time.FramesPerSecond}";
+        m_Text.Value = $"{(int)Math.Round(m_FrameUpdate / elapsed, 2)} / {Time.FramesPerSecond}";
         BeginPeriod();
     }
 
-    private void BeginPeriod() => (_periodStart, _frames) = (Time.Clock.GetTimestamp(), 0);
+    private void BeginPeriod() => (m_LastUpdateShowTime, m_FrameUpdate) = (Time.Clock.GetTimestamp(), 0);
 }
