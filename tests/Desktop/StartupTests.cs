@@ -40,6 +40,7 @@ public sealed class StartupTests : IDisposable
         var log = new FileLog(_folder, TimeProvider.System);
         for (int line = 1; line <= 1000; line++)
             log.Write(LogLevel.Info, $"{new string('.', 4000)} line {line}");
+        log.Dispose();
 
         Assert.InRange(Directory.GetFiles(_folder).Sum(file => new FileInfo(file).Length), 1, FileLog.MostBytes * 2.1);
         Assert.EndsWith("line 1000\n", File.ReadAllText(Path.Combine(_folder, "tavik.log")));

@@ -31,6 +31,9 @@ public sealed partial class GameHost : IDisposable
     /// <summary>Raised by <see cref="Snap"/>.</summary>
     public event Action? Snapping;
 
+    /// <summary>Raised after each frame.</summary>
+    public event Action? Stepped;
+
     public GameLoop Loop { get; private set; }
     public GameServices Services { get; private set; }
     public FakeTimeProvider Clock { get; }
@@ -51,6 +54,7 @@ public sealed partial class GameHost : IDisposable
             AdvanceClock(s_frame);
             Loop.Step();
             Frames++;
+            Stepped?.Invoke();
             ThrowFaults();
         }
     }

@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using System.Text;
 using SkiaSharp;
 
@@ -15,12 +16,16 @@ internal sealed class GlyphAtlas(GraphicsDevice device, Fonts fonts) : IDisposab
     private bool _isFull;
 
     public Texture2D Texture { get; } = new(device, Width, Height);
+    public TimeSpan Waited { get; private set; }
 
     /// <summary>A letter's texture coordinates, and its box in ems from the pen with y up. A space has an empty box.</summary>
     public (Rect Source, Rect Box) Find(Rune character, GlyphStyle style)
     {
-        if (!_cells.TryGetValue((character, style), out var cell))
-            _cells[(character, style)] = cell = Add(fonts.Find(character, style.Weight), style);
+        if (_cells.TryGetValue((character, style), out var cell))
+            return cell;
+        long start = Stopwatch.GetTimestamp();
+        _cells[(character, style)] = cell = Add(fonts.Find(character, style.Weight), style);
+        Waited += Stopwatch.GetElapsedTime(start);
         return cell;
     }
 

@@ -30,6 +30,12 @@ public sealed class Painter : IPainter, IDisposable
     /// <summary>Whether no sprite is waiting to be rasterised.</summary>
     public bool IsIdle => _sprites.IsIdle;
 
+    /// <summary>How long frames have been held up, in all, by sprites and letters that were not ready.</summary>
+    internal TimeSpan Waited => _sprites.Waited + _glyphs.Waited;
+
+    /// <summary>Holds the quads of the last frame.</summary>
+    internal QuadBatch Batch => _batch;
+
     /// <summary>Has a catalogue's small sprites rasterised over the next frames, so that none is late for its first use.</summary>
     public void PrepareAhead(Catalogue catalogue) => _sprites.PrepareAhead(catalogue.Paths<Sprite>().Select(path => catalogue.Find<Sprite>(path)!));
 

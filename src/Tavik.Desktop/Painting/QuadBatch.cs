@@ -43,6 +43,12 @@ internal sealed class QuadBatch : IDisposable
 
     public Xna.Rectangle Clip { get; set; }
     public bool IsEmpty => _count == 0;
+    public SamplerState Sampler => _sampler;
+
+    /// <summary>The quads collected so far, each as its four corners.</summary>
+    public IEnumerable<(Texture2D Texture, ArraySegment<VertexPositionColorTexture> Corners)> Quads =>
+        _calls.SelectMany((call, i) => Enumerable.Range(0, VerticesOf(i) / 4)
+            .Select(quad => (call.Texture, new ArraySegment<VertexPositionColorTexture>(_vertices, call.First + 4 * quad, 4))));
 
     public void Clear()
     {
@@ -86,7 +92,7 @@ internal sealed class QuadBatch : IDisposable
         for (int i = 0; i < _calls.Count; i++)
         {
             var (texture, clip, first) = _calls[i];
-            int vertices = (i + 1 < _calls.Count ? _calls[i + 1].First : _count) - first;
+            int vertices = VerticesOf(i);
             _device.ScissorRectangle = clip;
             _effect.Texture = texture;
             _effect.CurrentTechnique.Passes[0].Apply();
@@ -100,6 +106,8 @@ internal sealed class QuadBatch : IDisposable
         _clipping.Dispose();
         _sampler.Dispose();
     }
+
+    private int VerticesOf(int call) => (call + 1 < _calls.Count ? _calls[call + 1].First : _count) - _calls[call].First;
 
     private Span<VertexPositionColorTexture> Reserve(Texture2D texture)
     {

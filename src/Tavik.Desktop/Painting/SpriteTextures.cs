@@ -26,6 +26,7 @@ internal sealed class SpriteTextures(GraphicsDevice device) : IDisposable
     private long _frame;
 
     public bool IsIdle => _underWay.Count == 0 && _ahead.IsCompleted && _nextAhead == _ahead.Result.Length;
+    public TimeSpan Waited { get; private set; }
 
     /// <summary>Has the small ones among some sprites rasterised over the next frames, in their order.</summary>
     public void PrepareAhead(IEnumerable<Sprite> sprites) =>
@@ -51,11 +52,14 @@ internal sealed class SpriteTextures(GraphicsDevice device) : IDisposable
     /// <summary>Whether the frame asked for sprites that were not ready. They are now.</summary>
     public bool AwaitMissing()
     {
-        bool wereMissing = _awaited.Count > 0;
+        if (_awaited.Count == 0)
+            return false;
+        long start = Stopwatch.GetTimestamp();
         foreach (SpriteSlot slot in _awaited)
             Finish(slot);
         _awaited.Clear();
-        return wereMissing;
+        Waited += Stopwatch.GetElapsedTime(start);
+        return true;
     }
 
     /// <param name="density">The texels per unit that the window calls for.</param>

@@ -1,14 +1,18 @@
+using System.Text;
+
 namespace Tavik.Desktop.Startup;
 
 /// <summary>The log file. A full one replaces the one before it, so there are never more than two.</summary>
-public sealed class FileLog(string folder, TimeProvider clock) : ILogSink
+public sealed class FileLog(string folder, TimeProvider clock) : ILogSink, IDisposable
 {
+    public const string FileName = "tavik.log";
     public const int MostBytes = 512 * 1024;
 
     private const int LongestMessage = 8000;
 
-    private readonly string _path = Path.Combine(folder, "tavik.log");
+    private readonly string _path = Path.Combine(folder, FileName);
     private readonly Lock _lock = new();
+    private FileStream? _file;
     private string _lastFault = "";
 
     public void Write(LogLevel level, string message)
@@ -23,13 +27,27 @@ public sealed class FileLog(string folder, TimeProvider clock) : ILogSink
         }
     }
 
+    /// <summary>Closes the file. A later line opens it again.</summary>
+    public void Dispose()
+    {
+        lock (_lock)
+            Interlocked.Exchange(ref _file, null)?.Dispose();
+    }
+
     private void Append(string line)
     {
         try
         {
-            if (new FileInfo(_path) is { Exists: true, Length: >= MostBytes })
-                File.Move(_path, Path.Combine(folder, "tavik.old.log"), overwrite: true);
-            File.AppendAllText(_path, line);
+            // Unbuffered, so that a crash loses no line.
+            _file ??= new FileStream(_path, FileMode.Append, FileAccess.Write, FileShare.Read, bufferSize: 0);
+            if (_file.Position < MostBytes)
+            {
+                _file.Write(Encoding.UTF8.GetBytes(line));
+                return;
+            }
+            Dispose();
+            File.Move(_path, Path.Combine(folder, "tavik.old.log"), overwrite: true);
+            Append(line);
         }
         catch (Exception exception) when (exception.IsFileError())
         {

@@ -10,6 +10,7 @@ public sealed class PlayWindow : IPlatform, IDisposable
     private readonly Display _display;
     private readonly Painter _painter;
     private readonly FramePacer _pacer = new();
+    private string _shownScene = "";
     private bool _hadFocus = true;
     private volatile bool _isClosing;
 
@@ -28,6 +29,9 @@ public sealed class PlayWindow : IPlatform, IDisposable
 
     public Vector2 Size => new(_display.GraphicsDevice.Viewport.Width, _display.GraphicsDevice.Viewport.Height);
 
+    /// <summary>What the log says once a scene's first frame is painted.</summary>
+    public static string ShownLine(string scene) => $"The scene {scene} is shown.";
+
     /// <summary>Returns when the window is closed and the game has been told so.</summary>
     /// <param name="step">Advances the loop by one frame.</param>
     public void Play(GameLoop loop, Action step)
@@ -39,7 +43,7 @@ public sealed class PlayWindow : IPlatform, IDisposable
         Action<IPainter> draw = loop.Draw;
         _painter.PrepareAhead(loop.Options.Catalogue);
         _display.Advance = elapsed => Advance(loop, step, events, elapsed);
-        _display.Paint = () => _painter.Paint(loop.ScreenSize, draw);
+        _display.Paint = () => Paint(loop.ScreenSize, draw);
         _display.Run();
         loop.ReportQuit();
     }
@@ -81,6 +85,13 @@ public sealed class PlayWindow : IPlatform, IDisposable
         for (int i = 0; i < steps; i++)
             step();
         return steps > 0;
+    }
+
+    private void Paint(Vector2 size, Action<IPainter> draw)
+    {
+        _painter.Paint(size, draw);
+        if (Scene.Name != _shownScene)
+            Log.Info(ShownLine(_shownScene = Scene.Name));
     }
 
     private void CloseOnSignal(PosixSignalContext signal)
