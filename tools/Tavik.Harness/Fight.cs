@@ -66,10 +66,13 @@ public sealed class Fight
         return Spawn(row.monster_ID, x, y);
     }
 
-    /// <summary>Makes the hero a mere target: it fires at no monster spawned from now on, and outlasts any test.</summary>
+    /// <summary>
+    /// Makes the hero a mere target: it fires at no monster spawned from now on, outlasts any test, and earns no experience, whose
+    /// roulette would halt the fight.
+    /// </summary>
     public Fight WithPassiveHero()
     {
-        Tables.data_Monster_Config_List.ForEach(row => row.isCanAttacked = false);
+        Tables.data_Monster_Config_List.ForEach(row => (row.isCanAttacked, row.dropID1) = (false, ""));
         Hero._hpOwn = Hero._hpMax = 99999;
         return this;
     }

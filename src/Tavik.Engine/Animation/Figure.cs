@@ -11,6 +11,7 @@ public sealed class Figure : Drawable
 
     private double _flashEnd;
     private float _flashLength = 1;
+    private float _flashStrength;
 
     public FigureData? Data { get; set; }
 
@@ -36,7 +37,9 @@ public sealed class Figure : Drawable
     public void AimAlong(Vector2 direction) => Aim = (direction with { X = MathF.Abs(direction.X) }).Angle();
 
     /// <summary>Turns white and fades back. It runs in unscaled time, so that a pause leaves nobody white.</summary>
-    public void Flash(float seconds = 0.12f) => (_flashEnd, _flashLength) = (Time.UnscaledNow + seconds, seconds);
+    /// <param name="strength">How white it gets, from 0 to 1.</param>
+    public void Flash(float seconds = 0.12f, float strength = 1) =>
+        (_flashEnd, _flashLength, _flashStrength) = (Time.UnscaledNow + seconds, seconds, strength);
 
     /// <summary>Drops all that a life has changed, the animator's state included: for an object that comes back from a pool.</summary>
     public void Reset()
@@ -62,7 +65,7 @@ public sealed class Figure : Drawable
             return;
         Span<Placement> placements = stackalloc Placement[data.Limbs.Count];
         Place(data, placements, new Placement(ToObject * context.ToScreen, context.Tint.A));
-        float flash = Math.Min(1, 2 * (float)(_flashEnd - Time.UnscaledNow) / _flashLength);
+        float flash = _flashStrength * Math.Min(1, 2 * (float)(_flashEnd - Time.UnscaledNow) / _flashLength);
 
         for (int index = 0; index < data.Pieces.Count; index++)
         {

@@ -63,6 +63,34 @@ public sealed class EnemyAttackTests : EnemyTest
     }
 
     [Fact]
+    public void AimedShotsDueAfterTheAttackStillFlyItsLine()
+    {
+        Data_SkillEnemy_Config skill = Fight.SkillRow("Angler_Harpoon");
+        (skill.bulletTimes, skill.bulletTimesCD, skill.bulletCount, skill.bulletSpeed) = (2, 1.5f, 1, 0.5f);
+        EnemyController angler = Attacker("Angler", skill.skill_ID, 5, 1);
+        Host.StepUntil(() => Fight.HostileBullets.Count == 1);
+        MoveHero(9);
+        Host.StepUntil(() => Fight.HostileBullets.Count == 2, seconds: 2);
+        Assert.False(angler._isAttacking);
+        Assert.All(Fight.HostileBullets, shot => Assert.True(shot._targetDir.X < 0));
+    }
+
+    [Fact]
+    public void ADroneTiltsAtTheHeroUnderAnUprightBarAndSign()
+    {
+        EnemyController drone = Attacker("Drone", "Drone_Shot", 0.5f, 3);
+        SceneObject[] overhead =
+            [drone.Object.Find("HealthBar"), drone._bulletPointEffect_Enemy.Object.Find(DataConst.CONST_NAME_AttackWarning)];
+        Host.StepSeconds(0.55f);
+        Assert.InRange(MathF.Abs(drone.Tilt), 60, 120);
+        Assert.All(overhead, sign =>
+        {
+            Assert.Equal(0, Geometry.Turn(0, sign.Rotation), 0.01f);
+            Assert.Equal(90, (sign.Position - drone.Object.Position).Angle(), 10f);
+        });
+    }
+
+    [Fact]
     public void AFanWaitsAroundItsEnemyAndThenFliesAtTheHero()
     {
         EnemyController ember = Attacker("Ember", "Ember_Sparks", 4, 0);
@@ -79,6 +107,20 @@ public sealed class EnemyAttackTests : EnemyTest
         Assert.Equal(0.8f, SecondsUntil(() => pigeon._rig2dEnemy.Velocity.Length() > 8), Frames);
         Assert.Equal(1.75f, SecondsUntil(() => !pigeon._isAttacking), Frames);
         Assert.Equal(120, DamageTaken, 1f);
+    }
+
+    [Theory]
+    [InlineData(1, false)]
+    [InlineData(2, true)]
+    public void ThickIceHoldsAChargeBack(int level, bool isHeld)
+    {
+        EnemyController pigeon = Attacker("Pigeon", "Pigeon_Dive", 4, 0);
+        Data_SkillOwnActived_Status ice = RunSkills.Row(SkillId.Shatter)!.ToPick().ToOwned();
+        ice.skill_Value = level;
+        Vector2 start = pigeon.Object.Position;
+        Host.Run(() => BuffInstantiateController.SingleAddBuff(Fight.Hero.Object, new Data_AttributeBattle_Temp(), pigeon.Object, 1, ice));
+        Host.StepSeconds(1.2f);
+        Assert.Equal(isHeld, Vector2.Distance(start, pigeon.Object.Position) < 0.5f);
     }
 
     [Fact]

@@ -21,7 +21,7 @@ public sealed class HeroSkillTests : IDisposable
     [InlineData("4007 4010 8002", "hpOwn=830 hpMax=1330 atk=112")]
     [InlineData("4017 4008", "hpOwn=500 hpMax=1400 dodge=120")]
     [InlineData("4013 4016", "moveSpeed=6.325 bulletSpeed=19.2 atk=110")]
-    [InlineData("6003 6018 6019", "isEnemyBulletSpeedSlowDown=0.25 goldMiningBuff=0.3 gravityScale=1.5")]
+    [InlineData("6019", "gravityScale=1.5")]
     [InlineData("9501", "gravityScale=1.75 rocketFireTimes=2 rocketFuelRestore=60")]
     public void PicksChangeTheRunsAttributesAsDescribed(string skills, string expected)
     {
@@ -54,6 +54,29 @@ public sealed class HeroSkillTests : IDisposable
         _host.OpenScene(DataConst.CONST_SCENE_NAME_Stage);
         Assert.Equal(1, Assert.Single(run.skillOwnActived).skill_Value);
         Assert.Contains(run.skillPlayerInfo, entry => entry is { skill_ID: SkillId.Burn, skillTimes: 2, skillIconIndex: 2 });
+    }
+
+    [Fact]
+    public void SlowedEnemyBulletsCoverLessGround()
+    {
+        _range.Give(SkillId.SlowEnemyBullets).HoldFire();
+        EnemyController drone = _range.Target(0, attacks: true);
+        _host.StepUntil(() => Fight.HostileBullets.Count > 0);
+        SceneObject shot = Fight.HostileBullets[0].Object;
+        Vector2 start = shot.Position;
+        _host.StepSeconds(0.5f);
+        float share = Vector2.Distance(start, shot.Position) / (0.5f * Fight.SkillRow(drone.Skill.skill_ID).bulletSpeed);
+        Assert.Equal(1 - RunSkills.Row(SkillId.SlowEnemyBullets)!.skillParam1, share, 0.05f);
+    }
+
+    [Fact]
+    public void AKillHealsABloodSucker()
+    {
+        _range.Give(SkillId.BloodSucking).HoldFire();
+        _host.Run(() => Hero.UpdateHp(HpChange.Damage, 500));
+        _range.Target(-4, hp: 50);
+        _range.FireOnce(0.5f);
+        Assert.Equal(500 + 1000 * RunSkills.Row(SkillId.BloodSucking)!.skillParam1, Hero._hpOwn, 1f);
     }
 
     [Fact]

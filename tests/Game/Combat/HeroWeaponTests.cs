@@ -126,14 +126,19 @@ public sealed class HeroWeaponTests : IDisposable
         Assert.Empty(target._negativeBuffList);
     }
 
-    [Fact]
-    public void ADeathBlastHurtsAndIgnitesOnlyThoseInReach()
+    [Theory]
+    [InlineData("3006", 150, "")]
+    [InlineData("3007", 100, "3001")]
+    [InlineData("3009", 100, "3002")]
+    [InlineData("3011", 100, "3003")]
+    public void ADeathBlastHurtsAndInfectsOnlyThoseInReach(string skill, float damage, string buff)
     {
-        ShootingRange range = Open("3007");
+        ShootingRange range = Open(skill);
         range.Target(-4, hp: 50);
         EnemyController near = range.Target(-1.6f), far = range.Target(0);
-        range.FireOnce(seconds: 0.9f);
-        Assert.Equal([(near, 100, HitKind.Blast), (near, 15, HitKind.Buff)], range.Hits.Skip(1));
+        range.FireOnce(seconds: 0.6f);
+        Assert.Equal([(near, damage, HitKind.Blast)], range.Hits.Skip(1).Where(hit => hit.Kind != HitKind.Buff));
+        Assert.Equal(buff, string.Join(' ', near._negativeBuffList.Select(entry => entry.skill_ID)));
         Assert.Empty(far._negativeBuffList);
     }
 
@@ -158,6 +163,21 @@ public sealed class HeroWeaponTests : IDisposable
         range.Hero._attackRange = 50;
         _host.StepSeconds(5);
         Assert.Equal(isHurt, range.Hero._hpOwn < 1000);
+    }
+
+    [Fact]
+    public void TheSideBladeSlashesTwiceAtWhatIsClose()
+    {
+        ShootingRange range = Open("");
+        EnemyController near = range.Target(-5.8f);
+        range.Target(0);
+        (range.Hero._attackRange, range.Hero._bulletTimes) = (50, 0);
+        var blade = range.Hero.Object.Get<Bullet_Knife>("bulletPoint/bulletLine/Player_Knife");
+        _host.Run(blade.Set_KnifeAttack);
+        _host.StepSeconds(0.7f);
+        _host.Run(blade.Set_KnifeAttack);
+        _host.StepSeconds(0.4f);
+        Assert.Equal([(near, 35, HitKind.Melee), (near, 35, HitKind.Melee)], range.Hits);
     }
 
     [Fact]

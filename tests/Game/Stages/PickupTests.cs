@@ -18,6 +18,17 @@ public class PickupTests : StageTest
             roll, luck)?.itemID);
 
     [Fact]
+    public void ACleverHeroLearnsMoreFromAnOrb()
+    {
+        Enter(TvRoom);
+        Host.StepSeconds(2);
+        Pick(SkillId.Clever);
+        GridItemStageDropInfo orb = Drop(Orb, 10, StagePlay.Hero.Position + new Vector2(0.5f, 0.5f));
+        Host.StepUntil(() => !orb.IsRunning, seconds: 1);
+        Assert.Equal(13, Run.exp, 0.01f);
+    }
+
+    [Fact]
     public void AnOrbPaysOnceAndComesBackFromThePoolAsAPlainPickup()
     {
         StageController stage = Enter(TvRoom);

@@ -31,6 +31,18 @@ public class ResultsTests : StageTest
         Assert.Equal((300, 17, 1d), (Found(DataConst.CONST_ITEM_Gold), Found(DataConst.CONST_ITEM_PlayerExp), Local.doubleRewardCollectTimes));
     }
 
+    [Fact]
+    public void AGoldMinerTakesMoreGoldHome()
+    {
+        Enter(TvRoom);
+        Player.userData_Basic.unlockCharacter = true;
+        Run.attributeCurrent.dropGoldRatio = 0;
+        Pick(SkillId.GoldMining);
+        Host.Find(DataConst.CONST_ITEM_Gold, 100);
+        Lose();
+        Assert.Equal(130, Found(DataConst.CONST_ITEM_Gold));
+    }
+
     [Theory]
     [InlineData(ChapterType.Main, 4, 100, true)]
     [InlineData(ChapterType.Main, 5, 100, false)]

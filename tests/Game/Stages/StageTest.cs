@@ -34,6 +34,9 @@ public abstract class StageTest : IDisposable
         return Host.Prepare().EnterStage();
     }
 
+    protected void Pick(string skillID) =>
+        Host.Run(() => CharacterSkillController.UpdateSkillStatus(StagePlay.Hero, RunSkills.Row(skillID)!.ToPick()));
+
     protected GridItemStageDropInfo Drop(string id, int count, Vector2 at)
     {
         Data_ItemConfig_Temp item = Item(id, count);

@@ -63,6 +63,19 @@ public static class EnemyShots
         }
     }
 
+    [Shot("enemy-under-fire")]
+    public static void UnderFire(GameHost host)
+    {
+        var fight = new Fight(host.Prepare());
+        fight.Hero._atkSpeed = 8;
+        fight.Spawn("SlimeKing", 6);
+        host.StepSeconds(1.5f);
+        Roll(host, 0.4f);
+    }
+
+    [Shot("enemy-tilt")]
+    public static void Tilt(GameHost host) => Film(host, "Drone", 1, 1.2f, y: 0.5f);
+
     private static Fight Open(GameHost host)
     {
         Fight fight = new Fight(host.Prepare()).WithPassiveHero();

@@ -15,7 +15,7 @@ public sealed class BuffDamageController : Component, IReuseable
     private Damage _damage = null!;
     private SceneObject? _ob_buffIceSub;
     private SceneObject? _ob_buffSub1;
-    private EnemyController _enemy = null!;
+    private EnemyController _parentEnemyController = null!;
     private Data_SkillOwnActived_Status? _skill;
     private SceneObject? _gameObject_Atk;
     private Data_AttributeBattle_Temp? _dataAttributeBattle_Atk;
@@ -33,14 +33,14 @@ public sealed class BuffDamageController : Component, IReuseable
     {
         (_gameObject_Atk, _dataAttributeBattle_Atk, _skill, _bulletBaseDamageRatio) = (attacker, attributes, skill.Copy(), baseRatio);
         (_buffLifeTimeController, _buffDamageTimeController) = (skill.skillParam2, skill.skillParam3);
-        _enemy = Object.GetInParents<EnemyController>();
-        FitTo(_enemy.BodySize);
+        _parentEnemyController = Object.GetInParents<EnemyController>();
+        FitTo(_parentEnemyController.BodySize);
     }
 
     public void DestroyBuff()
     {
         if (_skill is not null)
-            _enemy.RemoveBuff_From_NegativeBuffList(_skill.skill_ID);
+            _parentEnemyController.RemoveBuff_From_NegativeBuffList(_skill.skill_ID);
         Pool.Return(Object);
     }
 
@@ -92,20 +92,23 @@ public sealed class BuffDamageController : Component, IReuseable
     {
         _buffDamageTimeController = nextIn;
         float ratio = _bulletBaseDamageRatio * skill.skillParam1 * skill.Level(HighestLevel);
-        _damage.OnDamage(_gameObject_Atk, _dataAttributeBattle_Atk, _enemy.Object, null, _bulletBaseDamageRatio, ratio, HitKind.Buff, 0);
+        _damage.OnDamage(_gameObject_Atk, _dataAttributeBattle_Atk, _parentEnemyController.Object, null,
+            _bulletBaseDamageRatio, ratio, HitKind.Buff, 0);
     }
 
     private void Set_IceStatus(int level)
     {
-        _enemy._enemyMoveRatio_Frozen = s_speedByLevel[level];
+        Set_EnemyMoveSpeed(s_speedByLevel[level]);
         _ob_buffIceSub?.Active = true;
         _ob_buffSub1?.Active = level > 1;
     }
 
+    private void Set_EnemyMoveSpeed(float ratio) => _parentEnemyController._enemyMoveRatio_Frozen = ratio;
+
     private void Thaw(Data_SkillOwnActived_Status skill)
     {
         Tick(skill, nextIn: float.PositiveInfinity);
-        Set_IceStatus(0);
+        Set_EnemyMoveSpeed(1);
         _ob_buffIceSub?.Active = false;
         Pool.Spawn(PoolType.EffectEnemyDead, BuffTemplates.IceBurst, Object.Position);
     }

@@ -18,13 +18,20 @@ public static class BuffInstantiateController
             TryMark(target, skill);
     }
 
-    /// <summary>Attaches a skill as a buff whatever its type, as blasts and the flame do.</summary>
+    /// <summary>Attaches a skill as a buff whatever its type, as a blast does.</summary>
     public static void BoomAddBuff(SceneObject attacker, Data_AttributeBattle_Temp attributes, SceneObject target, float baseRatio,
         Data_SkillOwnActived_Status skill)
     {
         if (TryMark(target, skill))
             BuffInstantiate(target, skill)?.SetBuffConfig(attacker, attributes, skill, baseRatio);
     }
+
+    public static void BulletFireAddBuff(SceneObject attacker, Data_AttributeBattle_Temp attributes, SceneObject target, float baseRatio,
+        Data_SkillOwnActived_Status skill) => BoomAddBuff(attacker, attributes, target, baseRatio, skill);
+
+    /// <summary>Leaves all the run's buffs and marks on an enemy that a bullet or a slash has hit.</summary>
+    public static void Skill_BulletBuffDamage(CharacterController hero, SceneObject enemy) =>
+        BuffManager(hero.Object, hero.GetDataAttributeBattleFromPlayer(AttributeSet.Basic), enemy, 1);
 
     private static bool TryMark(SceneObject target, Data_SkillOwnActived_Status skill)
     {

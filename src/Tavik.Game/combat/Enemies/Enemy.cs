@@ -1,7 +1,7 @@
 namespace Tavik.Game.Combat;
 
 /// <summary>All that an enemy is during one life. Its object's position is the centre of its body. Chances are per mille.</summary>
-public abstract class Enemy : Component
+public abstract partial class Enemy : Component
 {
     public enum EnemyStatus
     {
@@ -66,12 +66,6 @@ public abstract class Enemy : Component
     public Animator _animator = null!;
 
     public EnemyLook Look { get; init; } = null!;
-
-    /// <summary>Its row of the monster table, for all that a life never changes. Shared, so never written to.</summary>
-    public Data_Monster_Config Monster { get; set; } = new();
-
-    /// <summary>Its own copy of the row of the attack that it uses next.</summary>
-    public Data_SkillEnemy_Config Skill { get; protected set; } = new();
 
     public bool _isGrounded => _isGrounded0 || _isGrounded1 || _isGrounded2;
 

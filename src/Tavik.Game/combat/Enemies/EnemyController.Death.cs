@@ -31,13 +31,15 @@ public sealed partial class EnemyController
         EnemyIsHeadShooted();
         EnemyDestroyedBeforeToDo();
         EnemyDrop();
-        _characterController?.Get_HP_ByBloodSucking();
+        UpdateCharacterHP();
         if (_isGetSightingDevice)
             _stageController.Set_Target_SightingDevice();
         ReturnAttachments();
     }
 
     public void BySelf_EnemyDeadController() => EnemyDeadController(0);
+
+    private void UpdateCharacterHP() => _characterController?.Get_HP_ByBloodSucking();
 
     private void EnemyDestroyed()
     {
@@ -105,12 +107,12 @@ public sealed partial class EnemyController
 
     private void EnemyDestroyedBeforeToDo()
     {
-        if (Monster.deadAfterToDoType != DeathAction.Split || Run.dataStage is not { } layout
-            || !int.TryParse(Monster.deadAfterToDoParam2, CultureInfo.InvariantCulture, out int copies))
+        if (_deadAfterToDoType != DeathAction.Split || Run.dataStage is not { } layout
+            || !int.TryParse(_deadAfterToDoParam2, CultureInfo.InvariantCulture, out int copies))
             return;
-        float delayStep = float.TryParse(Monster.deadAfterToDoParam3, CultureInfo.InvariantCulture, out float seconds) ? seconds : 0;
+        float delayStep = float.TryParse(_deadAfterToDoParam3, CultureInfo.InvariantCulture, out float seconds) ? seconds : 0;
         foreach (Data_Monster_Config backup in layout.monsterGroupBackup_List
-            .Where(entry => entry.monster_ID == Monster.deadAfterToDoParam1))
+            .Where(entry => entry.monster_ID == _deadAfterToDoParam1))
         {
             for (int copy = 0; copy < copies; copy++)
             {

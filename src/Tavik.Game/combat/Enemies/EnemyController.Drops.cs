@@ -21,10 +21,10 @@ public sealed partial class EnemyController
 
     private void EnemyDrop()
     {
-        Drop(DropType.Basic, Monster.dropID1);
-        Drop(DropType.Currency, Monster.dropID2, Monster.dropID3, Monster.dropID4);
-        Drop(DropType.Material, Monster.dropID5, Monster.dropID6, Monster.dropID7);
-        Drop(DropType.Equipment, Monster.dropID8, Monster.dropID9, Monster.dropID10);
+        Drop(DropType.Basic, _dropID1);
+        Drop(DropType.Currency, _dropID2, _dropID3, _dropID4);
+        Drop(DropType.Material, _dropID5, _dropID6, _dropID7);
+        Drop(DropType.Equipment, _dropID8, _dropID9, _dropID10);
         if (_characterController is { } hero)
             DropHpBox(hero._hpOwn / hero._hpMax);
     }
@@ -43,12 +43,12 @@ public sealed partial class EnemyController
         {
             Run.utcTime_Last_HPBox = now;
             Log.Info("掉落血包-3：100%");
-            EnemyDrop_Instantiate(Monster.dropID11, DropType.Basic, isForced: true);
+            EnemyDrop_Instantiate(_dropID11, DropType.Basic, isForced: true);
         }
         else if (heroHealth < HurtShare)
         {
             Log.Info("掉落血包-4：配置概率");
-            EnemyDrop_Instantiate(Monster.dropID11, DropType.Basic, isForced: false);
+            EnemyDrop_Instantiate(_dropID11, DropType.Basic, isForced: false);
         }
     }
 

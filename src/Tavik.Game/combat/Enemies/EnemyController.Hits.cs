@@ -5,11 +5,13 @@ public sealed partial class EnemyController
     private const float FlierContactRatio = 1.2f;
     private const float ContactRatio = 1.33f;
     private const float FlashTime = 0.35f;
+    private const float WhiteOnSmall = 0.7f, WhiteOnGiant = 0.2f;
     private const float HitVolume = 0.55f;
     private const float ImpactStress = 0.5f;
     private const string HurtTrigger = "Hurt";
 
-    private static readonly Color s_red2Coclor = new(1, 0.45f, 0.45f);
+    private readonly Color _red2Coclor = new(1, 0.45f, 0.45f);
+    private readonly Color _normalCoclor = Color.White;
 
     /// <summary>The hero, once it has hurt this enemy.</summary>
     private CharacterController? _characterController;
@@ -20,21 +22,21 @@ public sealed partial class EnemyController
 
     public Data_AttributeBattle_Temp GetDataAttributeBattleFromEnemy() => new()
     {
-        level = Monster.level,
+        level = _level,
         attackType = _attackType,
         moveType = _moveType,
         hpMax = _hpMax,
         hpOwn = _hpOwn,
         atk = _atk,
-        def = Monster.def,
-        crit = Monster.crit,
-        critDef = Monster.critDef,
-        critDamage = Monster.critDamage,
-        critDamageDef = Monster.critDamageDef,
-        hit = Monster.hit,
-        dodge = Monster.dodge,
-        knockback = Monster.knockback,
-        knockbackDef = Monster.knockbackDef,
+        def = _def,
+        crit = _crit,
+        critDef = _critDef,
+        critDamage = _critDamage,
+        critDamageDef = _critDamageDef,
+        hit = _hit,
+        dodge = _dodge,
+        knockback = _knockback,
+        knockbackDef = _knockbackDef,
     };
 
     public void OnHurt(float damage, int hitKind, int damageStatus, float knockbackDistance, CharacterController? hero)
@@ -42,7 +44,7 @@ public sealed partial class EnemyController
         _characterController = hero;
         _hpOwn -= damage;
         _healthBar.hpOwn = _damageable._hpOwn = _hpOwn;
-        _battleInfoFeedback.SetBattleInfo(InfoKind.EnemyHurt + damageStatus, damage);
+        BattleInfoFeedback(InfoKind.EnemyHurt + damageStatus, damage);
         if (_hpOwn > 0)
             Flinch();
         else
@@ -53,15 +55,17 @@ public sealed partial class EnemyController
             KnockBack(knockbackDistance);
     }
 
+    public void BattleInfoFeedback(int infotype, float value) => _battleInfoFeedback.SetBattleInfo(infotype, value);
+
     public void OnCollisionEnter(Contact contact)
     {
         if (contact.Tag == Tags.Player)
         {
             Strike(contact.Object, Object, IsFlying ? FlierContactRatio : ContactRatio, HitKind.Melee);
         }
-        else if (!IsFlying && _isRushing && Skill.isShockScreen && Tags.IsSolid(contact.Tag))
+        else if (!IsFlying && _isRushing && _isShockScreen && Tags.IsSolid(contact.Tag))
         {
-            Skill.isShockScreen = false;
+            _isShockScreen = false;
             ShakeCamera();
         }
     }
@@ -105,13 +109,13 @@ public sealed partial class EnemyController
         source.Play();
     }
 
-    // Only once per flash: under rapid fire it would be white all the time, and its wind-up could not be read.
+    // Only once per flash, and faintly on a giant: that is under fire for a whole fight, and its wind-ups must stay readable.
     private void Flinch()
     {
         if (_isHurted)
             return;
         _isHurted = true;
-        _spriteRenderer.Flash();
+        _spriteRenderer.Flash(strength: EnemyLayout.IsGiant(BodySize) ? WhiteOnGiant : WhiteOnSmall);
         _animator.SetTrigger(HurtTrigger);
     }
 
@@ -121,7 +125,7 @@ public sealed partial class EnemyController
             return;
         _timeSpentInvincible += Time.Delta;
         _isHurted = _timeSpentInvincible <= FlashTime;
-        _spriteRenderer.Color = _isHurted ? s_red2Coclor : Color.White;
+        _spriteRenderer.Color = _isHurted ? _red2Coclor : _normalCoclor;
         if (!_isHurted)
             _timeSpentInvincible = 0;
     }

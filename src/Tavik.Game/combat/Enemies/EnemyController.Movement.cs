@@ -28,7 +28,7 @@ public sealed partial class EnemyController
     public void UpdateFlixDir()
     {
         if (!_isRushing && _attacktarget.IsAlive())
-            FacesLeft = _attacktarget.Position.X < Object.Position.X;
+            FacesLeft = _attacktarget.Position.X < _bulletPoint.Position.X;
         ChangeBulletPointPosition();
     }
 
@@ -70,7 +70,7 @@ public sealed partial class EnemyController
         {
             ShowWalking(true);
             _enemyMoveController.EnemyMoveOnFly_Controller(
-                _enemyMoveSpeedX, _enemyMoveRatio_Frozen, Monster.moveTypeWeight1, Monster.moveTypeWeight2);
+                _enemyMoveSpeedX, _enemyMoveRatio_Frozen, _moveTypeWeight1, _moveTypeWeight2);
         }
         else if (_moveType == MoveType.Ground)
         {
@@ -95,15 +95,15 @@ public sealed partial class EnemyController
 
     private void Init_Tails()
     {
-        if (Monster.tailPrefab.Length == 0)
+        if (_tailPrefab.Length == 0)
             return;
         SceneObject front = Object;
         float scale = 1;
-        for (int index = 0; index < Monster.tailCount; index++)
+        for (int index = 0; index < _tailCount; index++)
         {
-            scale *= Monster.tailSize;
-            float spacing = Monster.tailSpacing * scale;
-            SceneObject segment = Resources.Template(TailFolder + Monster.tailPrefab)
+            scale *= _tailSize;
+            float spacing = _tailSpacing * scale;
+            SceneObject segment = Resources.Template(TailFolder + _tailPrefab)
                 .Spawn(front.Position + new Vector2(spacing, 0), parent: _stageController._ob_StageRoot_Enemy).Scaled(scale);
             segment.Get<Enemy_Tail>().Set_Tail(front, this, spacing, index);
             _tails.Add(segment);

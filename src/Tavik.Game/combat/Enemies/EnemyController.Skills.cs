@@ -19,12 +19,14 @@ public sealed partial class EnemyController
     private string? _soundingKey;
     private bool _isGetSkill_ID;
     private bool _rayCheckFindPlayer;
+    private string _skill_ID = "";
+    private string _skillGroupID = "";
     private int _currentSkillIndex;
     private string[] _skillGroupQueue = [];
 
-    public bool SeesHero => _rayCheckFindPlayer || Monster.isCanAttackPlayer_NoSeePlayer;
+    public bool SeesHero => _rayCheckFindPlayer || _isCanAttackPlayer_NoSeePlayer;
 
-    public bool HasInRange(SceneObject hero) => Vector2.Distance(Object.Position, hero.Position) <= Monster.atkRange;
+    public bool HasInRange(SceneObject hero) => Vector2.Distance(Object.Position, hero.Position) <= _attackRange;
 
     /// <summary>Ends the attack. The next frame chooses another.</summary>
     public void AttackFinished()
@@ -37,14 +39,14 @@ public sealed partial class EnemyController
     public void BulletController(SceneObject target, Vector2 direction)
     {
         PlayAttackSound();
-        _bulletShoot.BulletShootController(this, target, Skill, direction, Skill.bulletPositionOffset.AsVector2());
+        _bulletShoot.BulletShootController(this, target, Skill, direction, _bulletPositionOffset.AsVector2());
     }
 
     public void PlayAttackSound()
     {
         if (_AudioWeaponBulletSound is null || _soundingKey is not null || SoundManager_Controller.IsMuted)
             return;
-        string key = Object.Name + Skill.bulletSound;
+        string key = Object.Name + _bulletSound;
         if (SoundManager_Controller.instance.HasEnemyAttackSound(key))
             return;
         SoundManager_Controller.instance.Add_EnemyAttackSound(_soundingKey = key);
@@ -63,6 +65,13 @@ public sealed partial class EnemyController
         _soundingKey = null;
     }
 
+    private void GetBulletPointObject()
+    {
+        _bulletPoint = Object.Find(DataConst.CONST_NAME_BulletPoint_Enemy);
+        _bulletShoot = _bulletPoint.Get<BulletShoot_Enemy>();
+        _attacks = _bulletPoint.GetAllInChildren<EnemyAttack>();
+    }
+
     private void RayCheckPlayer() =>
         _rayCheckFindPlayer = _attacktarget.IsAlive()
             && Cast.Ray(Object.Position, _attacktarget.Position - Object.Position, s_sightBlockers)?.Tag == Tags.Player;
@@ -71,31 +80,31 @@ public sealed partial class EnemyController
     private void GET_SkillData()
     {
         _isGetSkill_ID = true;
-        string id = Monster.skillQueueType == SkillQueueType.Groups ? GetSkillID_By_SkillQueueType_2() : GetSkillID_By_SkillQueueType_1();
-        if (Data_GameConfig.Instance.data_SkillEnemy_Config_List.FindLast(skill => skill.skill_ID == id) is not { } row)
+        _skill_ID = _skillQueueType == SkillQueueType.Groups ? GetSkillID_By_SkillQueueType_2() : GetSkillID_By_SkillQueueType_1();
+        if (Data_GameConfig.Instance.data_SkillEnemy_Config_List.FindLast(skill => skill.skill_ID == _skill_ID) is not { } row)
             return;
         Skill = row.Copy();
         Skill.bulletSpeed *= 1 - Run.attributeCurrent.isEnemyBulletSpeedSlowDown;
-        _attack = _attacks.Find(attack => attack.SkillType == row.skillType);
-        _AudioWeaponBulletSound = Resources.Find<SoundClip>(DataConst.CONST_PATH_Sound_Enemy + row.bulletSound);
+        _attack = _attacks.Find(attack => attack.SkillType == _skillType);
+        _AudioWeaponBulletSound = Resources.Find<SoundClip>(DataConst.CONST_PATH_Sound_Enemy + _bulletSound);
     }
 
     private string GetSkillID_By_SkillQueueType_1()
     {
         float roll = Dice.Range(1, 101);
-        return (roll -= Monster.skill1Rate) <= 0 ? Monster.skill1
-            : (roll -= Monster.skill2Rate) <= 0 ? Monster.skill2
-            : (roll -= Monster.skill3Rate) <= 0 ? Monster.skill3
-            : roll <= Monster.skill4Rate ? Monster.skill4
-            : Monster.skill5;
+        return (roll -= _skill1_Rate) <= 0 ? _skill1_ID
+            : (roll -= _skill2_Rate) <= 0 ? _skill2_ID
+            : (roll -= _skill3_Rate) <= 0 ? _skill3_ID
+            : roll <= _skill4_Rate ? _skill4_ID
+            : _skill5_ID;
     }
 
     private string GetSkillID_By_SkillQueueType_2()
     {
         if (_currentSkillIndex == 0)
         {
-            string groupID = GetSkillID_By_SkillQueueType_1();
-            _skillGroupQueue = Data_GameConfig.Instance.data_SkillEnemyGroup_Config_list.Find(group => group.skillGroupID == groupID)
+            _skillGroupID = GetSkillID_By_SkillQueueType_1();
+            _skillGroupQueue = Data_GameConfig.Instance.data_SkillEnemyGroup_Config_list.Find(group => group.skillGroupID == _skillGroupID)
                 ?.skillGroupQueue.Split('#', StringSplitOptions.RemoveEmptyEntries) ?? [];
         }
         string id = _skillGroupQueue.Length > 0 ? _skillGroupQueue[_currentSkillIndex % _skillGroupQueue.Length] : "";

@@ -3,7 +3,6 @@ namespace Tavik.Game.Combat;
 /// <summary>Runs one pooled enemy: each frame it walks, flies or attacks, until it dies.</summary>
 public sealed partial class EnemyController : Enemy, IReuseable, ICollisionListener
 {
-    private const float IdleTime = 2;
     private const float SightInterval = 0.5f;
     private const float EntranceTime = 0.25f;
     private const float EntranceScale = 0.3f;
@@ -24,17 +23,21 @@ public sealed partial class EnemyController : Enemy, IReuseable, ICollisionListe
     private HealthBar _healthBar = null!;
     private BattleInfoFeedback _battleInfoFeedback = null!;
     private SceneObject[] _parts = [];
+    private Vector2 _labelPlace;
     private float _gravityScale;
+    private readonly float _idleTime = 2;
     private float _idleTimeController;
 
-    /// <summary>The angle of the whole body. The health bar and the numbers stay upright.</summary>
+    /// <summary>The angle of the whole body. The health bar, the numbers and the warning sign stay upright over it.</summary>
     public float Tilt
     {
         get => Object.LocalRotation;
         set
         {
             Object.LocalRotation = value;
-            _healthBar.Object.LocalRotation = _battleInfoFeedback.Object.LocalRotation = -value;
+            _bulletPointEffect_Enemy.Object.LocalRotation = -value;
+            foreach (SceneObject label in (ReadOnlySpan<SceneObject>)[_healthBar.Object, _battleInfoFeedback.Object])
+                (label.LocalPosition, label.LocalRotation) = (_labelPlace.Rotated(-value), -value);
         }
     }
 
@@ -85,8 +88,8 @@ public sealed partial class EnemyController : Enemy, IReuseable, ICollisionListe
             GET_SkillData();
             Every(SightInterval, RayCheckPlayer);
         }
-        if (Monster.lifeTime > 0)
-            After(Monster.lifeTime, BySelf_EnemyDeadController);
+        if (_lifeTime > 0)
+            After(_lifeTime, BySelf_EnemyDeadController);
         Init_Tails();
     }
 
@@ -121,21 +124,20 @@ public sealed partial class EnemyController : Enemy, IReuseable, ICollisionListe
         _damageable.onHurt += OnHurt;
         _enemyMoveController = Object.Get<EnemyMoveController>();
         _healthBar = Object.GetInChildren<HealthBar>();
+        _labelPlace = _healthBar.Object.LocalPosition;
         _battleInfoFeedback = Object.GetInChildren<BattleInfoFeedback>();
         _enemyMoveCheck = Object.Find(DataConst.CONST_NAME_enemyGroundCheck);
         _enemyGroundDownCheck = Object.Find(DataConst.CONST_NAME_enemyGroundDownCheck);
         _bulletPointEffect_Enemy = Object.GetInChildren<BulletPointEffect_Enemy>();
         _bulletAudioSource = Object.Get<SoundSource>();
         _sound_HitEnemy = Object.Get<SoundSource>(EnemyLayout.HitSoundPath);
-        _bulletPoint = Object.Find(DataConst.CONST_NAME_BulletPoint_Enemy);
-        _bulletShoot = _bulletPoint.Get<BulletShoot_Enemy>();
-        _attacks = _bulletPoint.GetAllInChildren<EnemyAttack>();
+        GetBulletPointObject();
     }
 
     protected override void OnUpdate()
     {
         _attackCD_First -= Time.Delta;
-        if (Monster.lifeTime > 0 && _stageController._stageIsOver)
+        if (_lifeTime > 0 && _stageController._stageIsOver)
             EnemyDeadController(0);
         IsGrounded();
         if (_isDeaded || !_attacktarget.IsAlive())
@@ -193,7 +195,7 @@ public sealed partial class EnemyController : Enemy, IReuseable, ICollisionListe
     {
         ShowWalking(false);
         _idleTimeController += Time.Delta;
-        if (_idleTimeController > IdleTime)
+        if (_idleTimeController > _idleTime)
             (_enemyStatus, _idleTimeController) = (EnemyStatus.Walk, 0);
     }
 }

@@ -14,6 +14,8 @@ public sealed class EnemyInstantiateController
     /// <summary>The enemy, once it is out. A monster id without a row gives none.</summary>
     public EnemyController? Spawned { get; private set; }
 
+    private Vector2 _enmeyPosition => new(_dataMonster.x, _dataMonster.y);
+
     /// <param name="record">The id, place, facing and a summoned one's attack. The monster table gives the rest.</param>
     public void EnemyInstantiate(Data_Monster_Config record, float stageRatioHp, float stageRatioAtk, SceneObject rewardsRoot, float delay,
         EnemyController? parent, Vector2 push, SceneObject enemyRoot)
@@ -30,7 +32,7 @@ public sealed class EnemyInstantiateController
     {
         if (Data_GameConfig.Instance.data_Monster_Config_List.Find(monster => monster.monster_ID == _dataMonster.monster_ID) is not { } row)
             return;
-        SceneObject body = Pool.Spawn(PoolType.Enemy, row.prefab, new Vector2(_dataMonster.x, _dataMonster.y));
+        SceneObject body = Pool.Spawn(PoolType.Enemy, row.prefab, _enmeyPosition);
         body.SetParent(_ob_StageRoot_Enemy, keepWorldPose: true);
         EnemyController enemy = Spawned = body.Get<EnemyController>();
         WriteFields(enemy, row);

@@ -23,11 +23,13 @@ public static class EnemyLayout
         .. EnemyLook.TailSegments.Select(figure => new Template(DataConst.CONST_PATH_Prefabs_ENEMY + figure, () => TailSegment(figure))),
     ];
 
+    public static bool IsGiant(Vector2 bodySize) => bodySize.X > GiantWidth;
+
     private static SceneObject Build(EnemyLook look)
     {
         FigureData figure = Resources.Get<FigureData>(FigureLibrary.FigurePath(look.Figure));
         Vector2 half = figure.Body.Size / 2, origin = new(0, -figure.Body.Center.Y), muzzle = origin + figure.PointOf("muzzle");
-        bool isGiant = figure.Body.Width > GiantWidth;
+        bool isGiant = IsGiant(figure.Body.Size);
         float top = MathF.Min(origin.Y + figure.Bounds.Max.Y, half.Y * 1.5f) + 0.2f;
         return Node(look.Figure,
                 Node("View").Placed(0, origin.Y).WithFigure(look.Figure).Set<Figure>(view => Sort(view, isGiant ? 0 : 1)),

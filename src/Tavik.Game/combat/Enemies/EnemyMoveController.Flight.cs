@@ -7,16 +7,18 @@ public sealed partial class EnemyMoveController
 
     private const float FirstPathDelay = 0.5f;
     private const float PathInterval = 2;
-    private const float NextWayPointDistance = 0.5f;
     private const float WanderStep = 0.4f;
     private const int WanderSteps = 10;
     private const int WanderDraws = 20;
 
+    private readonly float _nextWayPointDistance = 0.5f;
     private PathSeeker _seeker = null!;
     private IsInsideCamera _isInsideCamera = null!;
     private FlightPath? _path;
     private int _currentWayPoint;
     private float _updatePathTimeController;
+
+    private bool _reachedEndOfPath => _currentWayPoint >= _path?.Waypoints.Count;
 
     /// <summary>One frame of flight. The weights are those of heading for the hero and of wandering.</summary>
     public void EnemyMoveOnFly_Controller(float speed, float ratio, int chaseWeight, int wanderWeight)
@@ -83,11 +85,11 @@ public sealed partial class EnemyMoveController
     {
         if (_speedX == 0)
             Body.Velocity = Vector2.Zero;
-        if (_path is null || _currentWayPoint >= _path.Waypoints.Count)
+        if (_path is null || _reachedEndOfPath)
             return;
         Vector2 way = _path.Waypoints[_currentWayPoint] - Object.Position;
         Body.Velocity = way.Normalized() * _speedX;
-        if (way.Length() < NextWayPointDistance)
+        if (way.Length() < _nextWayPointDistance)
             _currentWayPoint++;
     }
 }

@@ -10,6 +10,8 @@ public sealed partial class EnemyMoveController : Component
     /// <summary>Pauses between timed jumps, in hundredths of a second.</summary>
     private const int ShortestHopPause = 200, ShortestPlungePause = 300, LongestFirstPause = 400, LongestPause = 500;
 
+    private const float PauseUnit = 0.01f;
+
     /// <summary>A rampaging enemy is keen to jump below the one height, and never does above the other.</summary>
     private const float LowGround = 0, HighGround = 4;
 
@@ -37,7 +39,7 @@ public sealed partial class EnemyMoveController : Component
         _path = null;
         _updatePathTimeController = FirstPathDelay;
         _jumpTimeController = 0;
-        _jumpTimeCD = RollPause(ShortestHopPause, LongestFirstPause);
+        _jumpTimeCD = Get_JumpTimeCD_ByRandom(ShortestHopPause, LongestFirstPause + 1, PauseUnit);
     }
 
     public void EnemyMoveOnGround_Controller(float speed, float ratio)
@@ -47,7 +49,7 @@ public sealed partial class EnemyMoveController : Component
             _enemyController.FacesLeft = _speedX < 0;
         _enemyController.UpdateMoveCheckPosition();
         CheckIsCanMoveOnGround();
-        switch (_enemyController.Monster.moveHitWallStrategy)
+        switch (_enemyController._moveHitWallStrategy)
         {
             case WallStrategy.Patrol:
                 Patrol();
@@ -88,7 +90,7 @@ public sealed partial class EnemyMoveController : Component
         _isInsideCamera = Object.Get<IsInsideCamera>();
     }
 
-    private static float RollPause(int shortest, int longest) => Dice.Range(shortest, longest + 1) * 0.01f;
+    private static float Get_JumpTimeCD_ByRandom(int min, int maxExclusive, float unit) => Dice.Range(min, maxExclusive) * unit;
 
     private void CheckIsCanMoveOnGround()
     {
@@ -135,6 +137,6 @@ public sealed partial class EnemyMoveController : Component
             return;
         EnemyJumpController();
         _jumpTimeController = 0;
-        _jumpTimeCD = RollPause(shortestPause, LongestPause);
+        _jumpTimeCD = Get_JumpTimeCD_ByRandom(shortestPause, LongestPause + 1, PauseUnit);
     }
 }

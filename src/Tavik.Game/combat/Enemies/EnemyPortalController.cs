@@ -9,6 +9,8 @@ public sealed class EnemyPortalController : Component, IReuseable
     private const float ClosedScale = 0.1f;
 
     private Action? _payload;
+    private StageController _stageController = null!;
+    private bool _isThisWaveEnd;
 
     /// <summary>The enemy that has yet to come out.</summary>
     public Data_Monster_Config? Passenger { get; private set; }
@@ -17,6 +19,7 @@ public sealed class EnemyPortalController : Component, IReuseable
     {
         Passenger = null;
         _payload = null;
+        _isThisWaveEnd = false;
         Object.LocalScale = Vector2.One;
         SceneObject gate = Object.Find(EnemyEffects.GateName);
         gate.LocalScale = new Vector2(0, ClosedScale);
@@ -35,6 +38,7 @@ public sealed class EnemyPortalController : Component, IReuseable
     public void Show_Portal(bool isInstantiateEnemy, Data_Monster_Config? record, float stageRatioHp, float stageRatioAtk,
         SceneObject? rewardsRoot, SceneObject? enemyRoot, bool isThisWaveEnd, StageController stage)
     {
+        (_isThisWaveEnd, _stageController) = (isThisWaveEnd, stage);
         if (!isInstantiateEnemy || record is null || rewardsRoot is null || enemyRoot is null || stageRatioHp <= 0 || stageRatioAtk <= 0)
             return;
         Passenger = record;
@@ -43,8 +47,6 @@ public sealed class EnemyPortalController : Component, IReuseable
             Passenger = null;
             new EnemyInstantiateController().EnemyInstantiate(
                 record, stageRatioHp, stageRatioAtk, rewardsRoot, 0, null, Vector2.Zero, enemyRoot);
-            if (isThisWaveEnd)
-                stage.Set_Target_SightingDevice();
         };
     }
 
@@ -52,5 +54,7 @@ public sealed class EnemyPortalController : Component, IReuseable
     {
         Object.TweenScale(ClosedScale, ClosingTime).Eased(Ease.InBack).Then(() => Pool.Return(Object));
         _payload?.Invoke();
+        if (_isThisWaveEnd)
+            _stageController.Set_Target_SightingDevice();
     }
 }

@@ -10,6 +10,9 @@ public abstract class ChargeAttack : EnemyAttack
     /// <summary>How far ahead a wall stops the dash.</summary>
     protected abstract float WallReach { get; }
 
+    private float _rushTime => _enemyController._rushTime;
+    private float _rushSpeed => _enemyController._rushSpeed;
+
     public override void AttackController(SceneObject hero)
     {
         if (!_enemyController._isAttacking)
@@ -18,7 +21,7 @@ public abstract class ChargeAttack : EnemyAttack
             return;
         _rushTimeCounter += Time.Delta;
         CheckIsChangeFlyDir();
-        if (_rushTimeCounter > Skill.rushTime)
+        if (_rushTimeCounter > _rushTime)
             AfterDash();
     }
 
@@ -42,14 +45,14 @@ public abstract class ChargeAttack : EnemyAttack
         BeginWindUp();
         ShowWarning();
         _enemyController.Face(direction.X < 0);
-        After(Skill.attackFrontTime, Dash);
+        After(_config_attackFrontTime, DelayAttack_Rush);
     }
 
-    private void Dash()
+    private void DelayAttack_Rush()
     {
         _isRushing = true;
         Body.Drag = 0;
-        Body.Velocity = _chargeDirection * Skill.rushSpeed;
+        Body.Velocity = _chargeDirection * _rushSpeed;
         ShowAttack();
         _enemyController.ShowWalking(true);
         OnDash();

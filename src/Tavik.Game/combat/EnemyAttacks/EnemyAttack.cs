@@ -18,6 +18,13 @@ public abstract class EnemyAttack : Component
 
     protected Body Body => _enemyController._rig2dEnemy;
 
+    protected float _config_attackCD => _enemyController._attackCD;
+    protected float _config_attackFrontTime => _enemyController._attackFrontTime;
+    protected bool _isWarning => _enemyController._isWarning;
+    protected int _config_bulletTimes => _enemyController._bulletTimes;
+    protected float _config_bulletTimesCD => _enemyController._bulletTimesCD;
+    protected bool _config_isCanChangeBulletDir => _enemyController._isCanChangeBulletDir;
+
     public virtual bool CanStart(SceneObject hero) => _enemyController.SeesHero && _enemyController.HasInRange(hero);
 
     /// <summary>Runs each frame from the start of the attack to its finish.</summary>
@@ -26,7 +33,7 @@ public abstract class EnemyAttack : Component
     public virtual void AttackFinished()
     {
         Clear();
-        _attackTimeCounter = Skill.attackCD;
+        _attackTimeCounter = _config_attackCD;
         _enemyController.AttackFinished();
     }
 
@@ -63,14 +70,14 @@ public abstract class EnemyAttack : Component
 
     protected void ShowWarning()
     {
-        if (Skill.isWarning)
-            _enemyController._bulletPointEffect_Enemy.ShowAttackWarning(Skill.attackFrontTime);
+        if (_isWarning)
+            _enemyController._bulletPointEffect_Enemy.ShowAttackWarning(_config_attackFrontTime);
     }
 
     /// <summary>Calls a method once for each of the skill's volleys, the first at once.</summary>
     protected void ScheduleVolleys(Action fire)
     {
-        for (int volley = 0; volley < Skill.bulletTimes; volley++)
-            After(Skill.bulletTimesCD * volley, fire);
+        for (int volley = 0; volley < _config_bulletTimes; volley++)
+            After(_config_bulletTimesCD * volley, fire);
     }
 }

@@ -9,10 +9,14 @@ public sealed class EnemyAttackBullet : VolleyAttack
 
     public override int SkillType => EnemySkillType.Bullet;
 
+    private bool _config_isShakeHead => _enemyController._isShakeHead;
+
+    public void Init_EnemyAttackBullet() => Reset();
+
     protected override void OnWindUp()
     {
         ShowWarning();
-        if (!Skill.isShakeHead)
+        if (!_config_isShakeHead)
             return;
         float tilt = Geometry.Turn(_enemyController.Forward.Angle(), _bulletDir.Angle());
         _turning = Object.TweenValue(0, tilt, TurningTime, angle => _enemyController.Tilt = angle);

@@ -8,32 +8,38 @@ public sealed class EnemyAttackBulletDelay : PhasedAttack
 
     public override int SkillType => EnemySkillType.DelayedBullet;
 
-    private Vector2 SpawnPoint => _enemyController._bulletPointEffect_Enemy.PlaceSpawnPoint(Skill.bulletPositionOffset.AsVector2());
+    private Vector2 SpawnPoint => _enemyController._bulletPointEffect_Enemy.PlaceSpawnPoint(_bulletPositionOffset.AsVector2());
+
+    private int _config_bulletCount => _enemyController._bulletCount;
+    private string _config_bulletPrefab => _enemyController._bulletPrefab;
+    private bool _config_delayBulletShowLine => _enemyController._delayBulletShowLine;
+
+    public void Init_EnemyAttackBulletDelay() => Reset();
 
     protected override void Track(SceneObject hero, bool isFirstFrame)
     {
         if (isFirstFrame)
             GrowFan(hero);
-        if (!Skill.delayBulletShowLine)
+        if (!_config_delayBulletShowLine)
             return;
         if (isFirstFrame)
             SoundManager_Controller.instance.AudioEnemySkillLaser1();
-        Line.Show(AimLine.Tracking, Skill.laserWidth, SpawnPoint, WallBehind(hero));
+        SET_LaserLineRenderer(WallBehind(hero), AimLine.Tracking);
     }
 
     protected override void Lock(SceneObject hero, bool isFirstFrame)
     {
         if (isFirstFrame)
             _enemyController.UpdateFlixDir();
-        if (Skill.delayBulletShowLine)
-            Line.Show(AimLine.Locked, Skill.laserWidth, SpawnPoint, _attackTargetPositon_Laser ??= WallBehind(hero));
+        if (_config_delayBulletShowLine)
+            SET_LaserLineRenderer(_attackTargetPositon_Laser ??= WallBehind(hero), AimLine.Locked);
     }
 
     protected override void Strike(SceneObject hero, bool isFirstFrame)
     {
         if (!isFirstFrame)
             return;
-        Line.Hide();
+        _bulletLineRenderer.Hide();
         ShowAttack();
         SoundManager_Controller.instance.AudioEnemySkillLaser2();
         Vector2 aim = _attackTargetPositon_Laser ?? hero.Position;
@@ -52,6 +58,9 @@ public sealed class EnemyAttackBulletDelay : PhasedAttack
         _list_Bullet_Enemy.Clear();
     }
 
+    private void SET_LaserLineRenderer(Vector2 end, AimLine.Style style) =>
+        _bulletLineRenderer.Show(style, _config_laserWidth1, SpawnPoint, end);
+
     private Vector2 WallBehind(SceneObject hero) => WallAlong(SpawnPoint, hero.Position - SpawnPoint).Point;
 
     private void GrowFan(SceneObject hero)
@@ -60,7 +69,7 @@ public sealed class EnemyAttackBulletDelay : PhasedAttack
         BulletPointEffect_Enemy pivot = _enemyController._bulletPointEffect_Enemy;
         pivot.ChangeBulletPointEffectFaceDirPosition();
         Vector2 center = pivot.Object.Position, spoke = SpawnPoint - center;
-        for (int index = 0; index < Skill.bulletCount; index++)
+        for (int index = 0; index < _config_bulletCount; index++)
         {
             spoke = spoke.Rotated(BulletShoot_Enemy.FanStep(Skill, index));
             BulletReady(center + spoke, hero);
@@ -69,9 +78,9 @@ public sealed class EnemyAttackBulletDelay : PhasedAttack
 
     private void BulletReady(Vector2 position, SceneObject hero)
     {
-        Bullet_Enemy bullet = BulletShoot_Enemy.Bullet_Enemy_Instantiate(Skill.bulletPrefab, (hero.Position - position).Angle(), position);
+        Bullet_Enemy bullet = BulletShoot_Enemy.Bullet_Enemy_Instantiate(_config_bulletPrefab, (hero.Position - position).Angle(), position);
         bullet.Set_BulletTrackDir(_enemyController, position - _enemyController.Object.Position, hero);
-        float halfOfTracking = Skill.delayBulletTime[Locked] / 2;
+        float halfOfTracking = _attackTime2 / 2;
         bullet.Object.Scaled(0).TweenScale(1, halfOfTracking).Delayed(halfOfTracking);
         _list_Bullet_Enemy.Add(bullet);
     }

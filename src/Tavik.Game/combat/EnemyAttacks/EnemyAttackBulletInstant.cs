@@ -4,4 +4,6 @@ namespace Tavik.Game.Combat;
 public sealed class EnemyAttackBulletInstant : VolleyAttack
 {
     public override int SkillType => EnemySkillType.InstantBullet;
+
+    public void Init_EnemyAttackBulletInstant() => Reset();
 }

@@ -5,11 +5,13 @@ public sealed class EnemyAttackEarthquake : PhasedAttack
 {
     public override int SkillType => EnemySkillType.Earthquake;
 
+    private float _config_isStunned => _enemyController._isStunned;
+
     // With no line to show, the warning sign is all that tells the player when to jump.
     protected override void Track(SceneObject hero, bool isFirstFrame)
     {
-        if (isFirstFrame && Skill.isWarning)
-            _enemyController._bulletPointEffect_Enemy.ShowAttackWarning(Skill.delayBulletTime[Striking] - Skill.delayBulletTime[Tracking]);
+        if (isFirstFrame && _isWarning)
+            _enemyController._bulletPointEffect_Enemy.ShowAttackWarning(_attackTime3 - _attackTime1);
     }
 
     protected override void Lock(SceneObject hero, bool isFirstFrame)
@@ -22,10 +24,10 @@ public sealed class EnemyAttackEarthquake : PhasedAttack
     {
         if (!isFirstFrame)
             return;
-        Vector2 impact = _enemyController._bulletPointEffect_Enemy.PlaceSpawnPoint(Skill.bulletPositionOffset.AsVector2());
+        Vector2 impact = _enemyController._bulletPointEffect_Enemy.PlaceSpawnPoint(_bulletPositionOffset.AsVector2());
         Pool.Spawn(PoolType.Boom, DataConst.CONST_NAME_Earthquake_1, impact);
         _enemyController.ShakeCamera();
-        hero.Get<CharacterController>().Set_StunnedStatus(StunType.Quake, Skill.isStunned);
+        hero.Get<CharacterController>().Set_StunnedStatus(StunType.Quake, _config_isStunned);
         SoundManager_Controller.instance.AudioEnemySkillSmash();
     }
 }

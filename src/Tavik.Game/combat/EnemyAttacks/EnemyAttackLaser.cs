@@ -13,6 +13,8 @@ public sealed class EnemyAttackLaser : PhasedAttack
 
     public override int SkillType => EnemySkillType.Laser;
 
+    public void Init_EnemyAttackLaser() => Reset();
+
     protected override void Track(SceneObject hero, bool isFirstFrame)
     {
         if (isFirstFrame)
@@ -20,14 +22,14 @@ public sealed class EnemyAttackLaser : PhasedAttack
             _enemyController.UpdateFlixDir();
             SoundManager_Controller.instance.AudioEnemySkillLaser1();
         }
-        SET_LaserLineRenderer(hero.Position, AimLine.Tracking, Skill.laserWidth);
+        SET_LaserLineRenderer(hero.Position, AimLine.Tracking, _config_laserWidth1);
     }
 
     protected override void Lock(SceneObject hero, bool isFirstFrame)
     {
         if (isFirstFrame)
             _enemyController.UpdateFlixDir();
-        SET_LaserLineRenderer(_attackTargetPositon_Laser ??= hero.Position, AimLine.Locked, Skill.laserWidth);
+        SET_LaserLineRenderer(_attackTargetPositon_Laser ??= hero.Position, AimLine.Locked, _config_laserWidth1);
     }
 
     protected override void Strike(SceneObject hero, bool isFirstFrame)
@@ -42,7 +44,7 @@ public sealed class EnemyAttackLaser : PhasedAttack
         if (_isHitTarget || Cast.Ray(Object.Position, target - Object.Position, LayerMask.Of(Layers.Player)) is not { } hit)
             return;
         _isHitTarget = true;
-        _enemyController.Strike(hit.Object, null, Skill.skillDamageRatio, HitKind.Bullet);
+        _enemyController.Strike(hit.Object, null, _enemyController._skillDamageRatio, HitKind.Bullet);
     }
 
     protected override void Clear()
@@ -52,5 +54,5 @@ public sealed class EnemyAttackLaser : PhasedAttack
     }
 
     private void SET_LaserLineRenderer(Vector2 target, AimLine.Style style, float width) =>
-        Line.Show(style, width, Object.Position, target + (target - Object.Position) * Overshoot);
+        _bulletLineRenderer.Show(style, width, Object.Position, target + (target - Object.Position) * Overshoot);
 }

@@ -9,6 +9,8 @@ public sealed class EnemyAttackRush : ChargeAttack
 
     protected override float WallReach => _enemyController.BodySize.X * EnemyMoveController.ProbeReach;
 
+    public void Init_EnemyAttackRush() => Reset();
+
     public override bool CanStart(SceneObject hero) => _enemyController.HasInRange(hero);
 
     protected override Vector2 ChargeDirection(SceneObject hero) => (hero.Position - _enemyController.Object.Position).Normalized();

@@ -24,8 +24,12 @@ public sealed class EnemyAttackRushAndBullet : ChargeAttack
     protected override Vector2 ChargeDirection(SceneObject hero)
     {
         _attacktarget = hero;
-        return Skill.rushTargetType == RushTarget.Up ? Vector2.UnitY : _bulletDir;
+        return _rushTargetType == RushTarget.Up ? Vector2.UnitY : _bulletDir;
     }
+
+    private int _rushTargetType => _enemyController._rushTargetType;
+
+    public void Init_EnemyAttackRushAndBullet() => Reset();
 
     protected override void OnDash()
     {
@@ -51,6 +55,6 @@ public sealed class EnemyAttackRushAndBullet : ChargeAttack
     {
         _enemyController.UpdateFlixDir();
         ShowAttack();
-        _enemyController.BulletController(_attacktarget, Skill.isCanChangeBulletDir ? _bulletDir : _bulletDirSaved);
+        _enemyController.BulletController(_attacktarget, _config_isCanChangeBulletDir ? _bulletDir : _bulletDirSaved);
     }
 }

@@ -4,9 +4,16 @@ namespace Tavik.Game.Combat;
 public sealed class EnemyAttackSnipe : PhasedAttack
 {
     private SceneObject _attacktarget = null!;
-    private (Vector2 Point, Vector2 Normal)? _lockedWall;
+    private (Vector2 Point, Vector2 Normal)? _isSave_hit2D_Last;
+
+    /// <summary>Outlasts the attack, as its last shots may.</summary>
+    private Vector2 _attackTargetPositon_Laser;
 
     public override int SkillType => EnemySkillType.AimedShot;
+
+    private int _config_bulletRebound => _enemyController._bulletRebound;
+
+    public void Init_EnemyAttackSnipe() => Reset();
 
     protected override void Track(SceneObject hero, bool isFirstFrame)
     {
@@ -22,7 +29,7 @@ public sealed class EnemyAttackSnipe : PhasedAttack
     {
         if (isFirstFrame)
             _enemyController.UpdateFlixDir();
-        SET_LaserLineRenderer(_lockedWall ??= WallBehind(hero), AimLine.Locked);
+        SET_LaserLineRenderer(_isSave_hit2D_Last ??= WallBehind(hero), AimLine.Locked);
     }
 
     protected override void Strike(SceneObject hero, bool isFirstFrame)
@@ -30,30 +37,31 @@ public sealed class EnemyAttackSnipe : PhasedAttack
         if (!isFirstFrame)
             return;
         _attacktarget = hero;
-        _lockedWall ??= WallBehind(hero);
-        Line.Hide();
+        _attackTargetPositon_Laser = (_isSave_hit2D_Last ?? WallBehind(hero)).Point;
+        _bulletLineRenderer.Hide();
         SoundManager_Controller.instance.AudioEnemySkillLaser2();
-        ScheduleVolleys(BulletController);
+        DelayAttack();
     }
 
     protected override void Clear()
     {
         base.Clear();
-        CancelTimers();
-        _lockedWall = null;
+        _isSave_hit2D_Last = null;
     }
 
     private (Vector2 Point, Vector2 Normal) WallBehind(SceneObject hero) => WallAlong(Object.Position, hero.Position - Object.Position);
 
+    private void DelayAttack() => ScheduleVolleys(BulletController);
+
     private void BulletController()
     {
         ShowAttack();
-        _enemyController.BulletController(_attacktarget, _lockedWall!.Value.Point - Object.Position);
+        _enemyController.BulletController(_attacktarget, _attackTargetPositon_Laser - Object.Position);
     }
 
     private void SET_LaserLineRenderer((Vector2 Point, Vector2 Normal) wall, AimLine.Style style)
     {
-        Span<Vector2> points = stackalloc Vector2[Math.Max(Skill.bulletRebound, 0) + 2];
+        Span<Vector2> points = stackalloc Vector2[Math.Max(_config_bulletRebound, 0) + 2];
         (points[0], points[1]) = (Object.Position, wall.Point);
         Vector2 direction = wall.Point - Object.Position;
         for (int next = 2; next < points.Length; next++)
@@ -62,6 +70,6 @@ public sealed class EnemyAttackSnipe : PhasedAttack
             wall = WallAlong(wall.Point, direction);
             points[next] = wall.Point;
         }
-        Line.Show(style, Skill.laserWidth, points);
+        _bulletLineRenderer.Show(style, _config_laserWidth1, points);
     }
 }

@@ -17,14 +17,22 @@ public sealed class EnemyAttackSpaceTransfer : EnemyAttack
 
     private static List<SceneObject> Targets => PlayerGameDataTemp.Instance.enemies;
 
+    private float _hideTime => _enemyController._rushTime;
+    private float _xLeft => _enemyController._delayBulletTime[0];
+    private float _xRight => _enemyController._delayBulletTime[1];
+    private float _yTop => _enemyController._delayBulletTime[2];
+    private float _yDown => _enemyController._delayBulletTime[3];
+
     private SceneObject Self => _enemyController.Object;
+
+    public void Init_EnemyAttackSpaceTransfer() => Reset();
 
     public override void AttackController(SceneObject hero)
     {
         if (!_isHiding)
             Hide();
         _hideTimeCounter += Time.Delta;
-        if (_hideIsFinished || _hideTimeCounter <= Skill.rushTime)
+        if (_hideIsFinished || _hideTimeCounter <= _hideTime)
             return;
         _hideIsFinished = true;
         Self.Position = DrawExit();
@@ -61,10 +69,9 @@ public sealed class EnemyAttackSpaceTransfer : EnemyAttack
     /// <summary>A point of the box with room for the body, or else where it is.</summary>
     private Vector2 DrawExit()
     {
-        float[] box = Skill.delayBulletTime;
         for (int draw = 0; draw < Draws; draw++)
         {
-            var exit = new Vector2(Dice.Range(box[0], box[1] + 1), Dice.Range(box[3], box[2] + 1));
+            var exit = new Vector2(Dice.Range(_xLeft, _xRight + 1), Dice.Range(_yDown, _yTop + 1));
             if (!Overlap.Box(Rect.Around(exit, _enemyController.BodySize), Layers.Solid))
                 return exit;
         }

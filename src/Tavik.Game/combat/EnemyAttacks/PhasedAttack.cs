@@ -5,38 +5,42 @@ namespace Tavik.Game.Combat;
 /// </summary>
 public abstract class PhasedAttack : EnemyAttack
 {
-    protected const int Tracking = 0, Locked = 1, Striking = 2, Over = 3;
-
-    private const int NotBegun = -1;
-
     /// <summary>How far an aim that meets no wall is drawn.</summary>
     private const float OpenAirReach = 50;
 
-    private int _phase = NotBegun;
+    private Phase _phase;
 
-    protected AimLine Line { get; private set; } = null!;
+    private enum Phase { NotBegun, Tracking, Locked, Striking, Over }
+
+    protected AimLine _bulletLineRenderer { get; private set; } = null!;
+
+    protected float _attackTime1 => _enemyController._delayBulletTime[0];
+    protected float _attackTime2 => _enemyController._delayBulletTime[1];
+    protected float _attackTime3 => _enemyController._delayBulletTime[2];
+    protected float _attackTime4 => _enemyController._delayBulletTime[3];
+
+    protected Vector3 _bulletPositionOffset => _enemyController._bulletPositionOffset;
+    protected float _config_laserWidth1 => _enemyController._laserWidth;
 
     public override bool CanStart(SceneObject hero) => true;
 
     public override void AttackController(SceneObject hero)
     {
-        int phase = Over;
-        while (phase > NotBegun && _attackTimeCounter >= -Skill.delayBulletTime[phase])
-            phase--;
-        if (phase == NotBegun)
+        Phase phase = PhaseAt(-_attackTimeCounter);
+        if (phase == Phase.NotBegun)
             return;
-        if (phase == Over)
+        if (phase == Phase.Over)
         {
             AttackFinished();
             return;
         }
-        if (_phase == NotBegun)
+        if (_phase == Phase.NotBegun)
             BeginWindUp();
         bool isNew = phase != _phase;
         _phase = phase;
-        if (phase == Tracking)
+        if (phase == Phase.Tracking)
             Track(hero, isNew);
-        else if (phase == Locked)
+        else if (phase == Phase.Locked)
             Lock(hero, isNew);
         else
             Strike(hero, isNew);
@@ -57,13 +61,20 @@ public abstract class PhasedAttack : EnemyAttack
     protected override void OnCreate()
     {
         base.OnCreate();
-        Line = Object.GetInChildren<AimLine>();
+        _bulletLineRenderer = Object.GetInChildren<AimLine>();
     }
 
     protected override void Clear()
     {
         base.Clear();
-        _phase = NotBegun;
-        Line.Hide();
+        _phase = Phase.NotBegun;
+        _bulletLineRenderer.Hide();
     }
+
+    private Phase PhaseAt(float seconds) =>
+        seconds > _attackTime4 ? Phase.Over
+        : seconds > _attackTime3 ? Phase.Striking
+        : seconds > _attackTime2 ? Phase.Locked
+        : seconds > _attackTime1 ? Phase.Tracking
+        : Phase.NotBegun;
 }

@@ -10,7 +10,9 @@ public abstract class VolleyAttack : EnemyAttack
     protected Vector2 _bulletDir => _attacktarget.Position - Object.Position;
 
     /// <summary>The seconds from the first volley to the end of the attack.</summary>
-    protected virtual float Duration => Skill.bulletTimesCD * Skill.bulletTimes + Skill.attackAffterTime;
+    protected virtual float Duration => _config_bulletTimesCD * _config_bulletTimes + _config_attackAfterTime;
+
+    private float _config_attackAfterTime => _enemyController._attackAfterTime;
 
     public override void AttackController(SceneObject hero)
     {
@@ -21,14 +23,14 @@ public abstract class VolleyAttack : EnemyAttack
         _enemyController.UpdateFlixDir();
         BeginWindUp();
         OnWindUp();
-        After(Skill.attackFrontTime, DelayAttack);
+        After(_config_attackFrontTime, DelayAttack);
     }
 
     protected virtual void OnWindUp() { }
 
     /// <summary>One volley. The enemy has just turned to the hero.</summary>
     protected virtual void BulletController() =>
-        _enemyController.BulletController(_attacktarget, Skill.isCanChangeBulletDir ? _bulletDir : _bulletDirSaved);
+        _enemyController.BulletController(_attacktarget, _config_isCanChangeBulletDir ? _bulletDir : _bulletDirSaved);
 
     protected override void Clear()
     {

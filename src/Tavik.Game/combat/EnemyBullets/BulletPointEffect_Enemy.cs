@@ -9,38 +9,38 @@ public sealed class BulletPointEffect_Enemy : Component
     public float _showTimeAttackWarning;
 
     private Enemy _enemy = null!;
-    private SceneObject _warning = null!;
-    private SceneObject _spawnPoint = null!;
+    private SceneObject _spriteRendererAttackWarning = null!;
+    private SceneObject _bulletPointEffectFaceDirSubOB = null!;
     private Vector2 _face1;
     private Vector2 _attackWarning1;
 
     private Vector2 Mirror => new(_enemy.FacesLeft ? -1 : 1, 1);
 
-    public void InstantiateAttackWarning() => (_showTimeAttackWarning, _warning.Active) = (0, false);
+    public void InstantiateAttackWarning() => (_showTimeAttackWarning, _spriteRendererAttackWarning.Active) = (0, false);
 
-    public void ShowAttackWarning(float seconds) => _showTimeAttackWarning = seconds;
+    public void ShowAttackWarning(float _p_showTime) => _showTimeAttackWarning = _p_showTime;
 
     public void ChangeBulletPointEffectFaceDirPosition() => Object.LocalPosition = _face1 * Mirror;
 
     /// <summary>Puts the spawn point at an offset from the pivot, and tells where in the world that is.</summary>
-    public Vector2 PlaceSpawnPoint(Vector2 offset) => _spawnPoint.Placed(offset.X, offset.Y).Position;
+    public Vector2 PlaceSpawnPoint(Vector2 offset) => _bulletPointEffectFaceDirSubOB.Placed(offset.X, offset.Y).Position;
 
     protected override void OnCreate()
     {
         _enemy = Object.GetInParents<Enemy>();
-        _warning = Object.Find(DataConst.CONST_NAME_AttackWarning);
-        _spawnPoint = Object.Find(DataConst.CONST_NAME_BulletPointEffectFaceDirSub);
-        (_face1, _attackWarning1) = (Object.LocalPosition, _warning.LocalPosition);
+        _spriteRendererAttackWarning = Object.Find(DataConst.CONST_NAME_AttackWarning);
+        _bulletPointEffectFaceDirSubOB = Object.Find(DataConst.CONST_NAME_BulletPointEffectFaceDirSub);
+        (_face1, _attackWarning1) = (Object.LocalPosition, _spriteRendererAttackWarning.LocalPosition);
     }
 
     protected override void OnUpdate()
     {
         ChangeBulletPointEffectFaceDirPosition();
-        _warning.Active = _showTimeAttackWarning > 0;
-        if (!_warning.Active)
+        _spriteRendererAttackWarning.Active = _showTimeAttackWarning > 0;
+        if (!_spriteRendererAttackWarning.Active)
             return;
         _showTimeAttackWarning -= Time.Delta;
-        _warning.LocalPosition = _attackWarning1 * Mirror;
-        _warning.DrawScale = new Vector2(1 + PulseSize * MathF.Sin(_showTimeAttackWarning * PulsesPerSecond * MathF.Tau));
+        _spriteRendererAttackWarning.LocalPosition = _attackWarning1 * Mirror;
+        _spriteRendererAttackWarning.DrawScale = new Vector2(1 + PulseSize * MathF.Sin(_showTimeAttackWarning * PulsesPerSecond * MathF.Tau));
     }
 }

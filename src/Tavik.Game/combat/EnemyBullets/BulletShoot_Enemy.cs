@@ -6,8 +6,8 @@ public sealed class BulletShoot_Enemy : Component
     /// <summary>A scatter's angles are drawn in tenths of a degree.</summary>
     private const float ScatterStepsPerDegree = 10;
 
-    public static Bullet_Enemy Bullet_Enemy_Instantiate(string prefab, float rotation, Vector2 position) =>
-        Pool.Spawn(PoolType.EnemyBullet, prefab, position, rotation)
+    public static Bullet_Enemy Bullet_Enemy_Instantiate(string _p_bulletPrafab, float _p_rotation, Vector2 _p_position) =>
+        Pool.Spawn(PoolType.EnemyBullet, _p_bulletPrafab, _p_position, _p_rotation)
             .Get<Bullet_Enemy>();
 
     /// <summary>The turn from one bullet of a fan to the next. The turns swing to either side and add up to an even spread.</summary>
@@ -17,14 +17,14 @@ public sealed class BulletShoot_Enemy : Component
         return (index % 2 == 0 ? -steps : steps) * skill.bulletDirAngle;
     }
 
-    public void BulletShootController(EnemyController attacker, SceneObject target, Data_SkillEnemy_Config skill,
-        Vector2 aim, Vector2 offset)
+    public void BulletShootController(EnemyController _p_gameObject_Atk, SceneObject _p_attacktarget, Data_SkillEnemy_Config skill,
+        Vector2 _p_bulletDir, Vector2 _p_bulletPositionOffset)
     {
-        // A volley left over from a charge takes the skill that follows, which may have no bullets.
-        if (!attacker.Object.IsActiveInTree || skill.bulletPrefab.Length == 0)
+        // A volley left over from a charge or an aimed shot takes the skill that follows, which may have no bullets.
+        if (!_p_gameObject_Atk.Object.IsActiveInTree || skill.bulletPrefab.Length == 0)
             return;
-        Data_AttributeBattle_Temp attributes = attacker.GetDataAttributeBattleFromEnemy();
-        Vector2 origin = Object.Position + offset, axis = AxisOf(skill.bulletAngleType, aim), direction = axis;
+        Data_AttributeBattle_Temp attributes = GetBattleAttribute(_p_gameObject_Atk);
+        Vector2 origin = Object.Position + _p_bulletPositionOffset, axis = AxisOf(skill.bulletAngleType, _p_bulletDir), direction = axis;
         for (int index = 0; index < skill.bulletCount; index++)
         {
             direction = skill.bulletAngleType switch
@@ -35,9 +35,12 @@ public sealed class BulletShoot_Enemy : Component
                 _ => direction.Rotated(FanStep(skill, index)),
             };
             Bullet_Enemy_Instantiate(skill.bulletPrefab, direction.Angle(), origin)
-                .SetTarget(attacker, attributes, target, direction, skill);
+                .SetTarget(_p_gameObject_Atk, attributes, _p_attacktarget, direction, skill);
         }
     }
+
+    private static Data_AttributeBattle_Temp GetBattleAttribute(EnemyController _p_gameObject_Atk) =>
+        _p_gameObject_Atk.GetDataAttributeBattleFromEnemy();
 
     private static Vector2 AxisOf(int shape, Vector2 aim) => shape switch
     {

@@ -10,9 +10,9 @@ public sealed partial class Bullet_Enemy
 
     private void BulletToWallEffect()
     {
-        if (_skill.bulletDestroyPrefab.Length == 0)
+        if (_bulletDestroyPrefab.Length == 0)
             return;
-        Pool.Spawn(PoolType.EffectEnemyDead, _skill.bulletDestroyPrefab, Object.Position, Object.Rotation)
+        Pool.Spawn(PoolType.EffectEnemyDead, _bulletDestroyPrefab, Object.Position, Object.Rotation)
             .SetParent(Stage._ob_StageRoot_Effect, keepWorldPose: true);
     }
 
@@ -20,7 +20,7 @@ public sealed partial class Bullet_Enemy
     {
         Pool.Spawn(PoolType.Boom, DataConst.CONST_NAME_Buff_BoomByRocket, Object.Position)
             .GetInChildren<Bullet_Boom>().PlaySound_Boom();
-        if (Vector2.Distance(Object.Position, _attacktarget.Position) <= _skill.boomRadius && PlayerGameDataTemp.Instance.enemies.Count > 0)
+        if (Vector2.Distance(Object.Position, _attacktarget.Position) <= _boomRadius && PlayerGameDataTemp.Instance.enemies.Count > 0)
             Hurt(_attacktarget, HitKind.Blast);
     }
 
@@ -28,7 +28,7 @@ public sealed partial class Bullet_Enemy
     {
         if (struck is not null)
             _targetDir = Cast.Ray(Object.Position, _targetDir, Layers.Solid.With(Layers.Player))?.Normal ?? Vector2.Zero;
-        if (Data_GameConfig.Instance.data_SkillEnemy_Config_List.Find(row => row.skill_ID == _skill.subSkillID) is not { } skill)
+        if (Data_GameConfig.Instance.data_SkillEnemy_Config_List.Find(row => row.skill_ID == _subSkillID) is not { } skill)
             return;
         var burst = new Burst(skill, _enemyController, _attacktarget, Object.Position, _targetDir);
         for (int volley = 0; volley < skill.bulletTimes; volley++)
@@ -42,9 +42,9 @@ public sealed partial class Bullet_Enemy
 
     private void SubSKill_BulletController(Burst burst)
     {
-        BulletShoot_Enemy shooter = Object.GetInChildren<BulletShoot_Enemy>();
         Vector2 origin = burst.Point + burst.Direction.Normalized() * BurstLift;
-        shooter.BulletShootController(burst.Attacker, burst.Target, burst.Skill, burst.Direction, origin - shooter.Object.Position);
+        _bulletShoot_Enemy.BulletShootController(
+            burst.Attacker, burst.Target, burst.Skill, burst.Direction, origin - _bulletShoot_Enemy.Object.Position);
     }
 
     private static void SubSKill_SummonController(Burst burst)

@@ -5,15 +5,14 @@ public sealed partial class Bullet_Enemy
     /// <summary>It bounces when the wall ahead is this many seconds of flight away.</summary>
     private const float BounceLead = 0.05f;
 
-    /// <summary>Homing ignores a target whose bearing has a smaller sine than this.</summary>
-    private const float HomingSlack = 0.05f;
-
     /// <summary>The wall ahead. It is looked for only when the way changes, not at every step.</summary>
     private Hit? _hit2D;
 
     private bool _isCanDestroyed_By_BulletRebound;
     private float _trackDelayTimeController;
     private Vector2 _lastPosition;
+
+    private float _collider2D_BulletSize => _bulletSpeed * BounceLead;
 
     private bool CanBeStopped => _hit2D is not null && _isCanDestroyed_By_BulletRebound;
 
@@ -27,14 +26,14 @@ public sealed partial class Bullet_Enemy
             return;
         }
         _lastPosition = Object.Position;
-        if (_skill.bulletMoveType is BulletMoveType.Steered or BulletMoveType.Curving)
+        if (_bulletMoveType is BulletMoveType.Steered or BulletMoveType.Curving)
         {
             if (PlayerGameData.Instance.userData_Stage.unFinishedStageStatus)
             {
                 BulletDestroy(0, null);
                 return;
             }
-            Fly(_skill.bulletRotationAngle);
+            Fly(_bulletRotationAngle);
         }
         else if (_rigidbody2D.Velocity != Vector2.Zero)
         {
@@ -45,30 +44,29 @@ public sealed partial class Bullet_Enemy
 
     private void Fly(float turn)
     {
-        bool isCurving = turn != 0 && _skill.bulletMoveType == BulletMoveType.Curving;
+        bool isCurving = turn != 0 && _bulletMoveType == BulletMoveType.Curving;
         if (isCurving)
             Head(_targetDir.Rotated(_targetDir.X < 0 ? turn : -turn));
         else if (turn != 0)
-            Head(_targetDir.Rotated(_skill.trackDelayTime < 0 ? turn : HomingTurn(turn)));
+            Head(_targetDir.Rotated(_trackDelayTime < 0 ? turn : Ready_TracerBullet(turn)));
         Object.Position += _targetDir.Normalized() * _bulletSpeed * Time.PhysicsStep;
         if (isCurving)
             _hit2D = RayCheck();
     }
 
-    private float HomingTurn(float greatestTurn)
+    /// <summary>The degrees by which it turns towards the hero in this step.</summary>
+    private float Ready_TracerBullet(float greatestTurn)
     {
         _trackDelayTimeController += Time.PhysicsStep;
-        if (_trackDelayTimeController < _skill.trackDelayTime || !_attacktarget.IsAlive())
+        if (_trackDelayTimeController < _trackDelayTime || !_attacktarget.IsAlive())
             return 0;
-        float bearing = Geometry.Turn(_targetDir.Angle(), (_attacktarget.Position - Object.Position).Angle());
-        if (MathF.Abs(Geometry.Direction(bearing).Y) <= HomingSlack)
-            return 0;
-        return MathF.Sign(bearing) * MathF.Min(greatestTurn, MathF.Abs(bearing));
+        Vector2 way = _attacktarget.Position - Object.Position;
+        return Homing.Get_DirectionLeftOrRight(_targetDir, way) * Homing.StepTowards(_targetDir, way, greatestTurn);
     }
 
     private void Bounce()
     {
-        if (_hit2D is not { } wall || Vector2.Distance(wall.Point, Object.Position) > _bulletSpeed * BounceLead)
+        if (_hit2D is not { } wall || Vector2.Distance(wall.Point, Object.Position) > _collider2D_BulletSize)
             return;
         if (_bulletRebound <= 0)
         {

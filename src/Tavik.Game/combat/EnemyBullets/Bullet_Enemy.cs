@@ -26,6 +26,18 @@ public sealed partial class Bullet_Enemy : Component, IReuseable, ITriggerListen
     private Body _rigidbody2D = null!;
     private Collider _collider2D_Bullet = null!;
     private Damage _damage = null!;
+    private BulletShoot_Enemy _bulletShoot_Enemy = null!;
+
+    private float _bulletRotationAngle => _skill.bulletRotationAngle;
+    private string _bulletDestroyPrefab => _skill.bulletDestroyPrefab;
+    private int _bulletMoveType => _skill.bulletMoveType;
+    private float _bulletLifeTime => _skill.bulletLifeTime;
+    private bool _isBoom => _skill.isBoom;
+    private float _boomRadius => _skill.boomRadius;
+    private float _isStunned => _skill.isStunned;
+    private float _trackDelayTime => _skill.trackDelayTime;
+    private bool _isSubSkill => _skill.isSubSkill;
+    private string _subSkillID => _skill.subSkillID;
 
     private StageController Stage => _enemyController._stageController;
 
@@ -40,32 +52,32 @@ public sealed partial class Bullet_Enemy : Component, IReuseable, ITriggerListen
     }
 
     /// <summary>Holds the bullet at its enemy, harmless and pointing at the target, until it is launched.</summary>
-    public void Set_BulletTrackDir(EnemyController attacker, Vector2 offset, SceneObject target)
+    public void Set_BulletTrackDir(EnemyController _p_gameObject_Atk, Vector2 _p_positionOffset, SceneObject _p_attacktarget)
     {
-        (_enemyController, _positionOffset, _attacktarget, _isDelay) = (attacker, offset, target, true);
+        (_enemyController, _positionOffset, _attacktarget, _isDelay) = (_p_gameObject_Atk, _p_positionOffset, _p_attacktarget, true);
         _collider2D_Bullet.Enabled = false;
         _rigidbody2D.Type = BodyType.Kinematic;
-        Object.SetParent(attacker.Object, keepWorldPose: true);
+        Object.SetParent(_p_gameObject_Atk.Object, keepWorldPose: true);
     }
 
-    public void SetTarget(EnemyController attacker, Data_AttributeBattle_Temp attributes, SceneObject target, Vector2 direction,
-        Data_SkillEnemy_Config skill)
+    public void SetTarget(EnemyController _p_gameObject_Atk, Data_AttributeBattle_Temp _p_dataAttributeBattle, SceneObject _p_attacktarget,
+        Vector2 _p_targetDir, Data_SkillEnemy_Config skill)
     {
-        (_enemyController, _dataAttributeBattle, _attacktarget, _skill) = (attacker, attributes, target, skill);
-        (_skillDamageRatio, _bulletSpeed, _bulletRebound) = (attacker.Skill.skillDamageRatio, skill.bulletSpeed, skill.bulletRebound);
+        (_enemyController, _dataAttributeBattle, _attacktarget, _skill) = (_p_gameObject_Atk, _p_dataAttributeBattle, _p_attacktarget, skill);
+        (_skillDamageRatio, _bulletSpeed, _bulletRebound) = (_p_gameObject_Atk._skillDamageRatio, skill.bulletSpeed, skill.bulletRebound);
         _isDelay = false;
         _trackDelayTimeController = 0;
         _isCanDestroyed_By_BulletRebound = _bulletRebound == 0;
         _collider2D_Bullet.Enabled = true;
         Object.SetParent(Stage._ob_StageRoot_Bullet, keepWorldPose: true);
         _lastPosition = Object.Position;
-        Head(direction);
+        Head(_p_targetDir);
         _hit2D = RayCheck();
-        bool isThrown = skill.bulletMoveType == BulletMoveType.Thrown;
+        bool isThrown = _bulletMoveType == BulletMoveType.Thrown;
         _rigidbody2D.Type = isThrown ? BodyType.Dynamic : BodyType.Kinematic;
         if (isThrown)
-            _rigidbody2D.AddForce(direction with { Y = direction.Y > 0 ? direction.Y : direction.Y * DownwardThrow } * _bulletSpeed);
-        After(skill.bulletLifeTime, BulletDestroy_BySelf);
+            _rigidbody2D.AddForce(_targetDir with { Y = _targetDir.Y > 0 ? _targetDir.Y : _targetDir.Y * DownwardThrow } * _bulletSpeed);
+        After(_bulletLifeTime, BulletDestroy_BySelf);
     }
 
     public void OnTriggerEnter(Contact contact)
@@ -90,14 +102,14 @@ public sealed partial class Bullet_Enemy : Component, IReuseable, ITriggerListen
         BulletDestroy(0, contact.Object);
     }
 
-    public void BulletDestroy(float delay, SceneObject? struck)
+    public void BulletDestroy(float _p_bulletDestroyTime, SceneObject? _p_gameObject)
     {
         Halt();
-        After(delay, BulletUnSpawn);
-        if (_skill.isBoom)
+        After(_p_bulletDestroyTime, BulletUnSpawn);
+        if (_isBoom)
             RocketBoom();
-        if (_skill.isSubSkill)
-            Sub_Skill(struck);
+        if (_isSubSkill)
+            Sub_Skill(_p_gameObject);
         BulletToWallEffect();
     }
 
@@ -108,6 +120,7 @@ public sealed partial class Bullet_Enemy : Component, IReuseable, ITriggerListen
         _rigidbody2D = Object.Get<Body>();
         _collider2D_Bullet = Object.Get<Collider>();
         _damage = Object.Get<Damage>();
+        _bulletShoot_Enemy = Object.GetInChildren<BulletShoot_Enemy>();
     }
 
     private void BulletDestroy_BySelf() => BulletDestroy(LingerAfterLife, null);
@@ -124,8 +137,8 @@ public sealed partial class Bullet_Enemy : Component, IReuseable, ITriggerListen
     private void HitHero(SceneObject hero)
     {
         Hurt(hero, HitKind.Bullet);
-        if (_skill.isStunned > 0)
-            hero.Get<CharacterController>().Set_StunnedStatus(StunType.Bullet, _skill.isStunned);
+        if (_isStunned > 0)
+            hero.Get<CharacterController>().Set_StunnedStatus(StunType.Bullet, _isStunned);
         BulletDestroy(LingerAfterHit, hero);
     }
 

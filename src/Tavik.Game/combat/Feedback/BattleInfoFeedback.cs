@@ -12,34 +12,29 @@ public sealed class BattleInfoFeedback : Component
     private const float PopScale = 1.6f;
     private const float NearTop = 0.01f;
 
-    private static readonly Color s_red = new(1, 0.35f, 0.35f);
-    private static readonly Color s_green = new(0, 1, 0);
+    private static readonly Color _textColorRed = new(1, 0.35f, 0.35f);
+    private static readonly Color _textColorGreen = new(0, 1, 0);
     private static readonly Color s_yellow = Color.Hex(0xffeb04);
-    private static readonly Color s_blue = new(0, 1, 1);
+    private static readonly Color _textColorBlue = new(0, 1, 1);
 
     private readonly Slot[] _slots = new Slot[SlotCount];
     private int _infotype;
-    private Look _newest;
 
-    public void SetBattleInfo(int infotype, float battleInfo)
+    // Those of the newest text.
+    private float _endPositionY;
+    private float _textStayTime;
+
+    private Slot? FreeSlot => Array.Find(_slots, static slot => !slot.Object.Active);
+
+    /// <param name="_p_infotype">An <see cref="InfoKind"/>.</param>
+    public void SetBattleInfo(int _p_infotype, float _p_battleInfo)
     {
-        _infotype = infotype;
+        _infotype = _p_infotype;
         // What happens to the hero matters too much to be dropped; an enemy's eleventh number does not.
-        Slot? slot = Array.Find(_slots, static slot => !slot.Object.Active) ?? (infotype < InfoKind.EnemyHurt ? _slots[^1] : null);
-        if (slot is null)
-            return;
-        Object.Active = slot.Object.Active = true;
-        slot.Look = _newest = LookOf(infotype);
-        (slot.Age, slot.Life) = (0, RiseSeconds);
-        slot.Text.Value = infotype switch
-        {
-            InfoKind.Miss => "MISS",
-            InfoKind.HeroHealed or InfoKind.HeroMaxRaised => "+" + battleInfo.ToText("0"),
-            _ => (-battleInfo).ToText("0"),
-        };
-        slot.Text.Color = slot.Look.Color;
-        slot.Text.Size = slot.Look.FontSize * Sprite.UnitsPerWorldUnit;
-        Pose(slot);
+        if (_infotype < InfoKind.EnemyHurt)
+            BattleInfoConfig(FreeSlot ?? _slots[^1], _p_battleInfo);
+        else
+            BattleInfoConfig_Enemy(_p_battleInfo);
     }
 
     protected override void OnCreate()
@@ -56,7 +51,7 @@ public sealed class BattleInfoFeedback : Component
         foreach (Slot slot in _slots)
         {
             if (slot.Object.Active)
-                Advance(slot);
+                TextMove(slot);
         }
     }
 
@@ -64,17 +59,17 @@ public sealed class BattleInfoFeedback : Component
     protected override void OnDeactivated()
     {
         foreach (Slot slot in _slots)
-            Clear(slot);
+            BattleInfoShowIsFinish(slot);
     }
 
     private static Look LookOf(int infotype) => infotype switch
     {
-        InfoKind.HeroHurt => new(s_red, new(1, -0.2f), 0.8f, 0.6f, 0.75f),
-        InfoKind.HeroHealed or InfoKind.HeroMaxRaised => new(s_green, new(0, 2), 2.5f, 0.6f, 1),
+        InfoKind.HeroHurt => new(_textColorRed, new(1, -0.2f), 0.8f, 0.6f, 0.75f),
+        InfoKind.HeroHealed or InfoKind.HeroMaxRaised => new(_textColorGreen, new(0, 2), 2.5f, 0.6f, 1),
         InfoKind.Miss => new(Color.White, new(0.4f, -0.2f), 0.8f, 0.365f, 1),
         InfoKind.EnemyCritical => new(s_yellow, new(0, 0.5f), 1.5f, 0.365f, 1.5f),
         InfoKind.EnemyMinor => new(Color.White, new(0.25f, -0.2f), 0.8f, 0.15f, 0.15f),
-        InfoKind.EnemySplinter => new(s_blue, new(0, -0.2f), 0.8f, 0.3f, 0.15f),
+        InfoKind.EnemySplinter => new(_textColorBlue, new(0, -0.2f), 0.8f, 0.3f, 0.15f),
         _ => new(Color.White, new(0, -0.2f), 0.8f, 0.3f, 0.15f),
     };
 
@@ -86,22 +81,51 @@ public sealed class BattleInfoFeedback : Component
         slot.Object.Opacity = MathF.Min((slot.Life - slot.Age) / FadeSeconds, 1);
     }
 
-    private static void Clear(Slot slot)
+    private static void BattleInfoShowIsFinish(Slot slot)
     {
         slot.Text.Value = "";
         slot.Object.Active = false;
     }
 
-    private void Advance(Slot slot)
+    private void BattleInfoConfig_Enemy(float value)
+    {
+        if (FreeSlot is { } slot)
+            BattleInfoConfig(slot, value);
+    }
+
+    private void BattleInfoConfig(Slot slot, float value)
+    {
+        Object.Active = slot.Object.Active = true;
+        Look look = LookOf(_infotype);
+        (slot.Look, slot.Age, slot.Life) = (look, 0, RiseSeconds);
+        (_endPositionY, _textStayTime) = (look.EndY, look.StayTime);
+        slot.Text.Value = _infotype switch
+        {
+            InfoKind.Miss => "MISS",
+            InfoKind.HeroHealed or InfoKind.HeroMaxRaised => "+" + value.ToText("0"),
+            _ => (-value).ToText("0"),
+        };
+        slot.Text.Color = look.Color;
+        slot.Text.Size = look.FontSize * Sprite.UnitsPerWorldUnit;
+        Pose(slot);
+    }
+
+    private void TextMove(Slot slot)
     {
         slot.Age += Time.Delta;
-        // Over an enemy, whatever has risen as high as the newest number will go makes room for it.
-        if (_infotype >= InfoKind.EnemyHurt && _newest.EndY - slot.Object.LocalPosition.Y <= NearTop)
-            slot.Life = MathF.Min(slot.Life, slot.Age + _newest.StayTime);
+        if (_infotype >= InfoKind.EnemyHurt)
+            TextMove_Enemy(slot);
         if (slot.Age >= slot.Life)
-            Clear(slot);
+            BattleInfoShowIsFinish(slot);
         else
             Pose(slot);
+    }
+
+    /// <summary>Whatever has risen as high as the newest number will go makes room for it.</summary>
+    private void TextMove_Enemy(Slot slot)
+    {
+        if (_endPositionY - slot.Object.LocalPosition.Y <= NearTop)
+            slot.Life = MathF.Min(slot.Life, slot.Age + _textStayTime);
     }
 
     private readonly record struct Look(Color Color, Vector2 Start, float EndY, float FontSize, float StayTime);

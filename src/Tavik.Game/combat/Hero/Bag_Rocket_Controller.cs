@@ -3,17 +3,25 @@ namespace Tavik.Game.Combat;
 /// <summary>The jet-pack on the hero's back, and its fuel. Fuel is spent and comes back in steps.</summary>
 public sealed class Bag_Rocket_Controller : Component
 {
-    private const float FuelMax = 100;
-    private const float StepSeconds = 0.25f;
-    private const float StepCost = 25;
     private const float Upright = 90;
     private const float Lean = 15;
 
+    private readonly float _fuelMax = 100;
+
+    /// <summary>For each second of thrust.</summary>
+    private readonly float _fuelCost = 100;
+
+    private readonly float _fuelCost_CDTime = 0.25f;
+    private readonly float _fuelRestore_CDTime = 0.25f;
     private Figure _skeletonAnimator = null!;
     private Vector2 _face1;
-    private float _fuelCurrent = FuelMax;
+    private float _fuelCurrent;
     private float _fuelRestore;
     private float _fuelCostTimeController;
+
+    public Bag_Rocket_Controller() => _fuelCurrent = _fuelMax;
+
+    private float StepCost => _fuelCost * _fuelCost_CDTime;
 
     protected override bool StartsWhenActivated => true;
 
@@ -24,9 +32,11 @@ public sealed class Bag_Rocket_Controller : Component
     /// <summary>Call it in each frame of thrust.</summary>
     public void Cost_RocketFuel()
     {
+        Log.Info("执行函数：消耗火箭燃料");
         _fuelCostTimeController += Time.Delta;
-        if (_fuelCostTimeController < StepSeconds || !Get_FuelStatus())
+        if (_fuelCostTimeController < _fuelCost_CDTime || !Get_FuelStatus())
             return;
+        Log.Info("执行函数：开始消耗燃料");
         Reset_fuelCostTimeController();
         _fuelCurrent -= StepCost;
     }
@@ -37,7 +47,7 @@ public sealed class Bag_Rocket_Controller : Component
         _face1 = Object.LocalPosition;
     }
 
-    protected override void OnStart() => Every(StepSeconds, Restore_RocketFuel);
+    protected override void OnStart() => Every(_fuelRestore_CDTime, Restore_RocketFuel);
 
     protected override void OnLateUpdate()
     {
@@ -45,5 +55,5 @@ public sealed class Bag_Rocket_Controller : Component
         Object.LocalRotation = Upright - Lean * _skeletonAnimator.Facing;
     }
 
-    private void Restore_RocketFuel() => _fuelCurrent = MathF.Min(_fuelCurrent + _fuelRestore * StepSeconds, FuelMax);
+    private void Restore_RocketFuel() => _fuelCurrent = MathF.Min(_fuelCurrent + _fuelRestore * _fuelRestore_CDTime, _fuelMax);
 }

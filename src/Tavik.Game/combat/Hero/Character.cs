@@ -19,6 +19,10 @@ public abstract class Character : Component
     public bool _isStatic;
 
     public bool _isGrounded;
+
+    /// <summary>The speeds with which a hurt throws it onwards and upwards.</summary>
+    public float _jitui_X = 5, _jitui_Y = 5;
+
     public float _attackRange = 50;
     public SceneObject? _attacktarget;
 
@@ -89,7 +93,9 @@ public abstract class Character : Component
     public float _jumpTimes { get => Current.jumpTimes; set => Current.jumpTimes = value; }
     public float _gravityScale { get => TunedGravityScale ?? Current.gravityScale; set => Current.gravityScale = value; }
     public int _bulletTimes { get => Current.bulletTimes; set => Current.bulletTimes = value; }
+    public int _heavyArmorTimes => Current.heavyArmorTimes;
     public int _weaponID => Current.weaponID;
+    public string _weaponBulletSound => Current.weaponBulletSound;
     public string _weaponBulletPrefab => Current.weaponBulletPrefab;
 
     public bool _isClimb => Current.isClimb;
@@ -102,6 +108,28 @@ public abstract class Character : Component
     public bool _isBoomerang => Current.isBoomerang;
     public bool _isGetClever => Current.isGetClever;
     public bool _isGetKnifeDestroyBullet => Current.isGetKnifeDestroyBullet;
+    public bool _isAnger => Current.isAnger;
+    public bool _isGetDodge => Current.isGetDodge;
+    public bool _isGetCrazySpeedByHP => Current.isGetCrazySpeedByHP;
+    public bool _isGetTracerBullet => Current.isGetTracerBullet;
+    public bool _isGetFocus => Current.isGetFocus;
+    public bool _isGetStifle => Current.isGetStifle;
+    public bool _isGetDamageRatioByFullHP => Current.isGetDamageRatioByFullHP;
+    public bool _isGetBloodSucking => Current.isGetBloodSucking;
+    public bool _isGetUpdateHPByFinishStage => Current.isGetUpdateHPByFinishStage;
+    public bool _isGetTitanShield => Current.isGetTitanShield;
+    public bool _isGetTitanArmor => Current.isGetTitanArmor;
+    public bool _isGetTitanHeart => Current.isGetTitanHeart;
+    public bool _isGetBulletSwell => Current.isGetBulletSwell;
+    public bool _isGetAdvancedJump => Current.isGetAdvancedJump;
+
+    // Shares that are added to the basic attack, dodge and attack speed: by picks, and by the health that is lost.
+    public float _atkBuff { get => Current.atkBuff; set => Current.atkBuff = value; }
+    public float _angerBuff { get => Current.angerBuff; set => Current.angerBuff = value; }
+    public float _dodgeBuff { get => Current.dodgeBuff; set => Current.dodgeBuff = value; }
+    public float _getDodgeBuff { get => Current.getDodgeBuff; set => Current.getDodgeBuff = value; }
+    public float _attackSpeedBuff { get => Current.attackSpeedBuff; set => Current.attackSpeedBuff = value; }
+    public float _getAttackSpeedBuff { get => Current.getAttackSpeedBuff; set => Current.getAttackSpeedBuff = value; }
 
     protected static PlayerGameDataTemp Run => PlayerGameDataTemp.Instance;
     protected static Data_AttributePlayer_Temp Current => Run.attributeCurrent;

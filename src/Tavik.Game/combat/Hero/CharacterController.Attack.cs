@@ -12,7 +12,8 @@ public sealed partial class CharacterController
     private SceneObject _bulletPointInitialize = null!;
     private SceneObject _spitfire = null!;
     private ParticleEmitter _muzzleFlash = null!;
-    private VolleySpawner _spawner = null!;
+    private BulletShoot _scriptBulletShoot = null!;
+    private BulletShoot_Knife _scriptBulletShoot_Knife = null!;
     private SoundClip? _AudioWeaponBulletSound;
     private Vector2 _bulletDir;
     private float _attackTimeCounter;
@@ -32,12 +33,14 @@ public sealed partial class CharacterController
             float distance = Vector2.Distance(enemy.Position, Object.Position);
             if (distance / 2 < fallback.Distance)
                 fallback = (enemy, distance);
-            if (distance < seen.Distance && Sight.SeesEnemy(Object.Position, enemy))
+            if (distance < seen.Distance && RayCheckPlayer(enemy))
                 seen = (enemy, distance);
         }
         _attacktarget = seen.Distance < _attackRange ? seen.Enemy : fallback.Distance < _attackRange ? fallback.Enemy : null;
         Sounds._audioSource_Long_Volume = _attacktarget is null ? WalkVolume : QuietWalkVolume;
     }
+
+    public bool RayCheckPlayer(SceneObject enemy) => Sight.SeesEnemy(Object.Position, enemy);
 
     private void BindWeapon()
     {
@@ -47,17 +50,15 @@ public sealed partial class CharacterController
         _bulletPointInitialize = _bulletShootPoint.Find("bulletPointInitialize");
         _spitfire = _bulletLine.Find("Player_Fire");
         _muzzleFlash = _bulletShootPoint.Get<ParticleEmitter>("MuzzleFlash");
-        _spawner = _bulletShootPoint.Get<BulletShoot>();
+        _scriptBulletShoot = _bulletShootPoint.Get<BulletShoot>();
+        _scriptBulletShoot_Knife = _bulletShootPoint.Get<BulletShoot_Knife>();
     }
 
     private void TakeWeapon()
     {
-        bool isKnife = _weaponID == KnifeWeaponID;
-        if (isKnife)
-            _spawner = _bulletShootPoint.Get<BulletShoot_Knife>();
-        _bulletLine.Get<SpriteView>().Enabled = _muzzleFlash.Enabled = !isKnife;
+        _bulletLine.Get<SpriteView>().Enabled = _muzzleFlash.Enabled = _weaponID != KnifeWeaponID;
         _skeletonAnimator.Held = HeroTemplate.WeaponSprite(_weaponID);
-        _AudioWeaponBulletSound = Voice(Current.weaponBulletSound);
+        _AudioWeaponBulletSound = Voice(_weaponBulletSound);
     }
 
     private void StepAttack()
@@ -100,7 +101,8 @@ public sealed partial class CharacterController
 
     private void BulletController()
     {
-        _spawner.BulletShootController(Object, _bulletPointInitialize, _bulletDir, _weaponBaseDamageRatio, _bulletSpeed);
+        VolleySpawner spawner = _weaponID == KnifeWeaponID ? _scriptBulletShoot_Knife : _scriptBulletShoot;
+        spawner.BulletShootController(Object, _bulletPointInitialize, _bulletDir, _weaponBaseDamageRatio, _bulletSpeed);
         AttackAnimator();
         Object.Position -= new Vector2(_bulletDir.Normalized().X * _knockbackSelf, 0);
     }

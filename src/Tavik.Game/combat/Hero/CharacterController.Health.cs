@@ -3,22 +3,24 @@ namespace Tavik.Game.Combat;
 public sealed partial class CharacterController
 {
     private const float InvincibleSeconds = 1.25f;
-    private const float FlashSeconds = 0.1f;
-    private const float FlashOpacity = 0.2f;
     private const float GuardedBlowShare = 0.95f;
     private const float FallSeconds = 0.75f;
     private const float RevivedGravityScale = 2.5f;
     private const float ReviveShieldSeconds = 3;
     private const float HurtStress = 0.3f;
 
-    private static readonly Color s_hurtTint = new(1, 0.45f, 0.45f);
-    private static readonly Vector2 s_repelSpeed = new(5, 5);
     private static readonly Vector2 s_stunPlace = new(0, 0.65f);
 
+    private readonly Color _red1Coclor = new(1, 0.45f, 0.45f, 0.2f), _red2Coclor = new(1, 0.45f, 0.45f);
+    private readonly Color _yellow1Coclor = new(1, 1, 1, 0.2f), _yellow2Coclor = Color.White;
+    private readonly Color _normalCoclor = Color.White;
+    private readonly float _flashingCD = 0.1f;
     private float _timeControllerSpentInvincible;
     private bool _isRepel;
     private bool _isFlashing;
-    private Color _flashTint;
+
+    /// <summary>The two tints that the flash goes back and forth between.</summary>
+    private Color _coclor1, _coclor2;
 
     public void OnHurt(float damage, int attackType, int damageStatus, float knockbackDistance, CharacterController hero)
     {
@@ -33,7 +35,7 @@ public sealed partial class CharacterController
         if (damage != 0)
             ShowBlow();
         if (damage == 0 || _hpOwn > 0)
-            (_isInvincible, _isRepel, _isFlashing, _flashTint) = (true, true, damage != 0, s_hurtTint);
+            (_isInvincible, _isRepel, _isFlashing, _coclor1, _coclor2) = (true, true, damage != 0, _red1Coclor, _red2Coclor);
         else
             DeadController();
         Run.dataTaskStatus_InStage.chapterCondition_1 += damage;
@@ -50,13 +52,15 @@ public sealed partial class CharacterController
         if (kind == HpChange.Heal)
             value = MathF.Floor(value * (1 + Basic.cure));
         if (ApplyHp(kind, value) is { } info && value != 0)
-            _battleInfoFeedback.SetBattleInfo(info, value);
+            BattleInfoFeedback(info, value);
         UpdateAtkByHp();
         UpdateDodgeByHp();
         UpdateAttackSpeedByHp();
         (Current.hpOwn, Current.hpMax) = (_hpOwn, _hpMax);
         ShowHp();
     }
+
+    public void BattleInfoFeedback(int infotype, float value) => _battleInfoFeedback.SetBattleInfo(infotype, value);
 
     public void Get_HP_ByFinishStage() => HealBy(_dataSkill_UpdateHPByFinishStage);
     public void Get_HP_ByBloodSucking() => HealBy(_dataSkill_BloodSucking);
@@ -66,7 +70,7 @@ public sealed partial class CharacterController
         _anim.SetTrigger("IdleTrigger");
         _f_shieldController.SetShieldStatus(true, ShieldController.AfterRevive, true);
         After(ReviveShieldSeconds, ResetShieldStatus);
-        (_isInvincible, _isDead, _flashTint) = (true, false, Color.White);
+        (_isInvincible, _isDead, _coclor1, _coclor2) = (true, false, _yellow1Coclor, _yellow2Coclor);
         _rig2d.GravityScale = RevivedGravityScale;
         SetUntouchable(true);
         UpdateHp(HpChange.Refill, _hpMax);
@@ -152,15 +156,15 @@ public sealed partial class CharacterController
     {
         _timeControllerSpentInvincible += Time.Delta;
         if (_isRepel)
-            _rig2d.Velocity = s_repelSpeed with { X = _rig2d.Velocity.Normalized().X * s_repelSpeed.X };
+            _rig2d.Velocity = new Vector2(_rig2d.Velocity.Normalized().X * _jitui_X, _jitui_Y);
         _isRepel = false;
         if (_timeControllerSpentInvincible > InvincibleSeconds)
         {
             (_isInvincible, _isFlashing, _timeControllerSpentInvincible) = (false, false, 0);
             SetUntouchable(false);
         }
-        bool isFaint = (int)(_timeControllerSpentInvincible / FlashSeconds) % 2 == 1;
-        _skeletonAnimator.Color = _isFlashing ? _flashTint.WithAlpha(isFaint ? FlashOpacity : 1) : Color.White;
+        bool isFirstTint = (int)(_timeControllerSpentInvincible / _flashingCD) % 2 == 0;
+        _skeletonAnimator.Color = !_isFlashing ? _normalCoclor : isFirstTint ? _coclor1 : _coclor2;
     }
 
     private void DeadController()
@@ -173,7 +177,7 @@ public sealed partial class CharacterController
         InterruptJump();
         CancelTimers(Reset_GravityScale);
         ShowAim(false);
-        _skeletonAnimator.Color = Color.White;
+        _skeletonAnimator.Color = _normalCoclor;
         _anim.SetTrigger("Dead");
         _rig2d.GravityScale = 0;
         _rig2d.Velocity = Vector2.Zero;

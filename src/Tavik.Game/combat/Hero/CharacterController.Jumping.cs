@@ -9,8 +9,10 @@ public sealed partial class CharacterController
     public float _rocketFireCounter;
 
     private bool _isJumping;
-    private bool _risesByJetpack;
+    private Rise _jumpCloseType;
     private float _jumpTimeCounter;
+
+    private enum Rise { Jump, Jetpack }
 
     private bool CanThrust => _isGetJetpack && _rocketFireCounter > 0;
 
@@ -29,7 +31,7 @@ public sealed partial class CharacterController
 
     private void TakeOff()
     {
-        (_risesByJetpack, _isJumping, _isJumpDown, _isCanPlayGroundSound) = (false, true, false, true);
+        (_jumpCloseType, _isJumping, _isJumpDown, _isCanPlayGroundSound) = (Rise.Jump, true, false, true);
         _jumpTimeCounter = _jumpTime;
         Lift(_jumpForceRatio, _drag0, _rig2d.GravityScale);
         SetPose(isJumping: true, isClimbing: false);
@@ -63,9 +65,10 @@ public sealed partial class CharacterController
 
     private void RiseByJetpack()
     {
-        if (!_risesByJetpack)
+        if (_jumpCloseType == Rise.Jump)
             CancelTimers(Stop_BagRocket);
-        _risesByJetpack = _bag_Rocket_Controller.Object.Active = true;
+        _jumpCloseType = Rise.Jetpack;
+        _bag_Rocket_Controller.Object.Active = true;
         _bag_Rocket_Controller.Set_BagRocketConfig(_rocketFuelRestore);
         _bag_Rocket_Controller.Cost_RocketFuel();
         Lift(_jumpForceRatio_Jetpack, _drag4, _gravityScale4);
@@ -76,13 +79,13 @@ public sealed partial class CharacterController
 
     private void LetGo()
     {
-        if (_isJumping && _jumpTimeCounter > 0 && !_risesByJetpack)
+        if (_isJumping && _jumpTimeCounter > 0 && _jumpCloseType == Rise.Jump)
             _rig2d.VelocityY = _jumpForce * _jumpForceRatio5;
         EndJump();
         ShowJumpButton(isDown: false);
         if (_isGrounded)
             return;
-        if (_risesByJetpack)
+        if (_jumpCloseType == Rise.Jetpack)
             _rocketFireCounter--;
         else
         {

@@ -10,14 +10,18 @@ public sealed partial class CharacterController : ICollisionListener
     private SceneObject _leftWallCheck = null!;
     private SceneObject _rightWallCheck = null!;
     private PassPlatform? _currentPlatform;
-    private Touches _touches;
-    private Touches _lastTouches;
+
+    // What the probes touch in this frame and touched in the last: 1 is solid ground, 2 a one-way platform.
+    private bool _isGrounded1, _isGrounded2, _isLeftWall, _isRightWall;
+    private bool _lastGrounded1, _lastGrounded2, _lastLeftWall, _lastRightWall;
     private float _lastY;
     private bool _isCanPlayGroundSound;
     private bool _isJumpDown;
     private bool _isFalling;
 
-    private bool IsResting => (_touches.Solid || _touches.Platform && _currentPlatform is not null) && _rig2d.VelocityY == 0;
+    private bool _lastGrounded => _lastGrounded1 || _lastGrounded2;
+
+    private bool IsResting => (_isGrounded1 || _isGrounded2 && _currentPlatform is not null) && _rig2d.VelocityY == 0;
 
     void ICollisionListener.OnCollisionEnter(Contact contact) => Touch(contact);
     void ICollisionListener.OnCollisionStay(Contact contact) => Touch(contact);
@@ -41,13 +45,15 @@ public sealed partial class CharacterController : ICollisionListener
             _currentPlatform = contact.Object.TryGet<PassPlatform>();
         if (!_isGrounded)
             return;
-        UpdateAtkSpeed_By_FastGunner(false);
+        CloseAtkSpeed_By_FastGunner();
         if (!_isCanPlayGroundSound)
             return;
         _isCanPlayGroundSound = false;
         Sounds.AudioIsGrounnd();
         _dust.Emit(LandingPuffs);
     }
+
+    private bool GetStaticStatus() => _isGrounded && _moveInputX == 0 && !_isJumping && !_isJumpDown;
 
     private void BindProbes()
     {
@@ -63,7 +69,7 @@ public sealed partial class CharacterController : ICollisionListener
         ShowRunning(heading != 0 && _isGrounded);
         if (heading == 0 || _attacktarget is not null)
             return;
-        bool clings = _isClimb && !_isGrounded && (heading == Right ? _touches.RightWall : _touches.LeftWall);
+        bool clings = _isClimb && !_isGrounded && (heading == Right ? _isRightWall : _isLeftWall);
         _skeletonAnimator.Facing = clings ? -heading : heading;
     }
 
@@ -80,19 +86,23 @@ public sealed partial class CharacterController : ICollisionListener
 
     private void JumpGrounded()
     {
-        _touches = new Touches(FeetTouch(Layers.Solid), FeetTouch(LayerMask.Of(Layers.GroundStep2)), WallAt(_leftWallCheck), WallAt(_rightWallCheck));
-        _isGrounded = _touches.Ground;
+        (_isGrounded1, _isGrounded2) = (FeetTouch(Layers.Solid), FeetTouch(LayerMask.Of(Layers.GroundStep2)));
+        (_isLeftWall, _isRightWall) = (WallAt(_leftWallCheck), WallAt(_rightWallCheck));
+        _isGrounded = _isGrounded1 || _isGrounded2;
         if (_isGrounded)
             _isJumpDown = _isFalling = false;
         else
             _isCanPlayGroundSound = true;
-        if (_touches.Solid || IsResting)
+        if (_isGrounded1 || IsResting)
             _anim.SetBool("Jump", false);
-        if (!FollowGround() && _isClimb && !FollowWall(Left, _touches.LeftWall, _lastTouches.LeftWall))
-            FollowWall(Right, _touches.RightWall, _lastTouches.RightWall);
-        if (_touches.Wall || _lastTouches.Wall)
-            UpdateAtkSpeed_By_FastGunner(!_touches.Wall);
-        (_lastTouches, _lastY) = (_touches, Object.Position.Y);
+        if (!FollowGround() && _isClimb && !FollowWall(Left, _isLeftWall, _lastLeftWall))
+            FollowWall(Right, _isRightWall, _lastRightWall);
+        if (_isLeftWall || _isRightWall)
+            CloseAtkSpeed_By_FastGunner();
+        else if (_lastLeftWall || _lastRightWall)
+            UpdateAtkSpeed_By_FastGunner(true);
+        (_lastGrounded1, _lastGrounded2, _lastLeftWall, _lastRightWall) = (_isGrounded1, _isGrounded2, _isLeftWall, _isRightWall);
+        _lastY = Object.Position.Y;
     }
 
     /// <summary>Probes under both feet, so that a hero who stands on the very edge of a ledge has landed on it.</summary>
@@ -108,15 +118,15 @@ public sealed partial class CharacterController : ICollisionListener
     /// <summary>Gives whether the hero has just met or left the ground.</summary>
     private bool FollowGround()
     {
-        bool meetsSolid = _touches.Solid && !_lastTouches.Solid;
-        bool meetsPlatform = _touches.Platform && !_lastTouches.Platform;
+        bool meetsSolid = _isGrounded1 && !_lastGrounded1;
+        bool meetsPlatform = _isGrounded2 && !_lastGrounded2;
         // Resting counts too: a hero who barely clears a platform never meets it anew, and a skill may add jumps to one who stands.
         if (meetsSolid || meetsPlatform && Object.Position.Y <= _lastY || IsResting && !_isJumping)
         {
             RefillJumps();
             _anim.SetBool("Climb", false);
         }
-        bool leaves = _lastTouches.Ground && !_isGrounded && (_isJumping || _isFalling || _isJumpDown);
+        bool leaves = _lastGrounded && !_isGrounded && (_isJumping || _isFalling || _isJumpDown);
         if (leaves)
             _anim.SetBool("Jump", true);
         return meetsSolid || meetsPlatform || leaves;
@@ -162,11 +172,5 @@ public sealed partial class CharacterController : ICollisionListener
         _isJumpDown = true;
         UpdateAtkSpeed_By_FastGunner(true);
         StageController._junmpTimes_Down++;
-    }
-
-    private readonly record struct Touches(bool Solid, bool Platform, bool LeftWall, bool RightWall)
-    {
-        public bool Ground => Solid || Platform;
-        public bool Wall => LeftWall || RightWall;
     }
 }

@@ -9,22 +9,22 @@ public sealed partial class CharacterController
     /// <summary>Looks up the table row of one newly owned skill, or of all.</summary>
     public void ReadyStageSkillConfigData(string skillID)
     {
-        if (Current.isGetTracerBullet)
+        if (_isGetTracerBullet)
             _dataSkill_TracerBullet ??= RunSkills.Owned(SkillId.Tracer);
-        Ready(ref _dataSkill_Focus, Current.isGetFocus, SkillId.Focus);
-        Ready(ref _dataSkill_Clever, Current.isGetClever, SkillId.Clever);
-        Ready(ref _dataSkill_Stife, Current.isGetStifle, SkillId.Stifle);
-        Ready(ref _dataSkill_DamageByFullHP, Current.isGetDamageRatioByFullHP, SkillId.DamageAtFullHealth);
-        Ready(ref _dataSkill_BloodSucking, Current.isGetBloodSucking, SkillId.BloodSucking);
-        Ready(ref _dataSkill_UpdateHPByFinishStage, Current.isGetUpdateHPByFinishStage, SkillId.HealAfterStage);
-        Ready(ref _dataSkill_TitanShield, Current.isGetTitanShield, SkillId.TitanShield);
-        Ready(ref _dataSkill_TitanArmor, Current.isGetTitanArmor, SkillId.TitanArmor);
-        Ready(ref _dataSkill_TitanHeart, Current.isGetTitanHeart, SkillId.TitanHeart);
-        Ready(ref _dataSkill_BulletSwell, Current.isGetBulletSwell, SkillId.BulletSwell);
-        if (Ready(ref _dataSkill_AdvancedJump, Current.isGetAdvancedJump, SkillId.HighJump) is { } highJump)
+        Ready(ref _dataSkill_Focus, _isGetFocus, SkillId.Focus);
+        Ready(ref _dataSkill_Clever, _isGetClever, SkillId.Clever);
+        Ready(ref _dataSkill_Stife, _isGetStifle, SkillId.Stifle);
+        Ready(ref _dataSkill_DamageByFullHP, _isGetDamageRatioByFullHP, SkillId.DamageAtFullHealth);
+        Ready(ref _dataSkill_BloodSucking, _isGetBloodSucking, SkillId.BloodSucking);
+        Ready(ref _dataSkill_UpdateHPByFinishStage, _isGetUpdateHPByFinishStage, SkillId.HealAfterStage);
+        Ready(ref _dataSkill_TitanShield, _isGetTitanShield, SkillId.TitanShield);
+        Ready(ref _dataSkill_TitanArmor, _isGetTitanArmor, SkillId.TitanArmor);
+        Ready(ref _dataSkill_TitanHeart, _isGetTitanHeart, SkillId.TitanHeart);
+        Ready(ref _dataSkill_BulletSwell, _isGetBulletSwell, SkillId.BulletSwell);
+        if (Ready(ref _dataSkill_AdvancedJump, _isGetAdvancedJump, SkillId.HighJump) is { } highJump)
             _jumpTime = highJump.skillParam1;
-        if (Ready(ref _dataSkill_FastGunner, Current.isGetFastGunner, SkillId.FastGunner) is not null)
-            UpdateAtkSpeed_By_FastGunner(false);
+        if (Ready(ref _dataSkill_FastGunner, _isGetFastGunner, SkillId.FastGunner) is not null)
+            CloseAtkSpeed_By_FastGunner();
 
         // Gives the row only when it is new.
         Data_SkillPlayer_Config? Ready(ref Data_SkillPlayer_Config? row, bool isOwned, string id) =>

@@ -55,19 +55,19 @@ public sealed partial class CharacterController
 
     public void UpdateAtk(float share)
     {
-        Current.atkBuff += share;
+        _atkBuff += share;
         Realculate_Atk();
     }
 
     public void UpdateDodge(float share)
     {
-        Current.dodgeBuff += share;
+        _dodgeBuff += share;
         Realculate_Dodge();
     }
 
     public void UpdateAtkSpeed(float share)
     {
-        Current.attackSpeedBuff += share;
+        _attackSpeedBuff += share;
         Realculate_AttackSpeed();
     }
 
@@ -77,25 +77,25 @@ public sealed partial class CharacterController
 
     public void UpdateAtkByHp()
     {
-        if (!Current.isAnger)
+        if (!_isAnger)
             return;
-        Current.angerBuff = LostHpShare;
+        _angerBuff = LostHpShare;
         Realculate_Atk();
     }
 
     public void UpdateDodgeByHp()
     {
-        if (!Current.isGetDodge)
+        if (!_isGetDodge)
             return;
-        Current.getDodgeBuff = LostHpShare;
+        _getDodgeBuff = LostHpShare;
         Realculate_Dodge();
     }
 
     public void UpdateAttackSpeedByHp()
     {
-        if (!Current.isGetCrazySpeedByHP)
+        if (!_isGetCrazySpeedByHP)
             return;
-        Current.getAttackSpeedBuff = LostHpShare;
+        _getAttackSpeedBuff = LostHpShare;
         Realculate_AttackSpeed();
     }
 
@@ -108,8 +108,10 @@ public sealed partial class CharacterController
         Realculate_AttackSpeed();
     }
 
+    public void CloseAtkSpeed_By_FastGunner() => UpdateAtkSpeed_By_FastGunner(false);
+
     public void Update_DamageResistance(string skillID) =>
-        Current.damageResistance = (RunSkills.Owned(skillID), Current.heavyArmorTimes) switch
+        Current.damageResistance = (RunSkills.Owned(skillID), _heavyArmorTimes) switch
         {
             ({ } armor, 1) => armor.skillParam1,
             ({ } armor, 2) => armor.skillParam2,
@@ -118,7 +120,7 @@ public sealed partial class CharacterController
         };
 
     /// <summary>Counts a hit towards the focus skill, and gives the share of damage that the skill adds to it.</summary>
-    public float FocusOn(SceneObject enemy)
+    public float Get_FocusDamageRatio(SceneObject enemy)
     {
         if (_dataSkill_Focus is null)
             return 0;
@@ -138,9 +140,9 @@ public sealed partial class CharacterController
         return _focusDamageRatio += MathF.Max(focus.skillParam3, step);
     }
 
-    private static void Realculate_Atk() => Current.atk = Basic.atk * (1 + Current.atkBuff + Current.angerBuff);
-    private static void Realculate_Dodge() => Current.dodge = Basic.dodge * (1 + Current.dodgeBuff + Current.getDodgeBuff);
+    private void Realculate_Atk() => Current.atk = Basic.atk * (1 + _atkBuff + _angerBuff);
+    private void Realculate_Dodge() => Current.dodge = Basic.dodge * (1 + _dodgeBuff + _getDodgeBuff);
 
     private void Realculate_AttackSpeed() =>
-        _atkSpeed = Basic.atkSpeed * (1 + Current.attackSpeedBuff + Current.getAttackSpeedBuff) * (1 + _attackSpeedBuff_FastGunner);
+        _atkSpeed = Basic.atkSpeed * (1 + _attackSpeedBuff + _getAttackSpeedBuff) * (1 + _attackSpeedBuff_FastGunner);
 }

@@ -79,7 +79,7 @@ public sealed partial class CharacterController : Character
         StepAttack();
         if (_isInvincible)
             StepInvincibility();
-        _isStatic = _isGrounded && _moveInputX == 0 && !_isJumping && !_isJumpDown;
+        _isStatic = GetStaticStatus();
     }
 
     protected override void OnPhysicsStep() => CharacterMoveX();

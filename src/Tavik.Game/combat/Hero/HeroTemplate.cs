@@ -67,7 +67,7 @@ internal static class HeroTemplate
         Still("bulletLine", "Combat/aim", SortingLayers.Props).Set<SpriteView>(line => line.Size = new Vector2(AimLength, 0.07f))
             .Placed(AimLength / 2, 0).Hidden().Containing(
                 Flame().Placed(Muzzle - AimLength / 2, 0),
-                WeaponTemplates.Blade("Player_Knife").With<Bullet_Knife>().Placed(-AimLength / 2, 0).Hidden(),
+                WeaponTemplates.Knife("Player_Knife").With<Bullet_Knife>().Placed(-AimLength / 2, 0).Hidden(),
                 Node("FastGunner", FastGunner().Hidden()).Placed(Muzzle - AimLength / 2, 0)));
 
     private static SceneObject Flame() =>

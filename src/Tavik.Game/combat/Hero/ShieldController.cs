@@ -12,8 +12,8 @@ public sealed class ShieldController : Component
     private const float UpSeconds = 2;
     private const float PopSeconds = 0.2f;
 
-    private SceneObject _sphere1 = null!;
-    private SceneObject _sphere2 = null!;
+    private SceneObject _gameObject1 = null!;
+    private SceneObject _gameObject2 = null!;
     private Damageable _damageable = null!;
     private float _shieldTimeConntroller = AtStageStart;
     private bool _isGotShieldBuff;
@@ -24,7 +24,7 @@ public sealed class ShieldController : Component
 
     protected override void OnCreate()
     {
-        (_sphere1, _sphere2) = (Object.Find("Sphere1"), Object.Find("Sphere2"));
+        (_gameObject1, _gameObject2) = (Object.Find("Sphere1"), Object.Find("Sphere2"));
         _damageable = Object.GetInParents<Damageable>();
     }
 
@@ -41,13 +41,13 @@ public sealed class ShieldController : Component
 
     private void SetUp(bool isUp)
     {
-        if (isUp && !_sphere1.Active)
+        if (isUp && !_gameObject1.Active)
         {
             SoundManager_Controller.instance.AudioCharacterShield();
             Object.LocalScale = Vector2.Zero;
             Object.TweenScale(1, PopSeconds).Eased(Ease.OutBack);
         }
-        _sphere1.Active = _sphere2.Active = _damageable._invincibleStatus = isUp;
+        _gameObject1.Active = _gameObject2.Active = _damageable._invincibleStatus = isUp;
         CommonFunction.SetLayerCollision_Player(isUp);
     }
 }

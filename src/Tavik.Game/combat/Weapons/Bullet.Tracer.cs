@@ -2,9 +2,6 @@ namespace Tavik.Game.Combat;
 
 public sealed partial class Bullet
 {
-    /// <summary>A target within about three degrees of straight ahead needs no turn.</summary>
-    private const float LeastSine = 0.05f;
-
     private const float ReboundPause = 0.05f;
 
     /// <summary>A wall that was seen farther away than this is not the one being touched.</summary>
@@ -15,11 +12,14 @@ public sealed partial class Bullet
     private bool _touchesWall;
     private double _nextReboundTime;
     private float _tracerBullet_RotationAngle;
-    private float _turn;
+    private float rotationSpeed;
+    private float _directionLeftOrRight;
 
     // What lay ahead one and two steps ago: by the time it touches a wall, a tracer is often too deep in it to see it.
     private Hit? _rayHit2D_Old1;
     private Hit? _rayHit2D_Old2;
+
+    private bool _isCanRebound_CD => Time.Now >= _nextReboundTime;
 
     protected override void MeetWall(SceneObject wall)
     {
@@ -33,7 +33,7 @@ public sealed partial class Bullet
 
     private void ReadyTracer(Data_SkillOwnActived_Status? tracer)
     {
-        (_isTracerBullet, _tracerIsHited, _touchesWall, _turn) = (tracer is not null, false, false, 0);
+        (_isTracerBullet, _tracerIsHited, _touchesWall, rotationSpeed) = (tracer is not null, false, false, 0);
         (_rayHit2D_Old1, _rayHit2D_Old2, _nextReboundTime) = (null, null, 0);
         if (tracer is not null)
             _tracerBullet_RotationAngle = tracer.skill_Value == 1 ? tracer.skillParam2 : tracer.skillParam3;
@@ -43,8 +43,8 @@ public sealed partial class Bullet
     {
         // After its first hit or touch it keeps the turn that it had.
         if (!_tracerIsHited)
-            _turn = TurnTowards(target.Position - Object.Position);
-        if (_touchesWall && _bulletReboundTimes > 0 && Time.Now >= _nextReboundTime && (_rayHit2D_Old2 ?? _rayHit2D_Old1 ?? _rayHit2D) is { } wall
+            Ready_TracerBullet(target.Position - Object.Position);
+        if (_touchesWall && _bulletReboundTimes > 0 && _isCanRebound_CD && (_rayHit2D_Old2 ?? _rayHit2D_Old1 ?? _rayHit2D) is { } wall
             && Vector2.Distance(wall.Point, Object.Position) <= FarthestTouchedWall + 2 * _bulletSpeed * Time.PhysicsStep)
         {
             Bounce(wall);
@@ -52,15 +52,14 @@ public sealed partial class Bullet
         }
         _touchesWall = false;
         (_rayHit2D_Old2, _rayHit2D_Old1) = (_rayHit2D_Old1, _rayHit2D);
-        _targetDir = _targetDir.Rotated(_isTracerBullet ? _turn : 0);
+        _targetDir = _targetDir.Rotated(_isTracerBullet ? _directionLeftOrRight * rotationSpeed : 0);
         Advance();
         Head(_targetDir);
     }
 
-    private float TurnTowards(Vector2 way)
+    private void Ready_TracerBullet(Vector2 way)
     {
-        float angle = Geometry.Turn(_targetDir.Angle(), way.Angle());
-        bool isInLine = way == Vector2.Zero || MathF.Abs(MathF.Sin(float.DegreesToRadians(angle))) <= LeastSine;
-        return isInLine ? 0 : Math.Clamp(angle, -_tracerBullet_RotationAngle, _tracerBullet_RotationAngle);
+        _directionLeftOrRight = Homing.Get_DirectionLeftOrRight(_targetDir, way);
+        rotationSpeed = Homing.StepTowards(_targetDir, way, _tracerBullet_RotationAngle);
     }
 }

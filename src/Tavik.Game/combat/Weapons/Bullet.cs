@@ -18,7 +18,7 @@ public sealed partial class Bullet : HeroProjectile
         base.SetTarget(launch);
         ReturnToBulletRoot();
         (_swell, _flightSeconds, _damageRatio_BulletSwell, _isBoomeranging) = (_characterController._dataSkill_BulletSwell, 0, 0, false);
-        _look.ShowElement(PlayerGameDataTemp.Instance.weaponEndEffectType);
+        _look.Set_BulletColor(PlayerGameDataTemp.Instance.weaponEndEffectType);
         ReadyTracer(_characterController._dataSkill_TracerBullet);
     }
 
@@ -28,6 +28,8 @@ public sealed partial class Bullet : HeroProjectile
         if (_characterController is not null)
             ReturnToBulletRoot();
     }
+
+    public void BulletBoomerang_Start() => ResetTarget_BulletBoomerang();
 
     public void ResetTarget_BulletBoomerang()
     {
@@ -63,12 +65,13 @@ public sealed partial class Bullet : HeroProjectile
     protected override (float, float, float)? PierceShares() =>
         RunSkills.Row(SkillId.Pierce) is { } row ? (row.skillParam1, row.skillParam2, row.skillParam3) : null;
 
-    protected override float BoostAgainst(SceneObject enemy) => (1 + _damageRatio_BulletSwell) * (1 + _characterController.FocusOn(enemy));
+    protected override float BoostAgainst(SceneObject enemy) =>
+        (1 + _damageRatio_BulletSwell) * (1 + _characterController.Get_FocusDamageRatio(enemy));
 
     protected override void AfterHit(SceneObject enemy)
     {
         _tracerIsHited = true;
-        BuffInstantiateController.BuffManager(_launch.Attacker, _characterController.GetDataAttributeBattleFromPlayer(AttributeSet.Basic), enemy, 1);
+        BuffInstantiateController.Skill_BulletBuffDamage(_characterController, enemy);
     }
 
     protected override void StickTo(SceneObject obstacle) => Object.SetParent(obstacle, keepWorldPose: true);

@@ -3,8 +3,6 @@ namespace Tavik.Game.Combat;
 /// <summary>How a projectile looks: in the colour of the run's element while it flies, and fading behind what stopped it.</summary>
 public sealed class BulletLook : Component
 {
-    private const float DepthInEnemy = 0.4f;
-
     /// <summary>A shot starts within the hero's body, and comes to its full size at about the muzzle.</summary>
     private const float GrowSeconds = 0.06f;
 
@@ -12,8 +10,11 @@ public sealed class BulletLook : Component
     private static readonly (Color Color, string? Mote)[] s_elements =
         [(Palette.Cyan, null), (CombatArt.Poison, "Combat/bubble"), (CombatArt.Fire, "Combat/flame"), (CombatArt.Ice, "Combat/snowflake")];
 
+    /// <summary>Where its picture sits, along its way, from the middle of an enemy that it is stuck in.</summary>
+    private readonly float _enemySkinRadius = -0.4f;
+
     private SceneObject _bulletChildObject = null!;
-    private SpriteView _body = null!;
+    private SpriteView _bulletChildObjectSpritRender = null!;
     private SpriteView _core = null!;
     private ParticleEmitter _motes = null!;
     private Trail? _trail;
@@ -22,18 +23,15 @@ public sealed class BulletLook : Component
 
     public float FadeSeconds { get; init; } = 0.2f;
 
-    /// <summary>Degrees a second, clockwise, while it flies.</summary>
-    public float SpinSpeed { get; init; }
-
     public Color Color => s_elements[_element].Color;
 
-    public void ShowElement(int element)
+    public void Set_BulletColor(int element)
     {
         element = Math.Clamp(element, 0, s_elements.Length - 1);
         if (element == _element)
             return;
         _element = element;
-        _body.Color = Color;
+        _bulletChildObjectSpritRender.Color = Color;
         _trail?.Color = Color;
         _motes.Sprite = s_elements[element].Mote is { } mote ? Resources.Sprite(mote) : null;
         _motes.Enabled = _motes.Sprite is not null;
@@ -41,20 +39,20 @@ public sealed class BulletLook : Component
 
     public void ShowFlying()
     {
-        Pose(isStopped: false, depth: 0);
+        Pose(isStopped: false, offset: 0);
         _bulletChildObject.LocalScale = Vector2.Zero;
     }
 
     public void ShowStopped(bool isInEnemy)
     {
-        Pose(isStopped: true, isInEnemy ? DepthInEnemy : 0);
+        Pose(isStopped: true, isInEnemy ? _enemySkinRadius : 0);
         _motes.Stop();
     }
 
     protected override void OnCreate()
     {
         _bulletChildObject = Object.Find("BulletChildObject");
-        _body = _bulletChildObject.Get<SpriteView>();
+        _bulletChildObjectSpritRender = _bulletChildObject.Get<SpriteView>();
         _core = _bulletChildObject.Get<SpriteView>("Core");
         _motes = Object.Get<ParticleEmitter>();
         _trail = Object.TryGet<Trail>();
@@ -66,15 +64,13 @@ public sealed class BulletLook : Component
             _bulletChildObject.LocalScale = new Vector2(_bulletChildObject.LocalScale.X.MoveTowards(1, Time.Delta / GrowSeconds));
         if (_isStopped)
             _bulletChildObject.Opacity = MathF.Max(_bulletChildObject.Opacity - Time.Delta / FadeSeconds, 0);
-        else if (SpinSpeed != 0)
-            _bulletChildObject.LocalRotation -= SpinSpeed * Time.Delta;
     }
 
-    private void Pose(bool isStopped, float depth)
+    private void Pose(bool isStopped, float offset)
     {
         _isStopped = isStopped;
         _trail?.IsEmitting = !isStopped;
-        _body.SortingLayer = _core.SortingLayer = isStopped ? SortingLayers.BulletStop : SortingLayers.Bullet;
-        (_bulletChildObject.LocalPosition, _bulletChildObject.Opacity) = (new Vector2(-depth, 0), 1);
+        _bulletChildObjectSpritRender.SortingLayer = _core.SortingLayer = isStopped ? SortingLayers.BulletStop : SortingLayers.Bullet;
+        (_bulletChildObject.LocalPosition, _bulletChildObject.Opacity) = (new Vector2(offset, 0), 1);
     }
 }

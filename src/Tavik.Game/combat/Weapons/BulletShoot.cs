@@ -69,11 +69,16 @@ public sealed class BulletShoot : VolleySpawner
         _bulletDirFrontSideDamageRatio = _bulleShootBaseDamageRatio * skill.skillParam1;
         foreach ((float x, float y, float delay) in s_splinters[skill.Level(s_splinters.Length - 1)])
         {
-            Pool.Spawn(PoolType.PlayerBulletSplinter, WeaponTemplates.Splinter, _bulletPointInitialize.ToWorld(new Vector2(x, y)))
-                .Get<Bullet_Splinter>().SetTarget(PlainLaunch() with { DamageRatio = _bulletDirFrontSideDamageRatio, DamageDelay = delay });
+            BulletSplinter_Player_Instantiate(_bulletPointInitialize.ToWorld(new Vector2(x, y)))
+                .SetTarget(PlainLaunch() with { DamageRatio = _bulletDirFrontSideDamageRatio, DamageDelay = delay });
         }
     }
 
-    private void Fire(Vector2 position, in Launch launch) =>
-        Pool.Spawn(PoolType.PlayerBullet, _characterController._weaponBulletPrefab, position).Get<Bullet>().SetTarget(launch);
+    private void Fire(Vector2 position, in Launch launch) => Bullet_Player_Instantiate(position).SetTarget(launch);
+
+    private Bullet Bullet_Player_Instantiate(Vector2 position) =>
+        Pool.Spawn(PoolType.PlayerBullet, _characterController._weaponBulletPrefab, position).Get<Bullet>();
+
+    private static Bullet_Splinter BulletSplinter_Player_Instantiate(Vector2 position) =>
+        Pool.Spawn(PoolType.PlayerBulletSplinter, WeaponTemplates.Splinter, position).Get<Bullet_Splinter>();
 }

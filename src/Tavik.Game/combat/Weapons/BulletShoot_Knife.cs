@@ -20,11 +20,14 @@ public sealed class BulletShoot_Knife : VolleySpawner
         SetBulletDir(_bulletDir, _bulleShootBaseDamageRatio);
     }
 
-    protected override void SetBulletDir(Vector2 direction, float ratio)
+    protected override void SetBulletDir(Vector2 direction, float ratio) =>
+        Bullet_Player_Instantiate(_characterController.Object.Position, direction.Angle())
+            .Set_KnifeAttack(_characterController, _attackTimes, ratio);
+
+    private Bullet_Knife_Attack Bullet_Player_Instantiate(Vector2 position, float rotation)
     {
-        SceneObject hero = _characterController.Object;
-        SceneObject attack = Pool.Spawn(PoolType.PlayerBullet, _characterController._weaponBulletPrefab, hero.Position, direction.Angle());
+        SceneObject attack = Pool.Spawn(PoolType.PlayerBullet, _characterController._weaponBulletPrefab, position, rotation);
         attack.SetParent(_bullet_Knife, keepWorldPose: true);
-        attack.Get<Bullet_Knife_Attack>().Set_KnifeAttack(_characterController, _attackTimes, ratio);
+        return attack.Get<Bullet_Knife_Attack>();
     }
 }

@@ -6,9 +6,11 @@ public sealed class Bullet_Fire : StrikeArea
     private SceneObject _characterGB = null!;
     private Data_AttributeBattle_Temp _dataAttributeBattle_Atk = null!;
     private Data_SkillOwnActived_Status? _skill_Buff;
-    private float _damageRatio;
+    private float _skillParam1;
     private float _timeCD;
     private float _timeController;
+
+    private List<SceneObject> _enemiesFireTarget => _enemiesInside;
 
     protected override bool StartsWhenActivated => true;
 
@@ -16,7 +18,7 @@ public sealed class Bullet_Fire : StrikeArea
     {
         var hero = Object.GetInParents<CharacterController>();
         (_characterGB, _dataAttributeBattle_Atk) = (hero.Object, hero.GetDataAttributeBattleFromPlayer(AttributeSet.Basic));
-        (_damageRatio, _timeCD) = RunSkills.Row(SkillId.Spitfire) is { } row ? (row.skillParam1, row.skillParam2) : (1, 1);
+        (_skillParam1, _timeCD) = RunSkills.Row(SkillId.Spitfire) is { } row ? (row.skillParam1, row.skillParam2) : (1, 1);
         _skill_Buff = RunSkills.Row(SkillId.Burn)?.ToPick().ToOwned();
         _timeController = _timeCD;
     }
@@ -27,11 +29,11 @@ public sealed class Bullet_Fire : StrikeArea
         if (_timeController < _timeCD)
             return;
         _timeController = 0;
-        foreach (SceneObject enemy in _enemiesInside)
+        foreach (SceneObject enemy in _enemiesFireTarget)
         {
-            _damage.OnDamage(_characterGB, _dataAttributeBattle_Atk, enemy, null, 1, _damageRatio, HitKind.Fire, 0);
+            _damage.OnDamage(_characterGB, _dataAttributeBattle_Atk, enemy, null, 1, _skillParam1, HitKind.Fire, 0);
             if (_skill_Buff is not null)
-                BuffInstantiateController.BoomAddBuff(_characterGB, _dataAttributeBattle_Atk, enemy, 1, _skill_Buff);
+                BuffInstantiateController.BulletFireAddBuff(_characterGB, _dataAttributeBattle_Atk, enemy, 1, _skill_Buff);
         }
     }
 }

@@ -17,6 +17,12 @@ public abstract partial class HeroProjectile : ITriggerListener
 
     protected abstract ProjectileRules Rules { get; }
 
+    private bool _isPenetrate => _launch.Penetrates;
+    private bool _isBoomBullet => _launch.Explosive is not null;
+    private float _damageDelayTime => _launch.DamageDelay;
+    private float _catapultRange => Rules.ChainRange;
+    private float _bulletReboundedRatio => MathF.Pow(ShareKeptInBounce, _bulletReboundedTimes);
+
     void ITriggerListener.OnTriggerEnter(Contact contact)
     {
         // One step can bring several contacts, of which the first may have stopped it.
@@ -58,14 +64,14 @@ public abstract partial class HeroProjectile : ITriggerListener
     protected void StopInWall(SceneObject wall)
     {
         Skill_BoomBullet();
-        BulletDestroy(_launch.Explosive is null ? InWallSeconds : ExplodedInWallSeconds, showsSpark: true);
+        BulletDestroy(_isBoomBullet ? ExplodedInWallSeconds : InWallSeconds, showsSpark: true);
         StickTo(wall);
     }
 
     private void Trigger_ToDo_HitEnemy(SceneObject enemy)
     {
-        float ratio = BoostAgainst(enemy) * MathF.Pow(ShareKeptInBounce, _bulletReboundedTimes) * _launch.DamageRatio;
-        if (_launch.Penetrates)
+        float ratio = BoostAgainst(enemy) * _bulletReboundedRatio * _launch.DamageRatio;
+        if (_isPenetrate)
             Skill_BulletPenetrate(enemy, ratio);
         else if (_catapultTimes is > 0 and <= Launch.ChainHits)
             Deal(enemy, ratio * ChainShare());
@@ -84,7 +90,7 @@ public abstract partial class HeroProjectile : ITriggerListener
     }
 
     private void Deal(SceneObject enemy, float ratio) =>
-        _damage.OnDamage(_launch.Attacker, _dataAttributeBattle_Atk, enemy, Object, _launch.DamageRatio, ratio, Rules.HitKind, _launch.DamageDelay);
+        _damage.OnDamage(_launch.Attacker, _dataAttributeBattle_Atk, enemy, Object, _launch.DamageRatio, ratio, Rules.HitKind, _damageDelayTime);
 
     private void Skill_BulletPenetrate(SceneObject enemy, float ratio)
     {
@@ -124,7 +130,7 @@ public abstract partial class HeroProjectile : ITriggerListener
     /// <summary>The nearest other enemy in reach, and one in sight before a hidden one.</summary>
     private SceneObject? UpdateTarget_AfterCatapult(SceneObject struck)
     {
-        (SceneObject? Enemy, float Distance) seen = (null, Rules.ChainRange), nearest = seen;
+        (SceneObject? Enemy, float Distance) seen = (null, _catapultRange), nearest = seen;
         foreach (SceneObject enemy in PlayerGameDataTemp.Instance.enemies)
         {
             if (enemy == struck || !Sight.IsLiving(enemy))
@@ -148,7 +154,9 @@ public abstract partial class HeroProjectile : ITriggerListener
     private void Explode(Data_SkillOwnActived_Status skill, SceneObject hero, Vector2 place)
     {
         Pool.Spawn(PoolType.Boom, skill.skillParam4, place).GetInChildren<Bullet_Boom>().PlaySound_Boom();
-        After(BlastDelay, () => CommonFunction_Skill.AttackEnemyByPlayerBoomSkill(skill, hero, hero, place, _damage));
+        After(BlastDelay, Set_BoomDamageAndSubBuff);
+
+        void Set_BoomDamageAndSubBuff() => CommonFunction_Skill.AttackEnemyByPlayerBoomSkill(skill, hero, hero, place, _damage);
     }
 
     /// <summary>Where a bullet and a splinter differ only in a value.</summary>

@@ -52,14 +52,14 @@ public abstract partial class HeroProjectile : Component, IReuseable
     }
 
     /// <summary>Stops it now, and returns it to the pool a little later.</summary>
-    public void BulletDestroy(float seconds, bool showsSpark)
+    public void BulletDestroy(float _p_bulletDestroyTime, bool showsSpark)
     {
         if (showsSpark)
             ShowSpark();
         _bulletSpeed = 0;
         _bulletCollider2D.Enabled = false;
         _look.ShowStopped(isInEnemy: _ridden is not null);
-        ReturnAfter(seconds);
+        ReturnAfter(_p_bulletDestroyTime);
     }
 
     public void BulletUnSpawn() => Pool.Return(Object);

@@ -16,11 +16,4 @@ public abstract class StrikeArea : Component, ITriggerListener
 
     protected override void OnCreate() => _damage = Object.Get<Damage>();
     protected override void OnDeactivated() => _enemiesInside.Clear();
-
-    /// <summary>Shows and sounds one of a blade's slashes, counted from 1.</summary>
-    protected void ShowSlash(int number)
-    {
-        Object.Children[number - 1].Get<ParticleEmitter>().Play();
-        SoundManager_Controller.instance.AudioCharacterKnifeAttack();
-    }
 }

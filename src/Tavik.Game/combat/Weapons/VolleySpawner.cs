@@ -15,14 +15,16 @@ public abstract class VolleySpawner : Component
     protected float _bulletSpeed;
     protected float _bulleShootBaseDamageRatio;
 
-    public void BulletShootController(SceneObject attacker, SceneObject spawnPoint, Vector2 direction, float weaponRatio, float speed)
+    public void BulletShootController(SceneObject _p_gameObject_Atk, SceneObject _p_bulletPointInitialize, Vector2 _p_bulletDir,
+        float _p_weaponBaseDamageRatio, float _p_bulletSpeed)
     {
-        (_characterController, _bulletPointInitialize, _bulletDir, _bulletSpeed) = (attacker.Get<CharacterController>(), spawnPoint, direction, speed);
-        _bulleShootBaseDamageRatio = weaponRatio * ShareByLevel(RunSkills.Owned(SkillId.Multishot));
+        _characterController = _p_gameObject_Atk.Get<CharacterController>();
+        (_bulletPointInitialize, _bulletDir, _bulletSpeed) = (_p_bulletPointInitialize, _p_bulletDir, _p_bulletSpeed);
+        _bulleShootBaseDamageRatio = _p_weaponBaseDamageRatio * ShareByLevel(RunSkills.Owned(SkillId.Multishot));
         BulletDirFrontSide();
-        FireAngled(SkillId.ObliqueShot, s_obliqueAngles);
-        FireAngled(SkillId.SideShot, s_sideAngles);
-        FireAngled(SkillId.BackShot, s_backAngles);
+        BulletDirObliqueSide();
+        BulletDirBothSide();
+        BulletDirBackSide();
     }
 
     /// <summary>The share of damage that each attack keeps under a skill that multiplies them.</summary>
@@ -37,6 +39,10 @@ public abstract class VolleySpawner : Component
     protected abstract void BulletDirFrontSide();
 
     protected abstract void SetBulletDir(Vector2 direction, float ratio);
+
+    private void BulletDirObliqueSide() => FireAngled(SkillId.ObliqueShot, s_obliqueAngles);
+    private void BulletDirBothSide() => FireAngled(SkillId.SideShot, s_sideAngles);
+    private void BulletDirBackSide() => FireAngled(SkillId.BackShot, s_backAngles);
 
     private void FireAngled(string skillID, float[][] anglesByLevel)
     {

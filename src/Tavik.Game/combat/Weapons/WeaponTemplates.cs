@@ -18,14 +18,14 @@ internal static class WeaponTemplates
         Shot("Player_Bullet_102", () => Projectile<Bullet>("slug", 0.2f)),
         Shot("Player_Bullet_103", () => Projectile<Bullet>("lance", 0.16f).With(Wake(0.12f, 0.22f))),
         Shot("Player_Bullet_104", () => Projectile<Bullet>("rocket", 0.2f, new BulletLook { FadeSeconds = 0.05f }).Containing(RocketSmoke())),
-        Shot("Player_Bullet_105", () => Projectile<Bullet>("disc", 0.26f, new BulletLook { FadeSeconds = 1.5f, SpinSpeed = 900 }).With(Wake(0.5f, 0.14f))),
-        Shot("Player_Bullet_106", () => Blade("Knife").With<Bullet_Knife_Attack>()),
+        Shot("Player_Bullet_105", Disc),
+        Shot("Player_Bullet_106", () => Knife("Knife").With<Bullet_Knife_Attack>()),
         Shot(Splinter, () => Projectile<Bullet_Splinter>("splinter", 0.1f, new BulletLook { FadeSeconds = 1 })),
         new(DataConst.CONST_PATH_Prefabs_BulletToWall + Spark, HitSpark),
     ];
 
     /// <summary>The reach of a knife, with its three slashes as its children.</summary>
-    public static SceneObject Blade(string name) =>
+    public static SceneObject Knife(string name) =>
         Node(name, Slash(1).Rotated(12), Slash(2).Rotated(-12).Scaled(1, -1), Slash(3).Scaled(1.1f, 0.6f))
             .Tagged(Tags.BulletKnife).OnLayer(Layers.PlayerKnife).With<Damage>()
             .With(new CircleCollider { IsTrigger = true, Radius = BladeReach / 2, Offset = new Vector2(BladeReach / 2 - 0.1f, 0) });
@@ -51,6 +51,13 @@ internal static class WeaponTemplates
                 SizeOverLife = new(1, 0.8f, 0.2f),
             })
             .With<Damage>().With(look ?? new BulletLook()).With<T>();
+
+    private static SceneObject Disc()
+    {
+        SceneObject disc = Projectile<Bullet>("disc", 0.26f, new BulletLook { FadeSeconds = 1.5f }).With(Wake(0.5f, 0.14f));
+        disc.Find("BulletChildObject").With(new BulletRotate { _bulletRotateSpeed = 900 });
+        return disc;
+    }
 
     private static Trail Wake(float width, float seconds) => new()
     {
