@@ -11,13 +11,13 @@ public sealed class EnemyLifeTests : EnemyTest
         Data_GameConfig tables = Data_GameConfig.Instance;
         foreach (Data_Monster_Config row in tables.data_Monster_Config_List.FindAll(row => row.monsterType < MonsterType.NpcTv))
         {
-            // A variant shares the attacks of the monster that it is made from.
-            string[] skills = [.. tables.data_SkillEnemy_Config_List
-                .Where(skill => skill.attackCD > 0 && skill.skill_ID == $"{row.monster_ID}_{skill.skillName}")
-                .Select(skill => skill.skill_ID)];
-            foreach (string? skill in skills.DefaultIfEmpty())
+            // A variant shares the attacks of the monster that it is made from, so one of them will do.
+            foreach (string? skill in AttacksOf(row.monster_ID).DefaultIfEmpty(row.isCanAttack ? AttacksOf(row.prefab).First() : null))
                 LiveTwice(row, skill);
         }
+
+        IEnumerable<string> AttacksOf(string monsterID) => tables.data_SkillEnemy_Config_List
+            .Where(skill => skill.attackCD > 0 && skill.skill_ID == $"{monsterID}_{skill.skillName}").Select(skill => skill.skill_ID);
     }
 
     [Fact]

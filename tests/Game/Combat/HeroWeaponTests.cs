@@ -194,6 +194,16 @@ public sealed class HeroWeaponTests : IDisposable
         Assert.Same(hidden.Object, range.Hero._attacktarget);
     }
 
+    [Fact]
+    public void LightningJoinsItsEndsBySixteenStrokes()
+    {
+        SceneObject from = _host.Spawn(Node("From").Placed(1, 2)), to = _host.Spawn(Node("To").Placed(7, 0));
+        var line = new Line();
+        _host.Spawn(Node("Bolt").With(line).With(new Thunder_Controller { start = from, target = to, yOffset = 1 }));
+        _host.Step(2);
+        Assert.Equal((17, new Vector2(1, 3), new Vector2(7, 1)), (line.Points.Count, line.Points[0], line.Points[^1]));
+    }
+
     private ShootingRange Open(string skills, int weaponID = 1)
     {
         var range = new ShootingRange(_host, weaponID);

@@ -13,6 +13,8 @@ public sealed class Enemy_Tail : Component, ITriggerListener
     private Body _rigidbody2D = null!;
     private Figure _spriteRenderer = null!;
 
+    private float _ratio_MoveSpeed => Vector2.Distance(_ob_Front.Position, Object.Position) / _spacing;
+
     public void Set_Tail(SceneObject front, EnemyController head, float spacing, int index)
     {
         (_ob_Front, _enemyController, _spacing) = (front, head, spacing);
@@ -36,7 +38,7 @@ public sealed class Enemy_Tail : Component, ITriggerListener
         _rigidbody2D.Velocity = Vector2.Zero;
         if (_enemyController._rig2dEnemy.Velocity == Vector2.Zero || _enemyController._enemyStatus != Enemy.EnemyStatus.Walk)
             return;
-        float haste = MathF.Min(toFront.Length() / _spacing, GreatestHaste);
+        float haste = MathF.Min(_ratio_MoveSpeed, GreatestHaste);
         if (toTarget.Length() <= ArrivalDistance)
             _targetPosition = null;
         else

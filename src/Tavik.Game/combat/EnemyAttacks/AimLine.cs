@@ -3,9 +3,10 @@ namespace Tavik.Game.Combat;
 /// <summary>An enemy's line of aim or beam: a core in a wider glow.</summary>
 public sealed class AimLine : Component
 {
-    public static readonly Style Tracking = new(Color.Hex(0xff7ab5, 0.9f), Palette.Pink.WithAlpha(0.3f), 4);
-    public static readonly Style Locked = new(Color.Hex(0xffe3ef), Palette.Pink.WithAlpha(0.8f), 7);
-    public static readonly Style Beam = new(Color.White, Color.Hex(0xff2f8a), 9);
+    // Ever brighter: while it follows the hero, once it has locked on, and as a beam.
+    public static readonly Style redColor_0 = new(Color.Hex(0xff7ab5, 0.9f), Palette.Pink.WithAlpha(0.3f), 4);
+    public static readonly Style redColor_1 = new(Color.Hex(0xffe3ef), Palette.Pink.WithAlpha(0.8f), 7);
+    public static readonly Style redColor_2 = new(Color.White, Color.Hex(0xff2f8a), 9);
 
     private readonly Line _core = new() { SortingLayer = SortingLayers.Bullet, SortingOrder = 1 };
     private readonly Line _glow = new() { SortingLayer = SortingLayers.Bullet };
@@ -19,7 +20,7 @@ public sealed class AimLine : Component
         return Node("bulletLineRenderer").With(line).With(line._glow).With(line._core).Hidden();
     }
 
-    public void Show(Style style, float width, params ReadOnlySpan<Vector2> points)
+    public void Show_LaserLineRenderer(Style style, float width, params ReadOnlySpan<Vector2> points)
     {
         Object.Active = true;
         (_core.Colors, _core.Width) = (style.Core, width);

@@ -24,7 +24,7 @@ public sealed class EnemyAttackBulletDelay : PhasedAttack
             return;
         if (isFirstFrame)
             SoundManager_Controller.instance.AudioEnemySkillLaser1();
-        SET_LaserLineRenderer(WallBehind(hero), AimLine.Tracking);
+        SET_LaserLineRenderer(WallBehind(hero), AimLine.redColor_0);
     }
 
     protected override void Lock(SceneObject hero, bool isFirstFrame)
@@ -32,7 +32,7 @@ public sealed class EnemyAttackBulletDelay : PhasedAttack
         if (isFirstFrame)
             _enemyController.UpdateFlixDir();
         if (_config_delayBulletShowLine)
-            SET_LaserLineRenderer(_attackTargetPositon_Laser ??= WallBehind(hero), AimLine.Locked);
+            SET_LaserLineRenderer(_attackTargetPositon_Laser ??= WallBehind(hero), AimLine.redColor_1);
     }
 
     protected override void Strike(SceneObject hero, bool isFirstFrame)
@@ -59,7 +59,7 @@ public sealed class EnemyAttackBulletDelay : PhasedAttack
     }
 
     private void SET_LaserLineRenderer(Vector2 end, AimLine.Style style) =>
-        _bulletLineRenderer.Show(style, _config_laserWidth1, SpawnPoint, end);
+        _bulletLineRenderer.Show_LaserLineRenderer(style, _config_laserWidth1, SpawnPoint, end);
 
     private Vector2 WallBehind(SceneObject hero) => WallAlong(SpawnPoint, hero.Position - SpawnPoint).Point;
 

@@ -22,14 +22,14 @@ public sealed class EnemyAttackLaser : PhasedAttack
             _enemyController.UpdateFlixDir();
             SoundManager_Controller.instance.AudioEnemySkillLaser1();
         }
-        SET_LaserLineRenderer(hero.Position, AimLine.Tracking, _config_laserWidth1);
+        SET_LaserLineRenderer(hero.Position, AimLine.redColor_0, _config_laserWidth1);
     }
 
     protected override void Lock(SceneObject hero, bool isFirstFrame)
     {
         if (isFirstFrame)
             _enemyController.UpdateFlixDir();
-        SET_LaserLineRenderer(_attackTargetPositon_Laser ??= hero.Position, AimLine.Locked, _config_laserWidth1);
+        SET_LaserLineRenderer(_attackTargetPositon_Laser ??= hero.Position, AimLine.redColor_1, _config_laserWidth1);
     }
 
     protected override void Strike(SceneObject hero, bool isFirstFrame)
@@ -40,7 +40,7 @@ public sealed class EnemyAttackLaser : PhasedAttack
             SoundManager_Controller.instance.AudioEnemySkillLaser2();
         }
         Vector2 target = _attackTargetPositon_Laser ??= hero.Position;
-        SET_LaserLineRenderer(target, AimLine.Beam, BeamWidth);
+        SET_LaserLineRenderer(target, AimLine.redColor_2, BeamWidth);
         if (_isHitTarget || Cast.Ray(Object.Position, target - Object.Position, LayerMask.Of(Layers.Player)) is not { } hit)
             return;
         _isHitTarget = true;
@@ -54,5 +54,5 @@ public sealed class EnemyAttackLaser : PhasedAttack
     }
 
     private void SET_LaserLineRenderer(Vector2 target, AimLine.Style style, float width) =>
-        _bulletLineRenderer.Show(style, width, Object.Position, target + (target - Object.Position) * Overshoot);
+        _bulletLineRenderer.Show_LaserLineRenderer(style, width, Object.Position, target + (target - Object.Position) * Overshoot);
 }

@@ -22,14 +22,14 @@ public sealed class EnemyAttackSnipe : PhasedAttack
             _enemyController.UpdateFlixDir();
             SoundManager_Controller.instance.AudioEnemySkillLaser1();
         }
-        SET_LaserLineRenderer(WallBehind(hero), AimLine.Tracking);
+        SET_LaserLineRenderer(WallBehind(hero), AimLine.redColor_0);
     }
 
     protected override void Lock(SceneObject hero, bool isFirstFrame)
     {
         if (isFirstFrame)
             _enemyController.UpdateFlixDir();
-        SET_LaserLineRenderer(_isSave_hit2D_Last ??= WallBehind(hero), AimLine.Locked);
+        SET_LaserLineRenderer(_isSave_hit2D_Last ??= WallBehind(hero), AimLine.redColor_1);
     }
 
     protected override void Strike(SceneObject hero, bool isFirstFrame)
@@ -70,6 +70,6 @@ public sealed class EnemyAttackSnipe : PhasedAttack
             wall = WallAlong(wall.Point, direction);
             points[next] = wall.Point;
         }
-        _bulletLineRenderer.Show(style, _config_laserWidth1, points);
+        _bulletLineRenderer.Show_LaserLineRenderer(style, _config_laserWidth1, points);
     }
 }

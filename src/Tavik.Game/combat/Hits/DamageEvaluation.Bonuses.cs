@@ -34,5 +34,5 @@ internal partial struct DamageEvaluation
         _dataAttributeBattle_Def.attackType switch { AttackType.Melee => melee, AttackType.Ranged => ranged, _ => 0 };
 
     private readonly float ByHitKind(float melee, float bullet) =>
-        request.Kind switch { HitKind.Melee => melee, HitKind.Bullet => bullet, _ => 0 };
+        _attackType switch { HitKind.Melee => melee, HitKind.Bullet => bullet, _ => 0 };
 }

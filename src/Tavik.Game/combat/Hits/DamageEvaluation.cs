@@ -8,6 +8,11 @@ internal partial struct DamageEvaluation(DamageRequest request)
     private const float LeastByHero = 1;
     private const float LeastByOthers = 50;
 
+    private readonly SceneObject? _gameObject_Atk = request.Attacker;
+    private readonly SceneObject _gameObject_Def = request.Defender;
+    private readonly SceneObject? _bulletOB = request.Source;
+    private readonly float _damageRatio = request.Ratio;
+    private readonly int _attackType = request.Kind;
     private readonly Data_AttributeBattle_Temp _dataAttributeBattle_Atk = request.Attributes;
     private Data_AttributeBattle_Temp _dataAttributeBattle_Def = null!;
     private CharacterController _characterController = null!;
@@ -23,18 +28,18 @@ internal partial struct DamageEvaluation(DamageRequest request)
     private Data_SkillPlayer_Config? _dataSkill_TitanArmor;
     private Data_SkillPlayer_Config? _dataSkill_TitanHeart;
 
-    private readonly float PlainValue => _dataAttributeBattle_Atk.atk * request.Ratio;
+    private readonly float PlainValue => _dataAttributeBattle_Atk.atk * _damageRatio;
 
     public void Run()
     {
-        if (!request.Defender.IsAlive() || request.Defender.TryGet<Damageable>() is not { } damageable || !MeetDefender())
+        if (!_gameObject_Def.IsAlive() || _gameObject_Def.TryGet<Damageable>() is not { } damageable || !MeetDefender())
             return;
         float value = GetDamageValue();
         if (!(value > 0))
             return;
-        float least = request.Attacker.IsAlive() && request.Attacker.Tag == Tags.Player ? LeastByHero : LeastByOthers;
+        float least = _gameObject_Atk.IsAlive() && _gameObject_Atk.Tag == Tags.Player ? LeastByHero : LeastByOthers;
         float damage = MathF.Ceiling(MathF.Max(value, least));
-        damageable.TakeDamage(damage, request.Kind, _damageStatus, GetKnockbackDistance() * request.Ratio, _characterController);
+        damageable.TakeDamage(damage, _attackType, _damageStatus, GetKnockbackDistance() * _damageRatio, _characterController);
     }
 
     private static int Roll() => Dice.Range(1, PerMille + 1);
@@ -42,10 +47,10 @@ internal partial struct DamageEvaluation(DamageRequest request)
 
     private bool MeetDefender()
     {
-        if (request.Defender.Tag == Tags.Player)
-            MeetHero(request.Defender.Get<CharacterController>());
-        else if (request.Defender.Tag == Tags.Enemy && request.Attacker?.TryGet<CharacterController>() is { } hero
-                 && request.Defender.TryGet<EnemyController>() is { } enemy)
+        if (_gameObject_Def.Tag == Tags.Player)
+            MeetHero(_gameObject_Def.Get<CharacterController>());
+        else if (_gameObject_Def.Tag == Tags.Enemy && _gameObject_Atk?.TryGet<CharacterController>() is { } hero
+                 && _gameObject_Def.TryGet<EnemyController>() is { } enemy)
             MeetEnemy(hero, enemy);
         else
             return false;
@@ -68,7 +73,7 @@ internal partial struct DamageEvaluation(DamageRequest request)
         _dataSkill_TitanHeart = hero._isStatic ? hero._dataSkill_TitanHeart : null;
     }
 
-    private float GetDamageValue() => request.Kind switch
+    private float GetDamageValue() => _attackType switch
     {
         HitKind.Bullet => BattleLogicJudgment_Bullet() * _ratio_SkillAll,
         HitKind.Melee => BattleLogicJudgment_Melee() * _ratio_SkillAll,
@@ -96,7 +101,7 @@ internal partial struct DamageEvaluation(DamageRequest request)
     {
         if (_dataAttributeBattle_Atk.hit - _dataAttributeBattle_Def.dodge < Roll())
         {
-            request.Defender.TryGetInChildren<BattleInfoFeedback>()?.SetBattleInfo(InfoKind.Miss, 0);
+            _gameObject_Def.TryGetInChildren<BattleInfoFeedback>()?.SetBattleInfo(InfoKind.Miss, 0);
             return 0;
         }
         if (_enemyController is not null && IsHeadshot(_enemyController))
@@ -108,7 +113,7 @@ internal partial struct DamageEvaluation(DamageRequest request)
         _damageStatus = isCritical ? DamageStatus.Critical : DamageStatus.Normal;
         float bonus = isCritical ? (_dataAttributeBattle_Atk.critDamage - _dataAttributeBattle_Def.critDamageDef) / PerMille : 0;
         float armor = _dataAttributeBattle_Def.def / PerMille;
-        float value = Softened((1 + bonus) * request.Ratio * _dataAttributeBattle_Atk.atk * (1 - armor), guard);
+        float value = Softened((1 + bonus) * _damageRatio * _dataAttributeBattle_Atk.atk * (1 - armor), guard);
         return MathF.Max(MathF.Floor(value) + _additionalDamage - _additionalDefense, 1) * _ratio_attackDamage_damageResistance;
     }
 
@@ -128,8 +133,8 @@ internal partial struct DamageEvaluation(DamageRequest request)
         return guard is null ? value : value * (1 - guard.skillParam1);
     }
 
-    private readonly float GetKnockbackDistance() => request.Source.IsAlive()
+    private readonly float GetKnockbackDistance() => _bulletOB.IsAlive()
         ? MathF.Max((_dataAttributeBattle_Atk.knockback - _dataAttributeBattle_Def.knockbackDef) / KnockbackPerUnit, 0)
-            * MathF.Sign(request.Defender.Position.X - request.Source.Position.X)
+            * MathF.Sign(_gameObject_Def.Position.X - _bulletOB.Position.X)
         : 0;
 }

@@ -10,7 +10,7 @@ public sealed partial class Bullet
     private bool _isTracerBullet;
     private bool _tracerIsHited;
     private bool _touchesWall;
-    private double _nextReboundTime;
+    private bool _isCanRebound_CD;
     private float _tracerBullet_RotationAngle;
     private float rotationSpeed;
     private float _directionLeftOrRight;
@@ -18,8 +18,6 @@ public sealed partial class Bullet
     // What lay ahead one and two steps ago: by the time it touches a wall, a tracer is often too deep in it to see it.
     private Hit? _rayHit2D_Old1;
     private Hit? _rayHit2D_Old2;
-
-    private bool _isCanRebound_CD => Time.Now >= _nextReboundTime;
 
     protected override void MeetWall(SceneObject wall)
     {
@@ -34,7 +32,7 @@ public sealed partial class Bullet
     private void ReadyTracer(Data_SkillOwnActived_Status? tracer)
     {
         (_isTracerBullet, _tracerIsHited, _touchesWall, rotationSpeed) = (tracer is not null, false, false, 0);
-        (_rayHit2D_Old1, _rayHit2D_Old2, _nextReboundTime) = (null, null, 0);
+        (_rayHit2D_Old1, _rayHit2D_Old2, _isCanRebound_CD) = (null, null, true);
         if (tracer is not null)
             _tracerBullet_RotationAngle = tracer.skill_Value == 1 ? tracer.skillParam2 : tracer.skillParam3;
     }
@@ -48,7 +46,8 @@ public sealed partial class Bullet
             && Vector2.Distance(wall.Point, Object.Position) <= FarthestTouchedWall + 2 * _bulletSpeed * Time.PhysicsStep)
         {
             Bounce(wall);
-            (_rayHit2D_Old1, _rayHit2D_Old2, _nextReboundTime) = (null, null, Time.Now + ReboundPause);
+            (_rayHit2D_Old1, _rayHit2D_Old2, _isCanRebound_CD) = (null, null, false);
+            After(ReboundPause, Delay_isCanRebound_CD);
         }
         _touchesWall = false;
         (_rayHit2D_Old2, _rayHit2D_Old1) = (_rayHit2D_Old1, _rayHit2D);
@@ -56,6 +55,8 @@ public sealed partial class Bullet
         Advance();
         Head(_targetDir);
     }
+
+    private void Delay_isCanRebound_CD() => _isCanRebound_CD = true;
 
     private void Ready_TracerBullet(Vector2 way)
     {

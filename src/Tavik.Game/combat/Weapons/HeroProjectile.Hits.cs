@@ -11,6 +11,7 @@ public abstract partial class HeroProjectile : ITriggerListener
     private Data_AttributeBattle_Temp? _dataAttributeBattle_Atk;
     private SceneObject? _bulletShootPoint;
     private SceneObject? _ridden;
+    private SceneObject? _catapultAttacktargetT;
     private int _bulletPenetrateTime;
     private int _catapultTimes;
     private bool _boomBulletNeedBoom;
@@ -112,18 +113,18 @@ public abstract partial class HeroProjectile : ITriggerListener
     {
         if (_catapultTimes == 0)
             return;
-        SceneObject? next = UpdateTarget_AfterCatapult(enemy);
+        _catapultAttacktargetT = UpdateTarget_AfterCatapult(enemy);
         if (_catapultTimes == Launch.StartsChain)
         {
-            if (next is not null)
+            if (_catapultAttacktargetT is { } next)
                 _launch.ShootPoint.Get<BulletShoot>().BulletShootControllerByBullet(_launch.Attacker, enemy, next.Position - Object.Position);
         }
-        else if (--_catapultTimes == 0 || next is null)
+        else if (--_catapultTimes == 0 || _catapultAttacktargetT is null)
             BulletDestroy(0, showsSpark: _catapultTimes == 0);
         else
         {
             _bulletShootPoint = enemy;
-            Head(next.Position - Object.Position);
+            Head(_catapultAttacktargetT.Position - Object.Position);
         }
     }
 

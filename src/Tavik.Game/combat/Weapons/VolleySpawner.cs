@@ -27,6 +27,9 @@ public abstract class VolleySpawner : Component
         BulletDirBackSide();
     }
 
+    public static void SetBulletPointInitializeLocalPosition(SceneObject _p_bulletPointInitialize, float _p_offsetX, float _p_offsetY) =>
+        _p_bulletPointInitialize.LocalPosition += new Vector2(_p_offsetX, _p_offsetY);
+
     /// <summary>The share of damage that each attack keeps under a skill that multiplies them.</summary>
     protected static float ShareByLevel(Data_SkillOwnActived_Status? skill) => skill switch
     {
