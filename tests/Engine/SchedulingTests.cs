@@ -104,6 +104,21 @@ public sealed class SchedulingTests : IDisposable
     }
 
     [Fact]
+    public void ARoutineDoesNotResumeInTheFrameInWhichItsObjectIsDestroyed()
+    {
+        _owner.StartRoutine(Steps());
+        _owner.After(0, _owner.Object.Destroy);
+        _host.Step();
+        Assert.Empty(_calls);
+
+        IEnumerator<Wait> Steps()
+        {
+            yield return Wait.Frame;
+            First();
+        }
+    }
+
+    [Fact]
     public void AwaitedWorkResumesOnTheMainThreadInALaterFrame()
     {
         var (thread, frame) = _host.Await(async () =>

@@ -12,7 +12,7 @@ public sealed class Routine
 
     internal Routine(Component owner, IEnumerator<Wait> steps) => (_owner, _steps, _generation) = (owner, steps, owner.RoutineGeneration);
 
-    public bool IsRunning => !_hasEnded && _generation == _owner.RoutineGeneration && _owner.Object.IsActiveInTree;
+    public bool IsRunning => !_hasEnded && _generation == _owner.RoutineGeneration && _owner.Object is { IsActiveInTree: true, IsDoomed: false };
 
     public void Stop() => _hasEnded = true;
 
