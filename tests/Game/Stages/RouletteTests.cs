@@ -25,6 +25,17 @@ public class RouletteTests : StageTest
     }
 
     [Fact]
+    public void TheOpeningRouletteDoesNotComeOverTheResults()
+    {
+        Host.BuildRun();
+        (Run.firstSkillStatus, Run.revive) = (true, 0);
+        Host.EnterStage();
+        Host.KillHero();
+        Host.StepSeconds(3);
+        Assert.Equal((true, false, 1f), (IsShown("Page_GameOver"), IsRouletteOpen, Time.Scale));
+    }
+
+    [Fact]
     public void ABattleThatDropsNoExperienceOpensItsDoor()
     {
         Tables.data_Monster_Config_List.ForEach(monster => monster.dropID1 = "");

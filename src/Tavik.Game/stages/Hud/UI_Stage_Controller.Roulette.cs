@@ -87,6 +87,15 @@ public sealed partial class UI_Stage_Controller : ISkillChooser
         _rerollButton = _skillRandomUI.GetInChildren<Button_ChangeSkill_SkillRandom>();
     }
 
+    /// <summary>Opens a roulette shortly after the stage has begun, or later if the hero has fallen or a page has come first.</summary>
+    private void OfferOnceFree(Action open) => After(OpeningSeconds, () =>
+    {
+        if (CanOfferSkills)
+            open();
+        else
+            OfferOnceFree(open);
+    });
+
     private void FirstSkill_Controller()
     {
         Run.firstSkillStatus = false;

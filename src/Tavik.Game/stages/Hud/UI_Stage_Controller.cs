@@ -104,11 +104,11 @@ public sealed partial class UI_Stage_Controller : HudComponent
         After(OpeningSeconds, Show_Button_Pause);
 
         if (Run.isSkillRandoming)
-            After(OpeningSeconds, SkillRandomReopen);
+            OfferOnceFree(SkillRandomReopen);
         else if (SkillBox.Get_IsOpenSkillRandom())
             SkillBox.UpdateSkillRandomBoxExp();
         else if (Run is { stageIndex: 0, firstSkillStatus: true })
-            After(OpeningSeconds, FirstSkill_Controller);
+            OfferOnceFree(FirstSkill_Controller);
 
         if (!SoundManager_BGM_Controller.instance.Get_BGM_PlayingStatus())
             SoundManager_BGM_Controller.instance.BGMCollect(SoundManager_BGM_Controller.StageMusic, false);
