@@ -7,11 +7,7 @@ public static class AtomicFile
     public static void Write(string path, ReadOnlySpan<byte> bytes)
     {
         string draft = path + ".tmp";
-        using (var stream = new FileStream(draft, FileMode.Create, FileAccess.Write, FileShare.None, bufferSize: 0))
-        {
-            stream.Write(bytes);
-            stream.Flush(flushToDisk: true);
-        }
+        WriteThrough(draft, bytes);
         File.Move(draft, path, overwrite: true);
     }
 
@@ -26,4 +22,11 @@ public static class AtomicFile
     }
 
     public static bool IsFileError(this Exception exception) => exception is IOException or UnauthorizedAccessException;
+
+    internal static void WriteThrough(string path, ReadOnlySpan<byte> bytes)
+    {
+        using var stream = new FileStream(path, FileMode.Create, FileAccess.Write, FileShare.None, bufferSize: 0);
+        stream.Write(bytes);
+        stream.Flush(flushToDisk: true);
+    }
 }

@@ -33,8 +33,21 @@ public sealed partial class Loading_Controller
         }
         else
         {
+            EndFallenRun(run);
             Open(NoChapter, DataConst.CONST_SCENE_NAME_MAIN, "Loading_GoTo_Scene: Main");
         }
+    }
+
+    /// <summary>A game closed on the revive page has declined the revive, and the menu is to credit the finds as after any lost run.</summary>
+    private static void EndFallenRun(PlayerGameDataTemp run)
+    {
+        if (Player.userData_Stage is not { finished: false, unFinishedStageName: not "" } progress || run.attributeCurrent.hpOwn > 0)
+            return;
+        using IDisposable saves = JsonManager.SaveAsOne();
+        (progress.finished, progress.unFinishedStageName, progress.unFinishedStageStatus) = (true, "", false);
+        run.stageRewardsStatus = false;
+        JsonManager.SAVE_PLAYERGAMEDATA_TEMP();
+        JsonManager.SAVE_PLAYERGAMEDATA();
     }
 
     private void OpenForNewPlayer()

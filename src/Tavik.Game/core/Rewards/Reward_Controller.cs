@@ -27,6 +27,7 @@ public sealed partial class Reward_Controller : Component
     /// <summary>Grants rewards without any screen, so also outside the menu. Boxes are rolled unseen.</summary>
     public static void Credit(string source, IEnumerable<Data_ItemConfig_Temp> rewards)
     {
+        using IDisposable saves = JsonManager.SaveAsOne();
         foreach (Data_ItemConfig_Temp reward in CommonFunction.Get_RewardList_SplitBox(rewards))
         {
             if (reward.count != 0 && CommonFunction.FindItem(reward.itemID) is { } row && CanBeOwned(row.itemType))

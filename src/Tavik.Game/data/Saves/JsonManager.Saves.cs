@@ -18,6 +18,12 @@ public static partial class JsonManager
 
     public static void SAVE_PLAYERGAMEDATA_LOCAL() => s_local.Save();
 
+    /// <summary>
+    /// Holds back all saves until the result is disposed, and then writes them in one step. For a change that saves more than once and
+    /// that a kill must not leave half done, such as rewards and the mark that they are paid.
+    /// </summary>
+    public static IDisposable SaveAsOne() => SaveWriter.Current.Hold();
+
     /// <summary>Reads all three records in one call, for a game that starts without the loading screen.</summary>
     public static void ReadAllRecords()
     {

@@ -11,12 +11,11 @@ public static class JsonManager_Sub
     private static byte[] CurrentIV => Encoding.ASCII.GetBytes(TavikGame.Settings.SaveVector);
 
     /// <summary>Replaces the file in one step, so a failed or interrupted write leaves the previous save whole.</summary>
-    public static void SaveData(string filePath, object obj)
-    {
-        byte[] bytes = AesEncryption(RecordJson.Write(obj), CurrentKey, CurrentIV)
-            ?? throw new CryptographicException($"{filePath} could not be enciphered.");
-        AtomicFile.Write(filePath, bytes);
-    }
+    public static void SaveData(string filePath, object obj) => AtomicFile.Write(filePath, Encipher(obj));
+
+    /// <summary>A record as its file holds it.</summary>
+    public static byte[] Encipher(object record) => AesEncryption(RecordJson.Write(record), CurrentKey, CurrentIV)
+        ?? throw new CryptographicException($"{record.GetType().Name} could not be enciphered.");
 
     /// <summary>The record in a save file; null when the file is missing or empty. A damaged file throws.</summary>
     public static T? LoadData<T>(string filePath) where T : class

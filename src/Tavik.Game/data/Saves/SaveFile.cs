@@ -4,36 +4,23 @@ using System.Text.Json;
 namespace Tavik.Game.Data;
 
 /// <summary>One record's file, with the copy that last loaded well beside it and its packaged template behind both.</summary>
-internal sealed class SaveFile<T>(string fileName, string operation, Action<T>? prepare = null) where T : class, new()
+internal sealed class SaveFile<T>(string fileName, string operation, Action<T>? prepare = null) : ISaveFile where T : class, new()
 {
-    private readonly PerGame<bool> _isSaving = new();
+    public string FileName => fileName;
+    public string Operation => operation;
 
-    /// <summary>Writes the held record. A failure is logged and leaves the previous file; the caller goes on.</summary>
-    public void Save()
+    public void Save() => SaveWriter.Current.Save(this);
+
+    public object TakeRecord()
     {
-        if (_isSaving.Value)
-            return;
-
-        _isSaving.Value = true;
-        try
-        {
-            prepare?.Invoke(XJ_Singleton<T>.Instance);
-            JsonManager_Sub.SaveData(Path.Combine(JsonManager.SaveFolder, fileName), XJ_Singleton<T>.Instance);
-            Log.Info($"【loading】：{operation}，打印：");
-        }
-        catch (Exception fault)
-        {
-            Log.Fault(fault);
-        }
-        finally
-        {
-            _isSaving.Value = false;
-        }
+        prepare?.Invoke(XJ_Singleton<T>.Instance);
+        return XJ_Singleton<T>.Instance;
     }
 
     /// <summary>Fills the record's holder from the file, else from the backup, else from the template.</summary>
     public void Load(string folder)
     {
+        AtomicFileSet.Complete(folder);
         string path = Path.Combine(folder, fileName);
         string backup = path + ".bak";
         bool wasSavedBefore = File.Exists(path) || File.Exists(backup);

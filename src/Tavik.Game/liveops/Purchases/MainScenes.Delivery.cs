@@ -38,6 +38,7 @@ public sealed partial class MainScenes
     {
         UI_Main_Controller? hub = _reward_Controller.IsAlive() ? _reward_Controller.Object.TryGet<UI_Main_Controller>() : null;
         hub?._popup_RewardSettlement_Controller.Save_OldData();
+        using IDisposable saves = JsonManager.SaveAsOne();
         RecordPurchase(order);
         foreach (Data_ItemConfig_Temp reward in order.Rewards)
         {

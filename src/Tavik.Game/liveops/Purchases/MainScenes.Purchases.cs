@@ -71,6 +71,10 @@ public sealed partial class MainScenes
     public void Purchase_OnSupplement(PurchaseOrder order)
     {
         Log.Info($"{StoreLog} 掉单逻辑: {order.purchaseId}");
+        // A game that ended between its save and the closing of the order has the goods already.
+        if (OrderLog.Exists(logged => logged.orderId == order.orderId))
+            return;
+        BuyComplete_SaveOrderInfo(order, isFirstPay);
         Deliver(order, isShown: false);
         Common_BI_Controller.BI_OnCharge_Status(order.title, "pay_Supplement");
     }

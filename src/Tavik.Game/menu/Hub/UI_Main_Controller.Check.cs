@@ -65,6 +65,7 @@ public sealed partial class UI_Main_Controller
     {
         if (Run.stageRewardsStatus)
             return false;
+        using IDisposable saves = JsonManager.SaveAsOne();
         Run.stageRewardsStatus = true;
         Rewards_NoShowUI("关卡掉落", Run.itemOwnInStage);
         JsonManager.SAVE_PLAYERGAMEDATA_TEMP();

@@ -47,6 +47,7 @@ public sealed partial class UI_Main_Controller
     {
         if (Run.stageRewardsStatus_DailyBattle is not { } battle || !IsShown(DataConst.CONST_Page_DailyBattle))
             return false;
+        using IDisposable saves = JsonManager.SaveAsOne();
         Run.stageRewardsStatus_DailyBattle = null;
         DailyBattles.Events.PayStageReward_OneOff(battle.chapterGroupID);
         JsonManager.SAVE_PLAYERGAMEDATA_TEMP();

@@ -5,6 +5,7 @@ public sealed partial class UI_Main_Controller
     /// <summary>Grants rewards that were earned elsewhere and lets them fly from the chapter card. Boxes are shown but not opened.</summary>
     public void Rewards_NoShowUI(string source, List<Data_ItemConfig_Temp> rewards)
     {
+        using IDisposable saves = JsonManager.SaveAsOne();
         _popup_RewardSettlement_Controller.Save_OldData();
         foreach (Data_ItemConfig_Temp reward in rewards.Where(each => each.itemType != ItemType.Box))
             _reward_Controller.Update_PlayerAssetsData_By_Rewards(source, reward);
@@ -23,6 +24,7 @@ public sealed partial class UI_Main_Controller
     /// <summary>The first half of <see cref="GrantAndShow"/>, for rewards that are saved and shown in separate steps.</summary>
     public void Grant(string source, IEnumerable<Data_ItemConfig_Temp> rewards, SceneObject from)
     {
+        using IDisposable saves = JsonManager.SaveAsOne();
         _popup_RewardSettlement_Controller.Save_OldData();
         foreach (Data_ItemConfig_Temp reward in rewards)
             _reward_Controller.Update_PlayerAssetsData_By_Rewards(source, reward, from.Widget!.WorldRect.Center);

@@ -60,6 +60,7 @@ public sealed partial class UI_Main_Controller
             Open_energyCollect_Controller(EnergyFromBegin);
             return;
         }
+        using IDisposable saves = JsonManager.SaveAsOne();
         Player.userData_Stage.selectedChapterID_CurrentBattle = chapterID;
         _targetSceneName = new StageSequenceController().CreateStageSequence(
             energyCost, chapterGroupID, chapterID, stageConfigChapterType, initializePageType, false, testStageID);

@@ -46,6 +46,7 @@ public sealed partial class GroupHero_Controller
     /// <param name="equipmentType">An <see cref="EquipmentSlot"/>; any other number only recomputes the attributes.</param>
     public void SetEquipmentInfo(Data_ItemConfig_Temp item, int equipmentType, bool show)
     {
+        using IDisposable saves = JsonManager.SaveAsOne();
         if (EquipmentSlot.All.Contains(equipmentType))
         {
             GridItemBagInfo cell = SlotCell(equipmentType);

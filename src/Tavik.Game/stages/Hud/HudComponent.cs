@@ -25,6 +25,7 @@ public abstract class HudComponent : Component
 
     protected static void SaveRunAndPlayer()
     {
+        using IDisposable saves = JsonManager.SaveAsOne();
         JsonManager.SAVE_PLAYERGAMEDATA_TEMP();
         JsonManager.SAVE_PLAYERGAMEDATA();
     }

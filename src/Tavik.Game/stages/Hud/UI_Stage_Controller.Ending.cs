@@ -44,6 +44,7 @@ public sealed partial class UI_Stage_Controller
     /// <summary>The menu credits the run's list of finds, so the energy goes back by taking their place.</summary>
     public void OnClick_StageIsExpired()
     {
+        using IDisposable saves = JsonManager.SaveAsOne();
         Run.itemOwnInStage = [CommonFunction.Get_DataItemConfigTemp_From_ItemID(DataConst.CONST_ITEM_Energy, Run.costEnerge)];
         Run.stageRewardsStatus = false;
         JsonManager.SAVE_PLAYERGAMEDATA_TEMP();

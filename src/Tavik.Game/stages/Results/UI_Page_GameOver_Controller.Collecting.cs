@@ -88,6 +88,7 @@ public sealed partial class UI_Page_GameOver_Controller : IVideoAction
 
     private void DoubleRewards()
     {
+        using IDisposable saves = JsonManager.SaveAsOne();
         _rewardList.Show_RewardListInfo(Run.itemOwnInStage, isDoubled: true);
         JsonManager.SAVE_PLAYERGAMEDATA_TEMP();
         Local.doubleRewardCollectTimes++;

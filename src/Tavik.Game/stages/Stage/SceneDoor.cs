@@ -63,7 +63,7 @@ public sealed partial class SceneDoor : Component, ITriggerListener
 
     private static void IsNot_StageEnd()
     {
-        // The mark goes first: if only one of the two saves gets through, a stage is replayed rather than skipped.
+        using IDisposable saves = JsonManager.SaveAsOne();
         Player.userData_Stage.unFinishedStageStatus = false;
         JsonManager.SAVE_PLAYERGAMEDATA();
         Run.stageIndex++;
@@ -73,6 +73,7 @@ public sealed partial class SceneDoor : Component, ITriggerListener
 
     private static void Is_NewUser_StageEnd()
     {
+        using IDisposable saves = JsonManager.SaveAsOne();
         UserData_Stage progress = Player.userData_Stage;
         progress.guieFinished = progress.finished = true;
         progress.unFinishedStageStatus = false;

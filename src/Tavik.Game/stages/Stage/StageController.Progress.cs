@@ -10,6 +10,7 @@ public sealed partial class StageController
 
     private void StageIsFinish()
     {
+        using IDisposable saves = JsonManager.SaveAsOne();
         Progress.unFinishedStageStatus = true;
         Run.ClearSavedStage();
         switch (_dataStageConfig.chapterType)

@@ -1,0 +1,37 @@
+using System.Text;
+
+namespace Tavik.Engine;
+
+/// <summary>
+/// Replaces several files of one folder so that a crash leaves all of them old or all of them new. Their drafts are written first, and
+/// count from the moment that a list of their names is on the disk.
+/// </summary>
+public static class AtomicFileSet
+{
+    public const string ListName = "replacing.txt";
+    public const string DraftSuffix = ".next";
+
+    public static void Write(string folder, IReadOnlyList<(string Name, byte[] Bytes)> files)
+    {
+        Complete(folder);
+        foreach (var (name, bytes) in files)
+            AtomicFile.WriteThrough(Path.Combine(folder, name + DraftSuffix), bytes);
+        AtomicFile.Write(Path.Combine(folder, ListName), Encoding.UTF8.GetBytes(string.Join('\n', files.Select(file => file.Name))));
+        Complete(folder);
+    }
+
+    /// <summary>Finishes a replacement that was cut off after it had begun to count. Call it before reading any of the files.</summary>
+    public static void Complete(string folder)
+    {
+        string list = Path.Combine(folder, ListName);
+        if (!File.Exists(list))
+            return;
+
+        foreach (string path in File.ReadAllLines(list).Select(name => Path.Combine(folder, Path.GetFileName(name))))
+        {
+            if (File.Exists(path + DraftSuffix))
+                File.Move(path + DraftSuffix, path, overwrite: true);
+        }
+        File.Delete(list);
+    }
+}

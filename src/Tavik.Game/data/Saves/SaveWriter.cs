@@ -1,0 +1,62 @@
+namespace Tavik.Game.Data;
+
+/// <summary>Writes a record at once or, while saves are held, together with the others when the last hold ends.</summary>
+internal sealed class SaveWriter : IDisposable
+{
+    private static readonly PerGame<SaveWriter> s_current = new(() => new SaveWriter());
+
+    private readonly List<ISaveFile> _due = [];
+    private int _holds;
+    private bool _isWriting;
+
+    public static SaveWriter Current => s_current.Value;
+
+    /// <summary>A failure is logged and leaves the previous files; the caller goes on.</summary>
+    public void Save(ISaveFile file)
+    {
+        if (_isWriting)
+            return;
+        if (!_due.Contains(file))
+            _due.Add(file);
+        WriteDue();
+    }
+
+    public IDisposable Hold()
+    {
+        _holds++;
+        return this;
+    }
+
+    /// <summary>Ends one hold.</summary>
+    void IDisposable.Dispose()
+    {
+        _holds--;
+        WriteDue();
+    }
+
+    // What could not be written stays due, or the next save of one record would part it from the others.
+    private void WriteDue()
+    {
+        if (_holds > 0 || _due.Count == 0)
+            return;
+
+        _isWriting = true;
+        try
+        {
+            if (_due is [var only])
+                JsonManager_Sub.SaveData(Path.Combine(JsonManager.SaveFolder, only.FileName), only.TakeRecord());
+            else
+                AtomicFileSet.Write(JsonManager.SaveFolder, _due.ConvertAll(file => (file.FileName, JsonManager_Sub.Encipher(file.TakeRecord()))));
+            _due.ForEach(file => Log.Info($"【loading】：{file.Operation}，打印："));
+            _due.Clear();
+        }
+        catch (Exception fault)
+        {
+            Log.Fault(fault);
+        }
+        finally
+        {
+            _isWriting = false;
+        }
+    }
+}
