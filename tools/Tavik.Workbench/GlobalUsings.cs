@@ -9,6 +9,7 @@ global using Tavik.Game;
 global using Tavik.Game.Combat;
 global using Tavik.Game.Core;
 global using Tavik.Game.Data;
+global using Tavik.Game.LiveOps;
 global using Tavik.Game.Menu;
 global using Tavik.Game.Progression;
 global using Tavik.Game.Stages;

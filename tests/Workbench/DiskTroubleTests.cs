@@ -1,0 +1,92 @@
+using System.Runtime.Versioning;
+using Tavik.Desktop.Startup;
+using Tavik.Workbench.Monkey;
+
+namespace Tavik.Tests.Workbench;
+
+[Trait("Speed", "Slow")]
+[SupportedOSPlatform("linux")]
+public sealed class DiskTroubleTests : IDisposable
+{
+    private const string Full = "No space left on device";
+    private const string ReadOnly = "Permission denied";
+
+    private readonly GameHost _host = new() { ToleratesFaults = true };
+
+    public DiskTroubleTests()
+    {
+        Assert.SkipUnless(OperatingSystem.IsLinux(), "The troubles are made with Linux's means.");
+        // Once unhindered, so that all code and content is loaded: the user nobody may not be able to read the build.
+        _host.OpenLateMenu();
+        LoseARun();
+        TryToBuy();
+    }
+
+    public void Dispose() => _host.Dispose();
+
+    [Theory]
+    [InlineData(Full)]
+    [InlineData(ReadOnly)]
+    public void TheGamePlaysOnTheFailureIsLoggedAndTheOldSavesStayWhole(string trouble)
+    {
+        (string[] saves, string holdings) = (ReadSaves(), Estate.ReadHoldings(_host));
+
+        using (Cause(trouble))
+        {
+            LoseARun();
+            TryToBuy();
+        }
+
+        Assert.NotEqual(holdings, Estate.ReadHoldings(_host));
+        string[] faults = _host.Log.TakeFaults();
+        Assert.NotEmpty(faults);
+        Assert.All(faults, fault => Assert.True(fault.Contains(trouble) && fault.Contains("SaveWriter"), fault));
+        Assert.Equal(saves, ReadSaves());
+        _host.Kill();
+        Assert.Equal(holdings, Estate.Recover(_host).Holdings);
+    }
+
+    [Fact]
+    public void TheFirstSaveThatGetsThroughAgainBringsAllRecordsUpToDate()
+    {
+        _host.OpenRun(position: 1);
+        _host.ClearStage();
+        _host.KillHero();
+        _host.ClickWhenReady(HudPlay.NoRevive);
+        using (Cause(Full))
+            new WayHome(_host).Walk();
+        string holdings = Estate.ReadHoldings(_host);
+
+        _host.Run(JsonManager.SAVE_PLAYERGAMEDATA);
+        _host.Kill();
+
+        Assert.Equal(holdings, Estate.Recover(_host).Holdings);
+    }
+
+    [Fact]
+    public void AFolderThatIsReadOnlyFromTheStartIsRefusedByName()
+    {
+        using (Cause(ReadOnly))
+            Assert.Contains(_host.DataFolder, Assert.Throws<StartupException>(() => DataFolder.Take(_host.DataFolder)).Message);
+    }
+
+    private DiskTrouble Cause(string trouble) => trouble == Full ? DiskTrouble.Full(_host.DataFolder) : DiskTrouble.ReadOnly(_host.DataFolder);
+
+    private string[] ReadSaves() =>
+        [.. Directory.GetFiles(_host.DataFolder, "PlayerGameData*.json").Order().Select(path => Convert.ToHexString(File.ReadAllBytes(path)))];
+
+    private void LoseARun()
+    {
+        _host.OpenRun(position: 1);
+        _host.ClearStage();
+        new WayHome(_host) { KeepsFinds = true }.Walk();
+    }
+
+    private void TryToBuy()
+    {
+        _host.OpenShop();
+        _host.Press(GemPacks.First, "Button_Cost");
+        _host.PayPurchase();
+        new WayHome(_host).Walk();
+    }
+}

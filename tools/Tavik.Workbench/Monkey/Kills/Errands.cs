@@ -1,0 +1,83 @@
+namespace Tavik.Workbench.Monkey;
+
+/// <summary>The errands during which the game is killed: runs, purchases and the ends of seasons.</summary>
+internal static class Errands
+{
+    private const int TowerRooms = 3;
+    private const int PassPoints = 400;
+
+    private static readonly (string, Action<GameHost>) s_start = ("start", host => host.Start());
+    private static readonly (string, Action<GameHost>) s_settle = ("settle", Settle);
+    private static readonly (string, Action<GameHost>) s_clear = ("clear the room", Clear);
+    private static readonly (string, Action<GameHost>) s_leave = ("go through the door", Leave);
+    private static readonly (string, Action<GameHost>) s_pay = ("pay", host => host.PayPurchase());
+
+    public static IReadOnlyList<Errand> All { get; } =
+    [
+        new("lost-run", host => host.PrepareLatePlayer(),
+            s_start, s_settle, ("begin", Begin), s_clear, s_leave, s_clear, s_leave, s_settle),
+        new("won-run", host => StartingSaves.AtTheLastRoom(host.PrepareLatePlayer()), s_start, s_clear, s_leave, s_settle),
+        new("purchases", host => host.PrepareLatePlayer(),
+            s_start, s_settle, Order(GemPacks.First), s_pay, s_settle, Order(Popup_ShopItem_Controller.StarterPack), s_pay, s_settle),
+        new("pass-season", InPassSeason, s_start, s_settle) { Later = TimeSpan.FromDays(28) },
+        new("tower-season", InTowerSeason, s_start, s_settle) { Later = TimeSpan.FromDays(14) },
+    ];
+
+    public static Errand? Find(string name) => All.FirstOrDefault(errand => errand.Name == name);
+
+    private static (string, Action<GameHost>) Order(int shopItemID)
+    {
+        return ("order", Press);
+
+        void Press(GameHost host)
+        {
+            host.OpenShop();
+            host.Press(shopItemID, "Button_Cost");
+        }
+    }
+
+    private static void Settle(GameHost host) => new WayHome(host) { KeepsFinds = true }.Walk();
+
+    private static void Begin(GameHost host)
+    {
+        host.ClickWhenReady("Page_Main/Button_Begin");
+        host.WaitForStage();
+    }
+
+    private static void Leave(GameHost host)
+    {
+        StageController left = StageController.Find();
+        host.EnterDoor();
+        host.StepUntil(() => !left.Object.IsAlive() || HudPlay.IsShown("Page_GameOver"));
+        host.Step();
+    }
+
+    /// <summary>Wins each wave as it comes and takes the first skill on offer, until the door opens.</summary>
+    private static void Clear(GameHost host) => host.StepUntil(() =>
+    {
+        if (HudPlay.IsRouletteOpen)
+            host.PickSkill();
+        host.KillEnemies();
+        return StageController.Find()._doorIsOpen;
+    }, seconds: 120);
+
+    private static void InPassSeason(GameHost host)
+    {
+        host.OpenMenuInSeason(PassPoints).OpenPass();
+        host.StepSeconds(1);
+        host.Run(JsonManager.SAVE_PLAYERGAMEDATA);
+    }
+
+    private static void InTowerSeason(GameHost host)
+    {
+        host.OpenLateMenu();
+        host.ChooseMode("Endless");
+        Begin(host);
+        for (int room = 0; room < TowerRooms; room++)
+        {
+            Clear(host);
+            Leave(host);
+        }
+        Settle(host);
+    }
+}

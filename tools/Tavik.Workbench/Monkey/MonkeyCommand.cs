@@ -1,0 +1,50 @@
+using System.Diagnostics;
+
+namespace Tavik.Workbench.Monkey;
+
+/// <summary>Tries to break the game: with random input, one game to a seed from the given one on, or by killing its process.</summary>
+internal sealed class MonkeyCommand : ICommand
+{
+    public string Usage => "monkey [--seed N] [--log] ([--minutes M | --games N] | --kill N)";
+
+    public void Run(CommandLine line, Report report)
+    {
+        int seed = line.Number("--seed") ?? 1;
+        Action<string> log = line.Flag("--log") ? Console.WriteLine : _ => { };
+        (int? kills, int? minutes, int games) = (line.Number("--kill"), line.Number("--minutes"), line.Number("--games") ?? 1);
+        line.Finish();
+
+        if (kills is { } count)
+            KillSeries.Run(count, seed, report, log);
+        else
+            PlayGames(seed, minutes, games, report, log);
+    }
+
+    private static void PlayGames(int seed, int? minutes, int games, Report report, Action<string> log)
+    {
+        var watch = Stopwatch.StartNew();
+        var coverage = new Coverage();
+        List<Failure> failures = [];
+        (int played, long inputs, int restarts) = (0, 0, 0);
+        for (; minutes is null ? played < games : watch.Elapsed.TotalMinutes < minutes; played++)
+        {
+            using var game = new MonkeyGame(seed + played, coverage, log);
+            if (game.Play() is { } failure)
+            {
+                failures.Add(failure);
+                report.Fault($"{failure.Kind} after {game.Inputs} inputs (monkey --seed {seed + played} --log): {failure.Message}");
+            }
+            (inputs, restarts) = (inputs + game.Inputs, restarts + game.Restarts);
+        }
+
+        log($"Reached: {string.Join(", ", coverage.Reached)}");
+        Console.WriteLine($"Never reached: {string.Join(", ", coverage.Missed.DefaultIfEmpty("nothing"))}");
+        report.Add("games", played);
+        report.Add("restarts", restarts);
+        report.Add("screens", coverage.Reached.Count);
+        report.Add("inputs", inputs);
+        report.Add("errors", failures.Count(failure => failure.Kind == FailureKind.Error));
+        report.Add("stuck", failures.Count(failure => failure.Kind == FailureKind.Stuck));
+        report.Add("broken", failures.Count(failure => failure.Kind == FailureKind.Broken));
+    }
+}
