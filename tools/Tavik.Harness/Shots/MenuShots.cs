@@ -59,7 +59,7 @@ public static class MenuShots
     public static void Rewards(GameHost host)
     {
         ShowRewards(host, helpings: 1);
-        host.Click(Scene.Find("RewardItemList").Children[3]);
+        host.Click(GameHost.Hub._popup_RewardSettlement_Controller.Object.GetInChildren<ItemList_RewardSettlement_Controller>().Object.Children[3]);
     }
 
     [Shot("menu-rewards-many")]
