@@ -23,6 +23,21 @@ public class NpcRoomTests : StageTest
     }
 
     [Fact]
+    public void ATvWaitsForTheRouletteThatARestartReopens()
+    {
+        Enter(TvRoom);
+        Host.FillSkillBox();
+        Resume();
+        int owned = Run.skillOwn.Count;
+
+        Host.Touch(Scene.Find<SkillVendor>().Object);
+        Host.PickSkill();
+        Host.ClickWhenReady(TvPage + "Button_CollectWithoutAD");
+
+        Assert.Equal(owned + 2, Run.skillOwn.Count);
+    }
+
+    [Fact]
     public void ALaterTvGivesItsSkillForAWholeVideo()
     {
         Player.userData_Basic.firstkNPCTV = true;

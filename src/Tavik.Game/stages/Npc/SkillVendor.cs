@@ -24,7 +24,8 @@ public abstract class SkillVendor : Component, ITriggerListener
 
     public void OnTriggerEnter(Contact contact)
     {
-        if (contact.Tag != Tags.Player || _shopIsLeave || UI_Stage_Controller.Find().IsPageOpen)
+        // A roulette that a restart has interrupted reopens first: a pick here would end its offer.
+        if (contact.Tag != Tags.Player || _shopIsLeave || Run.isSkillRandoming || UI_Stage_Controller.Find().IsPageOpen)
             return;
         Sounds.AudioWalk_Stop();
         // Without the room's entry the offer is not kept, but still made.
