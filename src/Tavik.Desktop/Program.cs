@@ -32,6 +32,7 @@ internal static class Program
 
         // Indexing the content and opening the window each take a good part of the start.
         Task<Catalogue> catalogue = Task.Run(() => GameContent.Catalogue);
+        _ = WarmUp.Start();
         var fonts = new Fonts();
         using var window = new PlayWindow(options.Size, fonts);
         using var speaker = Speaker.TryOpen();

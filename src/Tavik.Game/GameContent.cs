@@ -11,6 +11,9 @@ public static class GameContent
     /// <summary>A catalogue of its own, for a caller that adds to it.</summary>
     public static Catalogue Index()
     {
+        // The start waits for this, so the slow readers work side by side.
+        var campaign = Task.Run(() => Campaign.Shipped);
+        var sounds = Task.Run(() => SoundBank.Load(In("sound")).ToList());
         var catalogue = new Catalogue();
         catalogue.AddBuilders(typeof(GameContent).Assembly);
 
@@ -18,14 +21,14 @@ public static class GameContent
         art.AddSprites(catalogue);
         catalogue.AddFigures(art, In("art/Figures"), In("animation"));
 
-        foreach (var (path, clip) in SoundBank.Load(In("sound")))
+        foreach (var (path, clip) in sounds.Result)
             catalogue.Add(path, () => clip);
 
         catalogue.Add("EN", () => TextTable.Read(In("text/en")));
         catalogue.Add("CN", () => TextTable.Read(In("text/zh")));
 
         catalogue.AddTexts(In("tables"), "JsonDataConfig/");
-        Campaign.Shipped.AddTo(catalogue);
+        campaign.Result.AddTo(catalogue);
         catalogue.AddTexts(In("saves"), "SaveTemplates/");
         catalogue.AddTexts(In("settings"), "");
         return catalogue;

@@ -34,6 +34,7 @@ internal sealed class StageBench
 
     public static void Run(Vector2 size, Report report, Action<string> log)
     {
+        _ = WarmUp.Start();
         using var window = new BenchWindow(size);
         using GameHost host = new GameHost(window.HostOptions).PrepareLatePlayer();
         _ = SoundClip.PrepareAll(GameContent.Catalogue);

@@ -16,6 +16,8 @@ internal static class StartBench
     {
         using GameHost host = new GameHost().PrepareLatePlayer();
         host.Kill();
+        // A device that plays to nobody, so that the sounds are made and kept on any machine.
+        Environment.SetEnvironmentVariable("SDL_AUDIODRIVER", "dummy");
         string[] arguments = ["--data-dir", host.DataFolder, "--size", $"{size.X}x{size.Y}", "--now", $"{host.Clock.GetUtcNow():O}"];
 
         var (first, bytes) = Visit(host.DataFolder, arguments, s_visit);
