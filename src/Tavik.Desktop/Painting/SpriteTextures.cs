@@ -28,9 +28,10 @@ internal sealed class SpriteTextures(GraphicsDevice device) : IDisposable
     public bool IsIdle => _underWay.Count == 0 && _ahead.IsCompleted && _nextAhead == _ahead.Result.Length;
     public TimeSpan Waited { get; private set; }
 
-    /// <summary>Has the small ones among some sprites rasterised over the next frames, in their order.</summary>
+    /// <summary>Has the small ones among some sprites rasterised over the next frames: the tallest first, which packs best.</summary>
     public void PrepareAhead(IEnumerable<Sprite> sprites) =>
-        (_ahead, _nextAhead) = (Task.Run(() => sprites.Where(sprite => !SpriteRaster.IsLarge(sprite)).ToArray()), 0);
+        (_ahead, _nextAhead) = (Task.Run(() => sprites.Where(sprite => !SpriteRaster.IsLarge(sprite))
+            .OrderByDescending(sprite => sprite.Size.Y * sprite.Detail).ToArray()), 0);
 
     /// <summary>Starts on a sprite that will soon be drawn.</summary>
     public SpriteSlot Prepare(Sprite sprite)

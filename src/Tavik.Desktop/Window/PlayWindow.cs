@@ -10,7 +10,7 @@ public sealed class PlayWindow : IPlatform, IDisposable
     private readonly Display _display;
     private readonly Painter _painter;
     private readonly FramePacer _pacer = new();
-    private string _shownScene = "";
+    private readonly SceneArrivals _arrivals = new();
     private bool _hadFocus = true;
     private volatile bool _isClosing;
 
@@ -28,9 +28,6 @@ public sealed class PlayWindow : IPlatform, IDisposable
     }
 
     public Vector2 Size => new(_display.GraphicsDevice.Viewport.Width, _display.GraphicsDevice.Viewport.Height);
-
-    /// <summary>What the log says once a scene's first frame is painted.</summary>
-    public static string ShownLine(string scene) => $"The scene {scene} is shown.";
 
     /// <summary>Returns when the window is closed and the game has been told so.</summary>
     /// <param name="step">Advances the loop by one frame.</param>
@@ -90,8 +87,7 @@ public sealed class PlayWindow : IPlatform, IDisposable
     private void Paint(Vector2 size, Action<IPainter> draw)
     {
         _painter.Paint(size, draw);
-        if (Scene.Name != _shownScene)
-            Log.Info(ShownLine(_shownScene = Scene.Name));
+        _arrivals.AfterPainting();
     }
 
     private void CloseOnSignal(PosixSignalContext signal)

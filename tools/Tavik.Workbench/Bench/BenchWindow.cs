@@ -9,6 +9,7 @@ internal sealed class BenchWindow : IDisposable
     private readonly Display _display;
     private readonly Vector2 _size;
     private readonly Fonts _fonts = new();
+    private readonly SceneArrivals _arrivals = new();
     private readonly Action<IPainter> _draw = painter => GameLoop.Current.Draw(painter);
     private readonly uint[] _pixel = new uint[1];
 
@@ -28,6 +29,7 @@ internal sealed class BenchWindow : IDisposable
     public void Paint()
     {
         Painter.Paint(_size, _draw);
+        _arrivals.AfterPainting();
         AwaitDevice();
     }
 

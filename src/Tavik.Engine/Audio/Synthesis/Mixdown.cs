@@ -28,10 +28,13 @@ internal sealed class Mixdown(int frames, double beatSeconds)
             Signal.Add(_send, After(repeat % 2 == 0 ? Left : Right, repeat * 0.75 * beatSeconds), amount);
     }
 
-    public void AddReverb(float amount, float seconds)
+    /// <summary>Works in <paramref name="scratch"/>, since a bus of a piece of music takes many megabytes.</summary>
+    public void AddReverb(float amount, float seconds, float[] scratch)
     {
-        Signal.Add(Reverb.Render(_send, seconds, 0), Left, amount);
-        Signal.Add(Reverb.Render(_send, seconds, 37), Right, amount);
+        Reverb.Render(_send, scratch, seconds, 0);
+        Signal.Add(scratch, Left, amount);
+        Reverb.Render(_send, scratch, seconds, 37);
+        Signal.Add(scratch, Right, amount);
     }
 
     private static Span<float> After(float[] bus, double seconds) => bus.AsSpan(Math.Min(bus.Length, (int)(seconds * Mixer.SampleRate)));

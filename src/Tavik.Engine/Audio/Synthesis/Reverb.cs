@@ -9,16 +9,16 @@ internal static class Reverb
     private const float Floor = 1e-12f;
 
     /// <param name="input">The dry sound.</param>
+    /// <param name="output">As long as the input, and overwritten.</param>
     /// <param name="seconds">How long the tail takes to fall by 60 dB.</param>
     /// <param name="offset">Samples added to every delay, so that each ear gets a room of its own.</param>
-    public static float[] Render(float[] input, float seconds, int offset)
+    public static void Render(float[] input, float[] output, float seconds, int offset)
     {
-        var output = new float[input.Length];
+        Array.Clear(output);
         foreach (var delay in (ReadOnlySpan<int>)[1051, 1237, 1429, 1613, 1867, 2069])
             AddLoop(input, output, delay + offset, seconds);
         foreach (var delay in (ReadOnlySpan<int>)[599, 373, 131])
             Smear(output, delay + offset);
-        return output;
     }
 
     private static void AddLoop(float[] input, float[] output, int delay, float seconds)

@@ -53,7 +53,7 @@ internal sealed class Score
         if (_echo > 0)
             mix.AddEcho(_echo);
         if (_reverb > 0)
-            mix.AddReverb(_reverb, _room);
+            mix.AddReverb(_reverb, _room, buffer);
         return Mastering.Finish(mix, Frames, _loop, _level);
     }
 }
