@@ -32,7 +32,6 @@ internal static class Program
 
         // Indexing the content and opening the window each take a good part of the start.
         Task<Catalogue> catalogue = Task.Run(() => GameContent.Catalogue);
-        _ = WarmUp.Start();
         var fonts = new Fonts();
         using var window = new PlayWindow(options.Size, fonts);
         using var speaker = Speaker.TryOpen();
@@ -57,6 +56,7 @@ internal static class Program
         };
         using GameLoop loop = TavikGame.CreateLoop(loopOptions, settings, services);
         loop.Run(() => Log.Guard(TavikGame.Start));
+        WarmUp.Start();
         window.Play(loop, loop.Step);
         log.Write(LogLevel.Info, "The window is closed.");
     }

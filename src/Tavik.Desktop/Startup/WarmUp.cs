@@ -12,7 +12,7 @@ internal static class WarmUp
     private const BindingFlags Declared =
         BindingFlags.DeclaredOnly | BindingFlags.Instance | BindingFlags.Static | BindingFlags.Public | BindingFlags.NonPublic;
 
-    public static Task Start() => Task.Factory.StartNew(CompileAll, TaskCreationOptions.LongRunning);
+    public static void Start() => Task.Factory.StartNew(CompileAll, TaskCreationOptions.LongRunning);
 
     private static void CompileAll()
     {

@@ -7,10 +7,14 @@ public sealed class PlayWindow : IPlatform, IDisposable
 {
     private const int IconSide = 128;
 
+    /// <summary>The loading bar counts frames. Catching up in full keeps the work that it stands for from adding to its time.</summary>
+    private const int MostStepsWhileLoading = Time.FramesPerSecond / 2;
+
     private readonly Display _display;
     private readonly Painter _painter;
     private readonly FramePacer _pacer = new();
-    private readonly SceneArrivals _arrivals = new();
+    private readonly GarbageSchedule _garbage;
+    private string _shownScene = "";
     private bool _hadFocus = true;
     private volatile bool _isClosing;
 
@@ -22,12 +26,16 @@ public sealed class PlayWindow : IPlatform, IDisposable
         if (!Display.HasScreen)
             throw Display.NoScreen();
         _painter = new Painter(_display.GraphicsDevice, fonts);
+        _garbage = new GarbageSchedule(_painter);
         _display.Window.Title = "Tavik";
         Sdl.SetWindowMinimumSize(_display.Window.Handle, 320, 180);
         SetIcon(icon.Result);
     }
 
     public Vector2 Size => new(_display.GraphicsDevice.Viewport.Width, _display.GraphicsDevice.Viewport.Height);
+
+    /// <summary>What the log says once a scene's first frame is painted.</summary>
+    public static string ShownLine(string scene) => $"The scene {scene} is shown.";
 
     /// <summary>Returns when the window is closed and the game has been told so.</summary>
     /// <param name="step">Advances the loop by one frame.</param>
@@ -77,7 +85,7 @@ public sealed class PlayWindow : IPlatform, IDisposable
         if (events.HasFocus != _hadFocus)
             loop.ReportFocus(_hadFocus = events.HasFocus);
 
-        int steps = _pacer.StepsFor(elapsed);
+        int steps = _pacer.StepsFor(elapsed, Scene.Name == TavikGame.FirstScene ? MostStepsWhileLoading : FramePacer.MostStepsAtOnce);
         loop.ScreenSize = Size;
         for (int i = 0; i < steps; i++)
             step();
@@ -87,7 +95,9 @@ public sealed class PlayWindow : IPlatform, IDisposable
     private void Paint(Vector2 size, Action<IPainter> draw)
     {
         _painter.Paint(size, draw);
-        _arrivals.AfterPainting();
+        _garbage.AfterPainting();
+        if (Scene.Name != _shownScene)
+            Log.Info(ShownLine(_shownScene = Scene.Name));
     }
 
     private void CloseOnSignal(PosixSignalContext signal)

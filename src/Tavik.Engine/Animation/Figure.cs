@@ -24,6 +24,8 @@ public sealed class Figure : Drawable
     /// <summary>Drawn with its pivot on the joint of the limb "hand".</summary>
     public Sprite? Held { get; set; }
 
+    protected internal override IEnumerable<Sprite?> Sprites => Data?.Sprites ?? [];
+
     private Matrix3x2 ToObject => Matrix3x2.CreateScale(new Vector2(Facing, 1) / Sprite.UnitsPerWorldUnit);
 
     /// <summary>Becomes the named figure, and gives the object's animator that figure's clips.</summary>

@@ -10,5 +10,8 @@ public abstract class Drawable : Component
     public int SortingLayer { get; set; }
     public int SortingOrder { get; set; }
 
+    /// <summary>What is worth rasterising ahead of the first draw; see <see cref="Template.Prefetch"/>.</summary>
+    protected internal virtual IEnumerable<Sprite?> Sprites => [];
+
     protected internal abstract void Draw(in DrawContext context);
 }

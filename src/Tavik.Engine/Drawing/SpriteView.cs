@@ -14,6 +14,8 @@ public sealed class SpriteView : Drawable
     /// <summary>Repeats the sprite over <see cref="Size"/> instead of stretching it.</summary>
     public bool IsTiled { get; set; }
 
+    protected internal override IEnumerable<Sprite?> Sprites => [Sprite];
+
     protected internal override void Draw(in DrawContext context)
     {
         if (Sprite is not { } sprite)

@@ -9,9 +9,9 @@ public sealed class FramePacer
     private double _owed;
 
     /// <summary>How many steps to run now that this much real time has passed.</summary>
-    public int StepsFor(TimeSpan elapsed)
+    public int StepsFor(TimeSpan elapsed, int mostSteps = MostStepsAtOnce)
     {
-        _owed = Math.Min(_owed + elapsed.TotalSeconds * Time.FramesPerSecond, MostStepsAtOnce);
+        _owed = Math.Min(_owed + elapsed.TotalSeconds * Time.FramesPerSecond, mostSteps);
         // Rounding keeps a 60 Hz display with a little jitter at one step a picture.
         int steps = (int)Math.Round(_owed, MidpointRounding.ToEven);
         _owed -= steps;

@@ -28,6 +28,9 @@ public sealed class Catalogue
     public T? Find<T>(string? path) where T : class =>
         path is not null && _entries.TryGetValue((typeof(T), path), out object? entry) ? ((Lazy<T>)entry).Value : null;
 
+    /// <summary>Starts loading a resource on another thread. Whoever finds it later gets it, or its failure.</summary>
+    public void LoadAhead<T>(string path) where T : class => Task.Run(() => Find<T>(path));
+
     public bool Has<T>(string? path) where T : class => path is not null && _entries.ContainsKey((typeof(T), path));
 
     public IEnumerable<string> Paths<T>() where T : class =>

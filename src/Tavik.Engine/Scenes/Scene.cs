@@ -8,9 +8,6 @@ public static class Scene
     public static string Name => Graph.SceneName;
     public static IReadOnlyList<SceneObject> Roots => Graph.Roots;
 
-    /// <summary>How many scenes have come in. It tells a scene from the next one of the same name.</summary>
-    public static int Arrivals => Graph.Arrivals;
-
     /// <summary>True from <see cref="Load"/> until the new scene is in place.</summary>
     public static bool IsLoading => Graph.PendingLoad is not null;
 

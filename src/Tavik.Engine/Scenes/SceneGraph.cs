@@ -7,7 +7,6 @@ internal sealed class SceneGraph
 
     public List<SceneObject> Roots { get; } = [];
     public string SceneName { get; private set; } = "";
-    public int Arrivals { get; private set; }
     public SceneLoad? PendingLoad { get; set; }
 
     public void AddRoots(SceneObject[] drafts)
@@ -53,7 +52,6 @@ internal sealed class SceneGraph
         while (Roots.Find(root => !root.OutlivesScene) is { } leaving)
             leaving.DestroyNow();
         SceneName = scene.Name;
-        Arrivals++;
         AddRoots([.. scene.Build()]);
     }
 }

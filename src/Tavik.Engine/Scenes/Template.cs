@@ -14,12 +14,9 @@ public sealed class Template(string path, Func<SceneObject> build)
         return copy;
     }
 
-    /// <summary>Reads what a copy needs and has its figures rasterised in the background, so that the first one shown is not late.</summary>
-    public void Prefetch()
-    {
-        foreach (Animation.Figure figure in Draft().GetAllInChildren<Animation.Figure>())
-            GameLoop.Current.SoonDrawn.UnionWith(figure.Data?.Sprites ?? []);
-    }
+    /// <summary>Reads what a copy needs and has its sprites rasterised in the background, so that the first one shown is not late.</summary>
+    public void Prefetch() =>
+        GameLoop.Current.SoonDrawn.UnionWith(Draft().GetAllInChildren<Drawable>().SelectMany(view => view.Sprites).OfType<Sprite>());
 
     /// <summary>A live copy that keeps the template's local pose.</summary>
     public SceneObject Spawn(SceneObject? parent = null) => Scene.Spawn(Draft(), parent);

@@ -35,7 +35,7 @@ internal sealed class BareWorld
         {
             if (collider is { IsRunning: true, Body: not null })
                 Follow(collider);
-            else if (_twins.Remove(collider, out NativeBody? twin))
+            else if (_twins.GetValueOrDefault(collider) is { World: not null } twin)
                 _world.Remove(twin);
         }
     }
@@ -53,6 +53,8 @@ internal sealed class BareWorld
         var place = new NativeVector(collider.Bounds.Center.X, collider.Bounds.Center.Y);
         if (!_twins.TryGetValue(collider, out NativeBody? twin))
             _twins[collider] = twin = TwinOf(collider, place);
+        if (twin.World is null)
+            _world.Add(twin);
         if ((place - twin.Position).Length() > LongestStride)
             twin.Position = place;
         twin.LinearVelocity = (place - twin.Position) * (1 / Time.PhysicsStep);

@@ -22,10 +22,9 @@ internal sealed class FightBench
         do
             window.Paint();
         while (!window.Painter.IsIdle);
-        new FightBench().Play(WarmUpFrames, melee, world, window, batch);
 
-        GC.Collect();
         int collections = GC.CollectionCount(GC.MaxGeneration);
+        new FightBench().Play(WarmUpFrames, melee, world, window, batch);
         var bench = new FightBench();
         bench.Play(MeasuredFrames, melee, world, window, batch);
         bench.AddFigures(report);

@@ -34,11 +34,11 @@ internal sealed class StageBench
 
     public static void Run(Vector2 size, Report report, Action<string> log)
     {
-        _ = WarmUp.Start();
         using var window = new BenchWindow(size);
         using GameHost host = new GameHost(window.HostOptions).PrepareLatePlayer();
         _ = SoundClip.PrepareAll(GameContent.Catalogue);
         var bench = new StageBench(window, host, log);
+        WarmUp.Start();
         host.Restart();
         host.WaitForMenu();
         bench.TourChapters(report);
@@ -109,6 +109,8 @@ internal sealed class StageBench
             resident.Add(Environment.WorkingSet);
             if (load is QuickLoads / 5 or QuickLoads)
                 kept.Add(GC.GetTotalMemory(forceFullCollection: true));
+            if (load % 20 == 0)
+                Note($"is quick load {load}, last frame");
         }
         report.Add("memory_mb", Process.GetCurrentProcess().PeakWorkingSet64 >> 20);
         report.Add("memory_growth_mb", Math.Round((resident[^(QuickLoads / 5)..].Average() - resident[..(QuickLoads / 5)].Average()) / (1 << 20)));
@@ -130,7 +132,8 @@ internal sealed class StageBench
     {
         StageController stage = StageController.Find();
         _log($"{stage._currentStageID} {what} at {stage._stageTime:0.00} s: update {_frame.Update.TotalMilliseconds:0} ms, "
-            + $"art and letters {_frame.Wait.TotalMilliseconds:0} ms, whole frame {_frame.Whole.TotalMilliseconds:0} ms");
+            + $"art and letters {_frame.Wait.TotalMilliseconds:0} ms, whole frame {_frame.Whole.TotalMilliseconds:0} ms, "
+            + $"memory {Environment.WorkingSet >> 20} MB, of which {GC.GetGCMemoryInfo().TotalCommittedBytes >> 20} managed");
         _frameWatch.Restart();
     }
 }

@@ -31,7 +31,7 @@ internal static class StartBench
 
     private static (TimeSpan Start, long MostBytes) Visit(string folder, string[] arguments, TimeSpan stay)
     {
-        string log = Path.Combine(folder, FileLog.FileName), menuLine = SceneArrivals.LogLine(DataConst.CONST_SCENE_NAME_MAIN);
+        string log = Path.Combine(folder, FileLog.FileName), menuLine = PlayWindow.ShownLine(DataConst.CONST_SCENE_NAME_MAIN);
         File.WriteAllText(log, "");
         var watch = Stopwatch.StartNew();
         using var game = new ChildProcess("Tavik.Desktop", arguments);

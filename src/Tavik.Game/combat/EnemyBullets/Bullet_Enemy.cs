@@ -16,6 +16,9 @@ public sealed partial class Bullet_Enemy : Component, IReuseable, ITriggerListen
     public int _bulletRebound;
     public bool _blletIsDestroyed;
 
+    // Naming a method makes a delegate each time, and bullets come by the hundred.
+    private readonly Action _expire, _unSpawn;
+
     private Data_SkillEnemy_Config _skill = null!;
     private EnemyController _enemyController = null!;
     private SceneObject _attacktarget = null!;
@@ -27,6 +30,8 @@ public sealed partial class Bullet_Enemy : Component, IReuseable, ITriggerListen
     private Collider _collider2D_Bullet = null!;
     private Damage _damage = null!;
     private BulletShoot_Enemy _bulletShoot_Enemy = null!;
+
+    public Bullet_Enemy() => (_expire, _unSpawn) = (BulletDestroy_BySelf, BulletUnSpawn);
 
     private float _bulletRotationAngle => _skill.bulletRotationAngle;
     private string _bulletDestroyPrefab => _skill.bulletDestroyPrefab;
@@ -77,7 +82,7 @@ public sealed partial class Bullet_Enemy : Component, IReuseable, ITriggerListen
         _rigidbody2D.Type = isThrown ? BodyType.Dynamic : BodyType.Kinematic;
         if (isThrown)
             _rigidbody2D.AddForce(_targetDir with { Y = _targetDir.Y > 0 ? _targetDir.Y : _targetDir.Y * DownwardThrow } * _bulletSpeed);
-        After(_bulletLifeTime, BulletDestroy_BySelf);
+        After(_bulletLifeTime, _expire);
     }
 
     public void OnTriggerEnter(Contact contact)
@@ -105,7 +110,7 @@ public sealed partial class Bullet_Enemy : Component, IReuseable, ITriggerListen
     public void BulletDestroy(float _p_bulletDestroyTime, SceneObject? _p_gameObject)
     {
         Halt();
-        After(_p_bulletDestroyTime, BulletUnSpawn);
+        After(_p_bulletDestroyTime, _unSpawn);
         if (_isBoom)
             RocketBoom();
         if (_isSubSkill)
@@ -127,8 +132,8 @@ public sealed partial class Bullet_Enemy : Component, IReuseable, ITriggerListen
 
     private void Halt()
     {
-        CancelTimers(BulletUnSpawn);
-        CancelTimers(BulletDestroy_BySelf);
+        CancelTimers(_unSpawn);
+        CancelTimers(_expire);
         _blletIsDestroyed = true;
         _bulletSpeed = 0;
         _rigidbody2D.Velocity = Vector2.Zero;

@@ -30,6 +30,8 @@ public sealed class SceneFade : Component
     public IEnumerator<Wait> FadeScene(int _p_targetChapterID, string _p_TargetScene)
     {
         BeginFade(Out);
+        if (_p_TargetScene == DataConst.CONST_SCENE_NAME_Stage)
+            StageController.PrefetchStage();
         yield return Wait.Seconds(SecondsBeforeChange);
         CommonFunction.COMMONFUNCTION_ChangeScene(_p_targetChapterID, _p_TargetScene);
     }

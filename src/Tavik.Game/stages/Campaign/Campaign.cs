@@ -50,7 +50,7 @@ public sealed class Campaign
             () => Chapters.Where(each => each.Card is not null).Select(ChapterTables.Card));
         AddTable(DataConst.CONST_JSON_StageDifficultyRatio_sub1, () => Chapters.Select(ChapterTables.Difficulty));
         foreach (PlannedStage stage in Stages)
-            AddTable($"{stage.Chapter.Folder}/{stage.Id}", () => [LayoutOf(stage)]);
+            AddTable(stage.LayoutPath, () => [LayoutOf(stage)]);
         foreach (PlannedStage stage in Stages.DistinctBy(stage => stage.TileMap))
             catalogue.Add(new Template(ScenePaths.Scenery + stage.TileMap, () => TileMapOf(stage)));
 

@@ -5,5 +5,7 @@ public sealed record PlannedStage(ChapterPlan Chapter, PlanRow Row, string Id, s
 {
     public string CastName => Row.Cast ?? Chapter.Cast ?? Chapter.Place;
 
+    public string LayoutPath => $"{Chapter.Folder}/{Id}";
+
     public string TileMap => $"Map_{Chapter.Place}_{RoomName}";
 }

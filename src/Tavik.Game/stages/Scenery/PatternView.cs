@@ -10,6 +10,8 @@ public sealed class PatternView : Drawable
 
     public required Rect[] Areas { get; init; }
 
+    protected override IEnumerable<Sprite?> Sprites => [Sprite];
+
     protected override void Draw(in DrawContext context)
     {
         if (!Matrix3x2.Invert(context.ToScreen, out Matrix3x2 toLocal))

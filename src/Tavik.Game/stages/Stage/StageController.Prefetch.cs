@@ -2,6 +2,16 @@ namespace Tavik.Game.Stages;
 
 public sealed partial class StageController
 {
+    /// <summary>Has the layout and the backdrop of the stage at which the run stands made in the background, while the scene before it fades.</summary>
+    public static void PrefetchStage()
+    {
+        string? id = Run.stageSequence.ElementAtOrDefault(Run.stageIndex)?.stageID;
+        if (Campaign.Shipped.Stages.FirstOrDefault(stage => stage.Id == id) is not { } next)
+            return;
+        Resources.Catalogue.LoadAhead<TextResource>(JsonManager.TableFolder + next.LayoutPath);
+        Resources.Find<Template>(ScenePaths.Scenery + ScenePaths.BackdropOf(next.Chapter.Place))?.Prefetch();
+    }
+
     /// <summary>
     /// Has the figures of everyone who may appear read now and rasterised while the screen is still dark, so that no wave stalls a frame.
     /// </summary>
