@@ -55,6 +55,7 @@ internal sealed class BenchWindow : IDisposable
         {
             if (frame == MostFrames)
                 throw new StartupException("The window does not take the size asked for.");
+            _display.RunOneFrame();
             Device.Clear(Xna.Color.White);
             AwaitDevice();
             Device.Present();
