@@ -4,18 +4,18 @@ using SkiaSharp;
 
 namespace Tavik.Desktop.Painting;
 
-/// <summary>White letters and their outlines in one texture of a fixed size, which starts afresh when it is full.</summary>
+/// <summary>White letters and their outlines in one texture, which starts afresh when it is full: the first time, at its full height.</summary>
 internal sealed class GlyphAtlas(GraphicsDevice device, Fonts fonts) : IDisposable
 {
     private const int Width = 2048;
-    private const int Height = 3072;
+    private const int FirstHeight = 1024, FullHeight = 3072;
     private const int Margin = 2;
 
     private readonly Dictionary<(Rune, GlyphStyle), (Rect Source, Rect Box)> _cells = [];
-    private readonly ShelfPacker _room = new(Width, Height);
+    private ShelfPacker _room = new(Width, FirstHeight);
     private bool _isFull;
 
-    public Texture2D Texture { get; } = new(device, Width, Height);
+    public Texture2D Texture { get; private set; } = new(device, Width, FirstHeight);
     public TimeSpan Waited { get; private set; }
 
     /// <summary>A letter's texture coordinates, and its box in ems from the pen with y up. A space has an empty box.</summary>
@@ -35,7 +35,12 @@ internal sealed class GlyphAtlas(GraphicsDevice device, Fonts fonts) : IDisposab
         if (!_isFull)
             return false;
         _cells.Clear();
-        _room.Clear();
+        _room = new ShelfPacker(Width, FullHeight);
+        if (Texture.Height < FullHeight)
+        {
+            Texture.Dispose();
+            Texture = new Texture2D(device, Width, FullHeight);
+        }
         _isFull = false;
         return true;
     }
@@ -57,7 +62,7 @@ internal sealed class GlyphAtlas(GraphicsDevice device, Fonts fonts) : IDisposab
         Rasterise(shape, outline, box).CopyTo(Texture, level: 0, at);
         // The quad stops a texel short of the cell, so the filter never reads a neighbour.
         return (
-            new Rect(at.X, at.Y, box.Width, box.Height).Inflate(-1).Transform(Matrix3x2.CreateScale(1f / Width, 1f / Height)),
+            new Rect(at.X, at.Y, box.Width, box.Height).Inflate(-1).Transform(Matrix3x2.CreateScale(1f / Width, 1f / Texture.Height)),
             new Rect(box.Left, -box.Bottom, box.Width, box.Height).Inflate(-1).Transform(Matrix3x2.CreateScale(1f / style.Em)));
     }
 

@@ -31,10 +31,4 @@ internal sealed class ShelfPacker(int pageWidth, int pageHeight)
         _shelves[best] = (top, shelfHeight, used + width);
         return new Xna.Point(used, top);
     }
-
-    public void Clear()
-    {
-        _shelves.Clear();
-        _bottom = 0;
-    }
 }

@@ -10,8 +10,8 @@ namespace Tavik.Workbench.Bench;
 internal sealed class StageBench
 {
     private const int Chapters = 5;
-    private const int QuickLoads = 200;
-    private const int FramesPerQuickLoad = 12;
+    private const int RoomsPerChapter = 20;
+    private const int FramesPerQuickLoad = 6;
     private const float Health = 1e7f;
 
     private static readonly TimeSpan s_frame = TimeSpan.FromSeconds(Time.UnscaledDelta);
@@ -97,24 +97,29 @@ internal sealed class StageBench
         }
     }
 
+    /// <summary>Goes through the same stages twice. The first round fills the caches, so whatever the second adds is a leak.</summary>
     private void LoadQuickly(Report report)
     {
         _keepsPace = false;
-        List<long> resident = [], kept = [];
-        for (int load = 1; load <= QuickLoads; load++)
-        {
-            BuildRun(chapter: load / 4 % Chapters + 1, position: load % 20 + 1);
-            _host.EnterStage();
-            _host.Step(FramesPerQuickLoad);
-            resident.Add(Environment.WorkingSet);
-            if (load is QuickLoads / 5 or QuickLoads)
-                kept.Add(GC.GetTotalMemory(forceFullCollection: true));
-            if (load % 20 == 0)
-                Note($"is quick load {load}, last frame");
-        }
+        var (first, second) = (LoadEveryRoom(), LoadEveryRoom());
         report.Add("memory_mb", Process.GetCurrentProcess().PeakWorkingSet64 >> 20);
-        report.Add("memory_growth_mb", Math.Round((resident[^(QuickLoads / 5)..].Average() - resident[..(QuickLoads / 5)].Average()) / (1 << 20)));
-        report.Add("heap_growth_kb", (kept[1] - kept[0]) >> 10);
+        report.Add("memory_growth_mb", (second.Resident - first.Resident) >> 20);
+        report.Add("heap_growth_kb", (second.Kept - first.Kept) >> 10);
+    }
+
+    private (long Resident, long Kept) LoadEveryRoom()
+    {
+        for (int chapter = 1; chapter <= Chapters; chapter++)
+        {
+            for (int position = 1; position <= RoomsPerChapter; position++)
+            {
+                BuildRun(chapter, position);
+                _host.EnterStage();
+                _host.Step(FramesPerQuickLoad);
+            }
+            Note("stands");
+        }
+        return (Environment.WorkingSet, GC.GetTotalMemory(forceFullCollection: true));
     }
 
     private void FinishFrame()
