@@ -13,7 +13,6 @@ public sealed class PlayWindow : IPlatform, IDisposable
     private readonly Display _display;
     private readonly Painter _painter;
     private readonly FramePacer _pacer = new();
-    private readonly GarbageSchedule _garbage;
     private string _shownScene = "";
     private bool _hadFocus = true;
     private volatile bool _isClosing;
@@ -26,7 +25,6 @@ public sealed class PlayWindow : IPlatform, IDisposable
         if (!Display.HasScreen)
             throw Display.NoScreen();
         _painter = new Painter(_display.GraphicsDevice, fonts);
-        _garbage = new GarbageSchedule(_painter);
         _display.Window.Title = "Tavik";
         Sdl.SetWindowMinimumSize(_display.Window.Handle, 320, 180);
         SetIcon(icon.Result);
@@ -95,7 +93,7 @@ public sealed class PlayWindow : IPlatform, IDisposable
     private void Paint(Vector2 size, Action<IPainter> draw)
     {
         _painter.Paint(size, draw);
-        _garbage.AfterPainting();
+        GarbageSchedule.Update(_painter);
         if (Scene.Name != _shownScene)
             Log.Info(ShownLine(_shownScene = Scene.Name));
     }

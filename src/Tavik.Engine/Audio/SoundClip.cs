@@ -21,10 +21,13 @@ public sealed class SoundClip(string name, int frames, float sampleRate, Func<sh
     /// <summary>Interleaved stereo. Blocks until the clip is ready, so a frame asks <see cref="IsReady"/> first.</summary>
     public ReadOnlySpan<short> Samples => _samples.Value;
 
-    /// <summary>Synthesises a catalogue's clips one after another off the calling thread, the shortest first.</summary>
+    /// <summary>
+    /// Synthesises a catalogue's clips one after another off the calling thread. The longest go first, so that the memory they
+    /// need for it is free again before the art is in.
+    /// </summary>
     public static Task PrepareAll(Catalogue catalogue)
     {
-        var queue = catalogue.Paths<SoundClip>().Select(path => catalogue.Find<SoundClip>(path)!).OrderBy(clip => clip.Frames).ToList();
+        var queue = catalogue.Paths<SoundClip>().Select(path => catalogue.Find<SoundClip>(path)!).OrderByDescending(clip => clip.Frames).ToList();
         return Task.Run(() => queue.ForEach(clip => _ = clip._samples.Value));
     }
 

@@ -10,7 +10,6 @@ internal sealed class BenchWindow : IDisposable
     private readonly Display _display;
     private readonly Vector2 _size;
     private readonly Fonts _fonts = new();
-    private readonly GarbageSchedule _garbage;
     private readonly Action<IPainter> _draw = painter => GameLoop.Current.Draw(painter);
     private readonly uint[] _pixel = new uint[1];
 
@@ -20,7 +19,6 @@ internal sealed class BenchWindow : IDisposable
         _display = Display.Open(size);
         Show();
         Painter = new Painter(Device, _fonts);
-        _garbage = new GarbageSchedule(Painter);
         Painter.PrepareAhead(GameContent.Catalogue);
     }
 
@@ -32,7 +30,7 @@ internal sealed class BenchWindow : IDisposable
     public void Paint()
     {
         Painter.Paint(_size, _draw);
-        _garbage.AfterPainting();
+        GarbageSchedule.Update(Painter);
         AwaitDevice();
     }
 
