@@ -18,7 +18,7 @@ internal sealed class Tally(Report report)
         {
             play(host);
         }
-        catch (HostException failure)
+        catch (Exception failure) when (failure is HostException or MissingObjectException)
         {
             _stuck++;
             report.Fault($"Seed {seed}: {failure.Message}");

@@ -2,13 +2,16 @@ namespace Tavik.Workbench.Play;
 
 /// <summary>
 /// What a casual player makes of the dangers in a room. It needs two looks to tell where something is going, expects it to go
-/// straight on, and overlooks some things altogether. The game's balance is measured against these failings.
+/// straight on, overlooks some shots altogether, and now and then watches nothing but its own target. The game's balance is measured
+/// against these failings.
 /// </summary>
 internal sealed class Lookout(StageController stage, Random random)
 {
     public const int HorizonTicks = 24;
 
-    private const float ChanceToOverlook = 0.2f;
+    private const float ChanceToOverlook = 0.35f;
+    private const float ChanceOfLapse = 0.1f;
+    private const float LapseSeconds = 1;
     private const float CostOfHit = 4;
     private const float Margin = 0.15f;
 
@@ -24,11 +27,14 @@ internal sealed class Lookout(StageController stage, Random random)
     private Dictionary<object, Sighting> _seen = [];
     private Dictionary<object, Sighting> _seenBefore = [];
     private double _lastLook;
+    private double _lapseEnd;
 
     public void Look()
     {
         float elapsed = (float)(Time.Now - _lastLook);
         (_lastLook, _seen, _seenBefore) = (Time.Now, _seenBefore, _seen);
+        if (random.NextSingle() < ChanceOfLapse)
+            _lapseEnd = Time.Now + LapseSeconds;
         _seen.Clear();
         _threats.Clear();
         _lines.Clear();
@@ -50,6 +56,8 @@ internal sealed class Lookout(StageController stage, Random random)
     /// <summary>The cost of the hero's middle taking this path, a point to a tick. What is further off counts for less.</summary>
     public float DangerOf(ReadOnlySpan<Vector2> path)
     {
+        if (Time.Now < _lapseEnd)
+            return 0;
         float hits = 0;
         foreach (Threat threat in _threats)
         {

@@ -4,7 +4,7 @@ namespace Tavik.Workbench.Play;
 internal sealed class Steering(StageController stage, Atlas atlas, Legs legs, Random random)
 {
     /// <summary>Frames from one look at the room to the next.</summary>
-    private const int QuickestLook = 12, SlowestLook = 22;
+    private const int QuickestLook = 14, SlowestLook = 26;
 
     /// <summary>Seconds without headway before the pilot tries something else.</summary>
     private const float Patience = 5;

@@ -9,7 +9,7 @@ internal sealed class Tactics(CharacterController hero, Terrain terrain, List<En
     private const float CostOfTrap = 5;
 
     /// <summary>Gaps between the hero's middle and a foe's body.</summary>
-    private readonly (float Least, float Most) _range = hero._weaponID == Character.KnifeWeaponID ? (1, 1.8f) : closesIn ? (1, 2.5f) : (3, 7);
+    private readonly (float Least, float Most) _range = hero._weaponID == Character.KnifeWeaponID ? (1, 1.8f) : closesIn ? (1, 2.5f) : (2.5f, 6);
 
     public float CostOfStanding(Vector2 feet)
     {

@@ -1,3 +1,5 @@
+using static Tavik.Harness.HudPlay;
+
 namespace Tavik.Workbench.Play;
 
 /// <summary>Gets about the menu as a player does: follows any guide, and clicks away the pop-ups that come between.</summary>
@@ -15,22 +17,18 @@ internal sealed class MenuHands(GameHost host)
 
     private static UI_Main_Controller Hub => GameHost.Hub;
 
-    public static SceneObject? TryFind(string path) => Hub.Object.TryFind(path);
-
-    public static bool IsShown(string path) => TryFind(path) is { IsActiveInTree: true };
-
     /// <summary>Backs out of everything until the main page lies free.</summary>
-    public void GoHome() => Clear(() => Hub.IsReady && GameHost.CanClick(Hub.Object.Find(BeginButton)), kept: null, BeginButton);
+    public void GoHome() => Clear(() => Hub.IsReady && GameHost.CanClick(Scene.Find(BeginButton)), kept: null, BeginButton);
 
     /// <summary>Opens a page from the main page.</summary>
     public void Open(string button)
     {
         GoHome();
-        host.Click(Hub.Object.Find(button));
+        host.Click(Scene.Find(button));
         host.StepSeconds(2 * Beat);
     }
 
-    public void Press(string path) => Press(Hub.Object.Find(path));
+    public void Press(string path) => Press(Scene.Find(path));
 
     /// <summary>Closes what lies over a control's page or pop-up, scrolls to the control and presses it.</summary>
     public void Press(SceneObject control)
@@ -46,7 +44,7 @@ internal sealed class MenuHands(GameHost host)
     public void PressEach(string page, string name, Func<SceneObject, bool>? isWanted = null)
     {
         const int MostPresses = 200;
-        SceneObject root = Hub.Object.Find(page);
+        SceneObject root = Scene.Find(page);
         for (int presses = 0; Next() is { } button; presses++)
         {
             if (presses == MostPresses)
@@ -95,7 +93,7 @@ internal sealed class MenuHands(GameHost host)
             host.WatchVideo();
         else if (IsShown("Popup_RewardOpenBox"))
             host.ClickAt(Screen.Size / 4);
-        else if (IsShown(Guide) && TryFind(Guide + "/Image_Target") is { } hole && Pointer.ControlAt(GameHost.PixelOf(hole)) is not null)
+        else if (IsShown(Guide) && Scene.TryFind(Guide + "/Image_Target") is { } hole && Pointer.ControlAt(GameHost.PixelOf(hole)) is not null)
             host.ClickAt(GameHost.PixelOf(hole));
         else if (kept is null || HasPopupOver(kept))
             host.Tap(Key.Escape);

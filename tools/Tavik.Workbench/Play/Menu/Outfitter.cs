@@ -49,7 +49,7 @@ internal sealed class Outfitter(GameHost host, MenuHands hands)
     {
         hands.Open(HeroButton);
         host.Wear(piece.itemAssetsID);
-        if (MenuHands.IsShown("Page_Character/GuideEquip"))
+        if (HudPlay.IsShown("Page_Character/GuideEquip"))
             hands.Press("GuideEquip/" + (slot == EquipmentSlot.Left2 ? DataConst.CONST_NAME_GuideEquip_Left2 : DataConst.CONST_NAME_GuideEquip_Right2));
     }
 }
