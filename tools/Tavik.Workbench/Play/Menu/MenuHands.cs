@@ -60,19 +60,17 @@ internal sealed class MenuHands(GameHost host)
         }
     }
 
-    public void Uncover(SceneObject control)
+    private static SceneObject? LayerOf(SceneObject? part) => part is null || part.Parent == Hub.Object ? part : LayerOf(part.Parent);
+
+    /// <summary>The page, pop-up or mask that takes the pointer in front of a layer.</summary>
+    private static SceneObject? CoverOf(SceneObject layer) =>
+        LayerOf(Pointer.HitTest(Screen.Size / 2)) is { } front && front.SiblingIndex > layer.SiblingIndex ? front : null;
+
+    private void Uncover(SceneObject control)
     {
-        SceneObject layer = control;
-        while (layer.Parent != Hub.Object)
-            layer = layer.Parent!;
-        Clear(() => !IsCovered(layer), layer, control.Path);
+        SceneObject layer = LayerOf(control)!;
+        Clear(() => CoverOf(layer) is null && !OutsideScreens.IsVideoPlaying && !IsShown(ItemCell.FlyingCellPath), layer, control.Path);
     }
-
-    private static bool IsCovered(SceneObject layer) =>
-        OutsideScreens.IsVideoPlaying || IsShown(ItemCell.FlyingCellPath) || IsShown(Guide) || IsShown("Page_Empty") || HasPopupOver(layer);
-
-    private static bool HasPopupOver(SceneObject layer) => Hub.Object.Children.Skip(layer.SiblingIndex + 1)
-        .Any(above => above.Active && above.Name.StartsWith("Popup_", StringComparison.Ordinal) && above.TryGet<Popup_MainPageMessageController>() is null);
 
     private void Clear(Func<bool> isClear, SceneObject? kept, string wanted)
     {
@@ -95,7 +93,7 @@ internal sealed class MenuHands(GameHost host)
             host.ClickAt(Screen.Size / 4);
         else if (IsShown(Guide) && Scene.TryFind(Guide + "/Image_Target") is { } hole && Pointer.ControlAt(GameHost.PixelOf(hole)) is not null)
             host.ClickAt(GameHost.PixelOf(hole));
-        else if (kept is null || HasPopupOver(kept))
+        else if (kept is null || CoverOf(kept) is not null)
             host.Tap(Key.Escape);
     }
 
