@@ -12,7 +12,11 @@ internal sealed class Journey
     private readonly StagePilot _pilot;
     private int _runsInSitting;
 
-    public Journey(GameHost host, int seed) => (_host, _hands, _pilot) = (host, new MenuHands(host), new StagePilot(host, new Atlas(), new Random(seed)));
+    public Journey(GameHost host, int seed, Reflexes reflexes)
+    {
+        (_host, _hands) = (host, new MenuHands(host));
+        _pilot = new StagePilot(host, new Atlas(), new Random(seed)) { Reflexes = reflexes };
+    }
 
     public event Action<RunSummary>? RunEnded;
 
@@ -22,6 +26,21 @@ internal sealed class Journey
     public List<RunSummary> Runs { get; } = [];
 
     public static int ChaptersWon => Player.userData_Stage.highestWinChapter;
+
+    /// <summary>The menu's features that have not opened yet.</summary>
+    public static IEnumerable<string> LockedFeatures
+    {
+        get
+        {
+            UserData_Basic basic = Player.userData_Basic;
+            (string Name, bool IsOpen)[] features =
+            [
+                ("runes", basic.unlockRune), ("hero", basic.unlockCharacter), ("shop", basic.unlockShop), ("pass", basic.unlockBattlePass),
+                ("patrol", basic.unlockPatrol), ("sign-in", basic.unlockSignIn), ("daily", basic.unlockDailyStage),
+            ];
+            return features.Where(feature => !feature.IsOpen).Select(feature => feature.Name);
+        }
+    }
 
     private static PlayerGameData Player => PlayerGameData.Instance;
 
@@ -38,6 +57,18 @@ internal sealed class Journey
             GetReady();
             _hands.Open(MenuHands.BeginButton);
             PlayRun($"chapter {Player.userData_Stage.selectedChapterID}");
+        }
+    }
+
+    /// <summary>Plays one run of each open mode beside the campaign, with the hero as it is.</summary>
+    public void TrySideModes()
+    {
+        GetReady();
+        foreach ((string title, Action start) in new SideModes(_host, _hands).Open())
+        {
+            TakeBreak();
+            start();
+            PlayRun(title);
         }
     }
 

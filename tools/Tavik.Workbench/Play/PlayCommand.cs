@@ -5,7 +5,7 @@ internal sealed class PlayCommand : ICommand
 {
     private const int MostRunsPerChapter = 10;
 
-    public string Usage => "play [--seed N] [--log] ([--chapters N] [--runs N] [--never-upgrade] | --rooms [--only STAGE-PREFIX])";
+    public string Usage => "play [--seed N] [--log] ([--chapters N] [--runs N] [--never-upgrade] [--careless] [--modes] | --rooms [--only STAGE-PREFIX])";
 
     public void Run(CommandLine line, Report report)
     {
@@ -41,12 +41,13 @@ internal sealed class PlayCommand : ICommand
     {
         int chapters = line.Number("--chapters") ?? 1;
         int mostRuns = line.Number("--runs") ?? chapters * MostRunsPerChapter;
-        bool upgrades = !line.Flag("--never-upgrade");
+        (bool upgrades, bool triesModes) = (!line.Flag("--never-upgrade"), line.Flag("--modes"));
+        Reflexes reflexes = line.Flag("--careless") ? Reflexes.Careless : Reflexes.Casual;
         line.Finish();
 
         tally.Play(seed, host =>
         {
-            var journey = new Journey(host, seed) { Upgrades = upgrades };
+            var journey = new Journey(host, seed, reflexes) { Upgrades = upgrades };
             journey.RunEnded += run =>
             {
                 run.Stages.ForEach(stage => log($"  {stage}"));
@@ -55,11 +56,14 @@ internal sealed class PlayCommand : ICommand
             try
             {
                 journey.Play(chapters, mostRuns);
+                if (triesModes)
+                    journey.TrySideModes();
             }
             finally
             {
                 report.Add("chapters_won", Journey.ChaptersWon);
                 report.Add("runs", journey.Runs.Count);
+                report.Add("locked", string.Join(',', Journey.LockedFeatures.DefaultIfEmpty("none")));
             }
         });
     }

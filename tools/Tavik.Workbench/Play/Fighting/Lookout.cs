@@ -1,16 +1,13 @@
 namespace Tavik.Workbench.Play;
 
 /// <summary>
-/// What a casual player makes of the dangers in a room. It needs two looks to tell where something is going, expects it to go
-/// straight on, overlooks some shots altogether, and now and then watches nothing but its own target. The game's balance is measured
-/// against these failings.
+/// What a player makes of the dangers in a room. It needs two looks to tell where something is going, expects it to go
+/// straight on, overlooks some shots altogether, and now and then watches nothing but its own target.
 /// </summary>
-internal sealed class Lookout(StageController stage, Random random)
+internal sealed class Lookout(StageController stage, Reflexes reflexes, Random random)
 {
     public const int HorizonTicks = 24;
 
-    private const float ChanceToOverlook = 0.35f;
-    private const float ChanceOfLapse = 0.1f;
     private const float LapseSeconds = 1;
     private const float CostOfHit = 4;
     private const float Margin = 0.15f;
@@ -33,7 +30,7 @@ internal sealed class Lookout(StageController stage, Random random)
     {
         float elapsed = (float)(Time.Now - _lastLook);
         (_lastLook, _seen, _seenBefore) = (Time.Now, _seenBefore, _seen);
-        if (random.NextSingle() < ChanceOfLapse)
+        if (random.NextSingle() < reflexes.ChanceOfLapse)
             _lapseEnd = Time.Now + LapseSeconds;
         _seen.Clear();
         _threats.Clear();
@@ -96,7 +93,7 @@ internal sealed class Lookout(StageController stage, Random random)
     private Vector2? Notice(object thing, Vector2 position, bool mayOverlook)
     {
         bool isKnown = _seenBefore.TryGetValue(thing, out Sighting before);
-        bool isOverlooked = isKnown ? before.IsOverlooked : mayOverlook && random.NextSingle() < ChanceToOverlook;
+        bool isOverlooked = isKnown ? before.IsOverlooked : mayOverlook && random.NextSingle() < reflexes.ChanceToOverlook;
         _seen[thing] = new Sighting(position, isOverlooked);
         return isKnown && !isOverlooked ? before.Position : null;
     }

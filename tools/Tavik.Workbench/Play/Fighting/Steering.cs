@@ -1,11 +1,8 @@
 namespace Tavik.Workbench.Play;
 
 /// <summary>Steers the hero through one stage: fights, fetches what is worth having, calls on the NPCs and makes for the door.</summary>
-internal sealed class Steering(StageController stage, Atlas atlas, Legs legs, Random random)
+internal sealed class Steering(StageController stage, Atlas atlas, Legs legs, Reflexes reflexes, Random random)
 {
-    /// <summary>Frames from one look at the room to the next.</summary>
-    private const int QuickestLook = 14, SlowestLook = 26;
-
     /// <summary>Seconds without headway before the pilot tries something else.</summary>
     private const float Patience = 5;
 
@@ -13,7 +10,7 @@ internal sealed class Steering(StageController stage, Atlas atlas, Legs legs, Ra
     private const float HealthWorthMending = 0.9f;
     private const float CostOfElsewhere = 100;
 
-    private readonly Lookout _lookout = new(stage, random);
+    private readonly Lookout _lookout = new(stage, reflexes, random);
     private readonly Collider _door = Scene.Find<SceneDoor>().Object.Get<Collider>();
     private readonly List<SkillVendor> _vendors = Scene.FindAll<SkillVendor>();
     private readonly Dictionary<GridItemStageDropInfo, float> _wantedSince = [];
@@ -31,7 +28,7 @@ internal sealed class Steering(StageController stage, Atlas atlas, Legs legs, Ra
     {
         if (--_framesToLook <= 0 && !legs.IsCommitted)
         {
-            _framesToLook = random.Next(QuickestLook, SlowestLook + 1);
+            _framesToLook = reflexes.FramesToNextLook(random);
             Decide();
         }
         legs.Press();

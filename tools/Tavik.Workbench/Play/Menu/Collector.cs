@@ -37,11 +37,21 @@ internal sealed class Collector(MenuHands hands)
 
     private void WorkThePass()
     {
+        const string Page = DataConst.CONST_Page_BattlePass;
+        hands.Open("Page_Main/BattlePass/GoldenPass");
+        hands.Press("BattlePass_Btn_Task");
+        hands.PressEach(Page, "Finished");
+        hands.Press("BattlePass_Btn_Reward");
+        // The other lines' buttons offer a pass for sale.
+        hands.PressEach(Page, Collect, button => button.Parent!.Name == "Reward_" + PassLine.Free.Number.ToText());
     }
 
     private void OpenChests()
     {
         hands.Open("Page_Main/BottomLeft/Button_Shop");
         hands.PressEach(DataConst.CONST_Page_Shopping, "Button_Key");
+        ShopCell chest = ShopPlay.Cell(Chest.Gold).Get<ShopCell>();
+        hands.PressEach(DataConst.CONST_Page_Shopping, "Button_Cost", button =>
+            button.TryGetInParents<ShopCell>() == chest && Player.userData_Currency.gemOwnCount >= chest._dataShopItemConfig.costGems);
     }
 }

@@ -8,12 +8,14 @@ internal sealed class StagePilot(GameHost host, Atlas atlas, Random random)
     private readonly Legs _legs = new(host, random);
     private readonly StagePages _pages = new(host, random);
 
+    public Reflexes Reflexes { get; init; } = Reflexes.Casual;
+
     /// <exception cref="HostException">The stage cannot be left.</exception>
     public StageOutcome Play()
     {
         (StageController stage, UI_Stage_Controller hud) = (StageController.Find(), HudPlay.Hud);
         (CharacterController hero, PlayerGameDataTemp run) = (stage.characterController, PlayerGameDataTemp.Instance);
-        var steering = new Steering(stage, atlas, _legs, random);
+        var steering = new Steering(stage, atlas, _legs, Reflexes, random);
         (double start, int position) = (Time.UnscaledNow, run.stageIndex);
         (int hits, float damage) = (0, 0);
         while (stage.Object.IsAlive())
