@@ -4,6 +4,7 @@ namespace Tavik.Workbench.Play;
 internal sealed class SideModes(GameHost host, MenuHands hands)
 {
     private const string NamePopup = "Popup_ChangeName";
+    private const string NameButton = NamePopup + "/Popup/Button_OK";
 
     private static PlayerGameData Player => PlayerGameData.Instance;
 
@@ -51,11 +52,11 @@ internal sealed class SideModes(GameHost host, MenuHands hands)
     private void Start(Func<SceneObject> findButton)
     {
         hands.Press(findButton());
-        if (!HudPlay.IsShown(NamePopup + "/Button_OK"))
+        if (!HudPlay.IsShown(NameButton))
             return;
         hands.Press(Scene.Find(NamePopup).GetInChildren<InputField>().Object);
         host.Type("Pilot");
-        hands.Press(NamePopup + "/Button_OK");
+        hands.Press(NameButton);
         host.StepSeconds(3);
         hands.Press(findButton());
     }
