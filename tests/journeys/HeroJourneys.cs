@@ -76,6 +76,7 @@ public sealed class HeroJourneys : MenuTest
         Assert.Same(Resources.Sprite(Face.Grey), Scene.Find(button).Get<Image>().Sprite);
         Assert.Equal(Texts.Get(message), TextAt("Popup_Message_Text"));
         Assert.Equal(offersGold, Hub.IsShown("Popup_GoldIsNotEnough"));
+        Host.Restart();
         Assert.Equal((gold, 1, 1, 0), (Owned.goldOwnCount, Player.userData_Hero.heroOwn.Count, First.heroLevel, First.heroStarLevel));
         Assert.All(kinds, kind => Assert.Equal(materials, Price.Held(kind)));
     }

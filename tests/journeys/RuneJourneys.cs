@@ -106,6 +106,7 @@ public sealed class RuneJourneys : MenuTest
 
         Assert.True(Hub.IsShown("Popup_GoldIsNotEnough"));
         Assert.Equal(Palette.Shortfall, Scene.Find(Upgrade + "/Gold/Text_Goldvalue").Get<Text>().Color);
+        Host.Restart();
         Assert.Equal((199, 0, 0), (Owned.goldOwnCount, Runes.runeTimes, Runes.runeStatus.Sum(rune => rune.runeLevel)));
     }
 

@@ -64,6 +64,13 @@ public sealed partial class CommonGame_Controller : DeveloperPopup
         DIY_Chapter_Controller.Show_DIY_Chapter_Page();
     }
 
+    /// <summary>A routine that changes the scene at its first step, with no fade.</summary>
+    public static IEnumerator<Wait> FadeScene(int p_targetChapterID, string p_sceneName)
+    {
+        CommonFunction.COMMONFUNCTION_ChangeScene(p_targetChapterID, p_sceneName);
+        yield break;
+    }
+
     protected override void OnCreate()
     {
         popup_AD_Stage_Controller = Object.Get<Popup_GM_Stage_Controller>("Popup_StageList");

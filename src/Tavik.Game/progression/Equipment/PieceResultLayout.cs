@@ -11,12 +11,14 @@ internal static class PieceResultLayout
 
     public static SceneObject LevelUp() =>
         Result<Popup_EquipmentLevelup_AnimatorUI_Controller>(LevelUpName, "^Popup_EquipmentLevelup_Title", Palette.Green, firstLine: 1,
+            popup => popup.OnClosePage_EquipmentLevelup_AnimatorUI,
             EquipmentInfoLayout.Preview("EquipmentInfoLevelup_ItemIcon", PieceScale).At(0, PieceY),
             Effects(PieceY, Stars("Fx_Star_Green", Palette.Green)),
             Label("ItemLevelMove", "", TextSize.Large, color: Palette.Gold).Hidden());
 
     public static SceneObject Fuse() =>
         Result<Popup_EquipmentFuse_AnimatorUI_Controller>(FuseName, "^Popup_EquipmentFuse_Title", Palette.Violet, firstLine: 0,
+            popup => popup.OnClosePage_EquipmentFuse_AnimatorUI,
         [
             .. Enumerable.Range(1, GroupFuse_Controller.Pieces + 1)
                 .Select(number => EquipmentInfoLayout.Preview("EquipmentInfoLevelup_ItemIcon" + number.ToText(), PieceScale).At(0, PieceY)),
@@ -57,11 +59,12 @@ internal static class PieceResultLayout
         ColorOverLife = Gradient.FadeOut(color),
     });
 
-    private static SceneObject Result<T>(string name, string title, Color light, int firstLine, params IEnumerable<SceneObject> stage)
+    private static SceneObject Result<T>(
+        string name, string title, Color light, int firstLine, Func<T, Action> close, params IEnumerable<SceneObject> stage)
         where T : PieceResultPopup, new() =>
         Modal(name).Hidden().With<T>(popup =>
         [
-            .. ResultLayout.Backdrop(title, light, popup.OnClosePage, PieceY),
+            .. ResultLayout.Backdrop(title, light, close(popup), PieceY),
             ResultLayout.Lines("EquipmentAttribute_BG", top: -70,
                 Enumerable.Range(firstLine, PieceAttributes.Lines + 1 - firstLine).Select(number => ResultLayout.Line("EquipmentAttribute" + number.ToText()))),
             ResultLayout.CloseText(),

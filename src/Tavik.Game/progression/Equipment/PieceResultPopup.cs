@@ -13,12 +13,6 @@ public abstract class PieceResultPopup : ResultPopup
 
     protected SceneObject Attributes => Object.Find("EquipmentAttribute_BG");
 
-    public void OnClosePage()
-    {
-        SoundManager_Controller.instance.AudioPageOpen();
-        Object.Active = false;
-    }
-
     protected void CompareAttributes((int Id, float Value)[] before, (int Id, float Value)[] after, float gainAt)
     {
         for (int i = 0; i < PieceAttributes.Lines; i++)

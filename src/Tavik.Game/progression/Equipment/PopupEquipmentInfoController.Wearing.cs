@@ -40,6 +40,14 @@ public sealed partial class PopupEquipmentInfoController
         UpdateEquipmentStatus_Unequip();
         Hub.HeroPanel.SetEquipmentInfo(new Data_ItemConfig_Temp(), slot, false);
 
+        EquipmentObjectMove_Unequip();
+    }
+
+    private void EquipmentObjectMove_Equip(int slot) =>
+        Hub.LaunchFlyingCell(Piece, _selectedItemPosion).EquipmentMove_Equip(Hub.HeroPanel.SlotCell(slot).Object.Position, FlightSeconds);
+
+    private void EquipmentObjectMove_Unequip()
+    {
         Vector2 tabs = Hub.Bag.Object.Get<Widget>(BagLayout.TabBar).WorldRect.Center;
         Hub.LaunchFlyingCell(Piece, _selectedItemPosion).EquipmentMove_Unequip(tabs - new Vector2(0, LandingDrop), FlightSeconds);
     }
@@ -60,7 +68,7 @@ public sealed partial class PopupEquipmentInfoController
         Hub.HeroPanel.SetEquipmentInfo(Piece, slot, false);
         Hub.BagList.CellOf(Piece.itemAssetsID)?.HideMyself();
         Hub.CloseEquipmentInfoPopup();
-        Hub.LaunchFlyingCell(Piece, _selectedItemPosion).EquipmentMove_Equip(Hub.HeroPanel.SlotCell(slot).Object.Position, FlightSeconds);
+        EquipmentObjectMove_Equip(slot);
     }
 
     /// <summary>Of the piece's kind, only it and what stays in the kind's other slot are worn.</summary>

@@ -10,6 +10,9 @@ public sealed partial class PopupEquipmentInfoController : MenuComponent
     private const string LevelUpButton = Bottom + "Button_EquipmentLevelup";
     private const int HighestQuality = 6;
 
+    private static readonly Color[] s_qualityColors =
+        [new(0.9f, 0.9f, 0.9f), new(0, 1, 0), new(0, 0.5f, 1), new(0.78f, 0.27f, 0.9f), new(1, 0.7f, 0), new(1, 0, 0)];
+
     /// <summary>The tapped cell's own record. It is kept after closing, for the choice of an accessory slot.</summary>
     public Data_ItemConfig_Temp selectedItemConfigTemp { get; private set; } = new();
 
@@ -41,7 +44,7 @@ public sealed partial class PopupEquipmentInfoController : MenuComponent
     {
         bool isKnown = quality is >= 1 and <= HighestQuality;
         text.Value = "^Popup_EquipmentInfo_Quality_" + (isKnown ? quality : HighestQuality + 1).ToText();
-        text.Color = Palette.Quality(isKnown ? quality : 1);
+        text.Color = s_qualityColors[isKnown ? quality - 1 : 0];
     }
 
     public List<string> GetAttributeInfoFromLevelupData() =>

@@ -26,6 +26,15 @@ public sealed class Popup_EquipmentLevelup_AnimatorUI_Controller : PieceResultPo
         Show_EquipmentLevelup_AnimatorUI(_piece.itemLevel - 1, _piece.itemLevel);
     }
 
+    public void OpenPage_EquipmentLevelup() => Object.Active = true;
+    public void ClosePage_EquipmentLevelup() => Object.Active = false;
+
+    public void OnClosePage_EquipmentLevelup_AnimatorUI()
+    {
+        SoundManager_Controller.instance.AudioPageOpen();
+        ClosePage_EquipmentLevelup();
+    }
+
     /// <summary>One save holds the payment, the level and the worn slot's copy of it.</summary>
     private void Update_EquipmentIconLevelupInfo(string _p_itemAssetsID)
     {

@@ -13,11 +13,11 @@ public sealed partial class GroupFuse_Controller
     /// <summary>The new piece takes the slot of the worn piece that was chosen last.</summary>
     private void FuseEquipmentOperation(Data_ItemConfig_Temp fused)
     {
+        using IDisposable saves = JsonManager.SaveAsOne();
         int[] wornIn = [.. dataItemConfigTemps.Select(chosen => EquipmentSlot.Of(chosen.itemAssetsID)).Where(slot => slot != EquipmentSlot.None)];
         fused.equipStatus = wornIn.Length > 0;
-        // Writing a slot saves, so the owned list has to be whole first.
         Data_ItemOwn_Status entry = ReplaceChosenWith(fused);
-        foreach (int slot in wornIn.Reverse())
+        foreach (int slot in wornIn)
         {
             bool takesFused = slot == wornIn[^1];
             Hub.HeroPanel.SetEquipmentInfo(takesFused ? fused : new Data_ItemConfig_Temp(), slot, takesFused);

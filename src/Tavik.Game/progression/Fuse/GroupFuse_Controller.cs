@@ -37,8 +37,7 @@ public sealed partial class GroupFuse_Controller : MenuComponent
         Data_ItemConfig_Temp chosen = RebuildFuseItemInfo(_p_itemConfigTemp);
         dataItemConfigTemps.Add(chosen);
         Hub.Refresh_FuseBagItemStatus(dataItemConfigTemps);
-        GridItemBagInfo slot = _slots.First(each => !each.Object.Active);
-        Hub.LaunchFlyingCell(chosen, _p_itemOB.Position).EquipmentMove_Fuse(slot, FlightSeconds);
+        FuseEquipmentObjectMove_Selected(chosen, _p_itemOB.Position);
     }
 
     public void Remove_FusePageEquipmentInfo(Data_ItemConfig_Temp _p_selectedItemConfigInfo)
@@ -76,6 +75,12 @@ public sealed partial class GroupFuse_Controller : MenuComponent
 
     protected override void OnCreate() =>
         _slots = [.. Enumerable.Range(1, Pieces).Select(number => Object.Get<GridItemBagInfo>($"{Slots}FuseItem{number.ToText()}/EquipmentInfo_Fuse"))];
+
+    private void FuseEquipmentObjectMove_Selected(Data_ItemConfig_Temp chosen, Vector2 from)
+    {
+        if (Array.Find(_slots, each => !each.Object.Active) is { } slot)
+            Hub.LaunchFlyingCell(chosen, from).EquipmentMove_Fuse(slot, FlightSeconds);
+    }
 
     private static Data_ItemConfig_Temp RebuildFuseItemInfo(Data_ItemConfig_Temp piece)
     {

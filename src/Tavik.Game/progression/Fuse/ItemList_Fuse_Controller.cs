@@ -17,7 +17,7 @@ public sealed class ItemList_Fuse_Controller : OwnedItemList
         List<Data_ItemConfig_Temp> pieces = [.. OwnedViews(ItemSystemType.FuseBag).Where(view => ItemType.IsEquipment(view.itemType))];
         foreach (IGrouping<string, Data_ItemConfig_Temp> copies in pieces.GroupBy(piece => piece.itemID))
         {
-            bool canFuse = copies.Count() >= GroupFuse_Controller.Pieces && GroupFuse_Controller.HasBetterQuality(copies.First());
+            bool canFuse = EquipmentIsCanFuseStatusJudgement(copies);
             foreach (Data_ItemConfig_Temp piece in copies)
                 piece.fuseStatus = piece.fuseStatusReadOnly = canFuse;
         }
@@ -37,4 +37,7 @@ public sealed class ItemList_Fuse_Controller : OwnedItemList
             cell.ShowFuseMarks();
         }
     }
+
+    private static bool EquipmentIsCanFuseStatusJudgement(IEnumerable<Data_ItemConfig_Temp> copies) =>
+        copies.Count() >= GroupFuse_Controller.Pieces && GroupFuse_Controller.HasBetterQuality(copies.First());
 }

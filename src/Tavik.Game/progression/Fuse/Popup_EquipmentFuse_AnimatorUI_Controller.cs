@@ -27,6 +27,15 @@ public sealed class Popup_EquipmentFuse_AnimatorUI_Controller : PieceResultPopup
         RevealTitleAndCloseText(CloseAt, GrowSeconds);
     }
 
+    public void OpenPage_EquipmentFuse() => Object.Active = true;
+    public void ClosePage_EquipmentFuse() => Object.Active = false;
+
+    public void OnClosePage_EquipmentFuse_AnimatorUI()
+    {
+        SoundManager_Controller.instance.AudioPageOpen();
+        ClosePage_EquipmentFuse();
+    }
+
     private void Show_EquipmentFuse_AnimatorUI(Data_ItemConfig_Temp old, Data_ItemConfig_Temp fused)
     {
         const float GainAfter = AttributesAt + GrowSeconds + GainDelay;

@@ -9,9 +9,9 @@ public sealed class ScrapRefund
 
     public ScrapRefund(Data_ItemConfig_Temp piece)
     {
-        List<Data_LevelEquipment_Temp> paid = piece.dataLevelEquipmentList.FindAll(row => row.level < piece.itemLevel);
-        Material = Share(piece.dataLevelEquipmentList.FirstOrDefault()?.costItemID_AnyUse ?? "", paid.Sum(row => row.costItemCount));
-        Gold = Share(DataConst.CONST_ITEM_Gold, paid.Sum(row => row.costGoldCount));
+        var (materials, gold) = Get_EquipmentLevelupCost_ReturnCount(piece);
+        Material = CommonFunction.Get_DataItemConfigTemp_From_ItemID(piece.dataLevelEquipmentList.FirstOrDefault()?.costItemID_AnyUse ?? "", materials);
+        Gold = CommonFunction.Get_DataItemConfigTemp_From_ItemID(DataConst.CONST_ITEM_Gold, gold);
         _randomCount = piece.scrapGotItemCount;
     }
 
@@ -28,12 +28,18 @@ public sealed class ScrapRefund
         return results;
     }
 
-    private static Data_ItemConfig_Temp Share(string itemID, int spent) =>
-        CommonFunction.Get_DataItemConfigTemp_From_ItemID(itemID, (int)MathF.Floor(ReturnPercent * spent));
+    private static (int Materials, int Gold) Get_EquipmentLevelupCost_ReturnCount(Data_ItemConfig_Temp piece)
+    {
+        List<Data_LevelEquipment_Temp> paid = piece.dataLevelEquipmentList.FindAll(row => row.level < piece.itemLevel);
+        return ((int)(ReturnPercent * paid.Sum(row => row.costItemCount)), (int)(ReturnPercent * paid.Sum(row => row.costGoldCount)));
+    }
+
+    private static List<Data_Item_Config> Get_EquipmentMaterialList() =>
+        Data_GameConfig.Instance.data_Item_Config_List.FindAll(row => row.itemType == ItemType.Material);
 
     private IEnumerable<Data_ItemConfig_Temp> DrawMaterials()
     {
-        List<Data_Item_Config> pool = Data_GameConfig.Instance.data_Item_Config_List.FindAll(row => row.itemType == ItemType.Material);
+        List<Data_Item_Config> pool = Get_EquipmentMaterialList();
         for (int drawn = 0; drawn < _randomCount && pool.Count > 0; drawn++)
             yield return CommonFunction.Get_DataItemConfigTemp_From_DataItemConfig(pool[Dice.Range(0, pool.Count)], 1);
     }
