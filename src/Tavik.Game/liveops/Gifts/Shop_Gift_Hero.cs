@@ -5,6 +5,8 @@ public sealed class Shop_Gift_Hero() : GiftCell(BuyPage.HeroGift, Source)
 {
     protected override bool IsUnlimited => Goods.saleTimes == 0;
 
+    public static void SaveUserData() => UI_Main_Controller.SaveUserData();
+
     public override bool CanShow(int type) => type == ShopGoodsType.HeroGift;
 
     public override List<Data_ItemConfig_Temp> Get_RewardsList_ForIAP() => ShownRewards();

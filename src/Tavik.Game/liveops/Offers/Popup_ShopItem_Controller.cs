@@ -17,8 +17,17 @@ public sealed partial class Popup_ShopItem_Controller : MenuComponent
     /// <param name="_p_type">An <see cref="OfferMoment"/>.</param>
     public void Show_Popup_ShopTrigger(int _p_type)
     {
-        if (Tables.data_Shop_Config_List is not { Count: > 0 } groups || ChooseGroup(_p_type) is not (not NoGroup and var groupID))
+        if (Tables.data_Shop_Config_List is not { Count: > 0 } groups)
+        {
+            Log.Info("弹窗序列: 配置数据不存在。");
             return;
+        }
+        int groupID = ChooseGroup(_p_type);
+        if (groupID == NoGroup)
+        {
+            Log.Info("弹窗序列: _f_shopGroupID == 0");
+            return;
+        }
         Local.lastShopGroupID = groupID;
         Data_Shop_Config? group = groups.Find(each => each.shopGroupID == groupID);
         if (group?.openType == ShopOpenType.OnceGift)
@@ -78,6 +87,7 @@ public sealed partial class Popup_ShopItem_Controller : MenuComponent
         if (end - Now < ShortestWindow)
             end = Now + ExtendedWindow;
         (group.startTimeUTC, group.endTimeUTC) = (start, end);
+        Log.Info("弹窗序列: 展示商品信息");
         Local.nextShopPopupTimeUTC = Now + _popupCD;
         Common_BI_Controller.BI_SystemInfo(ReportedSystem.ShopOffer, group.shopGroupID);
         Hub.Set_GroupHero_Character(false);

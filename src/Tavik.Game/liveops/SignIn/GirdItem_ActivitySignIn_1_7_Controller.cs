@@ -42,9 +42,12 @@ public sealed class GirdItem_ActivitySignIn_1_7_Controller : MenuComponent, IVid
         // Days count from the group's start, not from midnight, and a missed one is not lost.
         long days = (long)Math.Ceiling((double)(Now - _status.Start) / TimeSpan.SecondsPerDay);
         _status.nextTimes_ActivitySignIn = (_status.Start + days * TimeSpan.SecondsPerDay).ToText();
-        SaveReward(Reward.rewardItemCount);
-        ShowReward("Button_Collect");
+        FinishShopping_SaveReward_Base();
+        FinishShopping_ShowReward_Base();
     }
+
+    public void FinishShopping_SaveReward_Base() => SaveReward(Reward.rewardItemCount);
+    public void FinishShopping_ShowReward_Base() => ShowReward("Button_Collect");
 
     public void OnClick_CollectAgain()
     {
@@ -99,9 +102,11 @@ public sealed class GirdItem_ActivitySignIn_1_7_Controller : MenuComponent, IVid
         Object.Find("Icon_Signed").Active = state == SignInStatus.SecondCollectionLeft;
     }
 
+    private static List<Data_ItemConfig_Temp> Get_ReardList_From_Box(Data_ItemConfig_Temp item) => CommonFunction.Get_RewardList_SplitBox([item]);
+
     private void SaveReward(int count)
     {
-        _granted = CommonFunction.Get_RewardList_SplitBox([Prize.Of(Reward.rewardItemID, count)]);
+        _granted = Get_ReardList_From_Box(Prize.Of(Reward.rewardItemID, count));
         Hub.Grant(DataConst.CONST_BI_System_Activity_SignIn, _granted, RewardCell);
     }
 

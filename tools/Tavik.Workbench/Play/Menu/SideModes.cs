@@ -4,7 +4,7 @@ namespace Tavik.Workbench.Play;
 internal sealed class SideModes(GameHost host, MenuHands hands)
 {
     private const string NamePopup = "Popup_ChangeName";
-    private const string NameButton = NamePopup + "/Popup/Button_OK";
+    private const string NameButton = NamePopup + "/BG/Popup/Button_OK";
 
     private static PlayerGameData Player => PlayerGameData.Instance;
 

@@ -26,6 +26,8 @@ public sealed class BattlePass_SeasonReward_Controller : TickingComponent
         Refresh_TimeController();
     }
 
+    public void Get_ConfigData() => Hub._getGetDataFromOnline_Controller.LoadingConfigData_BattlePass();
+
     public void Show_BattlePassProgress()
     {
         int points = PassSeason.Points;
@@ -45,8 +47,10 @@ public sealed class BattlePass_SeasonReward_Controller : TickingComponent
     public override void Refresh_TimeController()
     {
         _timeSwitch = !IsSeasonOver;
-        if (!_timeSwitch)
-            Result.Show_RewardResult_BattlePass();
+        if (_timeSwitch)
+            return;
+        Log.Info("结算界面");
+        Result.Show_RewardResult_BattlePass();
     }
 
     protected override void OnCreate() => Object.Find("ProgressBar").Active = false;

@@ -1,8 +1,10 @@
 namespace Tavik.Game.LiveOps;
 
 /// <summary>Gold for gems.</summary>
-public sealed class Shop_Gold : ShopCell
+public class Shop_Gold : ShopCell
 {
+    protected virtual SceneObject RewardOrigin => Object.Find("Button_CostGem");
+
     public override bool CanShow(int type) => type == ShopGoodsType.Gold;
 
     public override void OnClick_Buy()
@@ -16,7 +18,7 @@ public sealed class Shop_Gold : ShopCell
 
     public void FinishShopping_SaveReward() => Hub.Grant(Goods.title, [Goods.Reward()], Object);
 
-    public void FinishShopping_ShowReward() => Hub.ShowGranted([Goods.Reward()], Object.Find("Button_CostGem"), showsList: true);
+    public void FinishShopping_ShowReward() => Hub.ShowGranted([Goods.Reward()], RewardOrigin, showsList: true);
 
     protected override void Draw(int fromPage)
     {
