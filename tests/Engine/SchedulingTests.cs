@@ -104,10 +104,12 @@ public sealed class SchedulingTests : IDisposable
     }
 
     [Fact]
-    public void ARoutineDoesNotResumeInTheFrameInWhichItsObjectIsDestroyed()
+    public void NoTimerTweenOrRoutineRunsInTheRestOfTheFrameInWhichItsObjectIsDestroyed()
     {
         _owner.StartRoutine(Steps());
         _owner.After(0, _owner.Object.Destroy);
+        _owner.After(0, Second);
+        _owner.Object.TweenScale(2, 0).Then(Second);
         _host.Step();
         Assert.Empty(_calls);
 

@@ -27,7 +27,8 @@ internal sealed class TimerQueue
         _due.Sort(static (a, b) => (a.Early, a.Serial).CompareTo((b.Early, b.Serial)));
         foreach (var (_, _, timer) in _due)
         {
-            Action? method = timer.Method;
+            // Look-ups no longer find what has been destroyed in this frame, so its timers could not do their work.
+            Action? method = timer.Owner is { Object.IsDoomed: false } ? timer.Method : null;
             if (timer.Interval is { } interval)
                 timer.Due = Math.Max(timer.Due + interval, clock.Read(timer.IsUnscaled));
             else

@@ -17,7 +17,7 @@ public sealed class Tween
     /// <param name="begin">Called after the delay, so it sees the starting value; gives the function that shows a progress.</param>
     internal Tween(SceneObject target, float duration, Func<Action<float>> begin) => (Target, _duration, _begin) = (target, duration, begin);
 
-    public bool IsPlaying => !_hasEnded && !Target.IsDestroyed;
+    public bool IsPlaying => !_hasEnded && !Target.IsDoomed;
 
     internal SceneObject Target { get; }
 
