@@ -120,6 +120,18 @@ public class ResultsTests : StageTest
         });
     }
 
+    [Fact]
+    public void AFinishedTaskBecomesClaimableAndIsAnnounced()
+    {
+        Enter(TvRoom);
+        Data_Task_Config task = Tables.data_Task_Config_List[0];
+        Data_BattlePass_Task_Status status = new() { task_ID = task.taskID, task_CurrentValue = task.targetCount };
+        Player.userData_Task.dataBattlePass_SeasonTaskStatus_List = [status];
+        Lose();
+        Assert.Equal(ClaimStatus.Claimable, status.task_Status);
+        Assert.True(Assert.Single(Scene.Find("Page_GameOver/Task_Finished_List").Children).IsActiveInTree);
+    }
+
     private static int Found(string itemID) => Run.itemOwnInStage.Single(item => item.itemID == itemID).count;
 
     private void Lose() => Host.Settle(() => Hud.OnGoToGameOverPage(RunOutcome.Lost));

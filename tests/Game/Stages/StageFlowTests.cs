@@ -137,6 +137,25 @@ public class StageFlowTests : StageTest
         Assert.Equal((enemies, 1, 0), (Run.enemies.Count, stage._refreshTimesIndex, Run.enemiePortals.Count));
         Assert.Equal(x, StagePlay.Hero.Position.X, tolerance: 0.2);
         Assert.Equal(4, Assert.Single(Scene.FindAll<GridItemStageDropInfo>())._dataItemConfigTemp.count);
+
+        // At its highest level the skill box opens no roulette to hold the waves up.
+        Run.level = Run.skillRandomBoxExps[0].boxLevelMax;
+        Host.ClearStage();
+        Host.Run(stage.Save_StageRealTimeData);
+        Resume();
+        Assert.Equal((0, 0, 0), (Run.stageRealTime_enemys.Count, Run.stageRealTime_Drops.Count, Run.stageRealTime_refreshTimesIndex));
+    }
+
+    [Fact]
+    public void APauseDuringTheDoorsFadeIsNotBlackedOut()
+    {
+        Enter(TvRoom);
+        Host.StepSeconds(3.1f);
+        Host.EnterDoor();
+        Host.Loop.ReportFocus(false);
+        Host.StepSeconds(2);
+        Assert.True(UI_Stage_Controller._gameIsPaused);
+        Assert.InRange(SceneFade.Current.Alpha, 0, 0.1f);
     }
 
     [Theory]

@@ -6,14 +6,11 @@ public sealed class SceneFade : Component
     public const int In = -1;
     public const int Out = 1;
 
-    private const float SecondsBeforeChange = 0.8f;
-
-    /// <summary>Black by the time the scene changes, and clear before a stage's first page can stop the clock.</summary>
-    private const float AlphaPerSecond = 1 / SecondsBeforeChange;
-
+    private const float _sceneFadeTime = 0.8f;
+    private const float _fadeSpeed = 0.6f;
     private const int Depth = 100;
 
-    private int _direction = In;
+    private int _fadeDir = In;
 
     public static SceneFade Current => Scene.Find<SceneFade>();
 
@@ -24,7 +21,7 @@ public sealed class SceneFade : Component
     public static SceneObject Build() => Node("SceneFade").With(new Canvas { Depth = Depth }).With<SceneFade>()
         .Containing(Picture("Black", "Other/BlackBg", fit: ImageFit.Stretch).Stretched(-Gap.Wide));
 
-    public void BeginFade(int direction) => _direction = direction;
+    public void BeginFade(int direction) => _fadeDir = direction;
 
     /// <summary>A routine that darkens the screen and then changes the scene.</summary>
     public IEnumerator<Wait> FadeScene(int _p_targetChapterID, string _p_TargetScene)
@@ -32,10 +29,11 @@ public sealed class SceneFade : Component
         BeginFade(Out);
         if (_p_TargetScene == DataConst.CONST_SCENE_NAME_Stage)
             StageController.PrefetchStage();
-        yield return Wait.Seconds(SecondsBeforeChange);
+        yield return Wait.Seconds(_sceneFadeTime);
         CommonFunction.COMMONFUNCTION_ChangeScene(_p_targetChapterID, _p_TargetScene);
     }
 
-    // Unscaled, or a page that pauses the game in a scene's first moments would stay half dark.
-    protected override void OnUpdate() => Object.Opacity = Math.Clamp(Alpha + AlphaPerSecond * _direction * Time.UnscaledDelta, 0, 1);
+    // A pause must never lie under the black: clearing goes on behind it, and darkening waits for it as the change of scene does.
+    protected override void OnUpdate() =>
+        Object.Opacity = Math.Clamp(Alpha + _fadeSpeed * _fadeDir * (_fadeDir == In ? Time.UnscaledDelta : Time.Delta), 0, 1);
 }

@@ -4,7 +4,7 @@ namespace Tavik.Game.Menu;
 public sealed class StageGuide(StageController stage, UI_Stage_Controller hud, CharacterController hero)
 {
     /// <summary>A demonstration is only for a player who has not found the move in this many seconds.</summary>
-    private const float Patience = 4;
+    private const float _newGuideTimeCD = 4;
 
     private const float FlashSeconds = 1.25f;
     private const float FlashPeak = 0.25f;
@@ -14,7 +14,7 @@ public sealed class StageGuide(StageController stage, UI_Stage_Controller hud, C
 
     private static readonly Color s_flashColor = new(0.3f, 1, 0);
 
-    private readonly NewGuide_Stage_Animator _demo = hud.Object.GetInChildren<NewGuide_Stage_Animator>();
+    private readonly NewGuide_Stage_Animator _newGuide_Stage_Animator = hud.Object.GetInChildren<NewGuide_Stage_Animator>();
     private int _guideStepIndex;
     private float _newGuideTimeController;
     private bool _isON_TimeController;
@@ -134,11 +134,11 @@ public sealed class StageGuide(StageController stage, UI_Stage_Controller hud, C
         _isON_TimeController = Y >= 1;
         if (!_isON_TimeController)
         {
-            _demo.Hide_NewGuide_Stage();
+            _newGuide_Stage_Animator.Hide_NewGuide_Stage();
             return;
         }
-        if (_newGuideTimeController > Patience)
-            _demo.Show_NewGuide_Stage(0, HintMove.JumpDown);
+        if (_newGuideTimeController > _newGuideTimeCD)
+            _newGuide_Stage_Animator.Show_NewGuide_Stage(0, HintMove.JumpDown);
         Say(JumpDownText);
     }
 
@@ -178,10 +178,10 @@ public sealed class StageGuide(StageController stage, UI_Stage_Controller hud, C
     private void ShowHint(int step, HintMove move)
     {
         _isON_TimeController = true;
-        if (_guideStepIndex >= step || _newGuideTimeController <= Patience)
+        if (_guideStepIndex >= step || _newGuideTimeController <= _newGuideTimeCD)
             return;
         _guideStepIndex = step;
-        _demo.Show_NewGuide_Stage(0, move);
+        _newGuide_Stage_Animator.Show_NewGuide_Stage(0, move);
     }
 
     private void HideHint(int step)
@@ -195,7 +195,7 @@ public sealed class StageGuide(StageController stage, UI_Stage_Controller hud, C
         if (_guideStepIndex >= step)
             return;
         (_isON_TimeController, _guideStepIndex) = (false, step);
-        _demo.Hide_NewGuide_Stage();
+        _newGuide_Stage_Animator.Hide_NewGuide_Stage();
     }
 
     private void Say(string key) => hud.Message.ShowPopup(StageMessageType.Hint, key, "", Popup_StageMessageController.UntilHidden);

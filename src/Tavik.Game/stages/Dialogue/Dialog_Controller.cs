@@ -6,6 +6,7 @@ public sealed class Dialog_Controller : HudComponent
     private const string LessonStage = DataConst.CONST_SCENE_NAME_NewGuide_STAGE_0_6;
     private const float OpeningDelay = 1.5f;
     private const float GiftSpacing = 180;
+    private const int GiftWeight = 5, GiftPicks = 3, GiftPriority = 50;
     private const int LineShown = 1, LineLeft = 2;
 
     private static readonly string[] s_gifts =
@@ -18,7 +19,7 @@ public sealed class Dialog_Controller : HudComponent
     private SceneObject _dialog_Right = null!;
 
     /// <summary>The parent of the skill icons that fly over the HUD.</summary>
-    public SceneObject FlyingIcons { get; private set; } = null!;
+    public SceneObject _rewards_Skill { get; private set; } = null!;
 
     public void Dialog_Switch_StageEnd(string stageID)
     {
@@ -45,7 +46,7 @@ public sealed class Dialog_Controller : HudComponent
     {
         _dialog_Left = Object.Find("Dialog_Left");
         _dialog_Right = Object.Find("Dialog_Right");
-        FlyingIcons = Object.Find("Rewards_Skill");
+        _rewards_Skill = Object.Find("Rewards_Skill");
     }
 
     protected override void OnStart()
@@ -101,15 +102,16 @@ public sealed class Dialog_Controller : HudComponent
     {
         for (int i = 0; i < s_gifts.Length; i++)
         {
-            Data_SkillPlayerInfo_Temp skill = CommonFunction.GetPlayerSkill_From_DataSkillPlayerConfig(RunSkills.Row(s_gifts[i]));
+            Data_SkillPlayerInfo_Temp skill = RunSkills.Row(s_gifts[i])?.ToPick() ?? new();
+            (skill.skillWeight, skill.skillTimes, skill.skillUnlock, skill.skillPriorityLevel) = (GiftWeight, GiftPicks, 0, GiftPriority);
             var place = new Vector2((i - (s_gifts.Length - 1) / 2f) * GiftSpacing, 0);
-            Dialog_Skill_OnUI_Controller.Spawn(skill, FlyingIcons, Vector2.Zero).DropIn(0.5f + 0.1f * i, place);
+            Dialog_Skill_OnUI_Controller.Spawn(skill, _rewards_Skill, Vector2.Zero).DropIn(0.5f + 0.1f * i, place);
         }
     }
 
     private void HandOverGifts()
     {
-        foreach (var (index, icon) in FlyingIcons.GetAllInChildren<Dialog_Skill_OnUI_Controller>().Index())
+        foreach (var (index, icon) in _rewards_Skill.GetAllInChildren<Dialog_Skill_OnUI_Controller>().Index())
             icon.CollectSkill_Begin(Vector2.One, 0.5f + 0.15f * index, isAddSkillList: true);
     }
 }

@@ -147,6 +147,11 @@ public sealed partial class GridItemStageDropInfo : Component, IReuseable, ITrig
     {
         Pool.Return(Object);
         SoundManager_Controller.instance.RewardCollect();
+        Switch_ColectType();
+    }
+
+    private void Switch_ColectType()
+    {
         if (_targetType == PickupTarget.SkillBox || _dataItemConfigTemp.itemType2 == ItemSubType.TouchOrb)
             UI_Stage_Controller.Find().SkillBox.Refresh_SkillRandomBoxProgress(_collectType);
     }

@@ -7,7 +7,7 @@ internal static class StageHudLayout
         Node(Tags.CanvasStage).Tagged(Tags.CanvasStage).With<Canvas>().With<UI_Stage_Controller>(hud =>
         [
             .. HeroControlsLayout.Build(),
-            Label(DataConst.CONST_NAME_StageRefreshInfo, "", TextSize.Large, width: 680, align: Anchor.Right).At(Anchor.TopRight, -48, -44),
+            Label(DataConst.CONST_NAME_StageRefreshInfo, "", TextSize.Large, width: 600, align: Anchor.Right).At(Anchor.TopRight, -112, -44),
             SkillBoxLayout.Build(),
             LiveTime(),
             PauseButton(),

@@ -4,7 +4,7 @@ namespace Tavik.Game.Stages;
 public sealed partial class UI_Stage_Controller
 {
     private const float CountdownStart = 9.9f;
-    private const float CountdownStep = 0.015f;
+    private const float _addValue = 0.015f;
 
     private SceneObject _revivePage = null!;
     private Image _countdownRing = null!;
@@ -80,7 +80,7 @@ public sealed partial class UI_Stage_Controller
         }
         else if (!_indexNumberIsStop)
         {
-            _indexNumber -= CountdownStep;
+            _indexNumber -= _addValue;
             ShowCountdown();
         }
     }

@@ -66,7 +66,7 @@ public sealed partial class UI_Stage_Controller : ISkillChooser
     public void CelebrateSkill(Data_SkillPlayerInfo_Temp skill, SceneObject reel)
     {
         ShowSkillInfoInPopup(CommonFunction.Get_SkillInfo(skill, SkillText.Name), CommonFunction.Get_SkillInfo(skill, SkillText.Description));
-        Skill_Icon_Move(SkillFlightDelay, Dialog.FlyingIcons.ToLocal(reel.Position), skill);
+        Skill_Icon_Move(SkillFlightDelay, Dialog._rewards_Skill.ToLocal(reel.Position), skill);
         Sounds.AudioCharacterSkillSelected();
     }
 
@@ -77,7 +77,7 @@ public sealed partial class UI_Stage_Controller : ISkillChooser
     }
 
     public void Skill_Icon_Move(float delay, Vector2 position, Data_SkillPlayerInfo_Temp skill) =>
-        Dialog_Skill_OnUI_Controller.Spawn(skill, Dialog.FlyingIcons, position).RiseAndFly(delay);
+        Dialog_Skill_OnUI_Controller.Spawn(skill, Dialog._rewards_Skill, position).RiseAndFly(delay);
 
     private void BindRoulette()
     {
@@ -121,7 +121,7 @@ public sealed partial class UI_Stage_Controller : ISkillChooser
         Sounds.AudioOpenBox();
     }
 
-    /// <summary>The fade runs on game time, so pausing sooner would leave the page half black.</summary>
+    /// <summary>Play runs on while the stage fades in, and is held from then on.</summary>
     private static void HoldPlayOnceFadedIn()
     {
         if (Time.Scale > StageController.PausedTimeScale && SceneFade.Current.Alpha == 0)
@@ -130,7 +130,7 @@ public sealed partial class UI_Stage_Controller : ISkillChooser
 
     private void SkillRandomToDo(bool isSkillChange, IEnumerable<Data_SkillPlayerInfo_Temp> presets)
     {
-        List<Data_SkillPlayerInfo_Temp> offers = RouletteOffers.Draw(isSkillChange, presets);
+        List<Data_SkillPlayerInfo_Temp> offers = RouletteOffers.GetSkillList(isSkillChange, presets);
         Run.isSkillRandoming = offers.Count > 0;
         if (Run.isSkillRandoming)
         {
@@ -174,8 +174,10 @@ public sealed partial class UI_Stage_Controller : ISkillChooser
         Sounds.AudioSkillRandom_End();
         foreach (RouletteCard card in _cards)
             card.IsPickable = true;
-        if (Run.skillChangeTimes_CurrentStage == 0)
-            _rerollButton.Show_ButtonInfo();
+        if (Run.skillChangeTimes_CurrentStage != 0)
+            return;
+        _rerollButton.Show_ButtonInfo();
+        Show_SkillDes(true);
     }
 
     private void Show_SkillDes(bool isShown)

@@ -77,7 +77,7 @@ public abstract class SkillVendor : Component, ITriggerListener
         .SkillRandomInitialize(type, Object, strip, stop, Page.Find("SkillList_Random/Image_SkillFrame_" + number.ToText()), infoType);
 
     /// <summary>One of the wanted skills by weight; failing that, any that has picks left.</summary>
-    protected static Data_SkillPlayerInfo_Temp? DrawAmong(IEnumerable<string> wanted) =>
+    protected static Data_SkillPlayerInfo_Temp? GetSkillByRandom(IEnumerable<string> wanted) =>
         SkillPicks.Draw(SkillPicks.Available.Where(skill => wanted.Contains(skill.skill_ID))) ?? SkillPicks.Draw(SkillPicks.Available);
 
     protected void Give(SkillRandomGroup reel)

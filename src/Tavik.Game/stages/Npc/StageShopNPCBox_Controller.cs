@@ -57,6 +57,7 @@ public sealed class StageShopNPCBox_Controller : SkillVendor, IVideoAction
     {
         Sounds.AudioButtonClick();
         SkillRandomClose();
+        Object.Find("Stand").Active = Object.Find("Farewell").Active = false;
     }
 
     protected override bool PrepareOffer(Data_StageShop_Status room)
@@ -80,7 +81,7 @@ public sealed class StageShopNPCBox_Controller : SkillVendor, IVideoAction
 
     private static bool GetSkillList_For_TVBox(Data_StageShop_Status room)
     {
-        if (DrawAmong(TvProgramme.For(StageController._dataStageConfig))?.Copy() is not { } offer)
+        if (GetSkillByRandom(TvProgramme.For(StageController._dataStageConfig))?.Copy() is not { } offer)
             return false;
         offer.skillParam_NPCTV = Get_TVSkillValue(offer.skill_ID);
         room.skillInfo_NPC_BOX = SkillPicks.Strip(offer, FirstStop);

@@ -31,10 +31,10 @@ public sealed class StageShopNPCController : SkillVendor, ISkillChooser
     private static bool GetSkillListForDoctor(Data_StageShop_Status room)
     {
         // The cure is offered however often it has been taken.
-        Data_SkillPlayerInfo_Temp? cure = SkillPicks.Unlocked.FirstOrDefault(skill => skill.skill_ID == SkillId.Heal) ?? DrawAmong([]);
+        Data_SkillPlayerInfo_Temp? cure = SkillPicks.Unlocked.FirstOrDefault(skill => skill.skill_ID == SkillId.Heal) ?? GetSkillByRandom([]);
         if (cure is null)
             return false;
-        room.skillInfo_NPC_Doctor1 = SkillPicks.Strip(DrawAmong(s_boosts) ?? cure, FirstStop);
+        room.skillInfo_NPC_Doctor1 = SkillPicks.Strip(GetSkillByRandom(s_boosts) ?? cure, FirstStop);
         room.skillInfo_NPC_Doctor2 = SkillPicks.Strip(cure, SecondStop);
         JsonManager.SAVE_PLAYERGAMEDATA_TEMP();
         return true;

@@ -16,21 +16,21 @@ public sealed class UI_Page_PauseMenu_Controller : HudComponent
             Object.Get<Text>("Text_SkillBoxType").Value = "SBT:" + row.boxType.ToText();
     }
 
-    public void OnClick_Sound() => Flip(DataConst.CONST_PlayerPrefsKey_Sound);
+    public void OnClick_Sound() => ShowButtonStatus_AfterClick(DataConst.CONST_PlayerPrefsKey_Sound);
 
     public void OnClick_Music()
     {
-        Flip(DataConst.CONST_PlayerPrefsKey_Music);
+        ShowButtonStatus_AfterClick(DataConst.CONST_PlayerPrefsKey_Music);
         SoundManager_BGM_Controller.instance.BGMCollect(SoundManager_BGM_Controller.StageMusic, false);
     }
 
-    public void OnClick_Vibrate() => Flip(DataConst.CONST_PlayerPrefsKey_Vibrate);
+    public void OnClick_Vibrate() => ShowButtonStatus_AfterClick(DataConst.CONST_PlayerPrefsKey_Vibrate);
 
     public void OnClick_GiveOut() => Hud.Object.Get<UI_Popup_GiveOut_Controller>(PauseLayout.GiveUpName).Show_Popup_StageGiveOut();
 
     private static bool IsOn(string preference) => Preferences.GetInt(preference) == 0;
 
-    private void Flip(string preference)
+    private void ShowButtonStatus_AfterClick(string preference)
     {
         Preferences.Set(preference, IsOn(preference) ? 1 : 0);
         ShowButtonStatus();

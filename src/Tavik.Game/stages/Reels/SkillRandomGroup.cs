@@ -6,7 +6,7 @@ public sealed class SkillRandomGroup : Component
     public const int IconCount = 3;
     public const float Pitch = 260;
 
-    private const float SpinSpeed = 50;
+    private const float _moveSpeed = 50;
     private const float SettleSpeed = 10;
 
     public List<Data_SkillPlayerInfo_Temp> _skillList = [];
@@ -47,7 +47,7 @@ public sealed class SkillRandomGroup : Component
             _heights[i] = i * Pitch;
             ShowEntry(i);
         }
-        MoveIcons(0);
+        SkillIconMove(0);
     }
 
     public void OnClick_SkillSelect()
@@ -67,12 +67,12 @@ public sealed class SkillRandomGroup : Component
         if (_moveIsFinish || _skillList.Count == 0)
             return;
         if (_moveIndex < _moveStopIndex - 1)
-            Spin();
+            SkillIconPositionReset();
         else
-            Settle();
+            SkillIconPositionStop();
     }
 
-    private void Spin()
+    private void SkillIconPositionReset()
     {
         int lowest = _moveIndex % IconCount;
         if (_heights[lowest] <= -Pitch)
@@ -80,15 +80,15 @@ public sealed class SkillRandomGroup : Component
             _heights[lowest] += IconCount * Pitch;
             ShowEntry(_moveIndex++ + IconCount);
         }
-        MoveIcons(-SpinSpeed);
+        SkillIconMove(-_moveSpeed);
     }
 
-    private void Settle()
+    private void SkillIconPositionStop()
     {
         float height = _heights[(_moveStopIndex - 1) % IconCount];
         if (height != 0)
         {
-            MoveIcons(Math.Clamp(-height, -SettleSpeed, SettleSpeed));
+            SkillIconMove(Math.Clamp(-height, -SettleSpeed, SettleSpeed));
             return;
         }
         _moveIsFinish = true;
@@ -96,7 +96,7 @@ public sealed class SkillRandomGroup : Component
         Object.PunchScale(new Vector2(0.08f), 0.3f, swings: 2).Unscaled();
     }
 
-    private void MoveIcons(float step)
+    private void SkillIconMove(float step)
     {
         for (int i = 0; i < IconCount; i++)
             _icons[i].Widget.Offset = new Vector2(0, _heights[i] += step);

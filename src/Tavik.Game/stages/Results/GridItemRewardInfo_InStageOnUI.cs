@@ -65,7 +65,7 @@ public sealed class GridItemRewardInfo_InStageOnUI : HudComponent
         _bonusMark.Active = true;
         _bonusMark.Get<Text>("ItemCountAddRatioInfo").Value = $"+{(ratio * 100).ToText()}%";
         _bonusMark.Scaled(0).TweenScale(1, 0.5f).Unscaled();
-        RaiseCount((int)MathF.Ceiling((ratio + 1) * _dataItemConfigTemp.count), delay: 0.8f);
+        Show_ItemCountAdd_Animation((int)MathF.Ceiling((ratio + 1) * _dataItemConfigTemp.count), delay: 0.8f);
     }
 
     private void Double()
@@ -73,13 +73,13 @@ public sealed class GridItemRewardInfo_InStageOnUI : HudComponent
         _f_ItemCountAddRatioByAD.Active = true;
         _f_ItemCountAddRatioByAD.LocalPosition = s_doubleMarkFrom;
         _f_ItemCountAddRatioByAD.TweenLocalPosition(s_doubleMarkTo, 1).Eased(Ease.OutBounce).Unscaled();
-        RaiseCount(2 * _dataItemConfigTemp.count, delay: 1.25f).Then(Hide_ItemCountAddRatioByAD);
+        Show_ItemCountAdd_Animation(2 * _dataItemConfigTemp.count, delay: 1.25f).Then(Hide_ItemCountAddRatioByAD);
     }
 
     private void Hide_ItemCountAddRatioByAD() => _f_ItemCountAddRatioByAD.Active = false;
 
     /// <summary>The record changes at once; the label follows.</summary>
-    private Tween RaiseCount(int count, float delay)
+    private Tween Show_ItemCountAdd_Animation(int count, float delay)
     {
         int before = _dataItemConfigTemp.count;
         _dataItemConfigTemp.count = count;

@@ -33,7 +33,7 @@ internal sealed class RouletteCard(SceneObject list, int number)
     {
         if (_hasStopped || !_reel._moveIsFinish)
             return _hasStopped;
-        Shine.Active = ShowsDescription = true;
+        Shine.Active = true;
         Shine.Scaled(0).TweenScale(1, 0.35f).Unscaled();
         _card.Get<ParticleEmitter>("Sparks").Play();
         SoundManager_Controller.instance.AudioChangeEquipment();

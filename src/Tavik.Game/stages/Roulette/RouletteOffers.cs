@@ -15,7 +15,7 @@ public static class RouletteOffers
     private static PlayerGameDataTemp Run => PlayerGameDataTemp.Instance;
 
     /// <summary>One offer for each reel, different while the pool allows it; none when no skill has a pick left.</summary>
-    public static List<Skill> Draw(bool isReroll, IEnumerable<Skill> presets)
+    public static List<Skill> GetSkillList(bool isReroll, IEnumerable<Skill> presets)
     {
         List<Skill> offers = [.. presets];
         while (offers.Count < Reels)

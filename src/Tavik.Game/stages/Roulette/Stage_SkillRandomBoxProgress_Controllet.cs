@@ -4,7 +4,7 @@ namespace Tavik.Game.Stages;
 public sealed class Stage_SkillRandomBoxProgress_Controllet : HudComponent
 {
     private const int CostWithoutRow = 300;
-    private const float FillSeconds = 1;
+    private const float _costTime = 1;
     private const float RetrySeconds = 0.1f;
 
     private int _levelMax;
@@ -50,9 +50,9 @@ public sealed class Stage_SkillRandomBoxProgress_Controllet : HudComponent
         if (IsAtMaximum)
             Show(1);
         else if (share < 1)
-            Slide(share, FillSeconds);
+            Slide(share, _costTime);
         else
-            Slide(1, FillSeconds * (1 - _fill.Fill)).Eased(Ease.Linear).Then(LevelUp);
+            Slide(1, _costTime * (1 - _fill.Fill)).Eased(Ease.Linear).Then(LevelUp);
     }
 
     protected override void OnCreate()

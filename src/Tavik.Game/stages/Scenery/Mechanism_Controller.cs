@@ -7,8 +7,8 @@ public sealed class Mechanism_Controller : Component, ICollisionListener
     private const float WarningSeconds = 0.8f;
     private const float RiseSeconds = 0.25f;
 
-    private static readonly Vector2 s_localScale1 = new(1, 0);
-    private static readonly Vector2 s_localScale2 = new(1, 2);
+    private static readonly Vector2 _localScale1 = new(1, 0);
+    private static readonly Vector2 _localScale2 = new(1, 2);
 
     private readonly Data_AttributeBattle_Temp _attributes = new() { atk = 100, hit = 1000 };
 
@@ -39,8 +39,8 @@ public sealed class Mechanism_Controller : Component, ICollisionListener
     {
         _effect_Sub_Mechanism.Play();
         _boxCollider2D.Enabled = true;
-        _ob_Sub_Attack.LocalScale = s_localScale1;
-        _ob_Sub_Attack.TweenScale(s_localScale2, RiseSeconds).Then(() => _ob_Sub_Attack.TweenScale(s_localScale1, RiseSeconds).Then(Rest));
+        _ob_Sub_Attack.LocalScale = _localScale1;
+        _ob_Sub_Attack.TweenScale(_localScale2, RiseSeconds).Then(() => _ob_Sub_Attack.TweenScale(_localScale1, RiseSeconds).Then(Rest));
     }
 
     public void OnCollisionEnter(Contact contact) =>
@@ -52,7 +52,7 @@ public sealed class Mechanism_Controller : Component, ICollisionListener
     {
         _effect_Sub_Mechanism.Stop();
         _boxCollider2D.Enabled = false;
-        _ob_Sub_Attack.LocalScale = s_localScale1;
+        _ob_Sub_Attack.LocalScale = _localScale1;
         _warning.Opacity = 0;
     }
 }

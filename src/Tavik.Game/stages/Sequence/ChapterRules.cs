@@ -1,9 +1,9 @@
 namespace Tavik.Game.Stages;
 
 /// <summary>What a mode's table row says about a run, whichever table it came from.</summary>
-/// <param name="DifficultyType">The key of the row of per-stage enemy ratios.</param>
-/// <param name="BoxSchemes">The range that the skill-box scheme is drawn from, as min#max.</param>
-internal sealed record ChapterRules(int DifficultyType, string BoxSchemes, string SkillGroup)
+/// <param name="_stageDifficultyRatioTypeID">The key of the row of per-stage enemy ratios.</param>
+/// <param name="_skillRandomBoxType">The range that the skill-box scheme is drawn from, as min#max.</param>
+internal sealed record ChapterRules(int _stageDifficultyRatioTypeID, string _skillRandomBoxType, string _skillGroupID)
 {
     public const string FirstBoxScheme = "1#1";
 
@@ -14,9 +14,9 @@ internal sealed record ChapterRules(int DifficultyType, string BoxSchemes, strin
     public static ChapterRules SelfMade { get; } = new(1, FirstBoxScheme, "S1");
 
     /// <summary>The positions whose stage also has the monsters that drop healing.</summary>
-    public IReadOnlyList<int> HpBoxPositions { get; init; } = [];
+    public IReadOnlyList<int> _stageIndexList_HpMonsterBorn { get; init; } = [];
 
-    public IReadOnlyList<string> StartingSkills { get; init; } = [];
+    public IReadOnlyList<string> _initializeSkillList { get; init; } = [];
     public int RankingType { get; init; }
     public int RankingId { get; init; } = NoRanking;
 
@@ -26,13 +26,13 @@ internal sealed record ChapterRules(int DifficultyType, string BoxSchemes, strin
     public float BuffValue { get; init; }
 
     public static ChapterRules Of(Data_StageGeneral_Config row) =>
-        new(row.stageDifficultyRatioTypeID, row.skillRandomBoxType, row.skillGroupID) { HpBoxPositions = row.stageIndex_BornHpMonster };
+        new(row.stageDifficultyRatioTypeID, row.skillRandomBoxType, row.skillGroupID) { _stageIndexList_HpMonsterBorn = row.stageIndex_BornHpMonster };
 
     public static ChapterRules Of(Data_StageConfigEndless_Config row) =>
         new(row.stageDifficultyRatioTypeID, row.skillRandomBoxType, row.skillGroupID)
         {
-            HpBoxPositions = row.stageIndex_BornHpMonster,
-            StartingSkills = row.initializeSkills,
+            _stageIndexList_HpMonsterBorn = row.stageIndex_BornHpMonster,
+            _initializeSkillList = row.initializeSkills,
             RankingType = DataConst.CONST_RankingType_Endless,
             RankingId = row.rankingID,
         };
@@ -40,7 +40,7 @@ internal sealed record ChapterRules(int DifficultyType, string BoxSchemes, strin
     public static ChapterRules Of(Data_StageConfigDailyBattle_Config row) =>
         new(row.stageDifficultyRatioTypeID, row.skillRandomBoxType, row.skillGroupID)
         {
-            HpBoxPositions = row.stageIndex_BornHpMonster,
+            _stageIndexList_HpMonsterBorn = row.stageIndex_BornHpMonster,
             RankingType = row.chapterType == DailyBattleType.Ranked ? row.chapterGroupID : 0,
             RankingId = row.chapterType == DailyBattleType.Ranked ? row.rankingID : NoRanking,
             BuffType = row.buffType,

@@ -35,7 +35,7 @@ public sealed partial class StageSequenceController
         return element == _rules.BuffType || weaponKind == _rules.BuffType ? _rules.BuffValue : 0;
     }
 
-    private void Add_StageSkill() => Local.skillList.AddRange(_rules.StartingSkills.Select(id =>
+    private void Add_StageSkill() => Local.skillList.AddRange(_rules._initializeSkillList.Select(id =>
         CommonFunction.GetPlayerSkill_From_DataSkillPlayerConfig(Tables.data_SkillPlayer_Config_List.Find(row => row.skill_ID == id))));
 
     private static Data_AttributePlayer_Temp StartingAttributes(float attackBuff)
@@ -86,7 +86,7 @@ public sealed partial class StageSequenceController
 
     private List<Data_StageRandomBoxExp_Config> GetListData_StageSkillRandomBoxExp()
     {
-        int[] bounds = [.. _rules.BoxSchemes.Split('#', StringSplitOptions.RemoveEmptyEntries)
+        int[] bounds = [.. _rules._skillRandomBoxType.Split('#', StringSplitOptions.RemoveEmptyEntries)
             .Take(2).Select(part => int.Parse(part, CultureInfo.InvariantCulture)).DefaultIfEmpty(1)];
         bool isNewPlayer = Player.userData_Stage is { highestWinChapter: 0, stageGeneral_Status: [{ highestWinStageIndex: 0 }, ..] };
         int scheme = isNewPlayer ? NewPlayerBoxScheme : Dice.Range(bounds[0], bounds[^1] + 1);
@@ -98,7 +98,7 @@ public sealed partial class StageSequenceController
         List<Data_SkillPlayerInfo_Temp> pool =
         [
             .. from set in Tables.data_SkillGroupPlayer_Config_List
-               where set.skillGroupID == _rules.SkillGroup && set.weaponAttackType == Run.attributeCurrent.weaponType
+               where set.skillGroupID == _rules._skillGroupID && set.weaponAttackType == Run.attributeCurrent.weaponType
                from skill in set.skillPlayerInfo
                where SkillPicks.IsUnlocked(skill)
                select skill.Copy(),

@@ -81,7 +81,7 @@ public sealed partial class StageSequenceController
                     stageFileName = row.stageConfigFileName[i].stage_ID,
                     stageRatioHp = hp,
                     stageRatioAtk = attack,
-                    isBornHpMonster = _rules.HpBoxPositions.Contains(sequence.Count),
+                    isBornHpMonster = _rules._stageIndexList_HpMonsterBorn.Contains(sequence.Count),
                 });
             }
         }

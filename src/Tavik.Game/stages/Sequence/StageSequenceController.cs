@@ -28,7 +28,7 @@ public sealed partial class StageSequenceController
             return Refuse("关卡配置数据不完整，无法加载关卡！！！");
 
         _rules = rules;
-        _dataStageDifficultyRatio = Tables.data_StageDifficultyRatio_Config_List.Find(row => row.typeID == rules.DifficultyType);
+        _dataStageDifficultyRatio = Tables.data_StageDifficultyRatio_Config_List.Find(row => row.typeID == rules._stageDifficultyRatioTypeID);
         List<Data_StageSequence_Temp> sequence = _p_stageConfigChapterType switch
         {
             ChapterType.King => GetStageSequence_King(),
@@ -83,7 +83,7 @@ public sealed partial class StageSequenceController
         long now = CommonFunction.GetTimeStamp(true);
         if (Local.lastTime_Battle_General != 0 && now - Local.lastTime_Battle_General <= WelcomeBackSeconds)
             return;
-        _rules = _rules with { BoxSchemes = ChapterRules.FirstBoxScheme };
+        _rules = _rules with { _skillRandomBoxType = ChapterRules.FirstBoxScheme };
         Local.lastTime_Battle_General = now;
     }
 

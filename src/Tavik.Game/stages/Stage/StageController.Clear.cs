@@ -71,7 +71,7 @@ public sealed partial class StageController
 
     private void CheckDoor()
     {
-        if (!IsTutorial && !_hud.SkillBox.Get_ExpUpdateFinishStatus())
+        if (!IsTutorial && !_UI_Stage_Controller.SkillBox.Get_ExpUpdateFinishStatus())
             return;
         _doorIsOpen = true;
         After(DoorDelay, HideDoorWall);
@@ -118,10 +118,10 @@ public sealed partial class StageController
     {
         foreach (string group in PickupGroups.All.Except([PickupGroups.HpBoxes, PickupGroups.StageExp]))
             Lying(group).ForEach(pickup => pickup.Sweep(_ob_characterTavik, PickupTarget.Hero));
-        Lying(PickupGroups.StageExp).ForEach(orb => orb.Sweep(_hud.SkillBox.Chest, PickupTarget.SkillBox));
+        Lying(PickupGroups.StageExp).ForEach(orb => orb.Sweep(_UI_Stage_Controller.SkillBox.Chest, PickupTarget.SkillBox));
         // The door waits for the box, which otherwise stirs only when an orb arrives.
         if (!HasOrbsInFlight)
-            _hud.SkillBox.UpdateSkillRandomBoxExp();
+            _UI_Stage_Controller.SkillBox.UpdateSkillRandomBoxExp();
     }
 
     private List<GridItemStageDropInfo> Lying(string group) =>

@@ -5,7 +5,7 @@ public sealed partial class StageController
 {
     private const float BannerSeconds = 3;
 
-    private UI_Stage_Controller _hud = null!;
+    private UI_Stage_Controller _UI_Stage_Controller = null!;
     private StageGuide? _guide;
 
     public bool HasOrbsInFlight => Lying(PickupGroups.StageExp).Count > 0;
@@ -14,10 +14,10 @@ public sealed partial class StageController
 
     private void ShowStageInfo()
     {
-        _hud.SkillBox.Object.Active = !IsTutorial && _dataStageConfig.stageType != StageType.Npc;
+        _UI_Stage_Controller.SkillBox.Object.Active = !IsTutorial && _dataStageConfig.stageType != StageType.Npc;
         if (StageGuide.Teaches(_dataStageConfig))
-            _guide = new StageGuide(this, _hud, characterController);
+            _guide = new StageGuide(this, _UI_Stage_Controller, characterController);
         else if (_dataStageConfig.chapterType is ChapterType.Main or ChapterType.DailyBattle && _currentStageIndex != 0)
-            _hud.Message.ShowPopup(StageMessageType.Title, RoomText, "", BannerSeconds);
+            _UI_Stage_Controller.Message.ShowPopup(StageMessageType.Title, RoomText, "", BannerSeconds);
     }
 }

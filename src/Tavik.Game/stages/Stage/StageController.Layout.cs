@@ -94,7 +94,7 @@ public sealed partial class StageController
 
     private void Open_StageIsExpiredUI()
     {
-        _hud.Show_StageIsExpiredUI();
+        _UI_Stage_Controller.Show_StageIsExpiredUI();
         JsonManager.SAVE_PLAYERGAMEDATA();
         Time.Scale = PausedTimeScale;
     }

@@ -6,7 +6,7 @@ public sealed partial class StageController
     private const string BoundsName = "Skyline_BG";
     private const float OpenDoorWidth = 0.7f;
 
-    private static readonly Color s_bossTint = new(0.3f, 0.04f, 0.04f, 0.6f);
+    private static readonly Color _color_Foreground2 = new(0.3f, 0.04f, 0.04f, 0.6f);
 
     private SpriteView _foreground = null!;
     private BoxCollider _sceneDoorCollider2D = null!;
@@ -81,7 +81,7 @@ public sealed partial class StageController
     {
         _doorIsOpen = true;
         SetDoor(isOpen: true);
-        _hud.Dialog.Dialog_Switch_StageEnd(_dataStageConfig.stageID);
+        _UI_Stage_Controller.Dialog.Dialog_Switch_StageEnd(_dataStageConfig.stageID);
     }
 
     private void SetDoor(bool isOpen)

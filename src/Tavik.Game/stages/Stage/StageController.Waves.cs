@@ -56,7 +56,7 @@ public sealed partial class StageController
     private void BeginBattle()
     {
         if (_dataStageConfig.stageType == StageType.Boss)
-            _foreground.Color = s_bossTint;
+            _foreground.Color = _color_Foreground2;
         ShowDoorWall();
         _refreshTimesMax = _dataStageConfig.monsterGroup_List.Count;
         _refreshTime = WaveCountdown;

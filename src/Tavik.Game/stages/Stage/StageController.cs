@@ -75,7 +75,7 @@ public sealed partial class StageController : Component
     {
         _followVirtualCamera = Scene.FindByTag(Tags.Camera).Get<FollowCamera>();
         _canvas_Stage_OB = Scene.FindByTag(Tags.CanvasStage);
-        _hud = _canvas_Stage_OB.Get<UI_Stage_Controller>();
+        _UI_Stage_Controller = _canvas_Stage_OB.Get<UI_Stage_Controller>();
         _stageRefreshInfo = _canvas_Stage_OB.Get<Text>(DataConst.CONST_NAME_StageRefreshInfo);
         _ob_StageRoot = Scene.Find("StageRoot");
         _ob_StageRoot_Enemy = _ob_StageRoot.Find("StageRoot_Enemy");
