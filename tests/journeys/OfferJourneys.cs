@@ -40,6 +40,23 @@ public sealed class OfferJourneys : ShopTest
     }
 
     [Fact]
+    public void AnOfferWhoseTableArrivesLateWaitsForTheOpenPageToClose()
+    {
+        OpenStarterOffer();
+        Host.ClickWhenReady(ShopPlay.OfferCloseButton);
+        Host.StepUntil(() => !Hub.IsShown(ShopPlay.OfferPopup));
+        Wait(Popup_ShopItem_Controller._popupCD);
+        CommonFunction.ShopPopupList_Add(new() { value1 = OfferTrigger.HeroUnlocked, value2 = HeroElement.Fire });
+        Host.Run(Hub.OpenSettingPage);
+
+        Host.Run(Hub._getGetDataFromOnline_Controller.Shop_Popup_Ready);
+        Assert.False(Hub.IsShown(ShopPlay.OfferPopup));
+
+        Host.ClickWhenReady(DataConst.CONST_Page_Setting + "/Button_Close");
+        Assert.True(Hub.IsShown(ShopPlay.OfferPopup));
+    }
+
+    [Fact]
     public void AnOfferThatEndsInViewCanBeClosedAndTheNextIsWhole()
     {
         OpenStarterOffer();

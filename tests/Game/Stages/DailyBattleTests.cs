@@ -36,6 +36,22 @@ public sealed class DailyBattleTests : MenuTest
         Assert.Equal(3, DailyStatus(Today).remainingBattleTimes);
     }
 
+    [Fact]
+    public void TheBadgeIsCountedAgainWhenTheTableArrives()
+    {
+        Host.OpenLateMenu();
+        Host.StepUntil(() => Table is not null);
+        Data_GameConfig.Instance.data_StageConfigDailyBattle_Config_List = null;
+        Saved.Clear();
+        Host.Run(Hub.Refresh_Button_DailyBattleIcon);
+        Assert.False(Scene.Find("Button_DailyBattle/Alram").Active);
+
+        Host.Run(Hub._getGetDataFromOnline_Controller.LoadingConfigData_DailyBattle);
+        Host.StepUntil(() => Scene.Find("Button_DailyBattle/Alram").Active);
+
+        Assert.Equal("2", TextAt("Button_DailyBattle/Alram/Text_Alram"));
+    }
+
     [Theory]
     [InlineData(false), InlineData(true)]
     public void AnExtraBattleGoesToTheCardThatWasPressed(bool hasSuperPass)

@@ -60,6 +60,13 @@ public sealed partial class UI_Main_Controller
         Enable(DailyBattleButton);
     }
 
+    /// <summary>Updates the badge for a table that has just arrived. Unlocking, with its guide, stays with the main page's refresh.</summary>
+    public void RecountDailyBattles()
+    {
+        if (Player.userData_Basic.unlockDailyStage)
+            Object.Get<Icon_DailyBattle_Controller>(DailyBattleButton).Show_DailyBattleButton_UpgradeCount();
+    }
+
     private void ReturnToDailyBattles()
     {
         if (Run.initializePage != BackToDailyBattles || !HasDailyBattles)

@@ -13,6 +13,8 @@ public sealed partial class UI_Main_Controller
         "Popup_SkillDesInfo", "Popup_PlayerLevelInfo", "Popup_UnlockNewChapter", "Page_Ranking", DataConst.CONST_Page_BattlePass,
     ];
 
+    public bool IsMainPageCovered => IsAnyShown(s_pages);
+
     /// <summary>Goes back to the main page, where features that have been earned meanwhile open.</summary>
     /// <param name="showEmpty">Makes no difference: input is always blocked for a moment.</param>
     public void ShowMainPage(bool showEmpty = false)

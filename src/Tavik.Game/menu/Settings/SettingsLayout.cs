@@ -57,7 +57,7 @@ internal static class SettingsLayout
 
     private static SceneObject Ids(UI_Setting_Controller page) =>
         Panel("Page_Setting_Btn3_BG", 1440, 150).Containing(
-            Box("Text_PlayerID", 1200, 100).At(Anchor.Left, 46).Containing(Paragraph("Text", "", 1200, 100, Anchor.Left, TextSize.Small)),
+            Box("Text_PlayerID", 1220, 130).At(Anchor.Left, 46).Containing(Paragraph("Text", "", 1220, 130, Anchor.Left)),
             IconButton("Btn_Copy", "copy", page.OnClick_Copy).At(Anchor.Right, -40));
 
     private static SceneObject Switch(string name, string icon, string text, Action onClick) =>

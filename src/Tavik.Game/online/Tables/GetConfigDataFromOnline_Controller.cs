@@ -45,13 +45,15 @@ public sealed class GetConfigDataFromOnline_Controller : MenuComponent
         Shop_Popup_Ready();
     }
 
-    /// <summary>Tries the offer that the menu could not show without the table, unless the menu is still busy.</summary>
+    /// <summary>Tries the offer that the menu could not show without the table, unless the menu is still busy. It waits for an open page to close.</summary>
     public void Shop_Popup_Ready()
     {
-        if (Hub._systemPopup_CheckStatus && !Hub.Get_PageOpenStatus())
-            Hub.Shop_Popup(OfferMoment.MenuOpened);
-        else
+        if (!Hub._systemPopup_CheckStatus || Hub.Get_PageOpenStatus())
             Log.Info("The offer is dropped: the menu is busy.");
+        else if (Hub.IsMainPageCovered)
+            Local.isShowPopupAfterBack = OfferMoment.MenuOpened;
+        else
+            Hub.Shop_Popup(OfferMoment.MenuOpened);
     }
 
     public void Heartbeat_DailyBattle() => RequestUntilShopArrives(LoadingConfigData_DailyBattle, Heartbeat_DailyBattle);
@@ -71,8 +73,13 @@ public sealed class GetConfigDataFromOnline_Controller : MenuComponent
 
     private static IEnumerator<Wait> ReadData_Shop() => JsonManager_Web.GET_JSONDATA_Data_Shop_Config_BY_Online(OnlineTables.Folder);
 
-    private static IEnumerator<Wait> ReadData_DailyBattle() =>
-        JsonManager_Web.GET_JSONDATA_Data_StageConfigDailyBattle_Config_BY_Online(OnlineTables.Folder);
+    private IEnumerator<Wait> ReadData_DailyBattle()
+    {
+        using IEnumerator<Wait> read = JsonManager_Web.GET_JSONDATA_Data_StageConfigDailyBattle_Config_BY_Online(OnlineTables.Folder);
+        while (read.MoveNext())
+            yield return read.Current;
+        Hub.RecountDailyBattles();
+    }
 
     private static IEnumerator<Wait> ReadData_Endless() =>
         JsonManager_Web.GET_JSONDATA_Data_StageConfigEndless_Config_BY_Online(OnlineTables.Folder);
