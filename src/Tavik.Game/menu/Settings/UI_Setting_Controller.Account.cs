@@ -40,7 +40,8 @@ public sealed partial class UI_Setting_Controller
 
     private void ShowUserDeviceInfo()
     {
-        Object.Get<Text>(Ids).Value = $"PlayerID: \n{Device.Id}-{Player.uid}-{Player.objectIdGameData}";
+        // On one line the three ids would shrink past reading.
+        Object.Get<Text>(Ids).Value = $"PlayerID: {Device.Id}-\n{Player.uid}-{Player.objectIdGameData}";
         Object.Get<Text>("TMP_Version").Value = $"{TavikGame.Version}#{Region}#{DataConst.CONST_ONLINE_PATH_ConfigFileName}";
     }
 
