@@ -133,7 +133,7 @@ public sealed class StartUpTests : IDisposable
         _host.Prepare();
         (Player.userData_Item.equipmentLeft1.itemID, Player.userData_Item.equipmentLeft1.itemLevel) = ("gone", 7);
 
-        WornPieces.Rebuild();
+        WornPieces.Loading_PlayerGameDataPretreatment();
 
         Data_ItemConfig_Temp view = PlayerGameDataLocal.Instance.equipmentLeft1;
         Assert.Equal((DataConst.CONST_ITEM_Weapon_1001, 7), (view.itemID, view.itemLevel));

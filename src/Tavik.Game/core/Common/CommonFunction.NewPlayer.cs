@@ -40,51 +40,17 @@ public static partial class CommonFunction
         itemLevel = 1,
     };
 
-    /// <summary>Puts a piece into a slot of the player record.</summary>
+    /// <summary>Puts a piece into a slot of the player record, as worn.</summary>
     public static void Set_DataItemConfigTemp_To_PlayerGameData(Data_Equip_Status slot, Data_ItemConfig_Temp piece)
     {
-        (slot.itemAssetsID, slot.count, slot.equipStatus, slot.systemType) = (piece.itemAssetsID, piece.count, true, ItemSystemType.Bag);
-        (slot.itemID, slot.itemType, slot.itemType2) = (piece.itemID, piece.itemType, piece.itemType2);
-        (slot.itemLevel, slot.itemLevelExp, slot.levelupStatus) = (piece.itemLevel, piece.itemLevelExp, piece.levelupStatus);
-        (slot.itemStar, slot.itemStarExp) = (piece.itemStar, piece.itemStarExp);
-        (slot.fuseStatus, slot.fuseSelectedStatus, slot.fuseLockStatus) = (piece.fuseStatus, piece.fuseSelectedStatus, piece.fuseLockStatus);
+        GroupHero_Controller.Set_DataItemConfigTemp_To_PlayerGameData(slot, piece);
+        (slot.equipStatus, slot.systemType) = (true, ItemSystemType.Bag);
     }
 
-    /// <summary>Puts a piece, with its table row, into a slot of the device record.</summary>
+    /// <summary>Puts a piece, with its table row, into a slot of the device record, as worn.</summary>
     public static void Set_DataItemConfigTemp_To_PlayerGameDataLocal(Data_ItemConfig_Temp slot, Data_ItemConfig_Temp piece)
     {
-        slot.itemAssetsID = piece.itemAssetsID;
-        slot.count = piece.count;
-        slot.itemLevel = piece.itemLevel;
-        slot.itemLevelExp = piece.itemLevelExp;
-        slot.itemStar = piece.itemStar;
-        slot.itemStarExp = piece.itemStarExp;
-        slot.equipStatus = true;
-        slot.levelupStatus = piece.levelupStatus;
-        slot.fuseStatus = piece.fuseStatus;
-        slot.fuseSelectedStatus = piece.fuseSelectedStatus;
-        slot.fuseLockStatus = piece.fuseLockStatus;
-        slot.systemType = ItemSystemType.Bag;
-        slot.itemID = piece.itemID;
-        slot.itemType = piece.itemType;
-        slot.itemType2 = piece.itemType2;
-        slot.itemTag = piece.itemTag;
-        slot.itemName = piece.itemName;
-        slot.itemIcon = piece.itemIcon;
-        slot.itemDes = piece.itemDes;
-        slot.itemQuality = piece.itemQuality;
-        slot.fusedItemID = piece.fusedItemID;
-        slot.scrapGotItemCount = piece.scrapGotItemCount;
-        slot.itemIndex = piece.itemIndex;
-        slot.showInBagType = piece.showInBagType;
-        slot.itemPrefab = piece.itemPrefab;
-        slot.attributeDes = piece.attributeDes;
-        slot.skill_ID1 = piece.skill_ID1;
-        slot.skill_ID2 = piece.skill_ID2;
-        slot.skill_ID3 = piece.skill_ID3;
-        slot.itemMaxLevel = piece.itemMaxLevel;
-        slot.weaponType = piece.weaponType;
-        slot.rewardsList = piece.rewardsList;
-        slot.dataLevelEquipmentList = piece.dataLevelEquipmentList;
+        GroupHero_Controller.Set_DataItemConfigTemp_To_PlayerGameDataLocal(slot, piece);
+        (slot.equipStatus, slot.systemType) = (true, ItemSystemType.Bag);
     }
 }

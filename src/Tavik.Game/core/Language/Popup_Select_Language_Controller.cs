@@ -23,9 +23,14 @@ public sealed class Popup_Select_Language_Controller : Component
             PlayerGameDataLocal.Instance.language = button.Name;
             JsonManager.SAVE_PLAYERGAMEDATA_LOCAL();
             Refresh_ButtonStatus();
-            Scene.TryFind<UI_Setting_Controller>()?.Show_SettingPage();
-            Scene.TryFind<StageInfo_MainPage_Controller>()?.ShowSelection();
         }
+        Refresh_PageInfo_Now();
+    }
+
+    public static void Refresh_PageInfo_Now()
+    {
+        Scene.TryFind<UI_Setting_Controller>()?.Show_SettingPage();
+        Scene.TryFind<StageInfo_MainPage_Controller>()?.ShowSelection();
     }
 
     // It goes by the language in use, because a player who has never chosen has none saved.

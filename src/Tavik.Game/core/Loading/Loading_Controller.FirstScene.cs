@@ -10,8 +10,7 @@ public sealed partial class Loading_Controller
 
     private void Loading_GoTo_Scene()
     {
-        Log.Info("装备数据预处理");
-        WornPieces.Rebuild();
+        WornPieces.Loading_PlayerGameDataPretreatment();
         Common_BI_Controller.BI_Set_UserABGroup(Player.userData_Basic.groupAB);
         Common_BI_Controller.BI_Set_UserABGroup_Device(Player.userData_Basic.groupAB);
         Common_BI_Controller.Reset_LastTime_BI_Submit();

@@ -3,18 +3,19 @@ namespace Tavik.Game.Core;
 /// <summary>Rebuilds the device record's views of the worn pieces from the player record's slots and the item table.</summary>
 public static class WornPieces
 {
-    public static void Rebuild()
+    public static void Loading_PlayerGameDataPretreatment()
     {
+        Log.Info("装备数据预处理");
         UserData_Item slots = PlayerGameData.Instance.userData_Item;
         PlayerGameDataLocal local = PlayerGameDataLocal.Instance;
-        local.equipmentLeft1 = ViewOf(slots.equipmentLeft1, fallback: DataConst.CONST_ITEM_Weapon_1001) ?? local.equipmentLeft1;
-        local.equipmentRight1 = ViewOf(slots.equipmentRight1) ?? local.equipmentRight1;
-        local.equipmentLeft2 = ViewOf(slots.equipmentLeft2) ?? local.equipmentLeft2;
-        local.equipmentRight2 = ViewOf(slots.equipmentRight2) ?? local.equipmentRight2;
+        local.equipmentLeft1 = Loading_GetEquipItemInfo(slots.equipmentLeft1, fallback: DataConst.CONST_ITEM_Weapon_1001) ?? local.equipmentLeft1;
+        local.equipmentRight1 = Loading_GetEquipItemInfo(slots.equipmentRight1) ?? local.equipmentRight1;
+        local.equipmentLeft2 = Loading_GetEquipItemInfo(slots.equipmentLeft2) ?? local.equipmentLeft2;
+        local.equipmentRight2 = Loading_GetEquipItemInfo(slots.equipmentRight2) ?? local.equipmentRight2;
         JsonManager.SAVE_PLAYERGAMEDATA_LOCAL();
     }
 
-    private static Data_ItemConfig_Temp? ViewOf(Data_Equip_Status slot, string fallback = "")
+    private static Data_ItemConfig_Temp? Loading_GetEquipItemInfo(Data_Equip_Status slot, string fallback = "")
     {
         if ((CommonFunction.FindItem(slot.itemID) ?? CommonFunction.FindItem(fallback)) is not { } row)
             return null;
