@@ -66,7 +66,8 @@ internal sealed class Journey
         GetReady();
         foreach ((string title, Action start) in new SideModes(_host, _hands).Open())
         {
-            TakeBreak();
+            // A day apart, so that no daily battle runs out of tries.
+            TakeBreak(TimeSpan.FromDays(1));
             start();
             PlayRun(title);
         }
@@ -76,7 +77,7 @@ internal sealed class Journey
     {
         int cost = Data_GameConfig.Instance.data_StageGeneral_Config_List.Max(row => row.costEnerge);
         if (_runsInSitting >= RunsPerSitting || Player.userData_Currency.energyOwnCount < cost)
-            TakeBreak();
+            TakeBreak(s_break);
         if (!Upgrades)
             return;
         new Collector(_hands).CollectAll();
@@ -85,9 +86,9 @@ internal sealed class Journey
         new Upgrader(_host, _hands).Spend();
     }
 
-    private void TakeBreak()
+    private void TakeBreak(TimeSpan length)
     {
-        _host.AdvanceClock(s_break);
+        _host.AdvanceClock(length);
         _host.Restart();
         _hands.GoHome();
         _runsInSitting = 0;

@@ -44,12 +44,12 @@ internal static class Drops
         int quality = (chapter + 1) / 2;
         yield return OneOf($"gold_c{chapter}", [Gold], coins - chapter, coins + chapter);
         yield return OneOf($"gold_boss_c{chapter}", [Gold], 20 * coins, 30 * coins);
-        yield return Chance($"loot_c{chapter}", [.. Scrolls, Goods.HeroCore], 200, 1, quality);
+        yield return Chance($"loot_c{chapter}", [.. Scrolls, Goods.HeroCore], 150 + 50 * chapter, 1, quality);
         yield return OneOf($"loot_boss_c{chapter}", [.. Scrolls, Goods.HeroCore], 1 + chapter, 2 + 2 * chapter);
         yield return OneOf($"shard_boss_c{chapter}", Shards, 1, quality + 1);
         foreach (int type in Goods.GearTypes)
         {
-            yield return Chance($"{Gear.KindName(type)}_c{chapter}", Gear.Ids(type, 1), 8 + 2 * chapter, 1, 1);
+            yield return Chance($"{Gear.KindName(type)}_c{chapter}", Gear.Ids(type, Math.Max(1, quality - 1)), 8 + 4 * chapter, 1, 1);
             yield return Chance($"{Gear.KindName(type)}_boss_c{chapter}", Gear.Ids(type, quality), 500, 1, 1);
         }
     }

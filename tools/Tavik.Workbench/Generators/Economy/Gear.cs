@@ -13,7 +13,7 @@ internal static class Gear
 
     // Per quality: the main attribute at level 1 and its growth per level, in attack points.
     private static readonly int[] s_base = [30, 45, 70, 105, 160, 240];
-    private static readonly int[] s_growth = [4, 6, 8, 10, 12, 16];
+    private static readonly int[] s_growth = [4, 6, 9, 12, 15, 20];
     private static readonly int[] s_scrap = [2, 6, 18, 50, 120, 300];
 
     private static readonly Piece[] s_pieces =
@@ -55,7 +55,7 @@ internal static class Gear
 
     public static IEnumerable<object> Costs() =>
         from level in Enumerable.Range(1, Qualities * LevelsPerQuality)
-        select new { level, itemCount = 1 + level / 2, goldCount = 60 + 40 * level + level * level / 5 * 5 };
+        select new { level, itemCount = 1 + level / 3, goldCount = 60 + 40 * level + level * level / 10 * 5 };
 
     private static ItemRow Item(Piece piece, int quality) =>
         new(piece.Id(quality), piece.Type, piece.Type * 100 + piece.Number + 1, quality, piece.Icon, $"{piece.Name} {quality}")

@@ -141,7 +141,7 @@ internal static class Bestiary
 
     private static Monster[] Others() =>
     [
-        new Monster("Champion", 3, Rank.Boss, 14000, 160).Walks(1.8f, WallStrategy.Rampage).With(row => row.dropID1 = "orb_boss")
+        new Monster("Champion", 3, Rank.Boss, 14000, 160).Walks(1.8f, WallStrategy.Rampage).With(Monster.EnterArena)
             .Cycles(["1234512453", "3251431254"],
                 Volley("Salvo", 1.1f).Fires("Orb", 6, "Cannon").Spread(4, 26).Times(2, 0.8f, aimsAnew: true),
                 Charge("Joust", 1.1f, 8.5f, 0.7f, windUp: 1.1f),

@@ -87,12 +87,20 @@ internal sealed class Monster
     {
         yield return _row;
         if (_row.dropID1.StartsWith("exp_", StringComparison.Ordinal))
-            yield return Variant("King", row => row.dropID1 = row.dropID1.Replace("exp_", "orb_", StringComparison.Ordinal));
+            yield return Variant("King", EnterArena);
         if (_teaches)
             yield return Variant("Tutorial", row => (row.dropID1, row.atk, row.attackCD_First) = ("", 50, 2.5f));
     }
 
     public IEnumerable<Data_SkillEnemy_Config> SkillRows() => _attacks.SelectMany(attack => attack.Rows());
+
+    /// <summary>The King's arena has no difficulty ratios, so its monsters bring their strength with them.</summary>
+    public static void EnterArena(Data_Monster_Config row)
+    {
+        const float Health = 3, Attack = 2;
+        (row.hpOwn, row.atk) = (row.hpOwn * Health, row.atk * Attack);
+        row.dropID1 = row.dropID1.Replace("exp_", "orb_", StringComparison.Ordinal);
+    }
 
     private Data_Monster_Config Variant(string name, Action<Data_Monster_Config> adjust)
     {
