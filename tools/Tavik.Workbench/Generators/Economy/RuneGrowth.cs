@@ -4,7 +4,7 @@ namespace Tavik.Workbench.Generators.Economy;
 internal static class RuneGrowth
 {
     private const int MaxLevel = 10;
-    private const int UpgradesPerPlayerLevel = 4;
+    private const int UpgradesPerPlayerLevel = 3;
     private const string AnyRune = "0";
 
     // The first rune also brings a free skill to every run, so it comes first; after these the rune is drawn at random.
