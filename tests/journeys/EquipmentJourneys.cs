@@ -24,7 +24,7 @@ public sealed class EquipmentJourneys : MenuTest
     [Fact]
     public void Three_accessories_share_two_slots_and_one_is_levelled_and_taken_off()
     {
-        string weapon = FirstWeapon, ring = Own("item12001"), amulet = Own("item12101"), third = Own("item12202", 2);
+        string weapon = FirstWeapon, ring = Own("item12001"), amulet = Own("item12101"), third = Own("item12202", 3);
         Hold((AccessoryScroll, 1), (MasterScroll, 10));
         OpenBag();
 
@@ -39,11 +39,11 @@ public sealed class EquipmentJourneys : MenuTest
 
         Host.Inspect(third);
         Host.Click(LevelUpButton);
-        Assert.Equal((0, 9, 5000 - 140), (Price.Held(AccessoryScroll), Price.Held(MasterScroll), Owned.goldOwnCount));
+        Assert.Equal((0, 9, 5000 - 180), (Price.Held(AccessoryScroll), Price.Held(MasterScroll), Owned.goldOwnCount));
         Host.ClickWhenReady(LevelUpResult + "/Dimed");
         Restart();
         AssertWorn(weapon, "", third, amulet);
-        Assert.Equal(3, Belongings.Piece(third)!.itemLevel);
+        Assert.Equal(4, Belongings.Piece(third)!.itemLevel);
 
         Host.Inspect(third);
         Host.Click(InfoButtons + "Button_Unequip");
@@ -136,8 +136,8 @@ public sealed class EquipmentJourneys : MenuTest
         Restart();
         AssertWorn(weapon, "", "", "");
         Assert.Equal([weapon, other], Belongings.All.Where(entry => ItemType.IsEquipment(entry.itemType)).Select(entry => entry.itemAssetsID));
-        // Its three levels cost 100 + 140 + 185 gold and 1 + 2 + 2 scrolls; two more scrolls are drawn.
-        Assert.Equal(5000 + 212, Owned.goldOwnCount);
+        // Its three levels cost 100 + 140 + 180 gold and 1 + 1 + 2 scrolls; two more scrolls are drawn.
+        Assert.Equal(5000 + 210, Owned.goldOwnCount);
         Assert.Equal(2 + 2, Belongings.All.Where(entry => entry.itemType == ItemType.Material).Sum(entry => entry.count));
         Assert.DoesNotContain(DataConst.CONST_ITEM_Gold, Listed);
     }
@@ -158,7 +158,7 @@ public sealed class EquipmentJourneys : MenuTest
     }
 
     [Theory]
-    [InlineData(2, 1, 5000, "^Popup_Message_8")]
+    [InlineData(2, 0, 5000, "^Popup_Message_8")]
     [InlineData(2, 9, 139, "^Popup_Message_8")]
     [InlineData(10, 99, 5000, "^Popup_Message_7")]
     public void A_level_that_cannot_be_had_is_refused_and_costs_nothing(int level, int scrolls, int gold, string message)

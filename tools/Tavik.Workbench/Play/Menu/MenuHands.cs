@@ -78,10 +78,11 @@ internal sealed class MenuHands(GameHost host)
         {
             if (beat == MostBeats)
                 throw new HostException($"The menu does not give way to '{wanted}'. Open: {string.Join(", ", OpenLayers())}.");
+            // The look comes last, so that the caller's press meets what was seen.
+            host.StepSeconds(calm == 0 ? Beat : Beat / BeatsOfCalm);
             calm = isClear() && !IsShown(Guide) && !IsShown("Popup_RewardSettlement") ? calm + 1 : 0;
             if (calm == 0)
                 Dismiss(kept);
-            host.StepSeconds(calm == 0 ? Beat : Beat / BeatsOfCalm);
         }
     }
 
@@ -93,9 +94,17 @@ internal sealed class MenuHands(GameHost host)
             host.ClickAt(Screen.Size / 4);
         else if (IsShown(Guide) && Scene.TryFind(Guide + "/Image_Target") is { } hole && Pointer.ControlAt(GameHost.PixelOf(hole)) is not null)
             host.ClickAt(GameHost.PixelOf(hole));
+        else if (SeasonReward() is { } claim)
+            host.Click(claim);
         else if (kept is null || CoverOf(kept) is not null)
             host.Tap(Key.Escape);
     }
+
+    /// <summary>A season's result cannot be closed, only claimed.</summary>
+    private static SceneObject? SeasonReward() => Hub.Object.Children
+        .Where(layer => layer.Active && layer.Name.Contains("RewardResult", StringComparison.Ordinal))
+        .SelectMany(layer => layer.GetAllInChildren<Button>()).Select(button => button.Object)
+        .FirstOrDefault(button => button.Name == "Button_Collect" && GameHost.CanClick(button));
 
     private static IEnumerable<string> OpenLayers() => Hub.Object.Children.Where(layer => layer.Active).Select(layer => layer.Name);
 }
