@@ -120,6 +120,23 @@ public sealed class PassJourneys : ActivityTest
         Assert.Equal(270, Owned.battlePassPoint);
     }
 
+    [Theory]
+    [InlineData("Button_Buy")]
+    [InlineData("Button_Buy_ADPoint")]
+    public void NoPassIsSoldOnceItsSeasonIsNoLongerLive(string button)
+    {
+        const int SuperPassGoods = 100102;
+        Host.OpenMenuInSeason().OpenShop();
+        Host.Press(SuperPassGoods, "Button_Buy");
+        Assert.True(IsShown(BuyPopup));
+        Owned.ADPoint = 1000;
+        PassSeason.Live!.openStatus = false;
+
+        Press("Popup2/Button_Group/" + button);
+
+        Assert.Equal((false, false, 1000), (IsShown(BuyPopup), PassLine.Super.IsOwned, Owned.ADPoint));
+    }
+
     [Fact]
     public void TheOfferComesBackOnlyAfterItWasOpenedAndHalfAnHourHasPassed()
     {
