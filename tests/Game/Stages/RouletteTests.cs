@@ -36,6 +36,22 @@ public class RouletteTests : StageTest
     }
 
     [Fact]
+    public void AFullBoxWaitsForTheRouletteThatARestartReopens()
+    {
+        Enter(OneWaveRoom);
+        Host.FillSkillBox();
+        (string[] interrupted, int owned) = (Offers, Run.skillOwn.Count);
+        Resume();
+
+        Host.FillSkillBox();
+        Assert.Equal(interrupted, Offers);
+        Host.PickSkill();
+        Host.WaitForReels();
+        Host.PickSkill();
+        Assert.Equal(owned + 2, Run.skillOwn.Count);
+    }
+
+    [Fact]
     public void ABattleThatDropsNoExperienceOpensItsDoor()
     {
         Tables.data_Monster_Config_List.ForEach(monster => monster.dropID1 = "");

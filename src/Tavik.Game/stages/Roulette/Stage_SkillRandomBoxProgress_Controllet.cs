@@ -81,7 +81,8 @@ public sealed class Stage_SkillRandomBoxProgress_Controllet : HudComponent
     /// <summary>The experience stays unspent until the roulette can open, so neither a death nor a closed game loses the pick.</summary>
     private void LevelUp()
     {
-        if (!Hud.CanOfferSkills)
+        // An offer that a restart has interrupted reopens first.
+        if (!Hud.CanOfferSkills || Run.isSkillRandoming)
         {
             After(RetrySeconds, LevelUp, unscaled: true);
             return;
