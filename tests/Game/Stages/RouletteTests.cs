@@ -39,11 +39,14 @@ public class RouletteTests : StageTest
     public void AFullBoxWaitsForTheRouletteThatARestartReopens()
     {
         Enter(OneWaveRoom);
-        Host.FillSkillBox();
+        Run.exp = Run.skillRandomBoxExps[0].costItemCount + Run.skillRandomBoxExps[1].costItemCount;
+        Host.ClearStage();
+        Host.WaitForReels();
         (string[] interrupted, int owned) = (Offers, Run.skillOwn.Count);
-        Resume();
 
-        Host.FillSkillBox();
+        Resume();
+        Host.FillSkillBox(levels: 0);
+
         Assert.Equal(interrupted, Offers);
         Host.PickSkill();
         Host.WaitForReels();
