@@ -57,7 +57,7 @@ public static class DeveloperPlay
     /// <summary>Steps until the run that the menu has started is on the screen.</summary>
     public static StageController WaitForStage(this GameHost host)
     {
-        host.StepUntil(() => Scene.Name == DataConst.CONST_SCENE_NAME_Stage && SceneFade.Current.Alpha == 0);
+        host.StepUntil(() => Scene.Name == DataConst.CONST_SCENE_NAME_Stage && SceneFade.Current._alpha == 0);
         return StageController.Find();
     }
 

@@ -21,7 +21,7 @@ public sealed partial class GameHost
     {
         StepUntil(() => Scene.Name == DataConst.CONST_SCENE_NAME_MAIN);
         UI_Main_Controller hub = Hub;
-        StepUntil(() => hub.IsReady && !hub.IsShown("Page_Empty") && SceneFade.Current.Alpha == 0);
+        StepUntil(() => hub.IsReady && !hub.IsShown("Page_Empty") && SceneFade.Current._alpha == 0);
         return hub;
     }
 

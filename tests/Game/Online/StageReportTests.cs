@@ -12,8 +12,8 @@ public sealed class StageReportTests
         fight.Kill(fight.SpawnDummy(8, health: 200));
         (StageController._junmpTimes_2, StageController._junmpTimes_Down) = (3, 7);
 
-        host.Run(() => fight.Stage.Report(StageProgress.CameBack));
-        host.Run(() => fight.Stage.Report(StageProgress.Died));
+        host.Run(() => HudPlay.Hud.Report(StageProgress.CameBack));
+        host.Run(() => HudPlay.Hud.Report(StageProgress.Died));
 
         Assert.Equal(["0", "0.333"], host.Reports("#PlayStageInfo").TakeLast(2).Select(report => report.Data["#p_currentEnemyHP"].GetRawText()));
         Assert.Equal(

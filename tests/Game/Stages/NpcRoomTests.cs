@@ -132,6 +132,17 @@ public class NpcRoomTests : StageTest
             Assert.All(Reels, reel => Assert.Equal((true, left), (reel._moveIsFinish, reel.StopSkill.skill_ID)));
     }
 
+    [Fact]
+    public void TheDoctorNeverOffersASkillThatOnlyTheTvGivesAValue()
+    {
+        Host.BuildRun(position: DoctorRoom);
+        Run.skillPlayerInfo.ForEach(skill => skill.skillTimes = skill.skill_ID is SkillId.TvDamage or SkillId.TvHealth ? 1 : 0);
+        Assert.NotEmpty(SkillPicks.Available);
+        Host.EnterStage();
+        Host.Touch(Scene.Find<SkillVendor>().Object);
+        Assert.Equal([SkillId.Heal, SkillId.Heal], Reels.Select(reel => reel.StopSkill.skill_ID));
+    }
+
     private static Data_SkillPlayerInfo_Temp Pool(string id) => Run.skillPlayerInfo.Single(skill => skill.skill_ID == id);
 
     private StageController Visit(int room)

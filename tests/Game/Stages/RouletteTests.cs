@@ -72,7 +72,7 @@ public class RouletteTests : StageTest
     {
         Host.BuildRun();
         Run.skillPlayerInfo.Where(skill => skill.skillPriorityLevel <= 100).Skip(skillsLeft).ToList().ForEach(skill => skill.skillTimes = 0);
-        List<Data_SkillPlayerInfo_Temp> offers = RouletteOffers.GetSkillList(isReroll: false, []);
+        List<Data_SkillPlayerInfo_Temp> offers = RouletteOffers.GetSkillList(isSkillChange: false, []);
         Assert.Equal(distinctOffers, offers.Distinct().Count());
         Assert.All(offers, offer => Assert.True(offer is { skillTimes: > 0, skillPriorityLevel: <= 100 }));
     }
@@ -97,8 +97,8 @@ public class RouletteTests : StageTest
         Data_StageRandomBoxExp_Config row = Run.skillRandomBoxExps[0];
         row.skillPriorityLevelMin1 = 50;
         favourite.skillPriorityLevel = row.skillPriorityLevelMin2 = row.skillPriorityLevelMax2 = 7;
-        Assert.All(Enumerable.Range(0, 20), _ => Assert.Same(favourite, RouletteOffers.GetSkillList(isReroll: false, [])[1]));
-        Assert.Contains(Enumerable.Range(0, 20), _ => RouletteOffers.GetSkillList(isReroll: true, [])[1] != favourite);
+        Assert.All(Enumerable.Range(0, 20), _ => Assert.Same(favourite, RouletteOffers.GetSkillList(isSkillChange: false, [])[1]));
+        Assert.Contains(Enumerable.Range(0, 20), _ => RouletteOffers.GetSkillList(isSkillChange: true, [])[1] != favourite);
     }
 
     [Fact]

@@ -155,7 +155,7 @@ public class StageFlowTests : StageTest
         Host.Loop.ReportFocus(false);
         Host.StepSeconds(2);
         Assert.True(UI_Stage_Controller._gameIsPaused);
-        Assert.InRange(SceneFade.Current.Alpha, 0, 0.1f);
+        Assert.InRange(SceneFade.Current._alpha, 0, 0.1f);
     }
 
     [Theory]

@@ -79,7 +79,7 @@ public static class EnemyShots
     private static Fight Open(GameHost host)
     {
         Fight fight = new Fight(host.Prepare()).WithPassiveHero();
-        host.StepUntil(() => SceneFade.Current.Alpha <= 0);
+        host.StepUntil(() => SceneFade.Current._alpha <= 0);
         return fight;
     }
 

@@ -15,7 +15,7 @@ public sealed class SceneFade : Component
     public static SceneFade Current => Scene.Find<SceneFade>();
 
     /// <summary>1 for black, exactly 0 once the scene is clear.</summary>
-    public float Alpha => Object.Opacity;
+    public float _alpha => Object.Opacity;
 
     /// <summary>A root of its own, over the scene's canvases. It does not stop the pointer.</summary>
     public static SceneObject Build() => Node("SceneFade").With(new Canvas { Depth = Depth }).With<SceneFade>()
@@ -35,5 +35,5 @@ public sealed class SceneFade : Component
 
     // A pause must never lie under the black: clearing goes on behind it, and darkening waits for it as the change of scene does.
     protected override void OnUpdate() =>
-        Object.Opacity = Math.Clamp(Alpha + _fadeSpeed * _fadeDir * (_fadeDir == In ? Time.UnscaledDelta : Time.Delta), 0, 1);
+        Object.Opacity = Math.Clamp(_alpha + _fadeSpeed * _fadeDir * (_fadeDir == In ? Time.UnscaledDelta : Time.Delta), 0, 1);
 }

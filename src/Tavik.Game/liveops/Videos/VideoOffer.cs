@@ -8,7 +8,7 @@ public sealed class VideoOffer(string placement)
 
     private const int FreePress = 3;
 
-    private int _presses;
+    private int _selectBtn_ClickedTimes;
 
     public string Placement => placement;
 
@@ -29,12 +29,12 @@ public sealed class VideoOffer(string placement)
             QKMobilePlugin.Ads.TrackLogicPoint(placement);
     }
 
-    public void ResetPresses() => _presses = 0;
+    public void ResetPresses() => _selectBtn_ClickedTimes = 0;
 
     /// <summary>A counted press. From the third on the reward is free, so that a player who gets no videos is not shut out.</summary>
     public VideoPress Press()
     {
-        if (++_presses < FreePress)
+        if (++_selectBtn_ClickedTimes < FreePress)
             return TryPlay() ? VideoPress.Playing : VideoPress.NotReady;
         Common_BI_Controller.BI_AD_WithoutPlay(placement);
         return VideoPress.Free;

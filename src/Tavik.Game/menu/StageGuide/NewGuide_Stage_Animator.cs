@@ -4,9 +4,11 @@ namespace Tavik.Game.Menu;
 public sealed class NewGuide_Stage_Animator : Component
 {
     private const float BeatSeconds = 0.16f;
-    private const float ShownY = 6;
     private const float KeyTravel = 8;
     private const float HandSpeed = 60;
+
+    private static readonly Vector2 _localPosition_Show = new(0, 6);
+    private static readonly Vector2 _localPosition_Hide = new(0, StageHintLayout.HiddenY);
 
     private SceneObject _sub_OB = null!;
     private SceneObject _keys = null!;
@@ -31,9 +33,8 @@ public sealed class NewGuide_Stage_Animator : Component
     {
         if (_animType == HintMove.None)
             return;
-        (_animType, _script) = (HintMove.None, null);
-        CancelTimers();
-        Slide(StageHintLayout.HiddenY, 1);
+        Stop_Animator();
+        Slide(_localPosition_Hide, 1);
     }
 
     protected override void OnCreate()
@@ -59,13 +60,19 @@ public sealed class NewGuide_Stage_Animator : Component
         (_script, _beat) = (HintScript.For(_animType), 0);
         _sub_OB.Active = true;
         _sub_OB.Find("Floor/Ledge").Active = _script.HasLedge;
-        Slide(ShownY, 0.5f);
+        Slide(_localPosition_Show, 0.5f);
     }
 
-    private void Slide(float y, float seconds)
+    private void Stop_Animator()
+    {
+        (_animType, _script) = (HintMove.None, null);
+        CancelTimers();
+    }
+
+    private void Slide(Vector2 place, float seconds)
     {
         _sub_OB.KillTweens();
-        _sub_OB.Widget!.TweenOffset(new Vector2(0, y), seconds);
+        _sub_OB.Widget!.TweenOffset(place, seconds);
     }
 
     private void Press(char held)

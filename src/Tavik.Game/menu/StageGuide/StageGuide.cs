@@ -6,8 +6,9 @@ public sealed class StageGuide(StageController stage, UI_Stage_Controller hud, C
     /// <summary>A demonstration is only for a player who has not found the move in this many seconds.</summary>
     private const float _newGuideTimeCD = 4;
 
-    private const float FlashSeconds = 1.25f;
-    private const float FlashPeak = 0.25f;
+    private const float _jumpPanelColorChangeCD = 0.5f;
+    private const float _jumpPanelColorChangeSpeed = 0.4f;
+    private const float FlashPeak = _jumpPanelColorChangeCD / 2;
     private const float DoubleJump = 2;
     private const string JumpDownText = "^NewGuide_Info_4_2";
     private const string DoubleJumpText = "^NewGuide_Info_5_1";
@@ -18,7 +19,7 @@ public sealed class StageGuide(StageController stage, UI_Stage_Controller hud, C
     private int _guideStepIndex;
     private float _newGuideTimeController;
     private bool _isON_TimeController;
-    private float _flashTime;
+    private float _jumpPanelColorTimeController;
 
     private static bool HasEnemies => PlayerGameDataTemp.Instance.enemies.Count > 0;
     private float X => hero.Object.Position.X;
@@ -68,7 +69,7 @@ public sealed class StageGuide(StageController stage, UI_Stage_Controller hud, C
         if (X <= -6.5f && _guideStepIndex < 2)
         {
             ShowHint(1, HintMove.Jump);
-            Say("^NewGuide_Info_2_1");
+            Say("^NewGuide_Info_2_1", "^NewGuide_Info_2_2");
             FlashJumpButton();
         }
         else if (X < -2 && _guideStepIndex < 2)
@@ -198,13 +199,14 @@ public sealed class StageGuide(StageController stage, UI_Stage_Controller hud, C
         _newGuide_Stage_Animator.Hide_NewGuide_Stage();
     }
 
-    private void Say(string key) => hud.Message.ShowPopup(StageMessageType.Hint, key, "", Popup_StageMessageController.UntilHidden);
+    private void Say(string text1, string text2 = "") =>
+        hud.Message.ShowPopup(StageMessageType.Hint, text1, text2, Popup_StageMessageController.UntilHidden);
 
     private void FlashJumpButton()
     {
-        _flashTime = (_flashTime + Time.Delta) % FlashSeconds;
-        float strength = 1 - MathF.Abs(2 * _flashTime / FlashSeconds - 1);
-        TintJumpButton(strength * FlashPeak, strength);
+        _jumpPanelColorTimeController = (_jumpPanelColorTimeController + Time.Delta * _jumpPanelColorChangeSpeed) % _jumpPanelColorChangeCD;
+        float glow = FlashPeak - MathF.Abs(_jumpPanelColorTimeController - FlashPeak);
+        TintJumpButton(glow, glow / FlashPeak);
     }
 
     private void TintJumpButton(float glow, float opacity)

@@ -8,7 +8,7 @@ internal sealed record DialogLine(int Id, bool IsLeft, float LockSeconds, string
     /// <summary>The guide's skills fly in with this line.</summary>
     public bool ShowsGifts { get; init; }
 
-    public static DialogLine[] Opening { get; } =
+    private static DialogLine[] Opening { get; } =
     [
         new(0, IsLeft: true, 1.5f, "^NewGuide_Info_6_1"),
         new(1, IsLeft: false, 1, "^NewGuide_Info_6_2"),
@@ -16,11 +16,14 @@ internal sealed record DialogLine(int Id, bool IsLeft, float LockSeconds, string
         new(3, IsLeft: false, 1.5f, "^NewGuide_Info_6_4"),
     ];
 
-    public static DialogLine[] Closing { get; } =
+    private static DialogLine[] Closing { get; } =
     [
         new(100, IsLeft: true, 1.5f, "^NewGuide_Info_6_5"),
         new(101, IsLeft: false, 1, "^NewGuide_Info_6_6"),
         new(102, IsLeft: true, 1, "^NewGuide_Info_6_7"),
         new(103, IsLeft: false, 1, "^NewGuide_Info_6_8"),
     ];
+
+    /// <returns>Null after the conversation's last line.</returns>
+    public static DialogLine? At(DialogType type, int step) => (type == DialogType.StageStart ? Opening : Closing).ElementAtOrDefault(step);
 }

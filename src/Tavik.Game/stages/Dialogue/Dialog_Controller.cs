@@ -12,7 +12,8 @@ public sealed class Dialog_Controller : HudComponent
     private static readonly string[] s_gifts =
         [SkillId.Multishot, SkillId.FireBlast, SkillId.ObliqueShot, SkillId.Shield, SkillId.ObliqueShot, SkillId.AttackSpeed];
 
-    private DialogLine[] _script = [];
+    private DialogType _dialogType;
+    private int _dialogID;
     private int _dialogIndex;
     private bool _btnIsCanClick;
     private SceneObject _dialog_Left = null!;
@@ -24,7 +25,7 @@ public sealed class Dialog_Controller : HudComponent
     public void Dialog_Switch_StageEnd(string stageID)
     {
         if (stageID == LessonStage)
-            Begin(DialogLine.Closing, 0);
+            Begin(DialogType.StageEnd, 0);
     }
 
     public void OnClick_NextStep()
@@ -32,14 +33,8 @@ public sealed class Dialog_Controller : HudComponent
         if (!_btnIsCanClick)
             return;
         Sounds.AudioButtonClick();
-        Common_BI_Controller.BI_Dailog(LessonStage, _script[_dialogIndex].Id, LineLeft);
-        if (++_dialogIndex < _script.Length)
-        {
-            Show_Dialog();
-            return;
-        }
-        Close();
-        HandOverGifts();
+        Common_BI_Controller.BI_Dailog(LessonStage, _dialogID, LineLeft);
+        Dialog_Switch();
     }
 
     protected override void OnCreate()
@@ -54,20 +49,31 @@ public sealed class Dialog_Controller : HudComponent
         // This also gives every stage normal time, however the last one was left.
         Close();
         // A lesson that is resumed after its fight has begun its closing lines already.
-        if (StageController.Find()._currentStageID == LessonStage && _script.Length == 0)
-            Begin(DialogLine.Opening, OpeningDelay);
+        if (StageController.Find()._currentStageID == LessonStage && _dialogType == DialogType.None)
+            Begin(DialogType.StageStart, OpeningDelay);
     }
 
-    private void Begin(DialogLine[] script, float delay)
+    private void Begin(DialogType type, float delay)
     {
-        (_script, _dialogIndex) = (script, 0);
-        After(delay, Show_Dialog);
+        (_dialogType, _dialogIndex) = (type, 0);
+        After(delay, Dialog_Switch);
     }
 
-    private void Show_Dialog()
+    private void Dialog_Switch()
     {
-        DialogLine line = _script[_dialogIndex];
-        Common_BI_Controller.BI_Dailog(LessonStage, line.Id, LineShown);
+        if (DialogLine.At(_dialogType, _dialogIndex++) is { } line)
+        {
+            Show_Dialog(line);
+            return;
+        }
+        Close();
+        HandOverGifts();
+    }
+
+    private void Show_Dialog(DialogLine line)
+    {
+        _dialogID = line.Id;
+        Common_BI_Controller.BI_Dailog(LessonStage, _dialogID, LineShown);
         HoldPlay(true);
         SceneObject side = line.IsLeft ? _dialog_Left : _dialog_Right;
         side.Active = true;
@@ -101,12 +107,14 @@ public sealed class Dialog_Controller : HudComponent
     private void ShowGifts()
     {
         for (int i = 0; i < s_gifts.Length; i++)
-        {
-            Data_SkillPlayerInfo_Temp skill = RunSkills.Row(s_gifts[i])?.ToPick() ?? new();
-            (skill.skillWeight, skill.skillTimes, skill.skillUnlock, skill.skillPriorityLevel) = (GiftWeight, GiftPicks, 0, GiftPriority);
-            var place = new Vector2((i - (s_gifts.Length - 1) / 2f) * GiftSpacing, 0);
-            Dialog_Skill_OnUI_Controller.Spawn(skill, _rewards_Skill, Vector2.Zero).DropIn(0.5f + 0.1f * i, place);
-        }
+            Skill_Icon_Move(0.5f + 0.1f * i, new Vector2((i - (s_gifts.Length - 1) / 2f) * GiftSpacing, 0), s_gifts[i]);
+    }
+
+    private void Skill_Icon_Move(float delay, Vector2 target, string skillID)
+    {
+        Data_SkillPlayerInfo_Temp skill = RunSkills.Row(skillID)?.ToPick() ?? new();
+        (skill.skillWeight, skill.skillTimes, skill.skillUnlock, skill.skillPriorityLevel) = (GiftWeight, GiftPicks, 0, GiftPriority);
+        Dialog_Skill_OnUI_Controller.Spawn(skill, _rewards_Skill, Vector2.Zero).DropIn(delay, target);
     }
 
     private void HandOverGifts()

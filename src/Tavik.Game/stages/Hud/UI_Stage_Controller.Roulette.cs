@@ -96,10 +96,12 @@ public sealed partial class UI_Stage_Controller : ISkillChooser
             OfferOnceFree(open);
     });
 
-    private void FirstSkill_Controller()
+    private void FirstSkill_Controller() => FirstSkill(RouletteOffers.FirstPresets(IsRankedDailyBattle(Run.chapterGroupID)));
+
+    private void FirstSkill(IEnumerable<Data_SkillPlayerInfo_Temp> presets)
     {
         Run.firstSkillStatus = false;
-        SkillRandomOpen(RouletteOffers.FirstPresets(IsRankedDailyBattle(Run.chapterGroupID)));
+        SkillRandomOpen(presets);
     }
 
     private void SkillRandomReopen()
@@ -124,7 +126,7 @@ public sealed partial class UI_Stage_Controller : ISkillChooser
     /// <summary>Play runs on while the stage fades in, and is held from then on.</summary>
     private static void HoldPlayOnceFadedIn()
     {
-        if (Time.Scale > StageController.PausedTimeScale && SceneFade.Current.Alpha == 0)
+        if (Time.Scale > StageController.PausedTimeScale && SceneFade.Current._alpha == 0)
             DelayPause();
     }
 

@@ -23,7 +23,7 @@ public sealed partial class UI_Stage_Controller : HudComponent
     private StageController _stage = null!;
     private CharacterController _hero = null!;
     private SceneObject[] _pages = null!;
-    private SceneObject _buttonJump = null!;
+    private SceneObject _etcButtonJump = null!;
     private PopupObjectInfoController _itemTip = null!;
     private SceneObject _liveTimeWidget = null!;
     private int _shownSeconds = -1;
@@ -50,7 +50,7 @@ public sealed partial class UI_Stage_Controller : HudComponent
 
     public static void BeginFade(int direction) => SceneFade.Current.BeginFade(direction);
 
-    public void ShowJumpButton(bool isShown) => _buttonJump.Active = isShown;
+    public void ShowJumpButton(bool isShown) => _etcButtonJump.Active = isShown;
 
     /// <summary>Reports a <see cref="StageProgress"/> of this stage to analytics.</summary>
     public void Report(int progress) =>
@@ -78,7 +78,7 @@ public sealed partial class UI_Stage_Controller : HudComponent
         _resultsPage = Object.Get<UI_Page_GameOver_Controller>(DataConst.CONST_Stage_Page_GameOver);
         _skillRandomUI = Object.Find(DataConst.CONST_Stage_Page_SkillRandom);
         _pages = [_pausePage.Object, _revivePage, _expiredPage, _resultsPage.Object, _skillRandomUI, Object.Find(PauseLayout.GiveUpName)];
-        _buttonJump = Object.Find(DataConst.CONST_BUTTON_BUTTONJUMP);
+        _etcButtonJump = Object.Find(DataConst.CONST_BUTTON_BUTTONJUMP);
         _itemTip = Object.Get<PopupObjectInfoController>(DataConst.CONST_Popup_OwnObjectInfo);
         _liveTimeWidget = Object.Find("StageScore/StageScore_LiveTime");
         PauseButton = Object.Get<Button>("Button_Pause");

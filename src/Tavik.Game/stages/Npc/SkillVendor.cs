@@ -3,7 +3,7 @@ namespace Tavik.Game.Stages;
 /// <summary>An NPC that stops the game with a page of reels when the hero walks up, serves once and leaves.</summary>
 public abstract class SkillVendor : Component, ITriggerListener
 {
-    protected const int FirstStop = 7;
+    protected const int _skillStopIndex1 = 7;
 
     private const float LeaveSeconds = 0.5f;
 
@@ -15,23 +15,22 @@ public abstract class SkillVendor : Component, ITriggerListener
     public bool _shopIsLeave { get; private set; }
 
     protected static SoundManager_Controller Sounds => SoundManager_Controller.instance;
-    protected StageController Stage { get; private set; } = null!;
+    protected UI_Stage_Controller _canvas_Stage { get; private set; } = null!;
     protected SceneObject Page { get; private set; } = null!;
     protected List<SkillRandomGroup> Reels { get; private set; } = [];
     protected abstract string PagePath { get; }
 
     private static PlayerGameDataTemp Run => PlayerGameDataTemp.Instance;
+    private static Data_StageShop_Status? Room => StageController.Find().ShopStatus;
 
     public void OnTriggerEnter(Contact contact)
     {
         // A roulette that a restart has interrupted reopens first: a pick here would end its offer.
-        if (contact.Tag != Tags.Player || _shopIsLeave || Run.isSkillRandoming || UI_Stage_Controller.Find().IsPageOpen)
+        if (contact.Tag != Tags.Player || _shopIsLeave || Run.isSkillRandoming || _canvas_Stage.IsPageOpen)
             return;
         Sounds.AudioWalk_Stop();
         // Without the room's entry the offer is not kept, but still made.
-        if (PrepareOffer(Stage.ShopStatus ?? new Data_StageShop_Status()))
-            OpenPage();
-        else
+        if (!TryServe(Room ?? new Data_StageShop_Status()))
             SkillRandomClose();
     }
 
@@ -50,15 +49,15 @@ public abstract class SkillVendor : Component, ITriggerListener
         }
     }
 
-    /// <summary>Starts the reels on the room's kept offer, or on a new one that it keeps.</summary>
+    /// <summary>Opens the page on the room's kept offer, or on a new one that it keeps.</summary>
     /// <returns>False when no skill is left to offer.</returns>
-    protected abstract bool PrepareOffer(Data_StageShop_Status room);
+    protected abstract bool TryServe(Data_StageShop_Status room);
 
     protected abstract void OnReelsStopped();
 
     protected override void OnCreate()
     {
-        Stage = StageController.Find();
+        _canvas_Stage = UI_Stage_Controller.Find();
         Page = Object.Find(PagePath);
         Reels = Page.GetAllInChildren<SkillRandomGroup>();
     }
@@ -76,16 +75,16 @@ public abstract class SkillVendor : Component, ITriggerListener
     protected void StartReel(int number, int type, List<Data_SkillPlayerInfo_Temp> strip, int stop, int infoType) => Reels[number - 1]
         .SkillRandomInitialize(type, Object, strip, stop, Page.Find("SkillList_Random/Image_SkillFrame_" + number.ToText()), infoType);
 
-    /// <summary>One of the wanted skills by weight; failing that, any that has picks left.</summary>
-    protected static Data_SkillPlayerInfo_Temp? GetSkillByRandom(IEnumerable<string> wanted) =>
-        SkillPicks.Draw(SkillPicks.Available.Where(skill => wanted.Contains(skill.skill_ID))) ?? SkillPicks.Draw(SkillPicks.Available);
+    /// <summary>One of the wanted skills by weight; failing that, any ordinary one that has picks left.</summary>
+    protected static Data_SkillPlayerInfo_Temp? GetSkillByRandom(Func<string, bool> isWanted) =>
+        SkillPicks.Draw(SkillPicks.Available.Where(skill => isWanted(skill.skill_ID))) ?? SkillPicks.Draw(SkillPicks.Ordinary);
 
     protected void Give(SkillRandomGroup reel)
     {
         Data_SkillPlayerInfo_Temp skill = SkillPicks.Take(reel.StopSkill);
         SkillRandomClose();
         JsonManager.SAVE_PLAYERGAMEDATA_TEMP();
-        UI_Stage_Controller.Find().CelebrateSkill(skill, reel.Object);
+        _canvas_Stage.CelebrateSkill(skill, reel.Object);
     }
 
     protected void SkillRandomClose()
@@ -98,7 +97,7 @@ public abstract class SkillVendor : Component, ITriggerListener
         After(LeaveSeconds, ShopNPCLeave);
     }
 
-    private void OpenPage()
+    protected void OpenPage()
     {
         ShowPage(true);
         _isSpinning = true;
@@ -109,15 +108,14 @@ public abstract class SkillVendor : Component, ITriggerListener
     {
         Page.Active = isShown;
         Time.Scale = isShown ? StageController.PausedTimeScale : 1;
-        UI_Stage_Controller hud = UI_Stage_Controller.Find();
-        hud._page_NPC_Status = isShown;
-        hud.Message.Object.Active = !isShown;
-        hud.ShowJumpButton(!isShown);
+        _canvas_Stage._page_NPC_Status = isShown;
+        _canvas_Stage.Message.Object.Active = !isShown;
+        _canvas_Stage.ShowJumpButton(!isShown);
     }
 
     private void MarkServed()
     {
-        if (Stage.ShopStatus is not { } room)
+        if (Room is not { } room)
             return;
         Data_TaskStatus_InStage_Temp counts = Run.dataTaskStatus_InStage;
         switch (_dataMonster.monsterType)

@@ -7,7 +7,7 @@ public sealed class StageShopNPCBox_Controller : SkillVendor, IVideoAction
     private const int CollectionStarted = 3;
 
     private readonly VideoOffer _video = new(Placements.NpcTv);
-    private bool _isFree;
+    private VideoPrice _btnStatue;
 
     protected override string PagePath => "Canvas_NPC_Box/Page_NPC_Box_SkillRandom";
 
@@ -21,7 +21,7 @@ public sealed class StageShopNPCBox_Controller : SkillVendor, IVideoAction
     public void OnClick_WithoutAD()
     {
         ReportCollection();
-        Stage.Report(StageProgress.VideoSkillTaken);
+        _canvas_Stage.Report(StageProgress.VideoSkillTaken);
         CollectSkill();
     }
 
@@ -31,7 +31,7 @@ public sealed class StageShopNPCBox_Controller : SkillVendor, IVideoAction
         {
             case VideoPress.Playing:
                 ReportCollection();
-                Stage.Report(StageProgress.VideoSkillTaken);
+                _canvas_Stage.Report(StageProgress.VideoSkillTaken);
                 break;
             case VideoPress.Free:
                 ReportCollection();
@@ -49,7 +49,7 @@ public sealed class StageShopNPCBox_Controller : SkillVendor, IVideoAction
             return;
         _video.ReportSaved();
         _video.ReportShown();
-        Stage.Report(StageProgress.VideoSkillTaken);
+        _canvas_Stage.Report(StageProgress.VideoSkillTaken);
         CollectSkill();
     }
 
@@ -60,36 +60,47 @@ public sealed class StageShopNPCBox_Controller : SkillVendor, IVideoAction
         Object.Find("Stand").Active = Object.Find("Farewell").Active = false;
     }
 
-    protected override bool PrepareOffer(Data_StageShop_Status room)
+    protected override bool TryServe(Data_StageShop_Status room)
     {
         if (room.skillInfo_NPC_BOX.Count == 0 && !GetSkillList_For_TVBox(room))
             return false;
-        _isFree = !Player.userData_Basic.firstkNPCTV || PassWaivesVideo;
-        if (!_isFree)
-            _video.Track();
-        StartReel(1, ReelType.Tv, room.skillInfo_NPC_BOX, FirstStop, SkillText.Description);
-        Common_BI_Controller.BI_SystemInfo(ReportedSystem.NpcBox, ReportedAction.Shown);
+        Show_NPCBox();
+        Open_NPCTV_SkillRandom(room.skillInfo_NPC_BOX);
         return true;
     }
 
     protected override void OnReelsStopped()
     {
         Page.Get<Text>("Guide/Text_SkillName").Value = CommonFunction.Get_SkillInfo(Reels[0].StopSkill, SkillText.Name);
-        Page.Find(_isFree ? "Button_CollectWithoutAD" : "Button_Collect").Active = true;
+        Page.Find(_btnStatue == VideoPrice.Free ? "Button_CollectWithoutAD" : "Button_Collect").Active = true;
         After(CloseButtonDelay, Show_Btn_Close, unscaled: true);
     }
 
     private static bool GetSkillList_For_TVBox(Data_StageShop_Status room)
     {
-        if (GetSkillByRandom(TvProgramme.For(StageController._dataStageConfig))?.Copy() is not { } offer)
+        if (GetSkillByRandom(TvProgramme.MayOffer)?.Copy() is not { } offer)
             return false;
         offer.skillParam_NPCTV = Get_TVSkillValue(offer.skill_ID);
-        room.skillInfo_NPC_BOX = SkillPicks.Strip(offer, FirstStop);
+        room.skillInfo_NPC_BOX = SkillPicks.Strip(offer, _skillStopIndex1);
         JsonManager.SAVE_PLAYERGAMEDATA_TEMP();
         return true;
     }
 
     private static void ReportCollection() => Common_BI_Controller.BI_SystemInfo(ReportedSystem.NpcBox, CollectionStarted);
+
+    private void Show_NPCBox()
+    {
+        OpenPage();
+        _btnStatue = !Player.userData_Basic.firstkNPCTV || PassWaivesVideo ? VideoPrice.Free : VideoPrice.Video;
+        if (_btnStatue == VideoPrice.Video)
+            _video.Track();
+    }
+
+    private void Open_NPCTV_SkillRandom(List<Data_SkillPlayerInfo_Temp> strip)
+    {
+        StartReel(1, ReelType.Tv, strip, _skillStopIndex1, SkillText.Description);
+        Common_BI_Controller.BI_SystemInfo(ReportedSystem.NpcBox, ReportedAction.Shown);
+    }
 
     private void Show_Btn_Close() => Page.Find("Button_Close").Active = true;
 
@@ -97,6 +108,6 @@ public sealed class StageShopNPCBox_Controller : SkillVendor, IVideoAction
     {
         Player.userData_Basic.firstkNPCTV = true;
         Give(Reels[0]);
-        Stage.Report(StageProgress.NpcSkillCollected);
+        _canvas_Stage.Report(StageProgress.NpcSkillCollected);
     }
 }

@@ -3,7 +3,7 @@ namespace Tavik.Game.Stages;
 /// <summary>The doctor, who offers the choice between a lasting boost and a cure.</summary>
 public sealed class StageShopNPCController : SkillVendor, ISkillChooser
 {
-    private const int SecondStop = 14;
+    private const int _skillStopIndex2 = 14;
     private const string Regeneration = "5002";
 
     private static readonly string[] s_boosts =
@@ -17,12 +17,11 @@ public sealed class StageShopNPCController : SkillVendor, ISkillChooser
             Give(chosen);
     }
 
-    protected override bool PrepareOffer(Data_StageShop_Status room)
+    protected override bool TryServe(Data_StageShop_Status room)
     {
         if (room.skillInfo_NPC_Doctor1.Count == 0 && !GetSkillListForDoctor(room))
             return false;
-        StartReel(1, ReelType.Doctor, room.skillInfo_NPC_Doctor1, FirstStop, SkillText.Name);
-        StartReel(2, ReelType.Doctor, room.skillInfo_NPC_Doctor2, SecondStop, SkillText.Name);
+        ShopPageOpen(room);
         return true;
     }
 
@@ -31,12 +30,20 @@ public sealed class StageShopNPCController : SkillVendor, ISkillChooser
     private static bool GetSkillListForDoctor(Data_StageShop_Status room)
     {
         // The cure is offered however often it has been taken.
-        Data_SkillPlayerInfo_Temp? cure = SkillPicks.Unlocked.FirstOrDefault(skill => skill.skill_ID == SkillId.Heal) ?? GetSkillByRandom([]);
+        Data_SkillPlayerInfo_Temp? cure = SkillPicks.Unlocked.FirstOrDefault(skill => skill.skill_ID == SkillId.Heal)
+            ?? SkillPicks.Draw(SkillPicks.Ordinary);
         if (cure is null)
             return false;
-        room.skillInfo_NPC_Doctor1 = SkillPicks.Strip(GetSkillByRandom(s_boosts) ?? cure, FirstStop);
-        room.skillInfo_NPC_Doctor2 = SkillPicks.Strip(cure, SecondStop);
+        room.skillInfo_NPC_Doctor1 = SkillPicks.Strip(GetSkillByRandom(s_boosts.Contains) ?? cure, _skillStopIndex1);
+        room.skillInfo_NPC_Doctor2 = SkillPicks.Strip(cure, _skillStopIndex2);
         JsonManager.SAVE_PLAYERGAMEDATA_TEMP();
         return true;
+    }
+
+    private void ShopPageOpen(Data_StageShop_Status room)
+    {
+        OpenPage();
+        StartReel(1, ReelType.Doctor, room.skillInfo_NPC_Doctor1, _skillStopIndex1, SkillText.Name);
+        StartReel(2, ReelType.Doctor, room.skillInfo_NPC_Doctor2, _skillStopIndex2, SkillText.Name);
     }
 }

@@ -14,14 +14,14 @@ internal static class TvProgramme
     private static PlayerGameData Player => PlayerGameData.Instance;
 
     /// <summary>A new player's first TVs hold skills whose effect is plain to see, and the first chapter gives no gems.</summary>
-    public static string[] For(Data_Stage_Config layout) => layout switch
+    public static bool MayOffer(string skillID) => StageController._dataStageConfig switch
     {
         { chapterID: FirstChapter, stageID: DataConst.CONST_SCENE_NAME_STAGE_1005 } when !Player.userData_Basic.firstkNPCTV =>
-            [SkillId.ObliqueShot],
+            skillID == SkillId.ObliqueShot,
         { chapterID: FirstChapter, stageID: DataConst.CONST_SCENE_NAME_STAGE_1000 } when Player.userData_Stage.highestWinChapter <= 0 =>
-            [SkillId.FrontShot, SkillId.Multishot],
-        { chapterType: ChapterType.Main, chapterID: <= FirstChapter } => s_regular,
-        _ => [.. s_regular, SkillId.TvGems],
+            skillID is SkillId.FrontShot or SkillId.Multishot,
+        { chapterType: ChapterType.Main, chapterID: <= FirstChapter } => !IsRandomSkill_GoOn(skillID),
+        _ => !IsRandomSkill_GoOn(skillID) || skillID == SkillId.TvGems,
     };
 
     public static float ValueOf(string skillID)
@@ -37,4 +37,7 @@ internal static class TvProgramme
                 _ => 10,
             };
     }
+
+    /// <summary>Whether the draw passes over this skill, because it is not on the regular programme.</summary>
+    private static bool IsRandomSkill_GoOn(string skillID) => !s_regular.Contains(skillID);
 }

@@ -48,6 +48,8 @@ public sealed class UI_Page_PauseMenu_Controller : HudComponent
     {
         SceneObject button = Object.Find("Button_" + preference);
         button.Get<Image>().Show(Face.Possible(IsOn(preference)));
-        button.Get<Image>("Icon").Show(DataConst.CONST_PATH_BUTTON + (IsOn(preference) ? iconOn : iconOff));
+        ShowButtonImage(button.Get<Image>("Icon"), IsOn(preference) ? iconOn : iconOff);
     }
+
+    private static void ShowButtonImage(Image image, string name) => image.Show(DataConst.CONST_PATH_BUTTON + name);
 }

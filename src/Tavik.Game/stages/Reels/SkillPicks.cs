@@ -3,6 +3,8 @@ namespace Tavik.Game.Stages;
 /// <summary>The rules that every offer of skills shares: what may be drawn, how a strip is made up, and what a pick changes.</summary>
 public static class SkillPicks
 {
+    public const int HighestPriority = 100;
+
     /// <summary>A reel shows this many entries beyond the one that it stops on.</summary>
     private const int StripOverrun = 2;
 
@@ -12,6 +14,9 @@ public static class SkillPicks
     public static IEnumerable<Data_SkillPlayerInfo_Temp> Unlocked => Run.skillPlayerInfo.Where(IsUnlocked);
 
     public static IEnumerable<Data_SkillPlayerInfo_Temp> Available => Unlocked.Where(skill => skill.skillTimes > 0);
+
+    /// <summary>Without the skills beyond the highest priority, which are the TV's: nothing else gives them a value.</summary>
+    public static IEnumerable<Data_SkillPlayerInfo_Temp> Ordinary => Available.Where(skill => skill.skillPriorityLevel <= HighestPriority);
 
     public static bool IsUnlocked(Data_SkillPlayerInfo_Temp skill) =>
         skill.skillUnlock <= PlayerGameData.Instance.userData_Stage.highestWinChapter + 1;
@@ -28,18 +33,18 @@ public static class SkillPicks
     /// <param name="stopPosition">Counts from 1.</param>
     public static List<Data_SkillPlayerInfo_Temp> Strip(Data_SkillPlayerInfo_Temp offer, int stopPosition)
     {
-        List<Data_SkillPlayerInfo_Temp> strip = [.. Unlocked.DefaultIfEmpty(offer).Select(skill => skill.Copy())];
+        List<Data_SkillPlayerInfo_Temp> strip = [.. Unlocked.DefaultIfEmpty(offer).Select(Get_DataSkillPlayerInfo)];
         Shuffling.Shuffle(strip);
         for (int i = 0; strip.Count < stopPosition + StripOverrun; i++)
             strip.Add(strip[i]);
-        strip[stopPosition - 1] = offer.Copy();
+        strip[stopPosition - 1] = Get_DataSkillPlayerInfo(offer);
         return strip;
     }
 
     /// <summary>Gives the hero a copy of an offered skill, uses up one of its picks and ends the offer. It does not save.</summary>
     public static Data_SkillPlayerInfo_Temp Take(Data_SkillPlayerInfo_Temp offer)
     {
-        Data_SkillPlayerInfo_Temp taken = offer.Copy();
+        Data_SkillPlayerInfo_Temp taken = Get_DataSkillPlayerInfo(offer);
         Run.skillOwn.Add(taken);
         CharacterSkillController.UpdateSkillStatus(StageController._ob_characterTavik, taken, true);
         RunSkills.UseUpPick(taken.skill_ID);
@@ -47,4 +52,7 @@ public static class SkillPicks
         (Run.skillList1, Run.skillList2, Run.skillList3) = ([], [], []);
         return taken;
     }
+
+    /// <summary>Strips and picks hold copies, since the pool's own entry moves on to its next icon and text with each pick.</summary>
+    private static Data_SkillPlayerInfo_Temp Get_DataSkillPlayerInfo(Data_SkillPlayerInfo_Temp skill) => skill.Copy();
 }

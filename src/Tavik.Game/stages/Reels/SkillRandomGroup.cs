@@ -29,6 +29,9 @@ public sealed class SkillRandomGroup : Component
     public Data_SkillPlayerInfo_Temp StopSkill => _skillList[_moveStopIndex - 1];
     public Button Button => Object.GetInParents<Button>();
 
+    /// <summary>The icon that carries the strip's stop entry.</summary>
+    private int _targetSkillIndex => (_moveStopIndex - 1) % IconCount;
+
     /// <param name="type">A <see cref="ReelType"/>.</param>
     /// <param name="owner">Carries the <see cref="ISkillChooser"/> that hears of a press.</param>
     /// <param name="frame">Its text tells of the skill once the reel has stopped.</param>
@@ -85,12 +88,15 @@ public sealed class SkillRandomGroup : Component
 
     private void SkillIconPositionStop()
     {
-        float height = _heights[(_moveStopIndex - 1) % IconCount];
-        if (height != 0)
-        {
+        float height = _heights[_targetSkillIndex];
+        if (height == 0)
+            SkillRandomIsFinish();
+        else
             SkillIconMove(Math.Clamp(-height, -SettleSpeed, SettleSpeed));
-            return;
-        }
+    }
+
+    private void SkillRandomIsFinish()
+    {
         _moveIsFinish = true;
         _frameText.Value = CommonFunction.Get_SkillInfo(StopSkill, _showInfoType);
         Object.PunchScale(new Vector2(0.08f), 0.3f, swings: 2).Unscaled();

@@ -79,11 +79,11 @@ public sealed class GridItemRewardInfo_InStageOnUI : HudComponent
     private void Hide_ItemCountAddRatioByAD() => _f_ItemCountAddRatioByAD.Active = false;
 
     /// <summary>The record changes at once; the label follows.</summary>
-    private Tween Show_ItemCountAdd_Animation(int count, float delay)
+    private Tween Show_ItemCountAdd_Animation(int countNew, float delay)
     {
-        int before = _dataItemConfigTemp.count;
-        _dataItemConfigTemp.count = count;
-        return _parts.Count.Object.TweenValue(before, count, CountSeconds, shown =>
+        int countOld = _dataItemConfigTemp.count;
+        _dataItemConfigTemp.count = countNew;
+        return _parts.Count.Object.TweenValue(countOld, countNew, CountSeconds, shown =>
         {
             ShowCount((int)MathF.Round(shown));
             _parts.Count.Color = Palette.Gold;

@@ -8,7 +8,7 @@ public sealed partial class UI_Page_GameOver_Controller : IVideoAction
     private const float StampSeconds = 0.35f;
 
     private readonly VideoOffer _video = new(Placements.DoubleRewards);
-    private bool _isVideoWaived;
+    private VideoPrice _btnStatue;
 
     private SceneObject DoubleButton => Object.Find("Button_DoubleRewards");
     private SceneObject CollectButton => Object.Find("Button_Collect_1");
@@ -22,7 +22,7 @@ public sealed partial class UI_Page_GameOver_Controller : IVideoAction
         Sounds.AudioButtonClick();
         ShowListInfo(ResultsView.Rewards);
         Hud.CloseTipsInfoPopup();
-        VideoPress press = _isVideoWaived ? VideoPress.Free : _video.Press();
+        VideoPress press = _btnStatue == VideoPrice.Free ? VideoPress.Free : _video.Press();
         if (press == VideoPress.Free)
             AdPlayClosed_ToDo(false);
         else if (press == VideoPress.NotReady)
@@ -47,9 +47,9 @@ public sealed partial class UI_Page_GameOver_Controller : IVideoAction
 
     private void ShowVideoOffer()
     {
-        _isVideoWaived = VideoOffer.IsWaived(Player.userData_Shop.utcTime_WithoutAD_Stage_Double);
-        DoubleButton.Find("AD_Double/Line_Del").Active = _isVideoWaived;
-        if (!_isVideoWaived)
+        _btnStatue = VideoOffer.IsWaived(Player.userData_Shop.utcTime_WithoutAD_Stage_Double) ? VideoPrice.Free : VideoPrice.Video;
+        DoubleButton.Find("AD_Double/Line_Del").Active = _btnStatue == VideoPrice.Free;
+        if (_btnStatue == VideoPrice.Video)
             _video.Track();
     }
 

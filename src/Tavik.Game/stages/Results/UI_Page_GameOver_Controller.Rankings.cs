@@ -42,7 +42,7 @@ public sealed partial class UI_Page_GameOver_Controller
             return;
         double score = (status.chapterIndex + 1) * PointsPerTowerLevel + status.stageIndex
             + TieBreak(Progress.dataStageConfigEndless?.endTimeUTC ?? status.endTime);
-        Ranking_Submit(score, status, CommonFunction.Get_RankingName_Endless(0), rank => status.rank = rank).Forget();
+        Ranking_Submit_Endless(score, status).Forget();
     }
 
     private void Ranking_ToDo_DailyBattle()
@@ -57,7 +57,7 @@ public sealed partial class UI_Page_GameOver_Controller
         if (!isNewBest)
             return;
         status.rankingScore_Total = total;
-        Ranking_Submit(total, status, CommonFunction.Get_RankingName_DailyBattle(Run.rankingType), rank => status.rank = rank).Forget();
+        Ranking_Submit_DailyBattle(total, status).Forget();
     }
 
     private static ref bool DailyBoardIsStale()
@@ -85,6 +85,12 @@ public sealed partial class UI_Page_GameOver_Controller
     }
 
     private double TieBreak(long endTime) => (endTime - _nowUTC) * TieBreakPerSecond;
+
+    private static Task Ranking_Submit_Endless(double score, Data_StageEndless_Status status) =>
+        Ranking_Submit(score, status, CommonFunction.Get_RankingName_Endless(0), rank => status.rank = rank);
+
+    private static Task Ranking_Submit_DailyBattle(double score, Data_StageDailyBattle_Status status) =>
+        Ranking_Submit(score, status, CommonFunction.Get_RankingName_DailyBattle(Run.rankingType), rank => status.rank = rank);
 
     /// <summary>It outlives the page, and fails quietly: the next run tries again.</summary>
     private static async Task Ranking_Submit(double score, CohortStatus status, string defaultBoard, Action<int> keepRank)

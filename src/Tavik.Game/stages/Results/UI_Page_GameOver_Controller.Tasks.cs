@@ -13,7 +13,11 @@ public sealed partial class UI_Page_GameOver_Controller
         Data_TaskStatus_InStage_Temp counts = Run.dataTaskStatus_InStage;
         (counts.chapterType, counts.chapterID, counts.stageType) = (layout.chapterType, layout.chapterID, layout.stageType);
         (counts.chapterResult, counts.chapterBattleTimes) = (_chapterResult, 1);
+        Update_TaskStatus_ToDo();
+    }
 
+    private void Update_TaskStatus_ToDo()
+    {
         UserData_Task pass = Player.userData_Task;
         Compute_TaskValue(pass.dataBattlePass_DailyTaskStatus_1);
         Compute_TaskValue(pass.dataBattlePass_DailyTaskStatus_2);

@@ -6,13 +6,16 @@ public sealed class Button_Revive_Controller : HudComponent, IVideoAction
     private const string Reason = "Sys_Revive";
 
     private VideoOffer _video = null!;
-    private bool _isVideoWaived;
+    private VideoPrice _btnStatue;
     private bool _isLogicPoint;
 
     private static UserData_Currency Purse => Player.userData_Currency;
     private static int ItemPrice => Run.revivedTimes + 1;
-    private static int GemPrice => Tables.data_Game_Config_List[0].revivedCostGem * (Run.revivedTimes + 1);
+    private static int _revivedCostGem => Tables.data_Game_Config_List[0].revivedCostGem;
+    private static int GemPrice => _revivedCostGem * (Run.revivedTimes + 1);
     private static bool OffersItem => ItemPrice < Purse.revivalTimes;
+
+    public static bool IsFreeReviveByAD() => Player.userData_Stage is { chapterBattleTimes: not null };
 
     public void Show_ButtonInfo()
     {
@@ -22,7 +25,9 @@ public sealed class Button_Revive_Controller : HudComponent, IVideoAction
         item.Get<Text>("Item/Text_Count").Value = (-ItemPrice).ToText();
         Text price = gems.Get<Text>("Gems/Text_Count");
         (price.Value, price.Color) = (GemPrice.ToText(), Palette.Cost(Purse.gemOwnCount >= GemPrice));
-        ShowVideoOffer();
+        Object.Find("Button_Revive_AD").Active = IsFreeReviveByAD();
+        if (IsFreeReviveByAD())
+            ShowVideoOffer();
     }
 
     public void OnClick_Revive(RevivePayment payment)
@@ -39,7 +44,7 @@ public sealed class Button_Revive_Controller : HudComponent, IVideoAction
             case RevivePayment.Gems:
                 FloatingMessage.ShowAndLock("^Popup_Message_14", Object.Get<Button>("Button_Revive_Gems"));
                 break;
-            case RevivePayment.Video when _isVideoWaived:
+            case RevivePayment.Video when _btnStatue == VideoPrice.Free:
                 AdPlayClosed_ToDo();
                 break;
             case RevivePayment.Video:
@@ -62,9 +67,9 @@ public sealed class Button_Revive_Controller : HudComponent, IVideoAction
     private void ShowVideoOffer()
     {
         _video.ResetPresses();
-        _isVideoWaived = VideoOffer.IsWaived(Player.userData_Shop.utcTime_WithoutAD_Stage_Revival);
-        Object.Find("Button_Revive_AD/AD/Line_Del").Active = _isVideoWaived;
-        if (_isVideoWaived || _isLogicPoint)
+        _btnStatue = VideoOffer.IsWaived(Player.userData_Shop.utcTime_WithoutAD_Stage_Revival) ? VideoPrice.Free : VideoPrice.Video;
+        Object.Find("Button_Revive_AD/AD/Line_Del").Active = _btnStatue == VideoPrice.Free;
+        if (_btnStatue == VideoPrice.Free || _isLogicPoint)
             return;
         _isLogicPoint = true;
         _video.Track();

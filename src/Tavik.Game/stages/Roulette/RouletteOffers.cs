@@ -7,24 +7,18 @@ public static class RouletteOffers
 {
     public const int Reels = 3;
 
-    /// <summary>Skills of a higher priority are the TV's alone.</summary>
-    private const int HighestPriority = 100;
-
-    private static readonly string[] s_newPlayerSkills = [SkillId.FrontShot, SkillId.Multishot, SkillId.AttackSpeed, SkillId.Spitfire];
-
     private static PlayerGameDataTemp Run => PlayerGameDataTemp.Instance;
 
     /// <summary>One offer for each reel, different while the pool allows it; none when no skill has a pick left.</summary>
-    public static List<Skill> GetSkillList(bool isReroll, IEnumerable<Skill> presets)
+    public static List<Skill> GetSkillList(bool isSkillChange, IEnumerable<Skill> presets)
     {
         List<Skill> offers = [.. presets];
         while (offers.Count < Reels)
         {
-            IEnumerable<Skill> any = Within((0, HighestPriority), SkillPicks.Available);
-            IEnumerable<Skill> fresh = any.Where(skill => offers.TrueForAll(offer => offer.skill_ID != skill.skill_ID));
-            Skill? drawn = SkillPicks.Draw(Within(isReroll ? (1, HighestPriority) : Window(offers.Count), fresh))
+            IEnumerable<Skill> fresh = SkillPicks.Ordinary.Where(skill => offers.TrueForAll(offer => offer.skill_ID != skill.skill_ID));
+            Skill? drawn = SkillPicks.Draw(Within(isSkillChange ? (1, SkillPicks.HighestPriority) : Window(offers.Count), fresh))
                 ?? SkillPicks.Draw(fresh)
-                ?? SkillPicks.Draw(any);
+                ?? SkillPicks.Draw(SkillPicks.Ordinary);
             if (drawn is null)
                 return [];
             offers.Add(drawn);
@@ -36,9 +30,16 @@ public static class RouletteOffers
     public static IEnumerable<Skill> FirstPresets(bool isRankedDailyBattle)
     {
         if (isRankedDailyBattle)
-            return ThreeOf(CommonFunction.Get_Ranking_DailyBattle_DataConfig(Run.chapterGroupID)?.initializeSkills ?? []);
-        return Run.chapterGroupID == 0 && PlayerGameData.Instance.userData_Stage.highestWinChapter <= 0 ? ThreeOf([.. s_newPlayerSkills]) : [];
+            return Get_SkillList_DailyBattle_Ranking(CommonFunction.Get_Ranking_DailyBattle_DataConfig(Run.chapterGroupID));
+        bool isNewPlayer = Run.chapterGroupID == 0 && PlayerGameData.Instance.userData_Stage.highestWinChapter <= 0;
+        return isNewPlayer ? Get_SkillList_Chapter_1() : [];
     }
+
+    private static IEnumerable<Skill> Get_SkillList_Chapter_1() =>
+        ThreeOf([SkillId.FrontShot, SkillId.Multishot, SkillId.AttackSpeed, SkillId.Spitfire]);
+
+    private static IEnumerable<Skill> Get_SkillList_DailyBattle_Ranking(Data_StageConfigDailyBattle_Config? battle) =>
+        ThreeOf(battle?.initializeSkills ?? []);
 
     private static IEnumerable<Skill> ThreeOf(List<string> ids)
     {
@@ -53,7 +54,7 @@ public static class RouletteOffers
 
     private static (int Min, int Max) Window(int reel) => (Stage_SkillRandomBoxProgress_Controllet.LevelRow, reel) switch
     {
-        (null, _) => (0, HighestPriority),
+        (null, _) => (0, SkillPicks.HighestPriority),
         (var row, 0) => (row.skillPriorityLevelMin1, row.skillPriorityLevelMax1),
         (var row, 1) => (row.skillPriorityLevelMin2, row.skillPriorityLevelMax2),
         (var row, _) => (row.skillPriorityLevelMin3, row.skillPriorityLevelMax3),

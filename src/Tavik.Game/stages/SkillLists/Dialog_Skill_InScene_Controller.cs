@@ -4,7 +4,7 @@ namespace Tavik.Game.Stages;
 public sealed class Dialog_Skill_InScene_Controller : Component
 {
     private const float StartDelay = 0.1f;
-    private const float Speed = 15;
+    private const float _bulletSpeed = 15;
     private const float Reach = 0.25f;
     private const float FlightScale = 0.5f;
     private const float SparkSeconds = 1;
@@ -27,7 +27,7 @@ public sealed class Dialog_Skill_InScene_Controller : Component
     {
         if (!_isCanMove)
             return;
-        Object.Position = Object.Position.MoveTowards(_moveTarget.Position, Speed * Time.PhysicsStep);
+        Object.Position = Object.Position.MoveTowards(_moveTarget.Position, _bulletSpeed * Time.PhysicsStep);
         if (Vector2.Distance(Object.Position, _moveTarget.Position) < Reach)
             Arrive();
     }

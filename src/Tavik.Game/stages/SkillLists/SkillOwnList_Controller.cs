@@ -3,7 +3,7 @@ namespace Tavik.Game.Stages;
 /// <summary>The skills picked in this run, one cell for each pick, with a tip for the one that is clicked.</summary>
 public sealed class SkillOwnList_Controller : HudComponent
 {
-    private const float TipLift = 95;
+    private const float _high = 95;
 
     private SceneObject _list = null!;
     private SceneObject _skillList_Own_SkillInfo_Popup = null!;
@@ -47,7 +47,7 @@ public sealed class SkillOwnList_Controller : HudComponent
         SceneObject cell = Pointer.Pressed!, tip = _skillList_Own_SkillInfo_Popup;
         Data_SkillPlayerInfo_Temp skill = cell.Get<GridItemSkillInfo>()._dataSkillPlayerInfo;
         tip.Active = true;
-        tip.LocalPosition = _list.ToLocal(cell.Position) + new Vector2(0, TipLift);
+        tip.LocalPosition = _list.ToLocal(cell.Position) + new Vector2(0, _high);
         tip.Get<Text>("Skill_Des_Popup/Text_Skill_Name_Popup").Value = CommonFunction.Get_SkillInfo(skill, SkillText.Name);
         tip.Get<Text>("Skill_Des_Popup/Text_Skill_Des_Popup").Value = CommonFunction.Get_SkillInfo(skill, SkillText.Description);
     }

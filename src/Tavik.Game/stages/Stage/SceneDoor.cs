@@ -5,7 +5,7 @@ public sealed partial class SceneDoor : Component, ITriggerListener
 {
     private const int FirstChapter = 1;
 
-    private StageController _stage = null!;
+    private UI_Stage_Controller _UI_Stage_Controller = null!;
     private bool _isUsed;
 
     private static PlayerGameData Player => PlayerGameData.Instance;
@@ -26,20 +26,20 @@ public sealed partial class SceneDoor : Component, ITriggerListener
         if (_isUsed || contact.Tag != Tags.Player)
             return;
         _isUsed = true;
-        UI_Stage_Controller.Find().Hide_Button_Pause();
-        _stage.Report(StageProgress.Cleared);
+        _UI_Stage_Controller.Hide_Button_Pause();
+        _UI_Stage_Controller.Report(StageProgress.Cleared);
         Update_BI_StageInfo_QK();
         SoundManager_Controller.instance._audioSource_Long.Pause();
 
         if (Run.stageIndex + 1 < Run.stageSequence.Count)
             Leave(contact.Object, IsNot_StageEnd, nameof(IsNot_StageEnd));
-        else if (!Player.userData_Stage.guieFinished && _stage._currentStageID == DataConst.CONST_SCENE_NAME_NewGuide_STAGE_0_5)
+        else if (!Player.userData_Stage.guieFinished && _UI_Stage_Controller._stageID == DataConst.CONST_SCENE_NAME_NewGuide_STAGE_0_5)
             Leave(contact.Object, Is_NewUser_StageEnd, nameof(Is_NewUser_StageEnd));
         else
             WinRun();
     }
 
-    protected override void OnCreate() => _stage = StageController.Find();
+    protected override void OnCreate() => _UI_Stage_Controller = UI_Stage_Controller.Find();
 
     private void Leave(SceneObject hero, Action advance, string place)
     {
@@ -67,7 +67,7 @@ public sealed partial class SceneDoor : Component, ITriggerListener
         Player.userData_Stage.unFinishedStageStatus = false;
         JsonManager.SAVE_PLAYERGAMEDATA();
         Run.stageIndex++;
-        ReportNextStage();
+        StageController.ReportBegun();
         JsonManager.SAVE_PLAYERGAMEDATA_TEMP();
     }
 
@@ -89,9 +89,9 @@ public sealed partial class SceneDoor : Component, ITriggerListener
         ReportNewPlayer();
     }
 
-    private static void WinRun()
+    private void WinRun()
     {
         Run.stageIndex++;
-        UI_Stage_Controller.Find().OnGoToGameOverPage(RunOutcome.Won);
+        _UI_Stage_Controller.OnGoToGameOverPage(RunOutcome.Won);
     }
 }

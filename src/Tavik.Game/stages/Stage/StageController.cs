@@ -67,9 +67,9 @@ public sealed partial class StageController : Component
         CommonFunction.COMMONFUNCTION_ChangeScene(-1, DataConst.CONST_SCENE_NAME_MAIN);
     }
 
-    /// <summary>Reports a <see cref="StageProgress"/> of this stage to analytics.</summary>
-    public void Report(int progress) =>
-        Common_BI_Controller.BI_PlayStageInfo(_currentStageID, progress, _stageTime, Run.chapterBattleTimes, Run.attributeCurrent.hpOwn);
+    /// <summary>Tells analytics that the stage at which the run stands has begun. The HUD reports all that follows.</summary>
+    public static void ReportBegun() => Common_BI_Controller.BI_PlayStageInfo(
+        Run.stageSequence[Run.stageIndex].stageID, StageProgress.Begun, 0, Run.chapterBattleTimes, Run.attributeCurrent.hpOwn);
 
     protected override void OnCreate()
     {
@@ -175,6 +175,6 @@ public sealed partial class StageController : Component
 
         // Every later stage's start is reported by the door that leads to it.
         if (_dataStageConfig.stageID == DataConst.CONST_SCENE_NAME_NewGuide_STAGE_0_1)
-            Report(StageProgress.Begun);
+            ReportBegun();
     }
 }

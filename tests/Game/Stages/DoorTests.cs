@@ -1,0 +1,46 @@
+using Tavik.Services.Marketing;
+using Tavik.Tests.Game.Online;
+
+namespace Tavik.Tests.Game.Stages;
+
+public class DoorTests : StageTest
+{
+    [Fact]
+    public void OnlyTheFirstExitFromTheSecondChaptersStartIsAMilestone()
+    {
+        Assert.Equal((0, 0, 0, 0), LeaveStartingRoom(chapter: 1));
+        Assert.Equal((1, 1, 1, 1), LeaveStartingRoom(chapter: 2));
+        Assert.Equal(20, Host.Services.Journal.Read(LocalSocialService.Source).Last().Data["social_level"].GetInt32());
+
+        Resume();
+        Assert.Equal((1, 1, 1, 1), LeaveStartingRoom(chapter: 2));
+    }
+
+    [Fact]
+    public void ADoorThatLeadsNowhereReportsItAndEndsTheRunInTheMenu()
+    {
+        Enter(TvRoom);
+        Run.stageSequence[OneWaveRoom].stageSceneName = "";
+        Host.Step(2);
+        Host.EnterDoor();
+        Host.StepUntil(() => Scene.Name == DataConst.CONST_SCENE_NAME_MAIN);
+
+        Assert.Contains("IsNot_StageEnd-3", Assert.Single(Host.Reports("#ShowError")).Data.Values.Select(value => value.ToString()));
+        Host.Kill();
+        Host.Prepare();
+        Assert.Equal((true, ""), (Progress.finished, Progress.unFinishedStageName));
+    }
+
+    /// <returns>How often each of the milestone's four events has been received so far.</returns>
+    private (int, int, int, int) LeaveStartingRoom(int chapter)
+    {
+        Host.BuildRun(chapter).WithHarmlessHero().EnterStage();
+        Host.Step(2);
+        Host.LeaveStage();
+        Host.StepSeconds(3);
+        return (Received(LocalAttributionService.Source, "firstKillBoss1020"), Received(LocalAttributionService.Source, "attr_level_achieved"),
+            Received(LocalSocialService.Source, "social_mobile_level_achieved"), Received(LocalMarketingBackend.Source, "level_achieved"));
+    }
+
+    private int Received(string source, string name) => Host.Services.Journal.Read(source).Count(entry => entry.Name == name);
+}
