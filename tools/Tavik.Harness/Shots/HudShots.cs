@@ -99,16 +99,16 @@ public static class HudShots
     [Shot("hud-results-lost")]
     public static void Lost(GameHost host)
     {
-        Lose(host, rankingType: 0);
+        Lose(host, ChapterType.Main, rankingType: 0);
         host.Click(Scene.Find<ItemList_RewardStageSettlement_Controller>().Object.Children[1]);
         host.Step(10);
     }
 
     [Shot("hud-results-tower")]
-    public static void Tower(GameHost host) => Lose(host, DataConst.CONST_RankingType_Endless);
+    public static void Tower(GameHost host) => Lose(host, ChapterType.Endless, DataConst.CONST_RankingType_Endless);
 
     [Shot("hud-results-ranked")]
-    public static void Ranked(GameHost host) => Lose(host, DataConst.CONST_RankingType_DailyBattle_4030);
+    public static void Ranked(GameHost host) => Lose(host, ChapterType.DailyBattle, DataConst.CONST_RankingType_DailyBattle_4030);
 
     [Shot("hud-tutorial-walk")]
     public static void WalkLesson(GameHost host) => Lesson(host, DataConst.CONST_SCENE_NAME_NewGuide_STAGE_0_1);
@@ -147,11 +147,11 @@ public static class HudShots
         host.StepSeconds(1.1f);
     }
 
-    private static void Lose(GameHost host, int rankingType)
+    private static void Lose(GameHost host, int chapterType, int rankingType)
     {
         Enter(host, arrange: () => (Run.revive, Run.rankingType) = (0, rankingType));
         Player.userData_Stage.stageEndless_Status.Add(new Data_StageEndless_Status { chapterIndex = 2 });
-        Hud._liveTime = 73;
+        (Run.chapterType, Hud._liveTime) = (chapterType, 73);
         host.Find(DataConst.CONST_ITEM_Gold, 312);
         host.Find(DataConst.CONST_ITEM_PlayerExp, 36);
         host.Find("item16000", 2);

@@ -25,12 +25,13 @@ internal static class StageShots
     public static void Pickups(GameHost host)
     {
         StageController stage = host.Prepare().OpenRun();
+        host.Run(Scene.Find<SkillVendor>().Object.Destroy);
         host.StepSeconds(2);
         string[] items = ["item80002", "item80003", "item80001", "item80005", "item70001", "item70005", "item10203", "item11105", "item16000", "item21001"];
         for (int i = 0; i < items.Length; i++)
         {
             Data_ItemConfig_Temp item = Reward_InStage_Controller.Get_DataItemConfigTemp_From_ItemID(items[i], 2);
-            Vector2 at = StagePlay.Hero.Position + new Vector2(i < 6 ? 2 + i * 0.9f : i * 2.6f - 6.8f, 1);
+            Vector2 at = StagePlay.Hero.Position + new Vector2(i < 6 ? 1.5f + i * 0.9f : i * 2.6f - 8.6f, 1);
             host.Run(() => Reward_InStage_Controller.Instantiate_RewardItemIcon(item, Reward_InStage_Controller.StageScene, at, 0,
                 stage._rewardsBasicOB, push: false));
         }

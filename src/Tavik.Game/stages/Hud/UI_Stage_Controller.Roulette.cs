@@ -191,6 +191,7 @@ public sealed partial class UI_Stage_Controller : ISkillChooser
     private void ShowOwnSkillsOverReels(bool isShown)
     {
         _reelsTitle.Active = !isShown;
+        _skillRandomUI.Get<Text>("Button_OwnSkill_Of_Page_SkillRandom/Text").Value = isShown ? "^Stage_UI_Skill_Back" : "^Stage_UI_Skill_Own";
         if (isShown)
             OwnSkills.Show(SkillListPlacement.Roulette);
         else

@@ -8,6 +8,7 @@ internal static class NpcPagesLayout
     private const float GuideX = 480;
     private const float LeftReelX = 50;
     private const float RightReelX = 570;
+    private const float DescriptionY = -290;
 
     public static SceneObject Tv(StageShopNPCBox_Controller tv) =>
         Sheet("Canvas_NPC_Box", "Page_NPC_Box_SkillRandom",
@@ -19,7 +20,7 @@ internal static class NpcPagesLayout
                 ReelLayout.BareReel(1, height: 276).At(SetX - 60, -50).Scaled(1.35f),
                 Picture("Set", "Stage/Npc/tv_set").At(SetX, 10),
                 Well("Image_SkillFrame_1", 660, 190).At(GuideX, -60).Containing(Paragraph("Text", "", 612, 166, color: Color.White)),
-                ReelLayout.Description(1, width: 620, height: 120).At(SetX - 60, -320)),
+                ReelLayout.Description(1, width: 620, height: 140).At(SetX - 60, -336)),
             TextButton("Button_CollectWithoutAD", "^Stage_NPC_TV_Free", tv.OnClick_WithoutAD, Face.Gold, 460).At(GuideX, -254).Hidden(),
             VideoButton("Button_Collect", "^Stage_NPC_TV_Watch", tv.OnSelectSkill, Face.Green, 460).At(GuideX, -254).Hidden(),
             IconButton("Button_SkillDes", "info", tv.OnShowSkillDes, size: 88).At(SetX + 306, -190).Hidden(),
@@ -41,9 +42,9 @@ internal static class NpcPagesLayout
     [
         ReelLayout.Reel(number).At(x, 110),
         ReelLayout.NameFrame(number, width: 470).At(x, -150),
-        Label("Text_Kind_" + number.ToText(), number == 1 ? "^Stage_NPC_Doctor_Boost" : "^Stage_NPC_Doctor_Cure", width: 440, color: Palette.Muted)
-            .At(x, -250),
-        ReelLayout.Description(number, width: 470).At(x, -290),
+        Well("Kind_" + number.ToText(), 450, 150).At(x, DescriptionY).Containing(
+            Label("Text", number == 1 ? "^Stage_NPC_Doctor_Boost" : "^Stage_NPC_Doctor_Cure", width: 420, color: Palette.Soft)),
+        ReelLayout.Description(number, width: 470).At(x, DescriptionY),
     ];
 
     private static SceneObject Sheet(string canvas, string page, params SceneObject[] parts) =>

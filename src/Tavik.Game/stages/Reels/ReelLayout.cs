@@ -20,7 +20,7 @@ public static class ReelLayout
     public static SceneObject Description(int number, float width = 440, float height = 170) =>
         Box("SkillDes_" + number.ToText(), width, height).Hidden().With<PopIn>().Containing(
             Bubble("Skill_Des_Popup").Stretched().Containing(
-                Paragraph("Text_Skill_Des_Popup", "", width - 2 * Gap.Normal, height - 2 * Gap.Tight, size: TextSize.Small, color: Color.White)));
+                Paragraph("Text_Skill_Des_Popup", "", width - 2 * Gap.Normal, height - 2 * Gap.Tight, color: Color.White)));
 
     private static string ReelName(int number) => "Image_SkillGroup_" + number.ToText();
 

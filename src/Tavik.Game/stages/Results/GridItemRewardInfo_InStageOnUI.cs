@@ -4,7 +4,7 @@ namespace Tavik.Game.Stages;
 public sealed class GridItemRewardInfo_InStageOnUI : HudComponent
 {
     private const float CountSeconds = 0.5f;
-    private const float TipLift = 48;
+    private const float TipLift = 72;
 
     private static readonly Vector2 s_doubleMarkFrom = new(0, 70), s_doubleMarkTo = new(0, 15);
 

@@ -3,6 +3,7 @@ namespace Tavik.Game.Stages;
 internal static class ResultsLayout
 {
     public const float ListY = -70;
+    public const float ScoreHeight = 400;
 
     private const float TitleY = 420;
     private const float ButtonsY = -425;
@@ -28,8 +29,8 @@ internal static class ResultsLayout
             Label("Text_Title", "", 64, width: 1180).At(0, TitleY + 13).With<PopIn>(),
             Label("Text_StageInfo", "", TextSize.Large, width: RouteWidth).At(0, 305).Containing(Route()),
             RewardList(hud),
-            Box("RewardScore", ListSize.X, 400).Containing(
-                Panel("BG", ListSize.X, 400),
+            Box("RewardScore", ListSize.X, ScoreHeight).Containing(
+                Panel("BG", ListSize.X, ScoreHeight),
                 Icon("Trophy", "trophy", 230).At(0, 190).With(new Sway { Swell = 0.04f }),
                 Label("Text_Score", "", 100, width: ListSize.X - 120, color: Palette.Gold)),
             TileButton("Page_GameOver_Button_ChangeList", "skillbox", "", page.OnClick_Button_ChangeList).At(840, ListY),
@@ -60,7 +61,8 @@ internal static class ResultsLayout
             .At(x, ButtonsY).Hidden();
 
     private static SceneObject Route() =>
-        Bar("Route", RouteWidth, 36, BarFill.Gold).At(0, -76).Containing(
+        Plate("Route", Palette.Muted, RouteWidth + 8, 44).At(0, -76).Containing(
+            Bar("Track", RouteWidth, 36, BarFill.Gold),
             Icon("Goal", "crown", 84).At(Anchor.Right, 110, 4),
             Picture("Portrait", null, 88));
 

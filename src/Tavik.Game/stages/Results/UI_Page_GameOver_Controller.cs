@@ -98,7 +98,7 @@ public sealed partial class UI_Page_GameOver_Controller : HudComponent
         caption.Value = rooms > 0 ? $"{Texts.Get("^Stage_UI_StageRoom")} {RoomsCleared.ToText()}/{rooms.ToText()}" : "";
         SceneObject route = caption.Object.Find("Route");
         route.Active = rooms > 0;
-        Image fill = route.Get<Image>("Fill"), portrait = route.Get<Image>("Portrait");
+        Image fill = route.Get<Image>("Track/Fill"), portrait = route.Get<Image>("Portrait");
         portrait.Show("Icon/HeroHeadIcon/" + HeroPicture);
         Travel(0);
         route.TweenValue(0, (float)RoomsCleared / Math.Max(1, rooms), RouteSeconds, Travel).Eased(Ease.InOutQuad).Unscaled();
@@ -126,7 +126,7 @@ public sealed partial class UI_Page_GameOver_Controller : HudComponent
 
         SceneObject score = Object.Find("RewardScore").At(0, sharesRoom ? ScoreAboveListY : 0).Scaled(sharesRoom ? 0.5f : 1);
         score.Active = hasScore;
-        score.Find("BG").Scaled(1, sharesRoom ? 0.5f : 1);
+        score.Get<Widget>("BG").Height = ResultsLayout.ScoreHeight * (sharesRoom ? 0.5f : 1);
         score.Find("Trophy").Active = !sharesRoom;
         Object.Find("Text_StageInfo").Active = !hasScore;
 

@@ -14,7 +14,7 @@ internal static class RouletteLayout
             ClickArea("Background", hud.On_ClickBG),
             Rays("Rays", 2600, Palette.Violet.WithAlpha(0.3f)).At(0, 100),
             Ribbon("Image_Title", "", 860, "Text_Title").At(0, 436).With<PopIn>().Containing(
-                Icon("Chest", "skillbox", 150).At(Anchor.Left, -10, 22).Rotated(10).With(new Sway { Swell = 0.05f, Period = 1.2f })),
+                Icon("Chest", "skillbox", 150).At(Anchor.Right, 10, 12).Rotated(-10).With(new Sway { Swell = 0.05f, Period = 1.2f })),
             Group("SkillList_Random", Label("Skill_List_Title", "^Stage_UI_Skill_Choose", TextSize.Large).At(0, 338))
                 .Containing(Enumerable.Range(1, RouletteOffers.Reels).SelectMany(Choice)).With<PopIn>(),
             RowButton("Button_OwnSkill_Of_Page_SkillRandom", hud.OnSkillRandomPage_ShowOwnSkillList, Face.Blue, 400, 112,
@@ -36,11 +36,9 @@ internal static class RouletteLayout
                     Node("Sparks").Placed(0, ReelY - CardY).With(Sparks())),
             reel,
             ReelLayout.NameFrame(number, width: CardWidth - 48).At(x, -140),
-            ReelLayout.Description(number, width: CardWidth - 48, height: 160).At(x, -268).Set<Widget>(Enlarge),
+            ReelLayout.Description(number, width: CardWidth - 48, height: 160).At(x, -268),
         ];
     }
-
-    private static void Enlarge(Widget description) => description.Object.GetInChildren<Text>().Size = TextSize.Body;
 
     private static SceneObject Reroll()
     {
