@@ -13,15 +13,17 @@ public sealed class Thunder_Controller : Component
 
     private Line _lineRender = null!;
 
+    private List<Vector2> _linePosList => _lineRender.Points;
+
     protected override void OnCreate() => _lineRender = Object.Get<Line>();
 
     protected override void OnUpdate()
     {
         if (Time.Scale == 0)
             return;
-        _lineRender.Points.Clear();
+        _linePosList.Clear();
         CollectLinPos(EndAt(start), EndAt(target), displacement);
-        _lineRender.Points.Add(EndAt(target));
+        _linePosList.Add(EndAt(target));
     }
 
     private Vector2 EndAt(SceneObject? end) => end.IsAlive() ? end.Position + new Vector2(0, yOffset) : Vector2.Zero;
@@ -30,7 +32,7 @@ public sealed class Thunder_Controller : Component
     {
         if (reach < detail)
         {
-            _lineRender.Points.Add(from);
+            _linePosList.Add(from);
             return;
         }
         Vector2 middle = (from + to) / 2 + reach * new Vector2(Dice.Cosmetic.Between(-0.5f, 0.5f), Dice.Cosmetic.Between(-0.5f, 0.5f));

@@ -20,6 +20,8 @@ public sealed partial class EnemyController
     private bool _isHurted;
     private float _timeSpentInvincible;
 
+    private FollowCamera _stressReceiver => _stageController._followVirtualCamera;
+
     public Data_AttributeBattle_Temp GetDataAttributeBattleFromEnemy() => new()
     {
         level = _level,
@@ -79,7 +81,7 @@ public sealed partial class EnemyController
     public void Strike(SceneObject defender, SceneObject? source, float ratio, int hitKind) =>
         _damage.OnDamage(Object, GetDataAttributeBattleFromEnemy(), defender, source, 1, ratio, hitKind, 0);
 
-    public void ShakeCamera() => _stageController._followVirtualCamera.AddStress(ImpactStress);
+    public void ShakeCamera() => _stressReceiver.AddStress(ImpactStress);
 
     public void AddBuff_Into_NegativeBuffList(Data_SkillOwnActived_Status buff) => _negativeBuffList.Add(buff.Copy());
 

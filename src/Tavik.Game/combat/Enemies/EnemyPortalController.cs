@@ -8,18 +8,21 @@ public sealed class EnemyPortalController : Component, IReuseable
     private const float ClosingTime = 0.5f;
     private const float ClosedScale = 0.1f;
 
-    private Action? _payload;
+    private bool _isInstantiateEnemy;
+    private Data_Monster_Config _dataMonster = null!;
+    private float _stageRatioHp;
+    private float _stageRatioAtk;
+    private SceneObject _rewardsBasicOB = null!;
+    private SceneObject _ob_StageRoot_Enemy = null!;
     private StageController _stageController = null!;
     private bool _isThisWaveEnd;
 
     /// <summary>The enemy that has yet to come out.</summary>
-    public Data_Monster_Config? Passenger { get; private set; }
+    public Data_Monster_Config? Passenger => _isInstantiateEnemy ? _dataMonster : null;
 
     public void OnSpawn()
     {
-        Passenger = null;
-        _payload = null;
-        _isThisWaveEnd = false;
+        _isInstantiateEnemy = _isThisWaveEnd = false;
         Object.LocalScale = Vector2.One;
         SceneObject gate = Object.Find(EnemyEffects.GateName);
         gate.LocalScale = new Vector2(0, ClosedScale);
@@ -41,19 +44,19 @@ public sealed class EnemyPortalController : Component, IReuseable
         (_isThisWaveEnd, _stageController) = (isThisWaveEnd, stage);
         if (!isInstantiateEnemy || record is null || rewardsRoot is null || enemyRoot is null || stageRatioHp <= 0 || stageRatioAtk <= 0)
             return;
-        Passenger = record;
-        _payload = () =>
-        {
-            Passenger = null;
-            new EnemyInstantiateController().EnemyInstantiate(
-                record, stageRatioHp, stageRatioAtk, rewardsRoot, 0, null, Vector2.Zero, enemyRoot);
-        };
+        (_isInstantiateEnemy, _dataMonster, _stageRatioHp, _stageRatioAtk) = (true, record, stageRatioHp, stageRatioAtk);
+        (_rewardsBasicOB, _ob_StageRoot_Enemy) = (rewardsRoot, enemyRoot);
     }
 
     private void DestroyEnemyPortal()
     {
         Object.TweenScale(ClosedScale, ClosingTime).Eased(Ease.InBack).Then(() => Pool.Return(Object));
-        _payload?.Invoke();
+        if (_isInstantiateEnemy)
+        {
+            _isInstantiateEnemy = false;
+            new EnemyInstantiateController().EnemyInstantiate(
+                _dataMonster, _stageRatioHp, _stageRatioAtk, _rewardsBasicOB, 0, null, Vector2.Zero, _ob_StageRoot_Enemy);
+        }
         if (_isThisWaveEnd)
             _stageController.Set_Target_SightingDevice();
     }

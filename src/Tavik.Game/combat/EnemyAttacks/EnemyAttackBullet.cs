@@ -11,6 +11,9 @@ public sealed class EnemyAttackBullet : VolleyAttack
 
     private bool _config_isShakeHead => _enemyController._isShakeHead;
 
+    /// <summary>The tilt that points its front at the hero.</summary>
+    private float _rotZ => Geometry.Turn(_enemyController.Forward.Angle(), _bulletDir.Angle());
+
     public void Init_EnemyAttackBullet() => Reset();
 
     protected override void OnWindUp()
@@ -18,8 +21,7 @@ public sealed class EnemyAttackBullet : VolleyAttack
         ShowWarning();
         if (!_config_isShakeHead)
             return;
-        float tilt = Geometry.Turn(_enemyController.Forward.Angle(), _bulletDir.Angle());
-        _turning = Object.TweenValue(0, tilt, TurningTime, angle => _enemyController.Tilt = angle);
+        _turning = Object.TweenValue(0, _rotZ, TurningTime, angle => _enemyController.Tilt = angle);
     }
 
     protected override void BulletController()

@@ -8,7 +8,8 @@ public sealed class EnemyAttackBulletDelay : PhasedAttack
 
     public override int SkillType => EnemySkillType.DelayedBullet;
 
-    private Vector2 SpawnPoint => _enemyController._bulletPointEffect_Enemy.PlaceSpawnPoint(_bulletPositionOffset.AsVector2());
+    private Vector2 _bulletInstantiatePosition =>
+        _enemyController._bulletPointEffect_Enemy.PlaceSpawnPoint(_bulletPositionOffset.AsVector2());
 
     private int _config_bulletCount => _enemyController._bulletCount;
     private string _config_bulletPrefab => _enemyController._bulletPrefab;
@@ -59,16 +60,17 @@ public sealed class EnemyAttackBulletDelay : PhasedAttack
     }
 
     private void SET_LaserLineRenderer(Vector2 end, AimLine.Style style) =>
-        _bulletLineRenderer.Show_LaserLineRenderer(style, _config_laserWidth1, SpawnPoint, end);
+        _bulletLineRenderer.Show_LaserLineRenderer(style, _config_laserWidth1, _bulletInstantiatePosition, end);
 
-    private Vector2 WallBehind(SceneObject hero) => WallAlong(SpawnPoint, hero.Position - SpawnPoint).Point;
+    private Vector2 WallBehind(SceneObject hero) =>
+        WallAlong(_bulletInstantiatePosition, hero.Position - _bulletInstantiatePosition).Point;
 
     private void GrowFan(SceneObject hero)
     {
         _enemyController.UpdateFlixDir();
         BulletPointEffect_Enemy pivot = _enemyController._bulletPointEffect_Enemy;
         pivot.ChangeBulletPointEffectFaceDirPosition();
-        Vector2 center = pivot.Object.Position, spoke = SpawnPoint - center;
+        Vector2 center = pivot.Object.Position, spoke = _bulletInstantiatePosition - center;
         for (int index = 0; index < _config_bulletCount; index++)
         {
             spoke = spoke.Rotated(BulletShoot_Enemy.FanStep(Skill, index));

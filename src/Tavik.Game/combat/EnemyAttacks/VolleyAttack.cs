@@ -10,8 +10,9 @@ public abstract class VolleyAttack : EnemyAttack
     protected Vector2 _bulletDir => _attacktarget.Position - Object.Position;
 
     /// <summary>The seconds from the first volley to the end of the attack.</summary>
-    protected virtual float Duration => _config_bulletTimesCD * _config_bulletTimes + _config_attackAfterTime;
+    protected virtual float Duration => _attackFinishTime + _config_attackAfterTime;
 
+    private float _attackFinishTime => _config_bulletTimesCD * _config_bulletTimes;
     private float _config_attackAfterTime => _enemyController._attackAfterTime;
 
     public override void AttackController(SceneObject hero)

@@ -8,6 +8,9 @@ public sealed partial class Bullet_Enemy
     /// <summary>A summoned monster is thrown with between these percentages of the skill's speed.</summary>
     private const int WeakestThrow = 100, HardestThrow = 500;
 
+    private Data_SkillEnemy_Config? _dataSubSkillEnemy =>
+        Data_GameConfig.Instance.data_SkillEnemy_Config_List.Find(row => row.skill_ID == _subSkillID);
+
     private void BulletToWallEffect()
     {
         if (_bulletDestroyPrefab.Length == 0)
@@ -28,7 +31,7 @@ public sealed partial class Bullet_Enemy
     {
         if (struck is not null)
             _targetDir = Cast.Ray(Object.Position, _targetDir, Layers.Solid.With(Layers.Player))?.Normal ?? Vector2.Zero;
-        if (Data_GameConfig.Instance.data_SkillEnemy_Config_List.Find(row => row.skill_ID == _subSkillID) is not { } skill)
+        if (_dataSubSkillEnemy is not { } skill)
             return;
         var burst = new Burst(skill, _enemyController, _attacktarget, Object.Position, _targetDir);
         for (int volley = 0; volley < skill.bulletTimes; volley++)

@@ -48,6 +48,8 @@ public sealed class BattleInfoFeedback : Component
 
     protected override void OnUpdate()
     {
+        if (_infotype >= InfoKind.EnemyHurt)
+            BattleInfoShow_Enemy();
         foreach (Slot slot in _slots)
         {
             if (slot.Object.Active)
@@ -110,15 +112,22 @@ public sealed class BattleInfoFeedback : Component
         Pose(slot);
     }
 
-    private void TextMove(Slot slot)
+    private static void TextMove(Slot slot)
     {
         slot.Age += Time.Delta;
-        if (_infotype >= InfoKind.EnemyHurt)
-            TextMove_Enemy(slot);
         if (slot.Age >= slot.Life)
             BattleInfoShowIsFinish(slot);
         else
             Pose(slot);
+    }
+
+    private void BattleInfoShow_Enemy()
+    {
+        foreach (Slot slot in _slots)
+        {
+            if (slot.Object.Active)
+                TextMove_Enemy(slot);
+        }
     }
 
     /// <summary>Whatever has risen as high as the newest number will go makes room for it.</summary>

@@ -3,8 +3,8 @@ namespace Tavik.Game.Combat;
 /// <summary>The jet-pack on the hero's back, and its fuel. Fuel is spent and comes back in steps.</summary>
 public sealed class Bag_Rocket_Controller : Component
 {
-    private const float Upright = 90;
-    private const float Lean = 15;
+    // Of each pair, the first is for a hero who faces right and the second for one who faces left.
+    private const float _localRotation1 = 75, _localRotation2 = 105;
 
     private readonly float _fuelMax = 100;
 
@@ -14,7 +14,7 @@ public sealed class Bag_Rocket_Controller : Component
     private readonly float _fuelCost_CDTime = 0.25f;
     private readonly float _fuelRestore_CDTime = 0.25f;
     private Figure _skeletonAnimator = null!;
-    private Vector2 _face1;
+    private Vector2 _face1, _face2;
     private float _fuelCurrent;
     private float _fuelRestore;
     private float _fuelCostTimeController;
@@ -45,15 +45,13 @@ public sealed class Bag_Rocket_Controller : Component
     {
         _skeletonAnimator = Object.Parent!.Get<Figure>(HeroTemplate.FigureName);
         _face1 = Object.LocalPosition;
+        _face2 = _face1 with { X = -_face1.X };
     }
 
     protected override void OnStart() => Every(_fuelRestore_CDTime, Restore_RocketFuel);
 
-    protected override void OnLateUpdate()
-    {
-        Object.LocalPosition = _face1 with { X = _face1.X * _skeletonAnimator.Facing };
-        Object.LocalRotation = Upright - Lean * _skeletonAnimator.Facing;
-    }
+    protected override void OnLateUpdate() =>
+        (Object.LocalPosition, Object.LocalRotation) = _skeletonAnimator.Facing < 0 ? (_face2, _localRotation2) : (_face1, _localRotation1);
 
     private void Restore_RocketFuel() => _fuelCurrent = MathF.Min(_fuelCurrent + _fuelRestore * _fuelRestore_CDTime, _fuelMax);
 }

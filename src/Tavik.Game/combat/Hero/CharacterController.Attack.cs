@@ -37,7 +37,7 @@ public sealed partial class CharacterController
                 seen = (enemy, distance);
         }
         _attacktarget = seen.Distance < _attackRange ? seen.Enemy : fallback.Distance < _attackRange ? fallback.Enemy : null;
-        Sounds._audioSource_Long_Volume = _attacktarget is null ? WalkVolume : QuietWalkVolume;
+        _soundManager._audioSource_Long_Volume = _attacktarget is null ? WalkVolume : QuietWalkVolume;
     }
 
     public bool RayCheckPlayer(SceneObject enemy) => Sight.SeesEnemy(Object.Position, enemy);
@@ -110,7 +110,7 @@ public sealed partial class CharacterController
     private void AttackAnimator()
     {
         _anim.SetTrigger(!_isGrounded ? "JumpThrowTrigger" : MathF.Abs(_moveInputX) > _moveInputXDead ? "RunThrowTrigger" : "ThrowTrigger");
-        Sounds.AudioCharacterSkill(_AudioWeaponBulletSound);
+        _soundManager.AudioCharacterSkill(_AudioWeaponBulletSound);
         _muzzleFlash.Object.Position = _skeletonAnimator.PointOf("muzzle");
         _muzzleFlash.Play();
     }

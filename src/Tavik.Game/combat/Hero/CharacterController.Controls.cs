@@ -14,6 +14,9 @@ public sealed partial class CharacterController
     private float _moveInputX;
     private float _moveInputY;
 
+    private static int _joystickType => Preferences.GetInt(DataConst.CONST_PlayerPrefsKey_Joystick);
+    private SceneObject _joystickBackground => _joystickPack.Base.Object;
+
     private void BindControls(SceneObject canvas)
     {
         _joystickPack = canvas.Get<Joystick>(DataConst.CONST_NAME_VARIABLEJOYSTICK);
@@ -24,7 +27,7 @@ public sealed partial class CharacterController
         defaultButton = canvas.Get<Image>("defaultButton");
         defaultBtn = canvas.Get<Image>("defaultButton/defaultBtn");
         defaultBtn_Image = canvas.Get<Image>("defaultButton/defaultBtn_Image");
-        (_joystickPack.Mode, _moveInputXDead, _isJumpDownPosition) = Preferences.GetInt(DataConst.CONST_PlayerPrefsKey_Joystick) == 0
+        (_joystickPack.Mode, _moveInputXDead, _isJumpDownPosition) = _joystickType == 0
             ? (JoystickMode.Dynamic, 0.175f, -0.65f)
             : (JoystickMode.Fixed, 0.3f, -0.45f);
     }
@@ -37,7 +40,7 @@ public sealed partial class CharacterController
     }
 
     /// <summary>A picture of the stick shows where to press while the real one is hidden.</summary>
-    private void DefaultJoystickController() => _defaultJoystick.Active = !_joystickPack.Base.Object.Active;
+    private void DefaultJoystickController() => _defaultJoystick.Active = !_joystickBackground.Active;
 
     private void ShowJumpButton(bool isDown) =>
         defaultBtn.Color = defaultBtn_Image.Color = isDown ? HeroControlsLayout.Pressed : HeroControlsLayout.Resting;

@@ -141,9 +141,9 @@ public sealed partial class CharacterController
         _hurtSparks.Play();
         _stageController._followVirtualCamera.AddStress(HurtStress);
         if (_hpOwn > 0)
-            Sounds.AudioHurt(_soundHurt);
+            _soundManager.AudioHurt(_soundHurt);
         else
-            Sounds.AudioDead(_soundDead);
+            _soundManager.AudioDead(_soundDead);
     }
 
     private void SetUntouchable(bool isUntouchable)

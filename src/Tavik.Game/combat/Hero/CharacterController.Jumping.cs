@@ -14,6 +14,7 @@ public sealed partial class CharacterController
 
     private enum Rise { Jump, Jetpack }
 
+    private SceneObject _bagRocket => _bag_Rocket_Controller.Object;
     private bool CanThrust => _isGetJetpack && _rocketFireCounter > 0;
 
     private void RefillJumps() => (_jumpCounter, _rocketFireCounter) = (_jumpTimes, _rocketFireTimes);
@@ -68,7 +69,7 @@ public sealed partial class CharacterController
         if (_jumpCloseType == Rise.Jump)
             CancelTimers(Stop_BagRocket);
         _jumpCloseType = Rise.Jetpack;
-        _bag_Rocket_Controller.Object.Active = true;
+        _bagRocket.Active = true;
         _bag_Rocket_Controller.Set_BagRocketConfig(_rocketFuelRestore);
         _bag_Rocket_Controller.Cost_RocketFuel();
         Lift(_jumpForceRatio_Jetpack, _drag4, _gravityScale4);
@@ -125,5 +126,5 @@ public sealed partial class CharacterController
     }
 
     private void Reset_GravityScale() => _rig2d.GravityScale = _gravityScale;
-    private void Stop_BagRocket() => _bag_Rocket_Controller.Object.Active = false;
+    private void Stop_BagRocket() => _bagRocket.Active = false;
 }

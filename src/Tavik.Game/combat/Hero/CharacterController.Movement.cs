@@ -49,7 +49,7 @@ public sealed partial class CharacterController : ICollisionListener
         if (!_isCanPlayGroundSound)
             return;
         _isCanPlayGroundSound = false;
-        Sounds.AudioIsGrounnd();
+        _soundManager.AudioIsGrounnd();
         _dust.Emit(LandingPuffs);
     }
 
@@ -76,12 +76,12 @@ public sealed partial class CharacterController : ICollisionListener
     private void ShowRunning(bool isRunning)
     {
         _anim.SetBool("Run", isRunning);
-        if (isRunning == Sounds._audioSource_Long.IsPlaying)
+        if (isRunning == _soundManager._audioSource_Long.IsPlaying)
             return;
         if (isRunning)
-            Sounds.AudioWalk();
+            _soundManager.AudioWalk();
         else
-            Sounds._audioSource_Long.Pause();
+            _soundManager._audioSource_Long.Pause();
     }
 
     private void JumpGrounded()
@@ -139,7 +139,7 @@ public sealed partial class CharacterController : ICollisionListener
         {
             RefillJumps();
             SetPose(isJumping: false, isClimbing: true);
-            Sounds.AudioIsGrounnd();
+            _soundManager.AudioIsGrounnd();
         }
         // A jump carries on up a left wall, while a right wall catches it.
         else if (touches && touched && _moveInputX * side > 0 && (side == Right || !_isJumping))

@@ -20,7 +20,7 @@ public sealed partial class CharacterController : Character
     private SoundClip? _soundHurt;
     private SoundClip? _soundDead;
 
-    private static SoundManager_Controller Sounds => SoundManager_Controller.instance;
+    private static SoundManager_Controller _soundManager => SoundManager_Controller.instance;
 
     public void Set_rig2d_Interpolation() => _rig2d.Interpolation = PlayerGameDataLocal.Instance.player_Rig2D switch
     {

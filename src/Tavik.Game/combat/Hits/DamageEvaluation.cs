@@ -23,11 +23,14 @@ internal partial struct DamageEvaluation(DamageRequest request)
     private float _additionalDamageRatio;
     private float _additionalDefense;
     private float _additionalDefenseRatio;
-    private float _ratio_SkillAll = 1;
+    private float _ratio_Stifle;
+    private float _ratio_DamageByFullHP;
     private Data_SkillPlayer_Config? _dataSkill_TitanShield;
     private Data_SkillPlayer_Config? _dataSkill_TitanArmor;
     private Data_SkillPlayer_Config? _dataSkill_TitanHeart;
 
+    private readonly float _ratio_SkillAll => _ratio_Stifle + 1 + _ratio_DamageByFullHP;
+    private readonly float _knockbackDistance => GetKnockbackDistance() * _damageRatio;
     private readonly float PlainValue => _dataAttributeBattle_Atk.atk * _damageRatio;
 
     public void Run()
@@ -39,7 +42,7 @@ internal partial struct DamageEvaluation(DamageRequest request)
             return;
         float least = _gameObject_Atk.IsAlive() && _gameObject_Atk.Tag == Tags.Player ? LeastByHero : LeastByOthers;
         float damage = MathF.Ceiling(MathF.Max(value, least));
-        damageable.TakeDamage(damage, _attackType, _damageStatus, GetKnockbackDistance() * _damageRatio, _characterController);
+        damageable.TakeDamage(damage, _attackType, _damageStatus, _knockbackDistance, _characterController);
     }
 
     private static int Roll() => Dice.Range(1, PerMille + 1);
@@ -61,7 +64,7 @@ internal partial struct DamageEvaluation(DamageRequest request)
     {
         (_characterController, _enemyController, _dataAttributeBattle_Def) = (hero, enemy, enemy.GetDataAttributeBattleFromEnemy());
         (_additionalDamage, _additionalDamageRatio) = (Get_AdditionalDamage(), Get_AdditionalDamageRatio());
-        _ratio_SkillAll = Get_Ratio_Stifle(enemy) + 1 + Get_Ratio_DamageByFullHP();
+        (_ratio_Stifle, _ratio_DamageByFullHP) = (Get_Ratio_Stifle(enemy), Get_Ratio_DamageByFullHP());
         _isSightingDevice = hero._isGetSightingDevice && enemy._isGetSightingDevice;
     }
 

@@ -9,7 +9,10 @@ public sealed partial class Bullet
 
     private bool _isTracerBullet;
     private bool _tracerIsHited;
-    private bool _touchesWall;
+
+    /// <summary>Cleared by a touch of a wall, for the one step that bounces off it.</summary>
+    private bool _tracerBullet_Is_RayCheck;
+
     private bool _isCanRebound_CD;
     private float _tracerBullet_RotationAngle;
     private float rotationSpeed;
@@ -19,6 +22,9 @@ public sealed partial class Bullet
     private Hit? _rayHit2D_Old1;
     private Hit? _rayHit2D_Old2;
 
+    /// <summary>The wall to bounce off: the oldest that it remembers.</summary>
+    private Hit? _rayHit2D_Old3 => _rayHit2D_Old2 ?? _rayHit2D_Old1 ?? _rayHit2D;
+
     protected override void MeetWall(SceneObject wall)
     {
         if (!_isTracerBullet)
@@ -26,12 +32,12 @@ public sealed partial class Bullet
         else if (_bulletReboundTimes <= 0)
             StopInWall(wall);
         else
-            _touchesWall = _tracerIsHited = true;
+            (_tracerBullet_Is_RayCheck, _tracerIsHited) = (false, true);
     }
 
     private void ReadyTracer(Data_SkillOwnActived_Status? tracer)
     {
-        (_isTracerBullet, _tracerIsHited, _touchesWall, rotationSpeed) = (tracer is not null, false, false, 0);
+        (_isTracerBullet, _tracerIsHited, _tracerBullet_Is_RayCheck, rotationSpeed) = (tracer is not null, false, true, 0);
         (_rayHit2D_Old1, _rayHit2D_Old2, _isCanRebound_CD) = (null, null, true);
         if (tracer is not null)
             _tracerBullet_RotationAngle = tracer.skill_Value == 1 ? tracer.skillParam2 : tracer.skillParam3;
@@ -42,14 +48,14 @@ public sealed partial class Bullet
         // After its first hit or touch it keeps the turn that it had.
         if (!_tracerIsHited)
             Ready_TracerBullet(target.Position - Object.Position);
-        if (_touchesWall && _bulletReboundTimes > 0 && _isCanRebound_CD && (_rayHit2D_Old2 ?? _rayHit2D_Old1 ?? _rayHit2D) is { } wall
+        if (!_tracerBullet_Is_RayCheck && _bulletReboundTimes > 0 && _isCanRebound_CD && _rayHit2D_Old3 is { } wall
             && Vector2.Distance(wall.Point, Object.Position) <= FarthestTouchedWall + 2 * _bulletSpeed * Time.PhysicsStep)
         {
             Bounce(wall);
             (_rayHit2D_Old1, _rayHit2D_Old2, _isCanRebound_CD) = (null, null, false);
             After(ReboundPause, Delay_isCanRebound_CD);
         }
-        _touchesWall = false;
+        _tracerBullet_Is_RayCheck = true;
         (_rayHit2D_Old2, _rayHit2D_Old1) = (_rayHit2D_Old1, _rayHit2D);
         _targetDir = _targetDir.Rotated(_isTracerBullet ? _directionLeftOrRight * rotationSpeed : 0);
         Advance();

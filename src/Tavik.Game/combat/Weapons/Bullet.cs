@@ -11,6 +11,7 @@ public sealed partial class Bullet : HeroProjectile
     private bool _isBoomeranging;
 
     protected override ProjectileRules Rules => s_rules;
+    private static Data_SkillPlayer_Config? _skillPenetrate => RunSkills.Row(SkillId.Pierce);
     private StageController Stage => _characterController._stageController;
 
     public override void SetTarget(in Launch launch)
@@ -63,7 +64,7 @@ public sealed partial class Bullet : HeroProjectile
     }
 
     protected override (float, float, float)? PierceShares() =>
-        RunSkills.Row(SkillId.Pierce) is { } row ? (row.skillParam1, row.skillParam2, row.skillParam3) : null;
+        _skillPenetrate is { } row ? (row.skillParam1, row.skillParam2, row.skillParam3) : null;
 
     protected override float BoostAgainst(SceneObject enemy) =>
         (1 + _damageRatio_BulletSwell) * (1 + _characterController.Get_FocusDamageRatio(enemy));

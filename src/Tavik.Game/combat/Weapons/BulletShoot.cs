@@ -27,6 +27,8 @@ public sealed class BulletShoot : VolleySpawner
 
     private float _bulletDirFrontSideDamageRatio;
 
+    private static Data_SkillOwnActived_Status? _boomBullet => RunSkills.Owned(SkillId.ExplosiveShot);
+
     /// <summary>Sends a chain shot on from an enemy that was hit.</summary>
     public void BulletShootControllerByBullet(SceneObject attacker, SceneObject enemy, Vector2 direction) => Fire(enemy.Position, _volley with
     {
@@ -47,7 +49,7 @@ public sealed class BulletShoot : VolleySpawner
             Penetrates = current.isPenetrate,
             Rebounds = current.bulletReboundTimes,
             CatapultTimes = current.isCatapult ? Launch.StartsChain : 0,
-            Explosive = RunSkills.Owned(SkillId.ExplosiveShot),
+            Explosive = _boomBullet,
         };
         Data_SkillOwnActived_Status? skill = RunSkills.Owned(SkillId.FrontShot);
         int level = skill.Level(s_front.Length - 1);

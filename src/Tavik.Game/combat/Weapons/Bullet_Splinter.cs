@@ -10,6 +10,8 @@ public sealed class Bullet_Splinter : HeroProjectile
 
     protected override ProjectileRules Rules => s_rules;
 
+    private static Data_SkillOwnActived_Status? _skillPenetrate => RunSkills.Owned(PierceSkill);
+
     protected override void OnPhysicsStep()
     {
         if (PlayerGameData.Instance.userData_Stage.unFinishedStageStatus)
@@ -19,5 +21,5 @@ public sealed class Bullet_Splinter : HeroProjectile
     }
 
     protected override (float, float, float)? PierceShares() =>
-        RunSkills.Owned(PierceSkill) is { } skill ? (skill.skillParam1, skill.skillParam2, skill.skillParam3) : null;
+        _skillPenetrate is { } skill ? (skill.skillParam1, skill.skillParam2, skill.skillParam3) : null;
 }

@@ -10,7 +10,10 @@ public abstract partial class HeroProjectile : ITriggerListener
     private Damage _damage = null!;
     private Data_AttributeBattle_Temp? _dataAttributeBattle_Atk;
     private SceneObject? _bulletShootPoint;
-    private SceneObject? _ridden;
+
+    /// <summary>The enemy that it is stuck in, and rides on.</summary>
+    private SceneObject? _target;
+
     private SceneObject? _catapultAttacktargetT;
     private int _bulletPenetrateTime;
     private int _catapultTimes;
@@ -19,7 +22,9 @@ public abstract partial class HeroProjectile : ITriggerListener
     protected abstract ProjectileRules Rules { get; }
 
     private bool _isPenetrate => _launch.Penetrates;
-    private bool _isBoomBullet => _launch.Explosive is not null;
+    private Data_SkillOwnActived_Status? _boomBllet_DataSkillOwnActived => _launch.Explosive;
+    private Data_SkillOwnActived_Status? _skillCatapult => RunSkills.Owned(Rules.ChainSkill);
+    private bool _isBoomBullet => _boomBllet_DataSkillOwnActived is not null;
     private float _damageDelayTime => _launch.DamageDelay;
     private float _catapultRange => Rules.ChainRange;
     private float _bulletReboundedRatio => MathF.Pow(ShareKeptInBounce, _bulletReboundedTimes);
@@ -79,7 +84,7 @@ public abstract partial class HeroProjectile : ITriggerListener
         else
         {
             Deal(enemy, ratio);
-            _ridden = enemy;
+            _target = enemy;
             BulletDestroy(Rules.InEnemySeconds, showsSpark: true);
             StickTo(enemy);
         }
@@ -101,7 +106,7 @@ public abstract partial class HeroProjectile : ITriggerListener
         ShowSpark();
     }
 
-    private float ChainShare() => (RunSkills.Owned(Rules.ChainSkill), _catapultTimes) switch
+    private float ChainShare() => (_skillCatapult, _catapultTimes) switch
     {
         (null, _) => 1,
         ({ } chain, Launch.ChainHits) => chain.skillParam1,
@@ -147,8 +152,8 @@ public abstract partial class HeroProjectile : ITriggerListener
 
     private void Skill_BoomBullet()
     {
-        if (_launch.Explosive is not null)
-            Explode(_launch.Explosive, _launch.Attacker, Object.Position);
+        if (_boomBllet_DataSkillOwnActived is { } skill)
+            Explode(skill, _launch.Attacker, Object.Position);
     }
 
     /// <summary>Keeps its own arguments: by the time the blast hurts, the projectile may have flown on, or been fired again.</summary>

@@ -32,13 +32,13 @@ public abstract partial class HeroProjectile : Component, IReuseable
         Object.LocalScale = Vector2.One;
         _look.ShowFlying();
         _bulletCollider2D.Enabled = true;
-        (_bulletReboundedTimes, _bulletPenetrateTime, _ridden) = (0, 0, null);
+        (_bulletReboundedTimes, _bulletPenetrateTime, _target) = (0, 0, null);
     }
 
     public virtual void OnUnSpawn()
     {
         CancelTimers(_unSpawn);
-        (_bulletSpeed, _ridden) = (0, null);
+        (_bulletSpeed, _target) = (0, null);
     }
 
     public virtual void SetTarget(in Launch launch)
@@ -58,7 +58,7 @@ public abstract partial class HeroProjectile : Component, IReuseable
             ShowSpark();
         _bulletSpeed = 0;
         _bulletCollider2D.Enabled = false;
-        _look.ShowStopped(isInEnemy: _ridden is not null);
+        _look.ShowStopped(isInEnemy: _target is not null);
         ReturnAfter(_p_bulletDestroyTime);
     }
 
@@ -75,11 +75,11 @@ public abstract partial class HeroProjectile : Component, IReuseable
     {
         if (_bulletSpeed > 0)
             Fly();
-        else if (Sight.IsLiving(_ridden))
-            Object.Position = _ridden!.Position;
-        else if (_ridden is not null)
+        else if (Sight.IsLiving(_target))
+            Object.Position = _target!.Position;
+        else if (_target is not null)
         {
-            _ridden = null;
+            _target = null;
             BulletDestroy(0, showsSpark: true);
         }
     }
