@@ -104,6 +104,16 @@ public static class HudShots
         host.Step(10);
     }
 
+    [Shot("hud-results-tasks")]
+    public static void FinishedTasks(GameHost host)
+    {
+        Enter(host, arrange: () => Run.revive = 0);
+        Player.userData_Task.dataBattlePass_SeasonTaskStatus_List.AddRange(Data_GameConfig.Instance.data_Task_Config_List.Take(2)
+            .Select(task => new Data_BattlePass_Task_Status { task_ID = task.taskID, task_CurrentValue = task.targetCount }));
+        host.KillHero();
+        host.StepSeconds(1.5f);
+    }
+
     [Shot("hud-results-tower")]
     public static void Tower(GameHost host) => Lose(host, ChapterType.Endless, DataConst.CONST_RankingType_Endless);
 

@@ -24,6 +24,7 @@ public sealed class StageGuide(StageController stage, UI_Stage_Controller hud, C
     private static bool HasEnemies => PlayerGameDataTemp.Instance.enemies.Count > 0;
     private float X => hero.Object.Position.X;
     private float Y => hero.Object.Position.Y;
+    private float _jumpPanelColorTransparency => FlashPeak - MathF.Abs(_jumpPanelColorTimeController - FlashPeak);
 
     public static bool Teaches(Data_Stage_Config layout) => layout.chapterType == ChapterType.Tutorial || layout is
     {
@@ -205,8 +206,7 @@ public sealed class StageGuide(StageController stage, UI_Stage_Controller hud, C
     private void FlashJumpButton()
     {
         _jumpPanelColorTimeController = (_jumpPanelColorTimeController + Time.Delta * _jumpPanelColorChangeSpeed) % _jumpPanelColorChangeCD;
-        float glow = FlashPeak - MathF.Abs(_jumpPanelColorTimeController - FlashPeak);
-        TintJumpButton(glow, glow / FlashPeak);
+        TintJumpButton(_jumpPanelColorTransparency, _jumpPanelColorTransparency / FlashPeak);
     }
 
     private void TintJumpButton(float glow, float opacity)

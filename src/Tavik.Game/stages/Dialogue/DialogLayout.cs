@@ -8,14 +8,14 @@ internal static class DialogLayout
     private const float SpeakerScale = 230;
 
     /// <summary>Above the floor, so that the hero and the slimes that they speak of stay in view.</summary>
-    private const float BubbleY = 470;
+    private const float BubbleY = 550;
 
     public static SceneObject Build() =>
         Group("Dialog").With<Dialog_Controller>(dialog =>
         [
             Side(dialog, "Left", "Tavik", "^Hero_Tavik", Palette.Cyan, facing: 1),
             Side(dialog, "Right", "Guide", "^NewGuide_Speaker_Guide", Palette.Gold, facing: -1),
-            Box("Rewards_Skill").At(0, 230),
+            Box("Rewards_Skill").At(Anchor.Bottom, y: 900),
         ]);
 
     private static SceneObject Side(Dialog_Controller dialog, string side, string figure, string speaker, Color color, int facing) =>
@@ -25,7 +25,7 @@ internal static class DialogLayout
                 Node("Speaker").Placed(-facing * SpeakerX, 0).Scaled(facing * SpeakerScale, SpeakerScale).WithFigure(figure)
                     .Set<Animator>(animator => animator.UnscaledTime = true),
                 Bubble("Dialog_Info", BubbleWidth, 300).At(facing * 130, BubbleY).With<PopIn>().Containing(
-                    BubbleTip("Tip").At(-facing * (BubbleWidth / 2 + 8), -90).Rotated(-facing * 90),
+                    BubbleTip("Tip").At(-facing * (BubbleWidth / 2 + 8), -96).Rotated(-facing * 90),
                     Label("Text_Speaker", speaker, TextSize.Large, color: color).At(Anchor.TopLeft, 48, -26),
                     Paragraph("Dialog_Info_Text", "", BubbleWidth - 240, 170, Anchor.TopLeft, TextSize.Large, Color.White)
                         .At(Anchor.TopLeft, 48, -98),

@@ -99,7 +99,7 @@ public sealed partial class UI_Stage_Controller : HudComponent
             return;
         _hero = StageController._ob_characterTavik.Get<CharacterController>();
         _stageID = _stage._currentStageID;
-        Object.Get<Text>(DataConst.CONST_PATH_PAUSE_STAGEINFO).Value = StageController.RoomText;
+        Object.Get<Text>(DataConst.CONST_PATH_PAUSE_STAGEINFO).Value = StageController._stageInfoString;
         Hide_Button_Pause();
         After(OpeningSeconds, Show_Button_Pause);
 

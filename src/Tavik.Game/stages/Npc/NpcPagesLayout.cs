@@ -20,7 +20,7 @@ internal static class NpcPagesLayout
                 ReelLayout.BareReel(1, height: 276).At(SetX - 60, -50).Scaled(1.35f),
                 Picture("Set", "Stage/Npc/tv_set").At(SetX, 10),
                 Well("Image_SkillFrame_1", 660, 190).At(GuideX, -60).Containing(Paragraph("Text", "", 612, 166, color: Color.White)),
-                ReelLayout.Description(1, width: 620, height: 140).At(SetX - 60, -336)),
+                ReelLayout.Description(1, width: 720, height: 140).At(SetX, -366)),
             TextButton("Button_CollectWithoutAD", "^Stage_NPC_TV_Free", tv.OnClick_WithoutAD, Face.Gold, 460).At(GuideX, -254).Hidden(),
             VideoButton("Button_Collect", "^Stage_NPC_TV_Watch", tv.OnSelectSkill, Face.Green, 460).At(GuideX, -254).Hidden(),
             IconButton("Button_SkillDes", "info", tv.OnShowSkillDes, size: 88).At(SetX + 306, -190).Hidden(),

@@ -16,7 +16,7 @@ public abstract class SkillVendor : Component, ITriggerListener
 
     protected static SoundManager_Controller Sounds => SoundManager_Controller.instance;
     protected UI_Stage_Controller _canvas_Stage { get; private set; } = null!;
-    protected SceneObject Page { get; private set; } = null!;
+    protected SceneObject _page_NPC_Shop_SkillRandom { get; private set; } = null!;
     protected List<SkillRandomGroup> Reels { get; private set; } = [];
     protected abstract string PagePath { get; }
 
@@ -43,7 +43,7 @@ public abstract class SkillVendor : Component, ITriggerListener
         Sounds.AudioButtonClick();
         for (int i = 0; i < Reels.Count; i++)
         {
-            SceneObject box = Page.Find("SkillList_Random/SkillDes_" + (i + 1).ToText());
+            SceneObject box = PartOf("SkillDes_", i + 1);
             box.Active = !box.Active;
             box.GetInChildren<Text>().Value = CommonFunction.Get_SkillInfo(Reels[i].StopSkill, SkillText.Description);
         }
@@ -58,8 +58,8 @@ public abstract class SkillVendor : Component, ITriggerListener
     protected override void OnCreate()
     {
         _canvas_Stage = UI_Stage_Controller.Find();
-        Page = Object.Find(PagePath);
-        Reels = Page.GetAllInChildren<SkillRandomGroup>();
+        _page_NPC_Shop_SkillRandom = Object.Find(PagePath);
+        Reels = _page_NPC_Shop_SkillRandom.GetAllInChildren<SkillRandomGroup>();
     }
 
     protected override void OnUpdate()
@@ -68,12 +68,12 @@ public abstract class SkillVendor : Component, ITriggerListener
             return;
         _isSpinning = false;
         Sounds.AudioSkillRandom_End();
-        Page.Find("Button_SkillDes").Active = true;
+        _page_NPC_Shop_SkillRandom.Find("Button_SkillDes").Active = true;
         OnReelsStopped();
     }
 
     protected void StartReel(int number, int type, List<Data_SkillPlayerInfo_Temp> strip, int stop, int infoType) => Reels[number - 1]
-        .SkillRandomInitialize(type, Object, strip, stop, Page.Find("SkillList_Random/Image_SkillFrame_" + number.ToText()), infoType);
+        .SkillRandomInitialize(type, Object, strip, stop, PartOf("Image_SkillFrame_", number), infoType);
 
     /// <summary>One of the wanted skills by weight; failing that, any ordinary one that has picks left.</summary>
     protected static Data_SkillPlayerInfo_Temp? GetSkillByRandom(Func<string, bool> isWanted) =>
@@ -104,9 +104,11 @@ public abstract class SkillVendor : Component, ITriggerListener
         Sounds.AudioSkillRandom_Begin();
     }
 
+    private SceneObject PartOf(string name, int reel) => _page_NPC_Shop_SkillRandom.Find($"SkillList_Random/{name}{reel.ToText()}");
+
     private void ShowPage(bool isShown)
     {
-        Page.Active = isShown;
+        _page_NPC_Shop_SkillRandom.Active = isShown;
         Time.Scale = isShown ? StageController.PausedTimeScale : 1;
         _canvas_Stage._page_NPC_Status = isShown;
         _canvas_Stage.Message.Object.Active = !isShown;

@@ -11,6 +11,8 @@ public sealed class StageShopNPCBox_Controller : SkillVendor, IVideoAction
 
     protected override string PagePath => "Canvas_NPC_Box/Page_NPC_Box_SkillRandom";
 
+    private Button _button_Collect => _page_NPC_Shop_SkillRandom.Get<Button>("Button_Collect");
+
     private static PlayerGameData Player => PlayerGameData.Instance;
 
     private static bool PassWaivesVideo => (Player.userData_Task.battlePass_BuyStatus != 0 || Player.userData_Task.superBattlePass_BuyStatus != 0)
@@ -38,7 +40,7 @@ public sealed class StageShopNPCBox_Controller : SkillVendor, IVideoAction
                 CollectSkill();
                 break;
             case VideoPress.NotReady:
-                FloatingMessage.ShowAndLock(VideoOffer.NotReadyMessage, Page.Get<Button>("Button_Collect"), height: 75);
+                FloatingMessage.ShowAndLock(VideoOffer.NotReadyMessage, _button_Collect, height: 75);
                 break;
         }
     }
@@ -71,8 +73,9 @@ public sealed class StageShopNPCBox_Controller : SkillVendor, IVideoAction
 
     protected override void OnReelsStopped()
     {
-        Page.Get<Text>("Guide/Text_SkillName").Value = CommonFunction.Get_SkillInfo(Reels[0].StopSkill, SkillText.Name);
-        Page.Find(_btnStatue == VideoPrice.Free ? "Button_CollectWithoutAD" : "Button_Collect").Active = true;
+        _page_NPC_Shop_SkillRandom.Get<Text>("Guide/Text_SkillName").Value =
+            CommonFunction.Get_SkillInfo(Reels[0].StopSkill, SkillText.Name);
+        _page_NPC_Shop_SkillRandom.Find(_btnStatue == VideoPrice.Free ? "Button_CollectWithoutAD" : "Button_Collect").Active = true;
         After(CloseButtonDelay, Show_Btn_Close, unscaled: true);
     }
 
@@ -102,7 +105,7 @@ public sealed class StageShopNPCBox_Controller : SkillVendor, IVideoAction
         Common_BI_Controller.BI_SystemInfo(ReportedSystem.NpcBox, ReportedAction.Shown);
     }
 
-    private void Show_Btn_Close() => Page.Find("Button_Close").Active = true;
+    private void Show_Btn_Close() => _page_NPC_Shop_SkillRandom.Find("Button_Close").Active = true;
 
     private void CollectSkill()
     {

@@ -42,7 +42,7 @@ internal static class ResultsLayout
             Collect("Button_Collect_1", page.OnClick_Collect_1, Face.Blue, x: -250),
             Collect("Button_Collect_1_2", page.OnClick_Collect_1, Face.Green),
             Collect("Button_Collect_2", page.OnClick_Collect_Double, Face.Green),
-            Box("Task_Finished_List").At(Anchor.TopRight, -340, -230),
+            Box("Task_Finished_List").At(950, TitleY + 40),
         ]);
 
     [Template(DataConst.CONST_PATH_Prefabs_Item_RewardsItemIconInStage_OnUI)]

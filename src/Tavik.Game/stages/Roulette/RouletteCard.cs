@@ -6,7 +6,7 @@ internal sealed class RouletteCard(SceneObject list, int number)
     private const int StopSpacing = 7;
 
     private readonly SkillRandomGroup _reel = list.Get<SkillRandomGroup>("Image_SkillGroup_" + number.ToText());
-    private readonly SceneObject _frame = list.Find("Image_SkillFrame_" + number.ToText());
+    private readonly SceneObject _skillFrame = list.Find("Image_SkillFrame_" + number.ToText());
     private readonly SceneObject _description = list.Find("SkillDes_" + number.ToText());
     private readonly SceneObject _card = list.Find("Card_" + number.ToText());
     private bool _hasStopped;
@@ -22,7 +22,7 @@ internal sealed class RouletteCard(SceneObject list, int number)
 
     public void Spin(UI_Stage_Controller hud, List<Data_SkillPlayerInfo_Temp> strip)
     {
-        _reel.SkillRandomInitialize(ReelType.Roulette, hud.Object, strip, StopPosition, _frame, SkillText.Name);
+        _reel.SkillRandomInitialize(ReelType.Roulette, hud.Object, strip, StopPosition, _skillFrame, SkillText.Name);
         _description.GetInChildren<Text>().Value = CommonFunction.Get_SkillInfo(Offer, SkillText.Description);
         _hasStopped = IsPickable = ShowsDescription = Shine.Active = false;
     }

@@ -18,6 +18,6 @@ public sealed partial class StageController
         if (StageGuide.Teaches(_dataStageConfig))
             _guide = new StageGuide(this, _UI_Stage_Controller, characterController);
         else if (_dataStageConfig.chapterType is ChapterType.Main or ChapterType.DailyBattle && _currentStageIndex != 0)
-            _UI_Stage_Controller.Message.ShowPopup(StageMessageType.Title, RoomText, "", BannerSeconds);
+            _UI_Stage_Controller.Message.ShowPopup(StageMessageType.Title, _stageInfoString, "", BannerSeconds);
     }
 }

@@ -11,7 +11,7 @@ public sealed partial class StageController
     private Data_StageConfigDailyBattle_Config? _dataStageConfigDailyBattle;
 
     /// <summary>Such as "Room 3 / 20"; empty in a run's first room.</summary>
-    public static string RoomText => Run.stageIndex == 0
+    public static string _stageInfoString => Run.stageIndex == 0
         ? ""
         : $"{Texts.Get("^Stage_UI_StageRoom")} {Run.stageIndex.ToText()} / {(Run.stageSequence.Count - 1).ToText()}";
 

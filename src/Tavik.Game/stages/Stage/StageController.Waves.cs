@@ -14,10 +14,12 @@ public sealed partial class StageController
     private Text _stageRefreshInfo = null!;
     private (int Wave, int Seconds) _shownCountdown;
 
+    private bool _isBornHpMonster => _entry.isBornHpMonster;
+    private static float _refreshCD => _dataStageConfig.refreshCD;
     private static bool FieldIsClear => Run.enemiePortals.Count == 0 && Run.enemies.Count == 0;
 
     /// <summary>A second longer than the layout says, so that the whole seconds shown start at its number.</summary>
-    private static float WaveCountdown => _dataStageConfig.refreshCD + 1;
+    private static float WaveCountdown => _refreshCD + 1;
 
     /// <summary>Moves the sighting device's mark to one enemy, chosen at random.</summary>
     public void Set_Target_SightingDevice()
@@ -74,7 +76,7 @@ public sealed partial class StageController
             if (_refreshTimesIndex < _refreshTimesMax)
                 _refreshTime = WaveCountdown;
             EnemyPortalInstantiate(_dataStageConfig.monsterGroup_List[wave].monsterList);
-            if (wave == 0 && _entry.isBornHpMonster)
+            if (wave == 0 && _isBornHpMonster)
                 EnemyGroupInstantiate(_dataStageConfig.monsterGroup_HP_List);
         }
     }

@@ -19,9 +19,9 @@ internal static class TaskLayout
 
     [Template(DataConst.CONST_PATH_Prefabs_BattlePass_TaskFinished_Item_InStage)]
     internal static SceneObject Notice() =>
-        TintedCard("TaskFinished_Item_InStage", Hue.Green, 600, 112).With<TaskFinished_Item_InStage_Controller>().Containing(
+        TintedCard("TaskFinished_Item_InStage", Hue.Green, 470, 112).With<TaskFinished_Item_InStage_Controller>().Containing(
             Picture("Icon", "Icon/Item/pass_point", 92).At(Anchor.Left, 14, 2).Containing(Icon("Check", "check", 52).At(Anchor.BottomRight, 10, -4)),
-            Paragraph("Text_TaskInfo", "", 460, 84, Anchor.Left, TextSize.Small, Color.White).At(Anchor.Right, -18, 3));
+            Paragraph("Text_TaskInfo", "", 326, 84, Anchor.Left, TextSize.Small, Color.White).At(Anchor.Right, -18, 3));
 
     private static SceneObject Heading(string name, string icon, string text, float y) =>
         Amount(name, "Icon/Ui/" + icon, text).At(Anchor.TopLeft, 32, y + 4);
