@@ -117,5 +117,35 @@ public sealed class ModeJourneys : IDisposable
         }
     }
 
+    [Fact]
+    public void ARankedBattleIsPaidPlayedAndScoredInItsOwnWindow()
+    {
+        const int Group = DataConst.CONST_RankingType_DailyBattle_4010;
+        const long Week = 7 * TimeSpan.SecondsPerDay;
+        _host.OpenMenu();
+        _host.OpenDailyBattles();
+        Data_StageDailyBattle_Status current = ModePlay.DailyStatus(Group);
+        // Last week's result has been asked for, and the answer is still on its way.
+        var ended = new Data_StageDailyBattle_Status
+        {
+            chapterGroupID = Group,
+            startTimeType = current.startTimeType,
+            startTime = current.startTime - Week,
+            endTime = current.endTime - Week,
+            remainingBattleTimes = 1,
+            rankingScore_Total = 900,
+            rankingScore_List = [new() { score = 900 }],
+        };
+        Progress.stageDailyBattle_Status.Insert(0, ended);
+        Hub._rankingRewardDailyBattle_IsPopup_4010 = true;
+
+        _host.Begin(ModePlay.DailyCard(Group).Find(ModePlay.RankedPlayButton));
+        Assert.Equal((1, 2), (ended.remainingBattleTimes, current.remainingBattleTimes));
+        _host.FallInRoom(StageController.Find()._currentStageIndex);
+
+        Assert.InRange(current.rankingScore_Total, 1, 60);
+        Assert.Equal((900, 1), (ended.rankingScore_Total, ended.rankingScore_List.Count));
+    }
+
     private static int CountPieces() => Player.userData_Item.itemOwn.Count(item => ItemType.IsEquipment(item.itemType));
 }

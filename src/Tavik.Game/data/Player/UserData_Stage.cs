@@ -56,4 +56,14 @@ public sealed class UserData_Stage
     public Data_StageConfigEndless_Config? dataStageConfigEndless;
     public int highestChapterIndex_RankingEndless;
     public int highestStageIndex_RankingEndless;
+
+    /// <summary>
+    /// A daily-battle group's status for the window that opened last, or else for its coming one. A ranked group can hold several:
+    /// an ended one stays until its result is collected.
+    /// </summary>
+    public Data_StageDailyBattle_Status? DailyStatusAt(int chapterGroupID, long now)
+    {
+        List<Data_StageDailyBattle_Status> windows = stageDailyBattle_Status.FindAll(each => each.chapterGroupID == chapterGroupID);
+        return windows.Where(each => each.startTime <= now).MaxBy(each => each.startTime) ?? windows.FirstOrDefault();
+    }
 }

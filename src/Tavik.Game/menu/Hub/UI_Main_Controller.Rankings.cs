@@ -8,8 +8,12 @@ public sealed partial class UI_Main_Controller
         DataConst.CONST_RankingType_DailyBattle_4030, DataConst.CONST_RankingType_DailyBattle_4040,
     ];
 
-    /// <summary>The ranking types whose season result has been offered during this visit.</summary>
-    public HashSet<int> OfferedSeasonResults { get; } = [];
+    // Whether a board's season result has been offered during this visit.
+    public bool _rankingRewardEndless_IsPopup;
+    public bool _rankingRewardDailyBattle_IsPopup_4010;
+    public bool _rankingRewardDailyBattle_IsPopup_4020;
+    public bool _rankingRewardDailyBattle_IsPopup_4030;
+    public bool _rankingRewardDailyBattle_IsPopup_4040;
 
     public Ranking_Controller RankingPage => Object.Get<Ranking_Controller>("Page_Ranking");
 
@@ -23,6 +27,18 @@ public sealed partial class UI_Main_Controller
         bool hasMoved = cache.OldRows is not null && cache.OldOwnRow is not null && cache.OwnRow?.rank != cache.OldOwnRow.rank;
         RankingPage.Show_Ranking_Page(rankingType,
             CommonFunction.Get_UnionList(rows, cache.OldRows, cache.OwnRow, cache.OldOwnRow), hasMoved, rows, cache.OwnRow, cache.OldOwnRow);
+    }
+
+    /// <summary>The mark that a daily board's season result has been offered.</summary>
+    public ref bool IsDailyResultOffered(int board)
+    {
+        switch (board)
+        {
+            case DataConst.CONST_RankingType_DailyBattle_4010: return ref _rankingRewardDailyBattle_IsPopup_4010;
+            case DataConst.CONST_RankingType_DailyBattle_4020: return ref _rankingRewardDailyBattle_IsPopup_4020;
+            case DataConst.CONST_RankingType_DailyBattle_4030: return ref _rankingRewardDailyBattle_IsPopup_4030;
+            default: return ref _rankingRewardDailyBattle_IsPopup_4040;
+        }
     }
 
     private bool CheckRankings() =>
@@ -57,9 +73,14 @@ public sealed partial class UI_Main_Controller
     {
         int board = season.chapterGroupID;
         if (season.rankingScore_List.Count == 0 || season.rankingScore_Total < 0)
+        {
             Player.userData_Stage.stageDailyBattle_Status.Remove(season);
-        else if (OfferedSeasonResults.Add(board))
+        }
+        else if (!IsDailyResultOffered(board))
+        {
+            IsDailyResultOffered(board) = true;
             SeasonResult.Show_RankingRewardResult(board, board, season.rankingRewardCollected, season.startTime, season.endTime);
+        }
     }
 
     private void CheckEndlessSeason()
@@ -67,8 +88,9 @@ public sealed partial class UI_Main_Controller
         UserData_Stage stages = Player.userData_Stage;
         if (Tables.data_StageConfigEndless_Config_List is not { Count: > 0 } || Local.isChecked_RankingReward_Endless
             || stages.dataStageConfigEndless is not { chapterGroupID: not 0, chapterOpenStatus: true } row || Now < row.endTimeUTC
-            || !OfferedSeasonResults.Add(DataConst.CONST_RankingType_Endless))
+            || _rankingRewardEndless_IsPopup)
             return;
+        _rankingRewardEndless_IsPopup = true;
         if (stages.stageEndless_Status.Find(each => each.chapterGroupID == row.chapterGroupID) is { } season)
         {
             SeasonResult.Show_RankingRewardResult(

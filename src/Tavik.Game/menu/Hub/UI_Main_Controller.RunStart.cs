@@ -118,7 +118,7 @@ public sealed partial class UI_Main_Controller
 
     private static void UseDailyBattle(int chapterGroupID)
     {
-        if (Player.userData_Stage.stageDailyBattle_Status.Find(each => each.chapterGroupID == chapterGroupID) is { remainingBattleTimes: > 0 } status)
+        if (Player.userData_Stage.DailyStatusAt(chapterGroupID, Now) is { remainingBattleTimes: > 0 } status)
             status.remainingBattleTimes--;
     }
 

@@ -6,7 +6,7 @@ public sealed class RankingInfo_DailyBattle_1_Controller : RankingHeader
         Data_StageConfigDailyBattle_Config _p_dataStageConfigDailyBattle, Data_Ranking_Temp? _p_rankings_Data_local_CurrentUser_New)
     {
         Data_StageConfigDailyBattle_Config battle = _p_dataStageConfigDailyBattle;
-        Data_StageDailyBattle_Status? status = Player.userData_Stage.stageDailyBattle_Status.Find(each => each.chapterGroupID == battle.chapterGroupID);
+        Data_StageDailyBattle_Status? status = Player.userData_Stage.DailyStatusAt(battle.chapterGroupID, Now);
         Show(_p_rankings_Data_local_CurrentUser_New, battle.startTime, battle.endTime);
         Object.Get<Text>(Ground + "Ranking_Info_Title/Text").Value = battle.chapterName;
         Object.Get<Text>(Ground + "Rule/Text_RuleInfo").Value = battle.chapterDes;

@@ -66,10 +66,9 @@ public sealed partial class Popup_Ranking_RewardResult_Controller
         Common_BI_Controller.BI_Ranking(RankingAction.RewardCollected, season.chapterGroupID, season.startTime, season.endTime);
         Retire(season);
         Reward_Save_And_Show();
-        Hub.OfferedSeasonResults.Remove(_rankingType);
+        Hub.IsDailyResultOffered(_rankingType) = false;
     }
 
-    // A run goes by the first status of its group, so an ended one must not stay in the list.
     private static void Retire(Data_StageDailyBattle_Status season)
     {
         season.rankingRewardCollected = true;

@@ -48,7 +48,7 @@ public sealed partial class UI_Page_GameOver_Controller
     private void Ranking_ToDo_DailyBattle()
     {
         int group = Progress.selectedchapterGroupID_DailyBattleRank;
-        if (Progress.stageDailyBattle_Status.Find(each => each.chapterGroupID == group) is not { } status
+        if (Progress.DailyStatusAt(group, _nowUTC) is not { } status
             || CommonFunction.Get_Ranking_DailyBattle_DataConfig(group) is not { } battle
             || (battle.heroTypeLimit != 0 && battle.heroTypeLimit != SelectedHero?.heroElementType))
             return;

@@ -67,7 +67,7 @@ public sealed partial class StageController
     /// <returns>Whether the battle may still be played.</returns>
     private bool JoinDailyBattle()
     {
-        _dataStageStatusDailyBattle = Progress.stageDailyBattle_Status.Find(each => each.chapterGroupID == Run.chapterGroupID);
+        _dataStageStatusDailyBattle = Progress.DailyStatusAt(Run.chapterGroupID, CommonFunction.GetTimeStamp(true));
         if (_dataStageStatusDailyBattle is not { } status)
             return IsTestRun;
         _dataStageConfigDailyBattle = Run.dataStageConfigDailyBattles.Find(row =>
