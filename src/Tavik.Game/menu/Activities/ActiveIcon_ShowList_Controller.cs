@@ -16,9 +16,19 @@ public sealed class ActiveIcon_ShowList_Controller : MenuComponent
         Object.Active = show && Player.userData_Basic.unlockShop;
         if (!Object.Active)
             return;
-        Slot(0).Set_Icon(new ActivityIcon(null, Items + "active_Icon_Box") { Size = s_square });
-        Slot(1).Set_Icon(AnyOf([.. FreeRewards()]));
-        Slot(2).Set_Icon(AnyOf(Pretreatment_ShopGroupList() ?? []) is { } pack ? IconOf(pack) : null);
+        foreach ((int index, SceneObject slot) in Object.Children.Index())
+            Show_ShopIcon(index + 1, slot.Get<ActiveIcon_ShowIcon_Controller>());
+    }
+
+    /// <param name="number">The slot's place in the strip, from 1.</param>
+    public static void Show_ShopIcon(int number, ActiveIcon_ShowIcon_Controller slot)
+    {
+        if (number == 1)
+            Set_AcitveIcon_1(slot);
+        else if (number == 2)
+            Set_AcitveIcon_2(slot);
+        else if (number == 3)
+            Set_AcitveIcon_3(slot);
     }
 
     /// <summary>The gift packs on sale, or null without the shop's table. A one-off gift's time starts when it is first considered.</summary>
@@ -34,7 +44,13 @@ public sealed class ActiveIcon_ShowList_Controller : MenuComponent
         return packs;
     }
 
-    private ActiveIcon_ShowIcon_Controller Slot(int index) => Object.Children[index].Get<ActiveIcon_ShowIcon_Controller>();
+    private static void Set_AcitveIcon_1(ActiveIcon_ShowIcon_Controller slot) =>
+        slot.Set_Icon(new ActivityIcon(null, Items + "active_Icon_Box") { Size = s_square });
+
+    private static void Set_AcitveIcon_2(ActiveIcon_ShowIcon_Controller slot) => slot.Set_Icon(AnyOf([.. FreeRewards()]));
+
+    private static void Set_AcitveIcon_3(ActiveIcon_ShowIcon_Controller slot) =>
+        slot.Set_Icon(AnyOf(Pretreatment_ShopGroupList() ?? []) is { } pack ? IconOf(pack) : null);
 
     private static T? AnyOf<T>(List<T> choices) where T : class => choices.Count == 0 ? null : choices[Dice.Range(0, choices.Count)];
 

@@ -6,13 +6,8 @@ public sealed partial class GridItemBagInfo
     /// <summary>A cell of this name is one of the fuse view's slots.</summary>
     public const string FuseSlotName = "EquipmentInfo_Fuse";
 
-    public void EquipmentMove_Equip(Vector2 slot, float moveTime) => Fly(slot, moveTime, Hub.Refresh_CharacterPageBag_Changed);
-
-    public void EquipmentMove_Unequip(Vector2 bag, float moveTime) => Fly(bag, moveTime, () =>
-    {
-        Hub.Refresh_CharacterPageBag_Unequip(false, _dataItemConfigTemp);
-        Hub.Refresh_ItemStatus();
-    });
+    public void EquipmentMove_EquipAndUnequip(Vector2 target, float moveTime, EquipOperation equipOperatingType) =>
+        Fly(target, moveTime, equipOperatingType == EquipOperation.Equip ? Hub.Refresh_CharacterPageBag_Changed : LandInBag);
 
     public void EquipmentMove_Fuse(GridItemBagInfo slot, float moveTime) => Fly(slot.Object.Position, moveTime, () =>
     {
@@ -27,6 +22,12 @@ public sealed partial class GridItemBagInfo
         HideMyself();
         land();
     });
+
+    private void LandInBag()
+    {
+        Hub.Refresh_CharacterPageBag_Unequip(false, _dataItemConfigTemp);
+        Hub.Refresh_ItemStatus();
+    }
 
     private void ToggleFuse(Data_ItemConfig_Temp item, SceneObject pressed)
     {

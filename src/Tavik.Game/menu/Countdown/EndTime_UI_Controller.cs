@@ -3,25 +3,26 @@ namespace Tavik.Game.Menu;
 /// <summary>Writes how long it is until, or since, a moment. Its owner refreshes it once a second.</summary>
 public sealed class EndTime_UI_Controller : Component
 {
-    private const string StartsIn = "^UI_Common_Time_StartsIn";
-    private const string EndsIn = "^UI_Common_Time_EndsIn";
-    private const string FreeIn = "^UI_Common_Time_FreeIn";
-
     private static readonly TimeSpan s_fallback = new(9, 23, 59, 59);
+
+    private TimeSpan _timeSpan;
+
+    private enum Status { StartsIn = 1, EndsIn, FreeIn, Elapsed }
 
     /// <summary>Times are UTC seconds.</summary>
     /// <param name="pageType">A <see cref="CountdownType"/>.</param>
     public void Set_EndTime(long startTime, long endTime, int pageType)
     {
         long now = CommonFunction.GetTimeStamp(true);
-        Object.Get<Text>("Text_EndTimeInfo").Value = pageType switch
+        (Status status, _timeSpan) = pageType switch
         {
-            CountdownType.Event when now < startTime => Say(StartsIn, startTime - now),
-            CountdownType.Event when now < endTime => Say(EndsIn, endTime - now),
-            CountdownType.FreeIn when now < startTime => Say(FreeIn, startTime - now),
-            CountdownType.Elapsed when now >= startTime => Clock(TimeSpan.FromSeconds(now - startTime)),
-            _ => Fallback(pageType),
+            CountdownType.Event when now < startTime => (Status.StartsIn, TimeSpan.FromSeconds(startTime - now)),
+            CountdownType.Event when now < endTime => (Status.EndsIn, TimeSpan.FromSeconds(endTime - now)),
+            CountdownType.FreeIn when now < startTime => (Status.FreeIn, TimeSpan.FromSeconds(startTime - now)),
+            CountdownType.Elapsed when now >= startTime => (Status.Elapsed, TimeSpan.FromSeconds(now - startTime)),
+            _ => (Status.StartsIn, Fallback(pageType)),
         };
+        Set_StringInfoTemp(status);
     }
 
     /// <summary>A span by its two largest units, such as "1h 5m".</summary>
@@ -34,13 +35,20 @@ public sealed class EndTime_UI_Controller : Component
     public static string DescribeWait(long seconds) =>
         seconds < TimeSpan.SecondsPerMinute ? Units((int)seconds, "Second") : Describe(TimeSpan.FromSeconds(seconds));
 
+    private void Set_StringInfoTemp(Status status) => Object.Get<Text>("Text_EndTimeInfo").Value = status switch
+    {
+        Status.StartsIn => Texts.Get("^UI_Common_Time_StartsIn", Describe(_timeSpan)),
+        Status.EndsIn => Texts.Get("^UI_Common_Time_EndsIn", Describe(_timeSpan)),
+        Status.FreeIn => Texts.Get("^UI_Common_Time_FreeIn", Describe(_timeSpan)),
+        _ => Clock(_timeSpan),
+    };
+
     private static string Units(int count, string unit) => count.ToText() + Texts.Get("^UI_Common_Time_" + unit);
-    private static string Say(string key, long seconds) => Texts.Get(key, Describe(TimeSpan.FromSeconds(seconds)));
     private static string Clock(TimeSpan span) => $"{span.Hours.ToText("00")}:{span.Minutes.ToText("00")}:{span.Seconds.ToText("00")}";
 
-    private static string Fallback(int pageType)
+    private static TimeSpan Fallback(int pageType)
     {
         Log.Info($"A countdown of type {pageType} has nothing to count.");
-        return Texts.Get(StartsIn, Describe(s_fallback));
+        return s_fallback;
     }
 }

@@ -3,8 +3,10 @@ namespace Tavik.Game.Menu;
 /// <summary>Asks which of two full accessory slots a new accessory replaces.</summary>
 public sealed class GuideEquip : MenuComponent
 {
-    private const float SmallestScale = 0.8f;
-    private const float ScalePerSecond = 0.3f;
+    private const float _scaleSpeed = 0.3f;
+
+    private readonly Vector2 _vector3_08 = new(0.8f);
+    private readonly Vector2 _vector3_10 = Vector2.One;
 
     private SceneObject _Equip_Left2 = null!;
     private SceneObject _Equip_Right2 = null!;
@@ -17,7 +19,7 @@ public sealed class GuideEquip : MenuComponent
         _selectedItemOB = selectedCell;
         Object.Active = true;
         _scaleDir = 1;
-        Scale(SmallestScale);
+        Scale(_vector3_08.X);
         PutOver(_Equip_Left2, DataConst.CONST_GAMEOBJECT_EquipmentInfo_Item_Left2);
         PutOver(_Equip_Right2, DataConst.CONST_GAMEOBJECT_EquipmentInfo_Item_Right2);
     }
@@ -44,9 +46,9 @@ public sealed class GuideEquip : MenuComponent
 
     protected override void OnUpdate()
     {
-        float scale = _Equip_Left2.LocalScale.X + Time.Delta * ScalePerSecond * _scaleDir;
+        float scale = _Equip_Left2.LocalScale.X + Time.Delta * _scaleSpeed * _scaleDir;
         Scale(scale);
-        _scaleDir = scale >= 1 ? -1 : scale <= SmallestScale ? 1 : _scaleDir;
+        _scaleDir = scale >= _vector3_10.X ? -1 : scale <= _vector3_08.X ? 1 : _scaleDir;
     }
 
     private void Scale(float scale) => _Equip_Left2.LocalScale = _Equip_Right2.LocalScale = new Vector2(scale);

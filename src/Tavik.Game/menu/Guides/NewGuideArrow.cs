@@ -4,26 +4,28 @@ namespace Tavik.Game.Menu;
 public sealed class NewGuideArrow : Component
 {
     /// <summary>How far the hand bobs each way.</summary>
-    public const float OffsetMax = 25;
+    public const float _offsetMax = 25;
 
-    private const float StepPerFrame = 0.22f * Screen.MenuScale;
+    /// <summary>World units a frame.</summary>
+    private const float _offsetSpeed = 0.22f;
 
     private SceneObject _ob_GuideHand = null!;
-    private Vector2 _axes;
-    private Vector2 _heading = Vector2.One;
+    private bool _isOffsetX;
+    private bool _isOffsetY;
+    private float _offsetDirX = 1;
+    private float _offsetDirY = 1;
 
     /// <param name="dir">A <see cref="HandDirection"/>.</param>
     public void Set_GuideHand(int dir, Vector2 handPosition)
     {
         Object.LocalPosition = handPosition;
-        if (dir is HandDirection.Up or HandDirection.Down)
-            _axes.Y = 1;
+        _isOffsetY |= dir is HandDirection.Up or HandDirection.Down;
         if (dir is not (HandDirection.Right or HandDirection.DownRight or HandDirection.Left))
             return;
         bool isDiagonal = dir == HandDirection.DownRight;
         float side = dir == HandDirection.Left ? -1 : 1;
-        _axes = isDiagonal ? Vector2.One : Vector2.UnitX;
-        _heading.Y = isDiagonal ? -_heading.X : _heading.X;
+        (_isOffsetX, _isOffsetY) = (true, isDiagonal);
+        _offsetDirY = isDiagonal ? -_offsetDirX : _offsetDirX;
         _ob_GuideHand.LocalPosition = Vector2.Zero;
         _ob_GuideHand.LocalScale = new Vector2(side, 1);
         _ob_GuideHand.LocalRotation = isDiagonal ? 0 : 45 * side;
@@ -34,9 +36,15 @@ public sealed class NewGuideArrow : Component
     protected override void OnUpdate()
     {
         Vector2 offset = _ob_GuideHand.LocalPosition;
-        _heading = new Vector2(Turned(_heading.X, offset.X), Turned(_heading.Y, offset.Y));
-        _ob_GuideHand.LocalPosition = offset + _axes * _heading * StepPerFrame;
+        _ob_GuideHand.LocalPosition = new Vector2(
+            _isOffsetX ? Bob(offset.X, ref _offsetDirX) : offset.X,
+            _isOffsetY ? Bob(offset.Y, ref _offsetDirY) : offset.Y);
     }
 
-    private static float Turned(float heading, float offset) => MathF.Abs(offset) >= OffsetMax ? -MathF.Sign(offset) : heading;
+    private static float Bob(float offset, ref float direction)
+    {
+        if (MathF.Abs(offset) >= _offsetMax)
+            direction = -MathF.Sign(offset);
+        return offset + direction * _offsetSpeed * Screen.MenuScale;
+    }
 }

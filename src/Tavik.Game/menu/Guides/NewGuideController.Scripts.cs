@@ -35,11 +35,11 @@ public sealed partial class NewGuideController
             script[step]();
     }
 
-    private Action At(string path, int handDirection) => () => PointAt(Hub.Object.TryFind(path), handDirection);
+    private Action At(string path, int handDirection) => () => PointAt(Hub.Object.Find(path), handDirection);
 
     private SceneObject? RevealFirstArmour()
     {
-        SceneObject? cell = Hub.Object.TryFind(DataConst.CONST_PATH_PAGE_CHARACTER_BAGITEMLIST)?.Children.LastOrDefault(each =>
+        SceneObject? cell = Hub.Object.Find(DataConst.CONST_PATH_PAGE_CHARACTER_BAGITEMLIST).Children.LastOrDefault(each =>
             each.Active && each.TryGet<GridItemBagInfo>()?._dataItemConfigTemp.itemID == DataConst.CONST_ITEM_Armor_1001);
         // The mask would keep the player from scrolling to it.
         cell?.TryGetInParents<ScrollView>()?.Reveal(cell.Widget!);

@@ -13,7 +13,10 @@ public sealed partial class NewGuideController : MenuComponent
     private const float PatienceSeconds = 3;
 
     private NewGuideArrow _newGuideArrow = null!;
-    private Widget _hole = null!;
+
+    /// <summary>The hole.</summary>
+    private Widget _targetRectTransform = null!;
+
     private SceneObject? _target;
     private int _handDirection;
     private bool _isGuiding;
@@ -29,12 +32,12 @@ public sealed partial class NewGuideController : MenuComponent
     }
 
     /// <summary>Whether the overlay takes a press at this pixel.</summary>
-    public bool IsRaycastLocationValid(Vector2 pixel) => _target is not null && !_hole.WorldRect.Contains(Screen.ToWorld(pixel));
+    public bool IsRaycastLocationValid(Vector2 pixel) => _target is not null && !_targetRectTransform.WorldRect.Contains(Screen.ToWorld(pixel));
 
     protected override void OnCreate()
     {
         _newGuideArrow = Object.Get<NewGuideArrow>("GuideArrow");
-        _hole = Object.Get<Blocker>().Hole = Object.Get<Widget>("Image_Target");
+        _targetRectTransform = Object.Get<Blocker>().Hole = Object.Get<Widget>("Image_Target");
     }
 
     protected override void OnLateUpdate()
@@ -54,18 +57,18 @@ public sealed partial class NewGuideController : MenuComponent
     private void Follow(SceneObject target)
     {
         Rect area = target.Widget!.WorldRect;
-        _hole.Object.Position = area.Center;
-        _hole.SizeDelta = area.Size / Object.WorldScale + new Vector2(2 * HoleMargin);
+        _targetRectTransform.Object.Position = area.Center;
+        _targetRectTransform.SizeDelta = area.Size / Object.WorldScale + new Vector2(2 * HoleMargin);
         _newGuideArrow.Object.LocalPosition = HandPosition();
     }
 
     private Vector2 HandPosition()
     {
-        Vector2 half = _hole.SizeDelta / 2;
-        return _hole.Object.LocalPosition + _handDirection switch
+        Vector2 half = _targetRectTransform.SizeDelta / 2;
+        return _targetRectTransform.Object.LocalPosition + _handDirection switch
         {
-            HandDirection.Left => new Vector2(half.X + NewGuideArrow.OffsetMax, 0),
-            HandDirection.Right => new Vector2(-half.X - NewGuideArrow.OffsetMax, 0),
+            HandDirection.Left => new Vector2(half.X + NewGuideArrow._offsetMax, 0),
+            HandDirection.Right => new Vector2(-half.X - NewGuideArrow._offsetMax, 0),
             _ => new Vector2(-half.X, half.Y),
         };
     }

@@ -39,7 +39,7 @@ public sealed partial class UI_Main_Controller
     public void HideAllPage()
     {
         foreach (string path in s_pages)
-            Object.TryFind(path)?.Active = false;
+            Object.Find(path).Active = false;
     }
 
     public void Set_PageMainTopInfo(bool currencies, bool mail, bool social, bool settings, bool endlessCoin) =>

@@ -38,7 +38,7 @@ public sealed partial class UI_Main_Controller : MenuComponent
     protected override int Order => 100;
 
     /// <summary>Whether the page or pop-up at a path under the canvas is showing.</summary>
-    public bool IsShown(string path) => Object.TryFind(path) is { IsActiveInTree: true };
+    public bool IsShown(string path) => Object.Find(path).IsActiveInTree;
 
     public static void PlayMenuMusic() => SoundManager_BGM_Controller.instance.BGMCollect(SoundManager_BGM_Controller.MenuMusic, false);
 
@@ -78,7 +78,7 @@ public sealed partial class UI_Main_Controller : MenuComponent
     private void SetMenuButtons(bool areEnabled)
     {
         foreach (string path in s_menuButtons)
-            Object.TryFind(path)?.Get<Button>().Interactable = areEnabled;
+            Object.Get<Button>(path).Interactable = areEnabled;
     }
 
     private void Enable(string buttonPath) => Object.Get<Button>(buttonPath).Interactable = true;

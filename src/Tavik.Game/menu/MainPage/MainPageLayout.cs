@@ -21,14 +21,14 @@ internal static class MainPageLayout
                 HeroButton(hub),
                 Lock<Lock_Character_Controller>("Lock_Character", "hero", "^Menu_Hero", cover => cover.OnClick_Lock_Character),
                 Tile("Button_Shop", "shop", "^Menu_Shop", hub.OnClick_OpenShopPage).With<Icon_Shop_Controller>(),
-
-                Tile("Button_Patrol", "patrol", "^Menu_Patrol", hub.OnClick_OpenPatrol).With<Icon_Patrol_Controller>()).At(Anchor.BottomLeft, Edge, Edge),
+                Tile("Button_Patrol", "patrol", "^Menu_Patrol", hub.OnClick_OpenPatrol).With<Icon_Patrol_Controller>())
+                .At(Anchor.BottomLeft, Edge, Edge),
             Row("BottomRightTop", TileGap, Enumerable.Range(1, 3).Select(ActivitySlot)).At(Anchor.TopRight, -Edge, -210)
                 .With<ActiveIcon_ShowList_Controller>(),
             Row("BottomRight", TileGap,
                 Tile("Button_SignIn", "signin", "^Menu_SignIn", hub.OpenActivitySignInPage).With<Icon_SignIn_Controller>(),
-
-                Tile("Button_DailyBattle", "daily", "^Menu_DailyBattle", hub.OpenDailyBattlePage).With<Icon_DailyBattle_Controller>()).At(Anchor.BottomRight, -Edge, 296),
+                Tile("Button_DailyBattle", "daily", "^Menu_DailyBattle", hub.OpenDailyBattlePage).With<Icon_DailyBattle_Controller>())
+                .At(Anchor.BottomRight, -Edge, 296),
             Box("BottomRight_2", 540, 56).At(Anchor.BottomRight, -Edge, 224).Containing(FreeRevives()),
             BeginButton(hub).At(Anchor.BottomRight, -Edge, Edge)).With<GetConfigDataFromOnline_Controller>();
 

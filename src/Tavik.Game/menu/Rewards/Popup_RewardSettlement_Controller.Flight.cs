@@ -13,7 +13,7 @@ public sealed partial class Popup_RewardSettlement_Controller
     {
         Hub.BlockInput(_rewardsList.Count > ManyRewards ? LongBlockSeconds : UI_Main_Controller.BriefBlockSeconds);
         foreach (Data_ItemConfig_Temp reward in _rewardsList)
-            CommonFunction.Instantiate_RewardItemIcon(reward, MenuScene, _position, _rotation, _rewardsBasicOB);
+            CommonFunction.Instantiate_RewardItemIcon(reward, MenuScene, _position, _quaternion, _rewardsBasicOB);
     }
 
     private void Show_RewardItemIcon_Animator()
@@ -28,7 +28,7 @@ public sealed partial class Popup_RewardSettlement_Controller
         Move_RewardItemIcon_Type1("Reward_EndlessPoint", "Page_Main/StageInfo_MainPage/Chapter_2/Btn_Leaderboard_Shop");
         // Stage experience has no counter in the menu to fly to.
         foreach (SceneObject icon in _rewardsBasicOB.Find("Reward_StageExp").Children)
-            icon.TweenOpacity(0, FlightSeconds).Delayed(FlightSeconds);
+            icon.TweenOpacity(0, _moveDurationTime).Delayed(_moveDurationTime);
     }
 
     private void Move_RewardItemIcon_Type1(string group, string destination, int? total = null) =>
@@ -53,7 +53,7 @@ public sealed partial class Popup_RewardSettlement_Controller
         {
             if (withSound)
                 SoundManager_Controller.instance.RewardCollect();
-            icon.TweenPosition(target.Widget!.WorldRect.Center, FlightSeconds).Eased(Ease.Linear).Delayed(FlightStagger * index).Then(() =>
+            icon.TweenPosition(target.Widget!.WorldRect.Center, _moveDurationTime).Eased(Ease.Linear).Delayed(_moveDurationCDTime * index).Then(() =>
             {
                 icon.Active = false;
                 landed(index, icons.Length, target);

@@ -3,12 +3,13 @@ namespace Tavik.Game.Menu;
 /// <summary>Shows rewards that are already in the save: as a list that waits for the player, and as icons that fly to their counters.</summary>
 public sealed partial class Popup_RewardSettlement_Controller : MenuComponent
 {
-    private const float IconsAfter = 0.25f;
-    private const float FlightAfter = 0.75f;
-    private const float FlightSeconds = 0.5f;
-    private const float FlightStagger = 0.075f;
+    // From the opening to the icons, and to their take-off; then one icon's flight, and the wait for the next.
+    private const float _delayTIme1 = 0.25f;
+    private const float _delayTIme2 = 0.75f;
+    private const float _moveDurationTime = 0.5f;
+    private const float _moveDurationCDTime = 0.075f;
     private const int ManyRewards = 12;
-    private const float HideAfter = IconsAfter + FlightAfter + FlightSeconds + ManyRewards * FlightStagger;
+    private const float HideAfter = _delayTIme1 + _delayTIme2 + _moveDurationTime + ManyRewards * _moveDurationCDTime;
 
     /// <summary>Set when the last experience icon has landed, and cleared by whoever acts on the level check.</summary>
     public bool _addPlayerLevelExpIsFinish;
@@ -17,7 +18,7 @@ public sealed partial class Popup_RewardSettlement_Controller : MenuComponent
     private int _playerLevel_Old;
     private float _playerLevelExp_Old;
     private Vector2 _position;
-    private float _rotation;
+    private float _quaternion;
     private SceneObject _rewardsBasicOB = null!;
 
     public void Save_OldData() => (_playerLevel_Old, _playerLevelExp_Old) = (Player.userData_Basic.playLevel, Player.userData_Basic.exp);
@@ -41,7 +42,7 @@ public sealed partial class Popup_RewardSettlement_Controller : MenuComponent
 
     public void Open_RewardListInfoPage(Vector2 position, float rotation, SceneObject rewardsBasicOB, bool isShowRewardsPage)
     {
-        (_position, _rotation, _rewardsBasicOB) = (position, rotation, rewardsBasicOB);
+        (_position, _quaternion, _rewardsBasicOB) = (position, rotation, rewardsBasicOB);
         EndEarlierFlight();
         Object.GetInChildren<ItemList_RewardSettlement_Controller>().Show_RewardListInfo(_rewardsList);
         Object.Active = _rewardsList.Count > 0;
@@ -51,8 +52,8 @@ public sealed partial class Popup_RewardSettlement_Controller : MenuComponent
             part.Active = isShowRewardsPage;
         if (isShowRewardsPage)
             return;
-        After(IconsAfter, Instantiate_RewardItemIcon_Animator);
-        After(FlightAfter, Show_RewardItemIcon_Animator);
+        After(_delayTIme1, Instantiate_RewardItemIcon_Animator);
+        After(_delayTIme2, Show_RewardItemIcon_Animator);
         After(HideAfter, HideSelf);
     }
 
@@ -60,7 +61,7 @@ public sealed partial class Popup_RewardSettlement_Controller : MenuComponent
     {
         HideSelf();
         Instantiate_RewardItemIcon_Animator();
-        After(FlightAfter, Show_RewardItemIcon_Animator);
+        After(_delayTIme2, Show_RewardItemIcon_Animator);
         ClosePopupInfo();
     }
 

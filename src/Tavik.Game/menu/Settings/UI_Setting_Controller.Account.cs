@@ -50,9 +50,9 @@ public sealed partial class UI_Setting_Controller
         ShowSaveTime(Local.lastSaveGameUTCTime > 0, isFresh: false);
         bool isSignedIn = Preferences.GetInt(DataConst.CONST_PlayerPrefsKey_Login) != 0;
         SceneObject login = Object.Find(Switches + "Btn_Login");
-        login.Get<Image>().Show(isSignedIn ? Face.Green : Face.Red);
-        login.Get<Text>("Text_Login").Value =
-            isSignedIn ? DataConst.CONST_Local_PageSetting_Btn1_Login : DataConst.CONST_Local_PageSetting_Btn1_Logout;
+        ShowButtonImage(login, isSignedIn);
+        ShowButtonText(login.Get<Text>("Text_Login"),
+            isSignedIn ? DataConst.CONST_Local_PageSetting_Btn1_Login : DataConst.CONST_Local_PageSetting_Btn1_Logout);
         Text name = login.Get<Text>("Text_UserName");
         name.Value = isSignedIn ? Preferences.GetText(DataConst.CONST_PlayerPrefsKey_UserName) : "";
     }

@@ -17,13 +17,13 @@ public sealed partial class UI_Setting_Controller : MenuComponent
     }
 
     public void OnClick_Close() => Hub.ShowMainPage(false);
-    public void OnClick_Sound() => Flip(DataConst.CONST_PlayerPrefsKey_Sound);
-    public void OnClick_Vibrate() => Flip(DataConst.CONST_PlayerPrefsKey_Vibrate);
-    public void OnClick_Joystick() => Flip(DataConst.CONST_PlayerPrefsKey_Joystick);
+    public void OnClick_Sound() => ShowButtonStatus_AfterClick(DataConst.CONST_PlayerPrefsKey_Sound);
+    public void OnClick_Vibrate() => ShowButtonStatus_AfterClick(DataConst.CONST_PlayerPrefsKey_Vibrate);
+    public void OnClick_Joystick() => ShowButtonStatus_AfterClick(DataConst.CONST_PlayerPrefsKey_Joystick);
 
     public void OnClick_Music()
     {
-        Flip(DataConst.CONST_PlayerPrefsKey_Music);
+        ShowButtonStatus_AfterClick(DataConst.CONST_PlayerPrefsKey_Music);
         UI_Main_Controller.PlayMenuMusic();
     }
 
@@ -57,7 +57,7 @@ public sealed partial class UI_Setting_Controller : MenuComponent
             Preferences.Set(DataConst.CONST_PlayerPrefsKey_GM, 1);
     }
 
-    private void Flip(string preference)
+    private void ShowButtonStatus_AfterClick(string preference)
     {
         Preferences.Set(preference, Preferences.GetInt(preference) == 0 ? 1 : 0);
         ShowSwitches();
@@ -76,7 +76,11 @@ public sealed partial class UI_Setting_Controller : MenuComponent
     private void ShowButtonStatus(string name, bool isOn)
     {
         SceneObject button = Object.Find(Switches + name);
-        button.Get<Image>().Show(isOn ? Face.Green : Face.Red);
-        button.Get<Text>("Text_ONOFF").Value = isOn ? DataConst.CONST_Local_PageSetting_Btn1_ON : DataConst.CONST_Local_PageSetting_Btn1_OFF;
+        ShowButtonImage(button, isOn);
+        ShowButtonText(button.Get<Text>("Text_ONOFF"), isOn ? DataConst.CONST_Local_PageSetting_Btn1_ON : DataConst.CONST_Local_PageSetting_Btn1_OFF);
     }
+
+    private static void ShowButtonImage(SceneObject button, bool isOn) => button.Get<Image>().Show(isOn ? Face.Green : Face.Red);
+
+    private static void ShowButtonText(Text text, string key) => text.Value = key;
 }

@@ -11,16 +11,16 @@ public sealed class PopupSkillDesInfoController : TipPopup
         FitWithin(width - 2 * TipLayout.Margin);
         PointAt(arrowPosition, 7 * Screen.MenuScale, 5.7f * Screen.MenuScale);
         KeepOnScreen();
-        Bubble.Object.KillTweens();
-        Bubble.Object.LocalScale = Vector2.Zero;
-        Bubble.Object.TweenScale(1, OpenSeconds);
+        _popup_NameDes.Object.KillTweens();
+        _popup_NameDes.Object.LocalScale = Vector2.Zero;
+        _popup_NameDes.Object.TweenScale(1, OpenSeconds);
     }
 
     public void ClosePopupSkillDesInfo() => Object.Active = false;
 
     private void FitWithin(float limit)
     {
-        Widget prose = Description.Widget;
+        Widget prose = _popup_Des_Text.Widget;
         prose.FitsWidth = true;
         if (prose.Width < limit)
             return;

@@ -16,7 +16,14 @@ public sealed class CurrencyInfoShow_Energe_Controller : MenuComponent
     private long _timerWrittenAt;
 
     private static UserData_Currency Owned => Player.userData_Currency;
-    private static float PeriodSeconds => Rules.energeRecoveryTime * 60;
+
+    /// <summary>The minutes in a period.</summary>
+    private static float _recoveryTime => Rules.energeRecoveryTime;
+
+    /// <summary>The energy that a period brings.</summary>
+    private static float _recoveryValue => Rules.energeRecoveryValue;
+
+    private static float PeriodSeconds => _recoveryTime * 60;
 
     public void Refresh_EnergyInfo()
     {
@@ -99,7 +106,7 @@ public sealed class CurrencyInfoShow_Energe_Controller : MenuComponent
     private void CreditPeriods()
     {
         float periods = MathF.Floor(Get_TimeDifference() / PeriodSeconds);
-        float gain = Rules.energeRecoveryValue * MathF.Min(periods, _energyMax - Owned.energyOwnCount);
+        float gain = _recoveryValue * MathF.Min(periods, _energyMax - Owned.energyOwnCount);
         Owned.energyOwnCount += (int)gain;
         Owned.energyTimeUTC += (long)(gain * PeriodSeconds);
         JsonManager.SAVE_PLAYERGAMEDATA();

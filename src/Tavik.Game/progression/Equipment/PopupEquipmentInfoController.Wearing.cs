@@ -44,12 +44,14 @@ public sealed partial class PopupEquipmentInfoController
     }
 
     private void EquipmentObjectMove_Equip(int slot) =>
-        Hub.LaunchFlyingCell(Piece, _selectedItemPosion).EquipmentMove_Equip(Hub.HeroPanel.SlotCell(slot).Object.Position, FlightSeconds);
+        Hub.LaunchFlyingCell(Piece, _selectedItemPosion)
+            .EquipmentMove_EquipAndUnequip(Hub.HeroPanel.SlotCell(slot).Object.Position, FlightSeconds, EquipOperation.Equip);
 
     private void EquipmentObjectMove_Unequip()
     {
         Vector2 tabs = Hub.Bag.Object.Get<Widget>(BagLayout.TabBar).WorldRect.Center;
-        Hub.LaunchFlyingCell(Piece, _selectedItemPosion).EquipmentMove_Unequip(tabs - new Vector2(0, LandingDrop), FlightSeconds);
+        Hub.LaunchFlyingCell(Piece, _selectedItemPosion)
+            .EquipmentMove_EquipAndUnequip(tabs - new Vector2(0, LandingDrop), FlightSeconds, EquipOperation.Unequip);
     }
 
     private void AskForSlot()

@@ -12,7 +12,7 @@ internal static class DailyStatus
     public static bool HasTries(this Data_StageDailyBattle_Status status) => status.remainingBattleTimes != 0 || status.remainingResetedTimes != 0;
 
     /// <summary>The group's status for the window of its row, made or renewed as needed. The caller saves.</summary>
-    public static Data_StageDailyBattle_Status Settle(Data_StageConfigDailyBattle_Config group, long now) =>
+    public static Data_StageDailyBattle_Status Update_StageStatusJsonData(Data_StageConfigDailyBattle_Config group, long now) =>
         group.chapterType == DailyBattleType.Ranked ? SettleRanked(group, now) : SettleUnranked(group, now);
 
     // A ranked event has a status for each window, because an ended one still has its result to pay.

@@ -3,10 +3,10 @@ namespace Tavik.Game.Stages;
 /// <summary>A row of skill icons on the daily-battle page.</summary>
 public sealed class SkillList_DailyBattle_Controller : SkillIconList
 {
-    public void RefreshSkillList(float scale, List<Data_SkillPlayerInfo_Temp> skills)
+    public void RefreshSkillList(float localscale, List<Data_SkillPlayerInfo_Temp> skills)
     {
         Hub.CloseTipsInfoPopup();
-        Object.LocalScale = new Vector2(scale);
+        Object.LocalScale = new Vector2(localscale);
         Object.ShowCells(DataConst.CONST_PATH_Prefabs_UI_SkillInfo_UI_DailyBattle, skills,
             (GridItemSkillInfo cell, Data_SkillPlayerInfo_Temp skill) => ShowSkillIcon(cell, skill, Math.Max(1, skill.skillIconIndex)));
     }

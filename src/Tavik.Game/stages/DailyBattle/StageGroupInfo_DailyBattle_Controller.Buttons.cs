@@ -7,7 +7,9 @@ public sealed partial class StageGroupInfo_DailyBattle_Controller : IVideoCell
     private const float RankingMessageHeight = 70;
 
     private readonly VideoOffer _extraBattle = new(Placements.DailyBattle);
-    private bool _isExtraFree;
+    private ExtraBattle btnStatue;
+
+    private enum ExtraBattle { None, Free, ByVideo }
 
     public int VideoKey => GroupRow.chapterGroupID;
 
@@ -33,12 +35,12 @@ public sealed partial class StageGroupInfo_DailyBattle_Controller : IVideoCell
     {
         if (Battle.resetTimes == 0)
             return;
-        if (_isExtraFree)
+        if (btnStatue == ExtraBattle.Free)
         {
             FinishShopping_SaveReward();
             FinishShopping_ShowReward();
         }
-        else
+        else if (btnStatue == ExtraBattle.ByVideo)
         {
             PlayExtraVideo();
         }
@@ -109,6 +111,7 @@ public sealed partial class StageGroupInfo_DailyBattle_Controller : IVideoCell
 
     private void ShowStageGroupButtonInfo()
     {
+        btnStatue = ExtraBattle.None;
         DailyButtons shown = !stageActiveStatus ? DailyButtons.Closed
             : Status.remainingBattleTimes != 0 ? (IsRanked ? DailyButtons.PlayRanked : DailyButtons.Play)
             : Status.remainingResetedTimes != 0 ? DailyButtons.Extra
@@ -149,8 +152,9 @@ public sealed partial class StageGroupInfo_DailyBattle_Controller : IVideoCell
     {
         int left = Status.remainingResetedTimes;
         extra.Get<Text>("Button_Title").Set(left < 0 ? "^StageName_DailyStage_Btn5_UnlimitedRefills" : "^StageName_DailyStage_Btn5_ResetTimes", left);
-        extra.Find("Button/Image/Line_Del").Active = _isExtraFree = VideoOffer.IsWaived(Player.userData_Shop.utcTime_WithoutAD_Stage_NPCTV);
-        if (!_isExtraFree)
+        btnStatue = VideoOffer.IsWaived(Player.userData_Shop.utcTime_WithoutAD_Stage_NPCTV) ? ExtraBattle.Free : ExtraBattle.ByVideo;
+        extra.Find("Button/Image/Line_Del").Active = btnStatue == ExtraBattle.Free;
+        if (btnStatue == ExtraBattle.ByVideo)
             _extraBattle.Track();
     }
 }

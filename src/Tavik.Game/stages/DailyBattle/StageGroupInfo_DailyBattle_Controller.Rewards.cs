@@ -18,10 +18,10 @@ public sealed partial class StageGroupInfo_DailyBattle_Controller
             After(SecondFlightAfter, Show_RewardUIAnimation_2);
     }
 
-    private void ShowStageRewardInfo(string prize)
+    private void ShowStageRewardInfo(string stageDesParam)
     {
         (Object.Find(RewardsBlock).Active, Object.Find(RankingBlock).Active) = (!IsRanked, IsRanked);
-        Object.Get<Text>((IsRanked ? RankingBlock : RewardsBlock) + "/StageDesInfo").Set(Battle.chapterDes, prize);
+        Object.Get<Text>((IsRanked ? RankingBlock : RewardsBlock) + "/StageDesInfo").Set(Battle.chapterDes, stageDesParam);
         if (IsRanked)
             return;
         Object.Get<ItemList_RewardShowInStageDailyBattle_Controller>(RewardsBlock + "/StageReward_Loop/StageReward_List")

@@ -5,12 +5,13 @@ public sealed partial class StageGroupInfo_DailyBattle_Controller : CountdownOwn
 {
     private static readonly Color s_unusedBuff = new(0.75f, 0.75f, 0.75f);
 
+    private Data_StageConfigDailyBattle_Config dataStage_Config_DailyBattle_GroupTemp = new();
     private Data_StageConfigDailyBattle_Config dataStage_Config_DailyBattle = new();
     private Data_StageDailyBattle_Status dataStage_Status_DailyBattle = new();
     private bool stageActiveStatus;
 
     /// <summary>The row of the group's easiest difficulty.</summary>
-    public Data_StageConfigDailyBattle_Config GroupRow { get; private set; } = new();
+    public Data_StageConfigDailyBattle_Config GroupRow => dataStage_Config_DailyBattle_GroupTemp;
 
     /// <summary>The row of the selected difficulty.</summary>
     private Data_StageConfigDailyBattle_Config Battle => dataStage_Config_DailyBattle;
@@ -22,8 +23,8 @@ public sealed partial class StageGroupInfo_DailyBattle_Controller : CountdownOwn
     public void ShowStageGroupInfo_DailyBattle(Data_StageConfigDailyBattle_Config row)
     {
         long now = Now;
-        GroupRow = row;
-        dataStage_Status_DailyBattle = DailyStatus.Settle(row, now);
+        dataStage_Config_DailyBattle_GroupTemp = row;
+        dataStage_Status_DailyBattle = DailyStatus.Update_StageStatusJsonData(row, now);
         Data_StageConfigDailyBattle_Config? selected = Tables.data_StageConfigDailyBattle_Config_List?.Find(each =>
             each.chapterGroupID == row.chapterGroupID && each.difficulty == Status.difficultySelected
             && (row.startTimeType == StartTimeType.Weekly || (each.startTime <= now && now < each.endTime)));
@@ -31,11 +32,11 @@ public sealed partial class StageGroupInfo_DailyBattle_Controller : CountdownOwn
         stageActiveStatus = selected is not null && Status.IsOpenAt(now);
 
         DailyBuff? buff = DailyBuff.Of(Battle.buffType);
-        string prize = Texts.Get(buff?.Item ?? "");
-        Object.Get<Text>("StageNameBG/StageName").Set(Battle.chapterName, buff is { IsWeapon: true } ? prize : "");
+        string stageDesParam = Texts.Get(buff?.Item ?? ""), stageTitleParam = buff is { IsWeapon: true } ? stageDesParam : "";
+        Object.Get<Text>("StageNameBG/StageName").Set(Battle.chapterName, stageTitleParam);
         Object.Get<Text>("StageButtonGroup/ChapterGroupID").Value = string.Join('#', Battle.chapterGroupID, Battle.startTime, Battle.endTime);
         ShowStageBuffInfo(buff);
-        ShowStageRewardInfo(prize);
+        ShowStageRewardInfo(stageDesParam);
         ShowStageGroupButtonInfo();
         // Last, because past the window's end it draws the whole list again.
         Refresh_TimeController();
