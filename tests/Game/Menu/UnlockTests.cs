@@ -22,6 +22,34 @@ public sealed class UnlockTests : MenuTest
         Assert.False(Hub.IsShown(Overlay));
     }
 
+    [Theory]
+    [Trait("Speed", "Slow")]
+    [InlineData(nameof(UserData_Basic.unlockRune), "Button_Rune Button_RuneRandom")]
+    [InlineData(nameof(UserData_Basic.unlockCharacter), "Button_Character Item(Clone) Button_Equip")]
+    [InlineData(nameof(UserData_Basic.unlockBattlePass), "GoldenPass BattlePass_Point BattlePass_Btn_Task BattlePass_Btn_Buy")]
+    [InlineData(nameof(UserData_Basic.unlockPatrol), "Button_Patrol")]
+    [InlineData(nameof(UserData_Basic.unlockSignIn), "Button_SignIn")]
+    [InlineData(nameof(UserData_Basic.unlockDailyStage), "Button_DailyBattle")]
+    public void EveryStepOfAGuideLeavesOneControlAndTheLastEndsIt(string feature, string targets)
+    {
+        Host.OpenLateMenu();
+        Host.StepSeconds(1);
+        typeof(UserData_Basic).GetField(feature)!.SetValue(Player.userData_Basic, false);
+        Run.itemOwnInStage = [Item(DataConst.CONST_ITEM_Armor_1001)];
+        Host.Run(() => Hub._reward_Controller.Update_PlayerAssetsData_By_Rewards("", Run.itemOwnInStage[0]));
+        Host.Run(() => Hub.ShowMainPage());
+
+        foreach (string target in targets.Split(' '))
+        {
+            Host.StepSeconds(1);
+            SceneObject only = Assert.Single(Scene.FindAll<Control>().Select(each => each.Object), Pointer.Reaches);
+            Assert.Equal(target, only.Name);
+            Host.Click(only);
+        }
+
+        Assert.False(Hub.IsShown(Overlay));
+    }
+
     [Fact]
     public void AGuideWhoseTargetIsCoveredGivesUp()
     {

@@ -50,7 +50,9 @@ public sealed class ScrollView : Component, IPointerTarget, IDragListener
 
     void IDragListener.OnDrag(Vector2 movement)
     {
-        float step = Vector2.Dot(movement, Forward);
+        // The movement is in canvas units, and the view may be scaled.
+        float scale = Along(Viewport.Object.WorldScale) * Screen.PixelsPerWorldUnit / Screen.PixelsPerCanvasUnit;
+        float step = Vector2.Dot(movement, Forward) / scale;
         (_isDragged, _glide) = (true, float.Lerp(_glide, step, 0.5f));
         MoveTo(Position + step);
     }

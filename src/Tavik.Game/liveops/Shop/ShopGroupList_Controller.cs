@@ -5,7 +5,7 @@ public sealed class ShopGroupList_Controller : MenuComponent
 {
     private const int PassGroup = 100101;
 
-    /// <summary>How much of its own width is left free before the group that was asked for.</summary>
+    /// <summary>How much of its own width is left free before the group that was asked for, if that still fits the view.</summary>
     private const float LeadIn = 0.74f;
 
     public void Refresh_ShopGroupList(int _p_shopType, int _p_shopGroupID)
@@ -19,15 +19,19 @@ public sealed class ShopGroupList_Controller : MenuComponent
         List<Data_Shop_Config> shown = table.FindAll(group => group.shopType == _p_shopType && GiftLogs.IsOnSale(group) && IsWanted(group));
         JsonManager.SAVE_PLAYERGAMEDATA();
         shown.ForEach(InitializeShopGroup);
-        Object.GetInParents<ScrollView>().Position = _p_shopGroupID == ShopEntry.FirstGroup ? 0 : OffsetOf(_p_shopGroupID, shown);
+        ScrollView strip = Object.GetInParents<ScrollView>();
+        strip.Position = _p_shopGroupID == ShopEntry.FirstGroup ? 0 : OffsetOf(_p_shopGroupID, shown, strip.Viewport.Width);
     }
 
     private static bool IsWanted(Data_Shop_Config group) => group.shopGroupID != PassGroup
         || (Player.userData_Basic.unlockBattlePass && Player.userData_Task is not { battlePass_BuyStatus: 1, superBattlePass_BuyStatus: 1 });
 
-    private static float OffsetOf(int groupID, List<Data_Shop_Config> shown) =>
-        shown.TakeWhile(group => group.shopGroupID != groupID).Sum(group => group.shopGroupWidth)
-        - LeadIn * (shown.Find(group => group.shopGroupID == groupID)?.shopGroupWidth ?? 0);
+    private static float OffsetOf(int groupID, List<Data_Shop_Config> shown, float viewWidth)
+    {
+        float width = shown.Find(group => group.shopGroupID == groupID)?.shopGroupWidth ?? 0;
+        float lead = Math.Clamp(viewWidth - width - Gap.Normal, 0, LeadIn * width);
+        return shown.TakeWhile(group => group.shopGroupID != groupID).Sum(group => group.shopGroupWidth) - lead;
+    }
 
     private void InitializeShopGroup(Data_Shop_Config group)
     {

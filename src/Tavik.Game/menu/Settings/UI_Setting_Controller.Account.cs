@@ -40,8 +40,7 @@ public sealed partial class UI_Setting_Controller
 
     private void ShowUserDeviceInfo()
     {
-        // On one line the three ids would shrink past reading.
-        Object.Get<Text>(Ids).Value = $"PlayerID: {Device.Id}-\n{Player.uid}-{Player.objectIdGameData}";
+        Object.Get<Text>(Ids).Value = $"PlayerID: \n{Device.Id}-{Player.uid}-{Player.objectIdGameData}";
         Object.Get<Text>("TMP_Version").Value = $"{TavikGame.Version}#{Region}#{DataConst.CONST_ONLINE_PATH_ConfigFileName}";
     }
 

@@ -3,6 +3,8 @@ namespace Tavik.Game.Stages;
 /// <summary>The stage-select page: a row of tabs over one view for each mode.</summary>
 internal static class StageSelectLayout
 {
+    private const float TabsTop = Gap.TopBar + Gap.Normal;
+    private const float ViewTop = TabsTop + 104;
     private const float ModeWidth = 1640;
     private const float TextWidth = 820;
     private const float TextCentre = 340;
@@ -13,18 +15,20 @@ internal static class StageSelectLayout
             ClickArea("Background", page.OnClick_Background),
             BackButton("Button_Close", page.OnClick_CloseStageSelectPage),
             PageTitle("Text_Title", "^Page_StageSelect_Title"),
-            Row("ScrollRect_Stage_TapMenu", Gap.Tight, UI_StageSelectPage_Controller.Modes.Select(mode => ModeTab(mode, page))).At(0, 310),
-            View("General", ChapterListLayout.List(), page),
-            View("Element", Centred("StageElementList", ElementCard()), page),
-            View("Endless", Centred("StageEndLessList", EndlessCard()).With<StageList_Endless_Controller>(), page),
-            View("King", Centred("StageKingList", KingCard()), page),
+            Row("ScrollRect_Stage_TapMenu", Gap.Tight, UI_StageSelectPage_Controller.Modes.Select(mode => ModeTab(mode, page)))
+                .At(Anchor.Top, y: -TabsTop),
+            View(HorizontalScroll("ScrollRect_Stage_General", ChapterListLayout.List())
+                .Set<ScrollView>(scroll => scroll.Changed = page.On_ChangeScrollRect)),
+            View(Group("ScrollRect_Stage_Element", ElementCard())),
+            View(Group("ScrollRect_Stage_Endless", Group("StageEndLessList", EndlessCard()).With<StageList_Endless_Controller>())),
+            View(Group("ScrollRect_Stage_King", KingCard())),
         ]);
 
     /// <summary>Dims what is not open yet, and keeps the pointer from it.</summary>
-    public static SceneObject LockCover(string text, float textWidth) =>
+    public static SceneObject LockCover(string text, float textWidth, float x = 0) =>
         Plate("StageLockBG", Palette.Ink.WithAlpha(0.72f)).With<Blocker>().Containing(
-            Icon("Icon", "lock", 160).At(0, 130),
-            Label("StageLockText", text, TextSize.Large, textWidth).At(0, 0));
+            Icon("Icon", "lock", 160).At(x, 130),
+            Label("StageLockText", text, TextSize.Large, textWidth).At(x, 0));
 
     private static SceneObject ModeTab(string mode, UI_StageSelectPage_Controller page)
     {
@@ -35,15 +39,8 @@ internal static class StageSelectLayout
         return tab;
     }
 
-    private static SceneObject View(string mode, SceneObject list, UI_StageSelectPage_Controller page) =>
-        HorizontalScroll("ScrollRect_Stage_" + mode, list).Set<ScrollView>(scroll => scroll.Changed = page.On_ChangeScrollRect)
-            .Sized(0, ChapterListLayout.CardHeight + 2 * Gap.Wide).At(0, -125).Wide();
-
-    private static SceneObject Centred(string name, SceneObject card)
-    {
-        const float Margin = (2400 - ModeWidth) / 2;
-        return Box(name).AsRow(padding: new Insets(Margin, 0, Margin, 0)).Containing(card);
-    }
+    private static SceneObject View(SceneObject view) =>
+        view.Stretched(0, ViewTop, 0, Gap.Tight).With(new Zoom { Height = ChapterListLayout.CardHeight + 160 });
 
     private static SceneObject ElementCard()
     {
@@ -59,7 +56,7 @@ internal static class StageSelectLayout
     {
         var card = new StageGroupInfo_Endless_Controller();
         return ModeCard("Endless", "Tower", Palette.Violet, "", card.OnClick_SelectStage).With(card)
-            .Containing(LockCover("", ModeWidth - 200).Stretched(6, Gap.Header, 6, 6).Hidden());
+            .Containing(LockCover("", TextWidth, TextCentre).Stretched(6, Gap.Header, 6, 6).Hidden());
     }
 
     private static SceneObject KingCard()

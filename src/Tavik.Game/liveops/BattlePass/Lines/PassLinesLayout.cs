@@ -18,7 +18,7 @@ internal static class PassLinesLayout
             LineName(PassLine.Free, "Icon/Shop/gift_1", "^Pass_Line_Free"),
             LineName(PassLine.Pass, "Icon/Shop/ticket_pass", "^Page_BattlePass_BattlePass_Title"),
             LineName(PassLine.Super, "Icon/Shop/ticket_super", "^Page_BattlePass_SuperBattlePass_Title"),
-            HorizontalScroll("ScrollRect_BattlePass", Box("BattlePassList").AsRow()).Stretched(NamesWidth + 20, 0, Gap.Tight, 0)
+            HorizontalScroll("ScrollRect_BattlePass", Box("BattlePassList").AsRow(align: Anchor.Top)).Stretched(NamesWidth + 20, 0, Gap.Tight, 0)
                 .Set<ScrollView>(view => view.Changed = list.On_ChangeScrollRect),
         ]);
 
