@@ -141,9 +141,10 @@ public sealed class ModeJourneys : IDisposable
 
         _host.Begin(ModePlay.DailyCard(Group).Find(ModePlay.RankedPlayButton));
         Assert.Equal((1, 2), (ended.remainingBattleTimes, current.remainingBattleTimes));
+        _host.PlayUntil(() => UI_Stage_Controller.Find()._liveTime > 3);
         _host.FallInRoom(StageController.Find()._currentStageIndex);
 
-        Assert.InRange(current.rankingScore_Total, 1, 60);
+        Assert.InRange(current.rankingScore_Total, 3, 10);
         Assert.Equal((900, 1), (ended.rankingScore_Total, ended.rankingScore_List.Count));
     }
 

@@ -1,9 +1,9 @@
 namespace Tavik.Tests.Game.Menu;
 
-/// <summary>At 16:9 the rows that scroll sideways are enlarged, and less of them is in view.</summary>
+/// <summary>In a tall window the rows that scroll sideways are enlarged, and less of them is in view.</summary>
 public sealed class TallWindowTests : IDisposable
 {
-    private readonly GameHost _host = new(new HostOptions { ScreenSize = new Vector2(1920, 1080) });
+    private readonly GameHost _host = new(new HostOptions { ScreenSize = new Vector2(1920, 1200) });
 
     public void Dispose() => _host.Dispose();
 

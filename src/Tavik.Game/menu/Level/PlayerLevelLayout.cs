@@ -26,7 +26,8 @@ public static class PlayerLevelLayout
         ]);
 
     internal static SceneObject LevelUp() =>
-        Modal("Popup_PlayerLevelUp").Hidden().With<Popup_PlayerLevelUp_Controller>(popup =>
+        // Darker than other pop-ups, or the chapter's name would show through beside the level.
+        Modal("Popup_PlayerLevelUp").Set<Image>(wash => wash.Color = Palette.Scrim.WithAlpha(0.95f)).Hidden().With<Popup_PlayerLevelUp_Controller>(popup =>
         [
             Rays("Rays", 1500, Palette.Gold.WithAlpha(0.25f)).At(0, 170),
             Glow("Glow", 1200, Palette.Violet.WithAlpha(0.45f)).At(0, 170),

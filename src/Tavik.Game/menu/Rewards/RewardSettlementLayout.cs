@@ -11,7 +11,7 @@ internal static class RewardSettlementLayout
     public static SceneObject Build() =>
         Group("Popup_RewardSettlement").With<Blocker>().Hidden().With<Popup_RewardSettlement_Controller>(popup =>
         [
-            Wash("Dimed", Palette.Scrim).Clickable(popup.OnClose_RewardListInfoPage, dips: false).Containing(
+            Wash("Dimed", Palette.Scrim.WithAlpha(0.9f)).Clickable(popup.OnClose_RewardListInfoPage, dips: false).Containing(
                 Rays("Rays", 1100, Palette.Gold.WithAlpha(0.22f)).At(0, 290),
                 Glow("Glow", 900, Palette.Gold.WithAlpha(0.3f)).At(0, 290)),
             Panel("ScrollRect_RewardListOB", 1520, 500).At(0, -10).With<PopIn>().Clickable(popup.OnClose_RewardListInfoPage, dips: false)

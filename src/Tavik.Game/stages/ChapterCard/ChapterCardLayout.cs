@@ -38,8 +38,8 @@ internal static class ChapterCardLayout
             Row("Stage_SkillList", 6, Enumerable.Range(1, MostStartingSkills).Select(n => SkillListLayout.TableCell("Skill_" + n.ToText(), 96).Hidden()))
                 .At(Anchor.Bottom, y: 44),
             CountdownLayout.Build("Icon_EndTime").At(Anchor.Bottom),
-            TileButton("Btn_Leaderboard", "trophy", "^Ranking_Button", tower.OnClick_Ranking, 148).At(Anchor.BottomLeft, -50, 130),
-            TileButton("Btn_Leaderboard_Shop", "shop", "^Menu_Shop", tower.OnClick_RankingShop, 148).At(Anchor.BottomRight, 50, 130)
+            TileButton("Btn_Leaderboard", "trophy", "^Ranking_Button", tower.OnClick_Ranking, 148).At(Anchor.BottomLeft, -50, 190),
+            TileButton("Btn_Leaderboard_Shop", "shop", "^Menu_Shop", tower.OnClick_RankingShop, 148).At(Anchor.BottomRight, 50, 190)
                 .Set<Image>(tile => tile.Object.Get<Image>("Icon").Show("Icon/Item/endless_point")),
             Label("ConfigInfo", "").Hidden(),
         ]);
