@@ -2,7 +2,7 @@ namespace Tavik.Game.Menu;
 
 public sealed partial class UI_Main_Controller
 {
-    private CurrencyInfoShow_Energe_Controller EnergyCounter =>
+    private CurrencyInfoShow_Energe_Controller _energe_Controller =>
         Object.Get<CurrencyInfoShow_Energe_Controller>("Page_Main_Top/Currency_All/Currency_Energe");
 
     private ActiveIcon_ShowList_Controller ActivityStrip => Object.Get<ActiveIcon_ShowList_Controller>(MainPage + "BottomRightTop");
@@ -13,7 +13,7 @@ public sealed partial class UI_Main_Controller
         Object.Get<Text>("Page_Main_Top/Coin_Endless/Text_Value").Value = Player.userData_Currency.endlessPoint.ToText();
     }
 
-    public void Refresh_Energe_UI() => EnergyCounter.Refresh_EnergyInfo();
+    public void Refresh_Energe_UI() => _energe_Controller.Refresh_EnergyInfo();
     public void RefreshPlayerLevel() => Object.Get<PlayerLevel_Controller>(MainPage + "PlayerLevelInfo").ShowSavedLevel();
     public void Refresh_ActiveIcon_ShowList() => ActivityStrip.Show_ActiveIcon_ShowList(true);
 

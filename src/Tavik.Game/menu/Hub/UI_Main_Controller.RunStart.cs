@@ -73,7 +73,7 @@ public sealed partial class UI_Main_Controller
         BlockInput();
         if (stageConfigChapterType == ChapterType.DailyBattle && testStageID.Length == 0)
             UseDailyBattle(chapterGroupID);
-        EnergyCounter.Show_EnergeValueChangeAnimation(energyCost);
+        _energe_Controller.Show_EnergeValueChangeAnimation(energyCost);
         CountBattle(chapterID);
         JsonManager.SAVE_PLAYERGAMEDATA();
         ReportStart(startTime, endTime, difficulty, energyCost, chapterID, stageConfigChapterType);

@@ -9,7 +9,7 @@ public sealed partial class UI_Setting_Controller
 
     private double _oldSaveTime;
 
-    private SceneObject SaveButton => Object.Find(Switches + "Btn_SaveGame");
+    private SceneObject _btnSaveGame => Object.Find(Switches + "Btn_SaveGame");
 
     public void OnClick_SaveGame()
     {
@@ -17,13 +17,13 @@ public sealed partial class UI_Setting_Controller
         SoundManager_Controller.instance.AudioButtonClick();
         if (!TavikGame.Services.IsReachable)
         {
-            UI_Main_Controller.ShowOfflineMessage(SaveButton);
+            UI_Main_Controller.ShowOfflineMessage(_btnSaveGame);
             return;
         }
         _oldSaveTime = Local.lastSaveGameUTCTime;
         UI_Main_Controller.SaveUserData();
         Hub.Open_Page_EmptyUI(true, true, UploadSeconds, Color.Black.WithAlpha(0.75f), true);
-        SaveButton.Get<Button>().Interactable = false;
+        _btnSaveGame.Get<Button>().Interactable = false;
         After(UploadSeconds, Check_SaveGameIsSuccess);
         After(UploadSeconds, Reset_BtnSaveGameStatus);
     }
@@ -62,12 +62,12 @@ public sealed partial class UI_Setting_Controller
         ShowSaveTime(hasUploaded, isFresh: hasUploaded);
     }
 
-    private void Reset_BtnSaveGameStatus() => SaveButton.Get<Button>().Interactable = true;
+    private void Reset_BtnSaveGameStatus() => _btnSaveGame.Get<Button>().Interactable = true;
 
     private void ShowSaveTime(bool isKnown, bool isFresh)
     {
-        SaveButton.Get<Text>("Text_SaveTime").Value = isKnown ? Get_DateTimeInfo() : "";
-        SaveButton.Find("Image_Saved").Active = isFresh;
+        _btnSaveGame.Get<Text>("Text_SaveTime").Value = isKnown ? Get_DateTimeInfo() : "";
+        _btnSaveGame.Find("Image_Saved").Active = isFresh;
     }
 
     private static string Get_DateTimeInfo() =>
