@@ -15,6 +15,8 @@ public sealed class ChapterRules : ContentCheck
         {
             Require(row.stageCount > 0 && row.stageCount <= row.stageLibrary.Count,
                 $"chapter {row.chapterID}, row {row.index}: too few rooms");
+            Require(row.stageSceneLibrary.Count(scene => scene.stage_ID == DataConst.CONST_SCENE_NAME_Stage) == row.stageLibrary.Count,
+                $"chapter {row.chapterID}, row {row.index}: every stage must name the stage scene");
             foreach (var (entry, layout) in row.stageLibrary.Zip(LayoutsOf(row)))
             {
                 string id = entry.stage_ID;
@@ -100,6 +102,17 @@ public sealed class ChapterRules : ContentCheck
         int experience = run.Take(9).Where(stage => stage.stageRewardItem1 == DataConst.CONST_ITEM_PlayerExp)
             .Sum(stage => stage.stageRewardCount1);
         Require(experience >= Tables.data_Level_Config_List[0].exp, "the player must be level 2 when the first gear drops");
+    }
+
+    [Fact]
+    public void EachFeatureUnlocksNoEarlierThanTheOneBefore()
+    {
+        Data_Game_Config game = Tables.data_Game_Config_List[0];
+        int[] levels = [game.unLockRune, game.unLockHero2, game.unLockShop, game.unLockBattlePass2, game.unLockActivitySignIn2, game.unLockDailyStage2];
+        int[] chapters = [game.unLockHero1, game.unLockBattlePass1, game.unLockActivitySignIn1, game.unLockDailyStage1];
+        Require(levels.SequenceEqual(levels.Order()) && levels[^1] <= game.playerLevelMax, "the unlocks' player levels are out of order");
+        Require(chapters.SequenceEqual(chapters.Order()) && chapters[^1] <= Tables.data_StageGeneral_Config_List.Count,
+            "the unlocks' chapters are out of order");
     }
 
     [Fact]

@@ -4,6 +4,7 @@ public sealed class EnemyRules : ContentCheck
 {
     private const float ShortestTell = 0.6f;
     private const float ThinnestWall = 1;
+    private const int LeastDamage = 50;
 
     private static List<Data_Monster_Config> Fighters =>
         Tables.data_Monster_Config_List.FindAll(row => row.monsterType < MonsterType.NpcTv);
@@ -19,6 +20,17 @@ public sealed class EnemyRules : ContentCheck
             Require(EnemyLook.All.Any(look => look.Figure == monster.prefab && look.Flies == flies),
                 $"{monster.monster_ID}: wrong template");
             Require(flies || monster.tailCount == 0, $"{monster.monster_ID}: only fliers have tails");
+        }
+    }
+
+    [Fact]
+    public void WhatAttacksCanHitAndHasAnAttackThatCounts()
+    {
+        foreach (Data_Monster_Config monster in Fighters.Where(row => row.atk > 0))
+        {
+            Require(monster.hit > 1 && new float[] { monster.crit, monster.dodge }.All(chance => chance is 0 or >= 1),
+                $"{monster.monster_ID}: a monster's chances are per mille");
+            Require(monster.atk >= LeastDamage, $"{monster.monster_ID}: every hit on the hero is raised to {LeastDamage}");
         }
     }
 

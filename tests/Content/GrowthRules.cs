@@ -107,6 +107,9 @@ public sealed class GrowthRules : ContentCheck
         {
             IEnumerable<Data_RankingConfig> brackets = Tables.data_RankingConfigs.Where(row => row.rankType == board);
             CountsUpTo(50, brackets.SelectMany(row => Enumerable.Range(row.rank1, row.rank2 - row.rank1 + 1)), $"places on board {board}");
+            // The last place goes to everyone who is not among the others.
+            int[] worth = [.. brackets.Select(row => row.rewards.Sum(reward => reward.count))];
+            Require(worth[^1] * 10 <= worth[0], $"the last place on board {board} pays too much");
         }
     }
 

@@ -1,9 +1,16 @@
+using System.Globalization;
+using System.Text.RegularExpressions;
+
 namespace Tavik.Tests.Content;
 
-public sealed class SkillRules : ContentCheck
+public sealed partial class SkillRules : ContentCheck
 {
     private const int LeastAtFirstChapter = 23;
     private const int TvOnlyPriority = 101;
+    private const int AccessorySlots = 2;
+
+    /// <summary>It pierces by itself.</summary>
+    private const int DiscWeaponID = 5;
 
     /// <summary>What the first skill box, the NPC rooms and the tutorial ask for by id, whatever the weapon.</summary>
     private static readonly string[] s_named = "1002 1003 1004 1005 3007 4003 4007 4011 4012 4014 5004 6004 6013 8001 8002 8003 8004".Split(' ');
@@ -48,10 +55,56 @@ public sealed class SkillRules : ContentCheck
             Require(first.Count >= LeastAtFirstChapter, $"{where}: too few skills in chapter 1");
             Require(first.IsSupersetOf(s_named), $"{where}: lacks a skill that the code names");
             Require(weapon.weaponID == Character.KnifeWeaponID || first.IsSupersetOf(s_namedForGuns), $"{where}: lacks a bullet skill that the code names");
+            Require(weapon.weaponID is Character.KnifeWeaponID or DiscWeaponID || first.Contains(SkillId.Pierce), $"{where}: lacks Pierce");
             foreach (Data_SkillPlayerInfo_Temp skill in pool)
                 CheckOffer(skill, first, $"{skill.skill_ID} in {where}");
         }
     }
+
+    [Fact]
+    public void AHeroAndItsGearCannotTakeASkillBeyondItsLevels()
+    {
+        foreach (Data_SkillPlayer_Config skill in Tables.data_SkillPlayer_Config_List.Where(skill => skill.skillName.Count > 1))
+        {
+            int fromHero = Tables.data_Hero_Config_List.Max(hero => hero.heroSkill1.Count(own => own.skill_ID == skill.skill_ID));
+            int fromGear = MostFrom(ItemType.Weapon) + MostFrom(ItemType.Armor) + AccessorySlots * MostFrom(ItemType.Accessory);
+            Require(fromHero + fromGear <= skill.skillName.Count, $"{skill.skill_ID}: a run can start beyond its highest level");
+
+            int MostFrom(int type) => Tables.data_Item_Config_List.Where(item => item.itemType == type)
+                .Max(item => new[] { item.skill_ID1, item.skill_ID2, item.skill_ID3 }.Count(id => id == skill.skill_ID));
+        }
+    }
+
+    [Fact]
+    public void EveryPercentageInADescriptionComesFromTheSkillsRow()
+    {
+        foreach (Data_SkillPlayer_Config skill in Tables.data_SkillPlayer_Config_List)
+        {
+            foreach (var (index, key) in skill.skillDes.Index())
+            {
+                float first = skill.skillType == SkillType.Buff ? skill.skillParam1 * (index + 1) : skill.skillParam1;
+                float[] shares = [first, skill.skillParam2, skill.skillParam3, .. SharesWorkedOut(skill)];
+                foreach (Match stated in Languages.SelectMany(language => Percentage().Matches(Resources.Get<TextTable>(language).Entries[key])))
+                {
+                    float share = float.Parse(stated.Groups[1].Value, CultureInfo.InvariantCulture) / 100;
+                    Require(shares.Any(each => MathF.Abs(each - share) < 1e-4f), $"{key}: its row does not give {stated.Value}");
+                }
+            }
+        }
+    }
+
+    /// <summary>The shares that are not plain cells of the row.</summary>
+    private static float[] SharesWorkedOut(Data_SkillPlayer_Config skill) => skill.skill_ID switch
+    {
+        SkillId.FrontShot => [skill.skillParam3 * 0.9f],
+        SkillId.Headshot => [skill.skillParam1 / 1000],
+        SkillId.Shatter or SkillId.Freeze => [0.35f, 0.7f],
+        SkillId.Anger or SkillId.DodgeByLostHealth or SkillId.SpeedByLostHealth => [0.01f],
+        _ => [],
+    };
+
+    [GeneratedRegex(@"([\d.]+)%")]
+    private static partial Regex Percentage();
 
     private void CheckOffer(Data_SkillPlayerInfo_Temp skill, HashSet<string> unlockedFirst, string where)
     {
