@@ -35,10 +35,10 @@ public static class EnemyEffects
     [Template(DataConst.CONST_PATH_Prefabs_BUFF + DataConst.CONST_NAME_Earthquake_1)]
     public static SceneObject Earthquake() =>
         Node("Earthquake",
-            // As wide as a room, since it stuns at any distance.
-            Node("Wave").Scaled(1, 0.035f).With(Ring(Palette.Pink, 40, 0.5f)).With(Ring(Color.White, 22, 0.4f)),
+            Node("WaveRight").With(Tremor()),
+            Node("WaveLeft").Scaled(-1, 1).With(Tremor()),
             Node("Dust").Tinted(s_dust).Scaled(1, 0.6f)
-                .With(Smoke(9, speed: 14, size: 1.2f, (0, 14))).With(Smoke(9, speed: 14, size: 1.2f, (166, 180))),
+                .With(Smoke(5, speed: 10, size: 0.7f, (0, 14))).With(Smoke(5, speed: 10, size: 0.7f, (166, 180))),
             Node("Rubble").Tinted(s_dust).Scaled(1.3f).With(Chunks("EnemyFx/rock", 14, (35, 145))),
             Node("Impact").With(Flare(Color.White, "EnemyFx/impact", 3.4f, 0.35f, new Curve(0.5f, 1, 1.05f, 1.1f))))
             .With<Earthquake_Controller>();
@@ -68,6 +68,21 @@ public static class EnemyEffects
         Size = size,
         SizeOverLife = growth ?? new Curve(0.7f, 1),
         ColorOverLife = Gradient.FadeOut(color),
+    };
+
+    /// <summary>Crests that run across a whole room, since a quake stuns at any distance.</summary>
+    private static ParticleEmitter Tremor() => new()
+    {
+        Sprite = Resources.Sprite("EnemyFx/tremor"),
+        SortingLayer = SortingLayers.Props,
+        Burst = 1,
+        Rate = 14,
+        Duration = 0.16f,
+        Life = 0.5f,
+        Angle = 0,
+        Speed = 36,
+        Size = 2.2f,
+        ColorOverLife = new Gradient(Color.White, Color.White, Color.White.WithAlpha(0)),
     };
 
     private static ParticleEmitter Smoke(int count, float speed, float size, Spread? angle = null) => new()

@@ -38,7 +38,7 @@ internal sealed class LayoutWriter(PlannedStage stage, Room room, EnemyCast cast
             ["monsterGroupBackup"] = cast.Reserve.Select(id => Monster(id, Vector2.Zero)),
             ["monsterGroup_HP"] = room.CellsOf(Mark.Medkit).Select(cell => Monster(MedkitCarrier, room.FootOf(cell))),
             ["stageBuilding"] = Scenery().Concat(Doorway()),
-            ["stageBG"] = ScenePaths.BackdropOf(_chapter.Place),
+            ["stageBG"] = stage.Backdrop,
             ["stageTileMMap"] = stage.TileMap,
             ["deadZoneWidth"] = s_deadZone.X,
             ["deadZoneHeight"] = s_deadZone.Y,

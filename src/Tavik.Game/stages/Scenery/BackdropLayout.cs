@@ -1,6 +1,6 @@
 namespace Tavik.Game.Stages;
 
-/// <summary>What lies behind every room of a place: a sky or a wall, three drifting layers and the air's motes.</summary>
+/// <summary>Builds each backdrop: a sky or a wall, three drifting layers and the air's motes.</summary>
 internal static class BackdropLayout
 {
     private const float Bleed = 8;
@@ -19,7 +19,8 @@ internal static class BackdropLayout
 
     [Templates]
     public static IEnumerable<Template> Backdrops() =>
-        Place.All.Select(place => new Template(ScenePaths.Scenery + ScenePaths.BackdropOf(place.Name), () => Build(place)));
+        from backdrop in Place.All.SelectMany(place => new[] { place.Backdrop, place.Beyond }).OfType<Backdrop>()
+        select new Template(ScenePaths.Scenery + ScenePaths.BackdropOf(backdrop.Name), () => Build(backdrop));
 
     /// <summary>Banners and chains that hang from a room's ceiling, in the places that have them.</summary>
     public static IEnumerable<SceneObject> Hangings(string place, float ceilingY)
@@ -28,29 +29,29 @@ internal static class BackdropLayout
             yield return Strip(sprite, s_near with { Y = 0 }, order: 5).Placed(0, ceilingY - sprite.Size.Y / Sprite.UnitsPerWorldUnit);
     }
 
-    private static SceneObject Build(Place place) => Node("Backdrop",
-        SceneryArt.Find(place.Name, "sky") is null ? Wall(place) : Sky(place),
-        Layer(place, "far", s_far, order: 1),
-        Layer(place, "mid", s_middle, order: 3),
-        Layer(place, "near", s_near, order: 4),
-        Motes(place),
-        // The stage turns this red for a boss. The nearer layers lie over it, and stand out against the glow.
-        Node("Foreground").With(SceneryArt.Common("wash", SortingLayers.Backdrop, order: 2)).With<ViewCover>()
+    private static SceneObject Build(Backdrop backdrop) => Node("Backdrop",
+        SceneryArt.Find(backdrop.Name, "sky") is null ? Wall(backdrop) : Sky(backdrop),
+        Layer(backdrop, "far", s_far, order: 1),
+        Layer(backdrop, "mid", s_middle, order: 3),
+        Layer(backdrop, "near", s_near, order: 4),
+        Node("Motes").Placed(0, 3).With(backdrop.MotesAreRain ? Rain(backdrop) : Motes(backdrop)),
+        // The stage turns this red for a boss. Only the rim of the picture takes the red; its middle darkens, so that shots stand out.
+        Node("Foreground").With(SceneryArt.Common("wash", SortingLayers.Backdrop, order: 7)).With<ViewCover>()
             .Set<SpriteView>(wash => wash.Color = Color.Hex(0x16122b, 0.18f)));
 
-    private static SceneObject Sky(Place place) =>
-        Node("Sky").With(SceneryArt.View(place.Name, "sky", SortingLayers.Backdrop)).With<ViewCover>();
+    private static SceneObject Sky(Backdrop backdrop) =>
+        Node("Sky").With(SceneryArt.View(backdrop.Name, "sky", SortingLayers.Backdrop)).With<ViewCover>();
 
-    private static SceneObject Wall(Place place) => Node("Wall").With(new Parallax { Depth = s_far }).With(new PatternView
+    private static SceneObject Wall(Backdrop backdrop) => Node("Wall").With(new Parallax { Depth = s_far }).With(new PatternView
     {
-        Sprite = SceneryArt.Get(place.Name, "wall"),
+        Sprite = SceneryArt.Get(backdrop.Name, "wall"),
         Bleed = new Vector2(Bleed),
         Areas = [Rect.Around(Vector2.Zero, new Vector2(Span))],
         SortingLayer = SortingLayers.Backdrop,
     });
 
-    private static SceneObject Layer(Place place, string name, Vector2 depth, int order) =>
-        Strip(SceneryArt.Get(place.Name, name), depth, order).Placed(-10, RestingCameraY * (1 - depth.Y) - ViewHeight / 2);
+    private static SceneObject Layer(Backdrop backdrop, string name, Vector2 depth, int order) =>
+        Strip(SceneryArt.Get(backdrop.Name, name), depth, order).Placed(-10, RestingCameraY * (1 - depth.Y) - ViewHeight / 2);
 
     private static SceneObject Strip(Sprite sprite, Vector2 depth, int order) => Node("Layer").With(new PatternView
     {
@@ -61,17 +62,25 @@ internal static class BackdropLayout
         SortingOrder = order,
     }).With(new Parallax { Depth = depth });
 
-    private static SceneObject Motes(Place place) => Node("Motes").Placed(0, 3).With(new ParticleEmitter
+    private static ParticleEmitter Motes(Backdrop backdrop) => new()
     {
         Sprite = Resources.Get<Sprite>("Fx/dot"),
         Area = new Vector2(44, 20),
-        Rate = place.MotesPerSecond * 2,
+        Rate = backdrop.MotesPerSecond * 2,
         Life = (3, 6),
         Speed = (0.4f, 1.1f),
-        Angle = (place.Drift - 20, place.Drift + 20),
+        Angle = (backdrop.Drift - 20, backdrop.Drift + 20),
         Size = (0.06f, 0.15f),
-        ColorOverLife = new Gradient(place.Motes.WithAlpha(0), place.Motes, place.Motes, place.Motes.WithAlpha(0)),
+        ColorOverLife = new Gradient(backdrop.Motes.WithAlpha(0), backdrop.Motes, backdrop.Motes, backdrop.Motes.WithAlpha(0)),
         SortingLayer = SortingLayers.Backdrop,
         SortingOrder = 6,
-    });
+    };
+
+    private static ParticleEmitter Rain(Backdrop backdrop)
+    {
+        ParticleEmitter rain = Motes(backdrop);
+        (rain.Sprite, rain.FacesMotion, rain.Angle) = (Resources.Get<Sprite>("Fx/raindrop"), true, backdrop.Drift);
+        (rain.Life, rain.Speed, rain.Size) = ((0.8f, 1.4f), (8, 11), (0.4f, 0.7f));
+        return rain;
+    }
 }

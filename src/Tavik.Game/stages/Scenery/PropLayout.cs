@@ -5,15 +5,12 @@ internal static class PropLayout
 {
     private const string Common = ScenePaths.Scenery + ScenePaths.CommonFolder + "/";
 
-    /// <summary>Ornaments are dimmed so that nobody takes them for something to stand on.</summary>
-    private static readonly Color s_shade = new(0.64f, 0.63f, 0.76f);
-
     [Templates]
     public static IEnumerable<Template> Ornaments() =>
         from place in Place.All
         from name in Mark.Props.Select(ScenePaths.PropOf)
         select new Template($"{ScenePaths.Scenery}{place.Name}/{name}",
-            () => Node(name).Tinted(s_shade).With(SceneryArt.View(place.Name, name, SortingLayers.Scenery)));
+            () => Node(name).With(SceneryArt.View(place.Name, name, SortingLayers.Scenery)));
 
     [Template(Common + ScenePaths.Pad)]
     public static SceneObject Pad() => Node(ScenePaths.Pad)

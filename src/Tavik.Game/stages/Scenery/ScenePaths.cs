@@ -11,7 +11,7 @@ public static class ScenePaths
     public const string Door = "SceneDoor";
     public const string DoorWall = "DoorWall";
 
-    public static string BackdropOf(string place) => "BG_" + place;
+    public static string BackdropOf(string name) => "BG_" + name;
 
     public static string PropOf(char mark) => "prop_" + mark;
 }

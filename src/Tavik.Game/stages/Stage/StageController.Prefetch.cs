@@ -9,7 +9,7 @@ public sealed partial class StageController
         if (Campaign.Shipped.Stages.FirstOrDefault(stage => stage.Id == id) is not { } next)
             return;
         Resources.Catalogue.LoadAhead<TextResource>(JsonManager.TableFolder + next.LayoutPath);
-        Resources.Find<Template>(ScenePaths.Scenery + ScenePaths.BackdropOf(next.Chapter.Place))?.Prefetch();
+        Resources.Find<Template>(ScenePaths.Scenery + next.Backdrop)?.Prefetch();
     }
 
     /// <summary>
