@@ -52,9 +52,10 @@ public sealed class LateDeliveryJourneys : ShopTest
     }
 
     [Theory]
-    [InlineData(false)]
-    [InlineData(true)]
-    public void APassArrivesWithAllThatItBrings(bool isSuper)
+    [InlineData(false, 0)]
+    [InlineData(true, 0)]
+    [InlineData(true, 60)]
+    public void APassArrivesWithAllThatItBrings(bool isSuper, int daysLate)
     {
         Host.OpenMenuInSeason().OpenPass();
         // Above its maximum, energy does not grow by itself.
@@ -63,8 +64,9 @@ public sealed class LateDeliveryJourneys : ShopTest
         Host.ClickWhenReady(isSuper ? "Popup2/Button_Group/Button_Buy" : "Popup1/Button_Group/Button_Buy");
         Host.Run(() => JsonManager.SAVE_PLAYERGAMEDATA());
 
-        PayAndKill(() =>
+        PayAndKill(daysLate: daysLate, check: () =>
         {
+            Host.StepUntil(() => PassSeason.Saved.seasonID == PassSeason.Live?.seasonID);
             Assert.Equal((keys, energy, isSuper ? 200 : 0), (Owned.key_Equip1, Owned.energyOwnCount, Owned.battlePassPoint));
             Assert.Equal((!isSuper, isSuper), (PassLine.Pass.IsOwned, PassLine.Super.IsOwned));
             Assert.Equal(PassSeason.Saved.endTimeUTC_BattlePass, Shop.utcTime_WithoutAD_Stage_NPCTV);
@@ -95,12 +97,13 @@ public sealed class LateDeliveryJourneys : ShopTest
     }
 
     /// <summary>Checks the delivery after the next start, and after one more that it has not come again.</summary>
-    private void PayAndKill(Action check)
+    private void PayAndKill(Action check, int daysLate = 0)
     {
         // Without a component to run it on, the acceptance of the payment never starts.
         QKMobilePlugin.m_aliveComponent = null;
         Host.PayPurchase();
         Assert.Empty(Player.userData_OrderInfo.orderInfo_Temp_List);
+        Host.AdvanceClock(TimeSpan.FromDays(daysLate));
         for (int start = 0; start < 2; start++)
         {
             Host.Restart();

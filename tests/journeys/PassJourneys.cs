@@ -62,6 +62,21 @@ public sealed class PassJourneys : ActivityTest
     }
 
     [Fact]
+    public void APassPaidWhileItsSeasonEndsLeavesTheResultWholeAndCountsForTheNext()
+    {
+        Host.OpenMenuInSeason(points: 40).OpenPass();
+        (int gold, int season) = (Owned.goldOwnCount, Season.seasonID);
+        Press(PassMenu + "BattlePass_Btn_Buy", "Popup1/Button_Group/Button_Buy");
+
+        Host.WaitUntil(Season.endTimeUTC_BattlePass + 5);
+        Host.PayPurchase();
+        Host.CloseRewardList();
+        Press(ResultButton);
+
+        Assert.Equal((gold + 500, season + 1, true), (Owned.goldOwnCount, Season.seasonID, PassLine.Pass.IsOwned));
+    }
+
+    [Fact]
     public void ADoneDailyTaskWaitsForItsCollectionWhileTheOthersMoveOn()
     {
         Host.OpenMenuInSeason();

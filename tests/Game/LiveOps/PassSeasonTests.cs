@@ -42,6 +42,30 @@ public sealed class PassSeasonTests : ActivityTest
         Assert.Equal(Season.startTimeUTC_BattlePass + (isKept ? 9 * Day : 0), PassSeason.DailySlot(0).task_CreateTime);
     }
 
+    [Theory]
+    [InlineData("never entered")]
+    [InlineData("ended")]
+    [InlineData("settled")]
+    [InlineData("replaced")]
+    public void APassThatArrivesAfterItsSeasonCountsForTheNextAndNoOther(string oldSeason)
+    {
+        if (oldSeason != "never entered")
+            PassSeason.FollowLiveSeason();
+        Host.AdvanceClock(TimeSpan.FromSeconds(_row.endTimeUTC + 1 - Now));
+        if (oldSeason == "settled")
+            Season.seasonID = 0;
+        if (oldSeason == "replaced")
+            PassSeason.FollowLiveSeason();
+
+        PassDelivery.Activate(PassLine.Super, PassDelivery.GoodsOf(_row));
+        PassSeason.FollowLiveSeason();
+
+        Assert.Equal((_row.seasonID + 1, 1, 0, 200), (Season.seasonID, Season.superBattlePass_BuyStatus, Season.battlePass_BuyStatus, Owned.battlePassPoint));
+        Assert.Equal(Season.endTimeUTC_BattlePass, Player.userData_Shop.utcTime_WithoutAD_Stage_Revival);
+        PassSeason.Initialize_BattlePass_Status(_row.seasonID + 2, 0, 0);
+        Assert.False(PassLine.Super.IsOwned);
+    }
+
     [Fact]
     public void ASuperPassBoughtBeforeItsSeasonIsEnteredIsKeptWhole()
     {

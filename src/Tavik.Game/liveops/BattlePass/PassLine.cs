@@ -4,14 +4,17 @@ namespace Tavik.Game.LiveOps;
 public sealed class PassLine
 {
     public static readonly PassLine Free = new(1), Pass = new(2), Super = new(3);
-    public static readonly IReadOnlyList<PassLine> All = [Free, Pass, Super];
+    public static readonly IReadOnlyList<PassLine> All = [Free, Pass, Super], Paid = [Pass, Super];
 
     private PassLine(int number) => Number = number;
 
     /// <summary>From 1, as in the names of its cells.</summary>
     public int Number { get; }
 
-    public bool IsOwned => this == Free || (this == Pass ? PassSeason.Saved.battlePass_BuyStatus : PassSeason.Saved.superBattlePass_BuyStatus) > 0;
+    public bool IsOwned => this == Free || BuyStatus != PassBuyStatus.NotBought;
+
+    /// <summary>A paid line's <see cref="PassBuyStatus"/>.</summary>
+    public ref int BuyStatus => ref this == Pass ? ref PassSeason.Saved.battlePass_BuyStatus : ref PassSeason.Saved.superBattlePass_BuyStatus;
 
     /// <summary>A <see cref="PassRewardStatus"/>.</summary>
     public ref int StatusOf(Data_BattlePass_Reward_Status level) =>

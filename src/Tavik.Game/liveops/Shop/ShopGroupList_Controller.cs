@@ -24,7 +24,7 @@ public sealed class ShopGroupList_Controller : MenuComponent
     }
 
     private static bool IsWanted(Data_Shop_Config group) => group.shopGroupID != PassGroup
-        || (Player.userData_Basic.unlockBattlePass && Player.userData_Task is not { battlePass_BuyStatus: 1, superBattlePass_BuyStatus: 1 });
+        || (Player.userData_Basic.unlockBattlePass && !PassLine.Paid.All(line => line.IsOwned));
 
     private static float OffsetOf(int groupID, List<Data_Shop_Config> shown, float viewWidth)
     {

@@ -20,7 +20,7 @@ public sealed class VideoOffer(string placement)
 
     /// <summary>Whether the super pass waives the video: it is owned and this ad-free time has not passed.</summary>
     public static bool IsWaived(long utcTime_WithoutAD) =>
-        PlayerGameData.Instance.userData_Task.superBattlePass_BuyStatus != 0 && utcTime_WithoutAD >= CommonFunction.GetTimeStamp(true);
+        PassLine.Super.IsOwned && utcTime_WithoutAD >= CommonFunction.GetTimeStamp(true);
 
     /// <summary>Reports that the offer is on screen. A page that is drawn twice in one frame reports it once.</summary>
     public void Track()

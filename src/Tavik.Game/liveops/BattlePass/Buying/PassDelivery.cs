@@ -21,21 +21,28 @@ public static class PassDelivery
     public static void Activate(PassLine line, OrderGoods season)
     {
         // The shop sells a pass before its season has been entered, and entering it later would wipe the purchase.
-        if (PassSeason.Saved.seasonID < season.groupID)
+        if (PassSeason.Saved.seasonID < season.groupID && CommonFunction.GetTimeStamp(true) < season.endTimeUTC)
             PassSeason.Initialize_BattlePass_Status(season.groupID, season.startTimeUTC, season.endTimeUTC);
 
-        long end = Math.Max(season.endTimeUTC, PassSeason.Saved.endTimeUTC_BattlePass);
-        PlayerGameData.Instance.userData_Shop.utcTime_WithoutAD_Stage_NPCTV = end;
-        if (line == PassLine.Pass)
-            PassSeason.Saved.battlePass_BuyStatus = 1;
+        if (PassSeason.IsOver)
+            line.BuyStatus = PassBuyStatus.Owed;
         else
-            ActivateSuperPass(end);
+            Start(line);
         Common_BI_Controller.BI_SystemInfo(ReportedSystem.PassPurchased, line == PassLine.Pass ? ReportedPass : ReportedSuperPass);
     }
 
-    private static void ActivateSuperPass(long end)
+    /// <summary>Gives the saved season a pass, until its end.</summary>
+    public static void Start(PassLine line)
     {
-        PassSeason.Saved.superBattlePass_BuyStatus = 1;
+        long end = PassSeason.Saved.endTimeUTC_BattlePass;
+        line.BuyStatus = PassBuyStatus.Bought;
+        PlayerGameData.Instance.userData_Shop.utcTime_WithoutAD_Stage_NPCTV = end;
+        if (line == PassLine.Super)
+            StartSuperPass(end);
+    }
+
+    private static void StartSuperPass(long end)
+    {
         foreach (Data_BattlePass_Reward_Status level in PassSeason.Saved.battlePass_Reward_Status_List)
             level.freePass_RewardStatus = Math.Max(level.freePass_RewardStatus, PassRewardStatus.Claimable);
         PlayerGameData.Instance.userData_Currency.battlePassPoint += SuperPoints;

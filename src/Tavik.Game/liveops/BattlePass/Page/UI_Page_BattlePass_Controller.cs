@@ -51,7 +51,7 @@ public sealed class UI_Page_BattlePass_Controller : TickingComponent
     public void Popup_BattlePassPoint_Buy()
     {
         long due = Local.lastPopupTimeUTC_BattlePassBuy;
-        if (due != 0 && Now >= due && !(PassLine.Pass.IsOwned && PassLine.Super.IsOwned))
+        if (due != 0 && Now >= due && !PassLine.Paid.All(line => line.IsOwned))
             OpenPage_BattlePass_Buy(PassOffer.Both);
     }
 

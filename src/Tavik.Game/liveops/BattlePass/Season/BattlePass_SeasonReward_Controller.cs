@@ -6,8 +6,6 @@ public sealed class BattlePass_SeasonReward_Controller : TickingComponent
     private Popup_RewardResult_BattlePass_Controller Result =>
         Hub.Object.Get<Popup_RewardResult_BattlePass_Controller>(PassResultLayout.Name);
 
-    private static bool IsSeasonOver => Now >= PassSeason.Saved.endTimeUTC_BattlePass || PassSeason.Saved.seasonID < PassSeason.Live?.seasonID;
-
     public void Refresh_DataBattlePass_Status()
     {
         // A season that ended between two ticks of the watch is settled before anything replaces it.
@@ -46,7 +44,7 @@ public sealed class BattlePass_SeasonReward_Controller : TickingComponent
 
     public override void Refresh_TimeController()
     {
-        _timeSwitch = !IsSeasonOver;
+        _timeSwitch = !PassSeason.IsOver;
         if (_timeSwitch)
             return;
         Log.Info("结算界面");

@@ -21,6 +21,9 @@ public static class PassSeason
     public static Data_BattlePass_Config? SavedRow =>
         Data_GameConfig.Instance.data_BattlePass_Config_List?.Find(row => row.seasonID == Saved.seasonID);
 
+    /// <summary>Whether the saved season has ended, has been overtaken by a newer one, or is none at all.</summary>
+    public static bool IsOver => Saved.seasonID == 0 || Now >= Saved.endTimeUTC_BattlePass || Saved.seasonID < Live?.seasonID;
+
     private static long Now => CommonFunction.GetTimeStamp(true);
 
     /// <summary>Slots count from 0.</summary>
@@ -50,12 +53,17 @@ public static class PassSeason
         return true;
     }
 
-    /// <summary>Starts a season with no points. It needs no table, so that an order can start one; levels and tasks follow later.</summary>
+    /// <summary>
+    /// Starts a season with no points, and with the passes that are owed. It needs no table, so that an order can start one;
+    /// levels and tasks follow later.
+    /// </summary>
     public static void Initialize_BattlePass_Status(int seasonID, long startTimeUTC, long endTimeUTC)
     {
+        List<PassLine> owed = [.. PassLine.Paid.Where(line => line.BuyStatus == PassBuyStatus.Owed)];
         PlayerGameData.Instance.userData_Task =
             new UserData_Task { seasonID = seasonID, startTimeUTC_BattlePass = startTimeUTC, endTimeUTC_BattlePass = endTimeUTC };
         PlayerGameData.Instance.userData_Currency.battlePassPoint = 0;
+        owed.ForEach(PassDelivery.Start);
     }
 
     /// <summary>A fresh task for a daily slot; it has no id when the table has none for the day.</summary>

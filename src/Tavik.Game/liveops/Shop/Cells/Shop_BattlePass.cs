@@ -6,7 +6,7 @@ public sealed class Shop_BattlePass : ShopCell
     private const int SuperPassGoods = 100102;
     private const int OpenedFromShop = 5;
 
-    protected override long SharedState => IsSuper ? Player.userData_Task.superBattlePass_BuyStatus : Player.userData_Task.battlePass_BuyStatus;
+    protected override long SharedState => (IsSuper ? PassLine.Super : PassLine.Pass).BuyStatus;
 
     private bool IsSuper => Goods.shopItemID == SuperPassGoods;
 
@@ -28,7 +28,7 @@ public sealed class Shop_BattlePass : ShopCell
 
     public void Set_TitleInfo()
     {
-        bool isBought = Object.Find("BuyStatus").Active = SharedState != 0;
+        bool isBought = Object.Find("BuyStatus").Active = SharedState != PassBuyStatus.NotBought;
         Text title = TextAt("Button_Buy/Text");
         title.Color = isBought ? new Color(0, 1, 0) : Color.White;
         title.Value = isBought ? "^Page_BattlePass_Menu_Btn_Bought"
