@@ -76,7 +76,7 @@ public class PassRules : ContentCheck
         foreach (Data_ActivitySignIn_Config group in groups)
         {
             string where = $"sign-in {group.activityGroupID}";
-            Require(group is { rewardTimes: SignInGroup.Days, rewardData.Count: SignInGroup.Days, activityGroupName: not "" }, $"{where}: not a named week");
+            Require(group is { rewardTimes: SignInGroup.Week, rewardData.Count: SignInGroup.Week, activityGroupName: not "" }, $"{where}: not a named week");
             Require(group.rewardData.TrueForAll(day => day.rewardItemCount > 0 && (day.rewardComplementSignedType == 0 || day.rewardItemCountOther > 0)),
                 $"{where}: a day or its video pays nothing");
         }

@@ -39,6 +39,24 @@ public sealed class ActivityJourneys : ActivityTest
     }
 
     [Fact]
+    public void AGroupOfFourteenDaysHasItsOwnPanelAndPaysInItsSecondWeekWithoutVideos()
+    {
+        const string Fortnight = "Popup_Reward_1_14/", EighthDay = Fortnight + "Reward_DayList/Day_8/";
+        Host.OpenMenuInSeason().OpenFortnightSignIn();
+        Press(Fortnight + "Button_Close");
+        Week.finishedTimes_ActivitySignIn = 7;
+        int gold = Owned.goldOwnCount;
+
+        Host.OpenFortnightSignIn();
+        Press(EighthDay + "Button_Collect");
+        Host.StepSeconds(0.6f);
+        Host.CloseRewardList();
+
+        Assert.Equal((gold + 1000, 8), (Owned.goldOwnCount, Week.finishedTimes_ActivitySignIn));
+        Assert.Equal((true, false, false), (IsShown(EighthDay + "Icon_Clear"), IsShown(EighthDay + "Button_CollectAgain"), IsShown("Popup_Reward_1_7")));
+    }
+
+    [Fact]
     public void ADayPaysAgainForAVideoOrOnTheThirdPressOneDayAtATime()
     {
         Host.OpenMenuInSeason();

@@ -16,6 +16,16 @@ public static class ActivityPlay
         return host;
     }
 
+    /// <summary>Opens the sign-in on a group of fourteen days, which the shipped table does not have.</summary>
+    public static void OpenFortnightSignIn(this GameHost host)
+    {
+        host.WaitForShop();
+        Data_ActivitySignIn_Config group = Popup_ActivitySignIn_Controller.Get_dataActivitySignIn_Config();
+        (group.rewardTimes, group.rewardData) = (SignInGroup.Fortnight, [.. group.rewardData, .. group.rewardData]);
+        group.activityGroupName = "^Menu_SignIn";
+        host.ClickWhenReady("Button_SignIn");
+    }
+
     public static void OpenPass(this GameHost host) => host.ClickWhenReady("BattlePass/GoldenPass");
 
     /// <summary>The column of a level, counted from 0.</summary>

@@ -63,6 +63,15 @@ public static class ActivityShots
         Press(host, "Button_SignIn");
     }
 
+    [Shot("activity-sign-in-fortnight")]
+    public static void Fortnight(GameHost host)
+    {
+        host.OpenMenuInSeason().OpenFortnightSignIn();
+        Press(host, "Popup_Reward_1_14/Reward_DayList/Day_1/Button_Collect");
+        host.CloseRewardList();
+        host.StepSeconds(3);
+    }
+
     [Shot("activity-track-free")]
     public static void FreeTrack(GameHost host)
     {

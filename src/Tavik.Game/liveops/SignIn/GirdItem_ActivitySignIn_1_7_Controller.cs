@@ -14,11 +14,23 @@ public sealed class GirdItem_ActivitySignIn_1_7_Controller : MenuComponent, IVid
     private List<Data_ItemConfig_Temp> _granted = [];
     private int _rewardIndex;
 
+    private enum DayState
+    {
+        Waiting,
+        Due,
+        Signed,
+        Cleared,
+        Over,
+    }
+
     int IVideoCell.VideoKey => _rewardIndex;
 
     private Data_ActivitySignIn_Reward_Temp Reward => _group.rewardData[_rewardIndex];
     private Data_ActivitySignIn_Status_Log? Day => _status.data_ActivitySignIn_Status_Log.ElementAtOrDefault(_rewardIndex);
     private SceneObject RewardCell => Object.Find("Reward");
+
+    // The dispatcher brings a video's reward to the seven-day list only.
+    private bool HasSecondHelping => Reward.rewardComplementSignedType != 0 && _group.rewardTimes == SignInGroup.Week;
 
     public void Set_PageInfo(Data_ActivitySignIn_Config group, int dayIndex, Data_ActivitySignIn_Status status)
     {
@@ -37,7 +49,7 @@ public sealed class GirdItem_ActivitySignIn_1_7_Controller : MenuComponent, IVid
         if (Day is not { status_ActivitySignIn: SignInStatus.NotSigned } day)
             return;
 
-        day.status_ActivitySignIn = Reward.rewardComplementSignedType == 0 ? SignInStatus.Done : SignInStatus.SecondCollectionLeft;
+        day.status_ActivitySignIn = HasSecondHelping ? SignInStatus.SecondCollectionLeft : SignInStatus.Done;
         _status.finishedTimes_ActivitySignIn++;
         // Days count from the group's start, not from midnight, and a missed one is not lost.
         long days = (long)Math.Ceiling((double)(Now - _status.Start) / TimeSpan.SecondsPerDay);
@@ -83,23 +95,29 @@ public sealed class GirdItem_ActivitySignIn_1_7_Controller : MenuComponent, IVid
     void IVideoGrant.FinishShopping_SaveReward() => FinishShopping_SaveReward_Again(isBI: true);
     void IVideoGrant.FinishShopping_ShowReward() => FinishShopping_ShowReward_Again(isBI: true);
 
-    private void Set_ButtonStatus()
+    private void Set_ButtonStatus() => SetButton(Day?.status_ActivitySignIn switch
     {
-        int? state = Day?.status_ActivitySignIn;
-        bool isOver = state == SignInStatus.NotSigned && _status.Next >= _status.End;
-        bool isDue = state == SignInStatus.NotSigned && !isOver && Now >= _status.Next && _status.finishedTimes_ActivitySignIn == _rewardIndex;
-        // Only the first such day offers its video.
-        bool offersVideo = state == SignInStatus.SecondCollectionLeft && Local.activitySignIn_7_ADButton_QKStatus == 0;
+        SignInStatus.SecondCollectionLeft => DayState.Signed,
+        SignInStatus.Done => DayState.Cleared,
+        SignInStatus.NotSigned when _status.Next >= _status.End => DayState.Over,
+        SignInStatus.NotSigned when Now >= _status.Next && _status.finishedTimes_ActivitySignIn == _rewardIndex => DayState.Due,
+        _ => DayState.Waiting,
+    });
+
+    private void SetButton(DayState state)
+    {
+        // Only the first signed day offers its video.
+        bool offersVideo = state == DayState.Signed && Local.activitySignIn_7_ADButton_QKStatus == 0;
         if (offersVideo)
         {
             Local.activitySignIn_7_ADButton_QKStatus++;
             _video.Track();
         }
-        Object.Find("Button_Collect").Active = Object.Find("Fx_Today").Active = isDue;
+        Object.Find("Button_Collect").Active = Object.Find("Fx_Today").Active = state == DayState.Due;
         Object.Find("Button_CollectAgain").Active = offersVideo;
-        Object.Find("Button_Over").Active = isOver;
-        Object.Find("Icon_Clear").Active = state == SignInStatus.Done;
-        Object.Find("Icon_Signed").Active = state == SignInStatus.SecondCollectionLeft;
+        Object.Find("Button_Over").Active = state == DayState.Over;
+        Object.Find("Icon_Clear").Active = state == DayState.Cleared;
+        Object.Find("Icon_Signed").Active = state == DayState.Signed;
     }
 
     private static List<Data_ItemConfig_Temp> Get_ReardList_From_Box(Data_ItemConfig_Temp item) => CommonFunction.Get_RewardList_SplitBox([item]);

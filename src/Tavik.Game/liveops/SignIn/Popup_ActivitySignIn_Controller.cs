@@ -10,12 +10,12 @@ public sealed class Popup_ActivitySignIn_Controller : MenuComponent
     public void Show_Pgae_ActivitySignIn()
     {
         Data_ActivitySignIn_Config group = Get_dataActivitySignIn_Config();
-        if (group.activityGroupName == "" || group.rewardTimes != SignInGroup.Days)
+        if (group.activityGroupName == "" || group.rewardTimes is not (SignInGroup.Week or SignInGroup.Fortnight))
         {
-            Log.Info("No seven-day sign-in is running.");
+            Log.Info("No sign-in of seven or fourteen days is running.");
             return;
         }
-        Object.Get<RewardList_ActivitySignIn_1_7_Controller>("Popup_Reward_1_7").Set_PageInfo(group);
+        Set_ActivitySignIn_1(group);
         Object.Active = true;
         Common_BI_Controller.BI_SystemInfo(ReportedSystem.SignIn, ReportedAction.Shown);
     }
@@ -31,6 +31,15 @@ public sealed class Popup_ActivitySignIn_Controller : MenuComponent
     }
 
     public void OnClick_BG() => Hub.CloseTipsInfoPopup();
+
+    private void Set_ActivitySignIn_1(Data_ActivitySignIn_Config group)
+    {
+        Panel(SignInGroup.Week).Active = group.rewardTimes == SignInGroup.Week;
+        Panel(SignInGroup.Fortnight).Active = group.rewardTimes == SignInGroup.Fortnight;
+        Panel(group.rewardTimes).Get<RewardList_ActivitySignIn_1_7_Controller>().Set_PageInfo(group);
+    }
+
+    private SceneObject Panel(int days) => Object.Find(SignInLayout.PanelName(days));
 
     private static bool IsDatedAndOpen(Data_ActivitySignIn_Config group) =>
         group.activityGroupType == SignInGroup.Dated && SignInTimes.Parse(group.startTimeUTC) <= Now && Now <= SignInTimes.Parse(group.endTimeUTC);

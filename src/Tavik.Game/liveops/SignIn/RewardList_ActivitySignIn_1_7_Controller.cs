@@ -1,6 +1,6 @@
 namespace Tavik.Game.LiveOps;
 
-/// <summary>The seven days of one group, and the player's saved progress in it.</summary>
+/// <summary>The days of one group, and the player's saved progress in it.</summary>
 public sealed class RewardList_ActivitySignIn_1_7_Controller : MenuComponent
 {
     private const int MonthAndDay = 23;
@@ -47,7 +47,7 @@ public sealed class RewardList_ActivitySignIn_1_7_Controller : MenuComponent
             endTimeUTC_ActivitySignIn = _group.endTimeUTC,
             nextTimes_ActivitySignIn = _group.startTimeUTC,
             data_ActivitySignIn_Status_Log =
-                [.. Enumerable.Range(0, SignInGroup.Days).Select(day => new Data_ActivitySignIn_Status_Log { index_ActivitySignIn = day })],
+                [.. Enumerable.Range(0, _group.rewardTimes).Select(day => new Data_ActivitySignIn_Status_Log { index_ActivitySignIn = day })],
         };
         SavedGroups.Add(status);
         JsonManager.SAVE_PLAYERGAMEDATA();

@@ -7,6 +7,6 @@ public static class SignInGroup
     public const int Dated = 2;
     public const int NewUserID = 100000;
 
-    /// <summary>The one length that has a layout.</summary>
-    public const int Days = 7;
+    /// <summary>The two lengths that have a panel, in days.</summary>
+    public const int Week = 7, Fortnight = 14;
 }

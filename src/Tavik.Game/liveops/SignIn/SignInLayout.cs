@@ -1,28 +1,37 @@
 namespace Tavik.Game.LiveOps;
 
-/// <summary>Seven calendar leaves in a row, the last one larger and in gold.</summary>
+/// <summary>Calendar leaves, a row for each week, whose last day is in gold.</summary>
 internal static class SignInLayout
 {
     public const string Name = "Popup_ActivitySignIn";
 
+    private const float DayHeight = 480;
     private const float ButtonWidth = 224;
     private const float ButtonHeight = 92;
+
+    public static string PanelName(int days) => "Popup_Reward_1_" + days.ToText();
 
     public static SceneObject Build() =>
         Modal(Name).Hidden().With<Popup_ActivitySignIn_Controller>(popup =>
         [
             ClickArea("Button_BG", popup.OnClick_BG),
-            Window("Popup_Reward_1_7", 2060, 860, "", popup.OnClick_ClosePage).With<RewardList_ActivitySignIn_1_7_Controller>().Containing(
-                Label("Text_Des", "", width: 1800, color: Palette.Soft).At(0, 272),
-                Row("Reward_DayList", 16, Enumerable.Range(1, SignInGroup.Days).Select(Day)).At(0, -30),
-                Pill("Pill", 1100, 72).At(Anchor.Bottom, y: Gap.Wide),
-                Label("Text_SignInTimes", "", width: 1040).At(Anchor.Bottom, y: 53)),
+            Calendar(popup, SignInGroup.Week, 2060, 860, Row("Reward_DayList", 16).At(0, -30)),
+            Calendar(popup, SignInGroup.Fortnight, 1760, 1030, Box("Reward_DayList", 2260, 990).Scaled(0.72f).At(0, -26)
+                .AsGrid(296, DayHeight, 30, columns: SignInGroup.Week, Anchor.Center)).Hidden(),
         ]);
+
+    private static SceneObject Calendar(Popup_ActivitySignIn_Controller popup, int days, float width, float height, SceneObject list) =>
+        Window(PanelName(days), width, height, "", popup.OnClick_ClosePage).With<RewardList_ActivitySignIn_1_7_Controller>().Containing(
+            Label("Text_Des", "", width: width - 200, color: Palette.Soft).At(Anchor.Top, y: -Gap.Header - Gap.Tight),
+            list.Containing(Enumerable.Range(1, days).Select(Day)),
+            Pill("Pill", 1100, 72).At(Anchor.Bottom, y: 36),
+            Label("Text_SignInTimes", "", width: 1040).At(Anchor.Bottom, y: 49));
 
     private static SceneObject Day(int number)
     {
-        bool isLast = number == SignInGroup.Days;
-        return TintedCard("Day_" + number.ToText(), isLast ? Hue.Gold : Hue.Blue, isLast ? 360 : 252, 480).With<GirdItem_ActivitySignIn_1_7_Controller>(day =>
+        bool isLast = number % SignInGroup.Week == 0;
+        SceneObject leaf = TintedCard("Day_" + number.ToText(), isLast ? Hue.Gold : Hue.Blue, isLast ? 360 : 252, DayHeight);
+        return leaf.With<GirdItem_ActivitySignIn_1_7_Controller>(day =>
         [
             Group("Fx_Today", Rays("Rays", 330, Palette.Gold.WithAlpha(0.7f)).At(0, 10), FocusRing("Ring")),
             Picture("Head", "Activities/calendar_head", 0, 108).At(Anchor.Top, y: 16).Wide(),
@@ -34,7 +43,7 @@ internal static class SignInLayout
             VideoButton("Button_CollectAgain", "^SignIn_Again", day.OnClick_CollectAgain, Face.Gold, ButtonWidth, ButtonHeight).At(Anchor.Bottom, y: 28),
             TextButton("Button_Over", "^SignIn_Over", null, Face.Grey, ButtonWidth, ButtonHeight).At(Anchor.Bottom, y: 28)
                 .Set<Button>(button => button.Interactable = false),
-            Plate("Icon_Clear", Palette.Ink.WithAlpha(0.6f)).Stretched(4, 90, 4, 4).Containing(Icon("Check", "check", 150).At(0, 50)),
+            Plate("Icon_Clear", Palette.Ink.WithAlpha(0.6f)).Stretched(2).Containing(Icon("Check", "check", 130).At(Anchor.Bottom, y: 16)),
         ]);
     }
 }

@@ -6,7 +6,6 @@ public sealed partial class AD_VidoeScenes
     /// <summary>The preferences in which a cell leaves its identity before it plays its video.</summary>
     public const string SignInTypeKey = "Activity_SignInType", SignInIndexKey = "Activity_SignInIndex", DailyBattleKey = "AddTimes_ChapterGroupID";
 
-    private const int SevenDaySignIn = 7;
     private const int HeroChestItem = 100301;
     private const int SilverChestItem = 100401, GoldChestItem = 100402;
     private const int FreeGemsItem = 100501;
@@ -43,7 +42,7 @@ public sealed partial class AD_VidoeScenes
 
     public void Reward_By_AD_InActivitySignIn(int _p_optionType)
     {
-        if (Preferences.GetInt(SignInTypeKey) == SevenDaySignIn)
+        if (Preferences.GetInt(SignInTypeKey) == SignInGroup.Week)
             Pay(CellIn(_ob_Popup_ActivitySignInList_1_7, Preferences.GetInt(SignInIndexKey)), _p_optionType);
     }
 
