@@ -4,7 +4,6 @@ namespace Tavik.Harness.Shots;
 public static class SdkShots
 {
     private const int Stills = 6;
-    private const int MediumPack = 7;
 
     [Shot("sdk-video")]
     public static void Video(GameHost host)
@@ -34,12 +33,9 @@ public static class SdkShots
     [Shot("sdk-store")]
     public static void Store(GameHost host)
     {
-        host.StartSdk();
-        host.Show(Page("Page",
-            VideoButton("Offered", "^Store_Pay", null).At(-880, 80),
-            VideoButton("Waived", "^Store_Pay", null).At(-880, -80)));
-        Scene.Find("Canvas/Page/Waived/Icon/Line_Del").Active = true;
-        host.Run(() => QKMobilePlugin.purchase.Buy(MediumPack, "Sys_Shop").Start());
+        host.OpenLateMenu();
+        host.OpenShop();
+        host.Press(GemPacks.First + 2, "Button_Cost");
         host.StepSeconds(0.5f);
     }
 }

@@ -41,6 +41,16 @@ public static class ShopShots
         host.StepSeconds(3);
     }
 
+    [Shot("shop-waived")]
+    public static void WaivedVideos(GameHost host)
+    {
+        host.OpenMenuInSeason();
+        (Player.userData_Currency.key_Equip1, Player.userData_Currency.key_Hero1) = (0, 0);
+        PassDelivery.Start(PassLine.Super);
+        host.OpenShop();
+        host.ScrollTo(ShopPlay.Cell(Chest.Hero));
+    }
+
     [Shot("shop-offer")]
     public static void Offers(GameHost host)
     {

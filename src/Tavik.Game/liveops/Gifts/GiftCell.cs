@@ -56,7 +56,7 @@ public abstract class GiftCell(int buyPage, string source) : ShopCell, IBuyPage
             return;
         }
         _timeSwitch = Object.Find("Icon_EndTime").Active = false;
-        Object.Find("IsEnd").Active = true;
+        Cover();
         TextAt("IsEnd/Text_IsEnd").Set("^Shop_ShopHasEnded", Goods.title);
         OnEnded();
     }
@@ -96,10 +96,16 @@ public abstract class GiftCell(int buyPage, string source) : ShopCell, IBuyPage
         Refresh_TimeController();
     }
 
+    // The value tag juts out from under the cover.
+    private void Cover() => (Object.Find("IsEnd").Active, Object.Find("Button_PriceInfo").Active) = (true, false);
+
     private void Set_ButtonStatus()
     {
         SceneObject byGems = Object.Find("Button_Group/Button_CostGem"), byStore = Object.Find("Button_Group/Button_Cost");
-        Object.Find("IsEnd").Active = Object.Find("Button_Group/Button_Bought").Active = IsSoldOut;
+        Object.Find("IsEnd").Active = false;
+        Object.Find("Button_Group/Button_Bought").Active = IsSoldOut;
+        if (IsSoldOut)
+            Cover();
         TextAt("IsEnd/Text_IsEnd").Value = ShopTexts.SoldOut;
         TextAt("Text_CollectTimes").Set(IsUnlimited ? "" : "^Shop_SurplusBuy_Times", Math.Max(0, Goods.saleTimes - SharedState));
         byStore.Active = !IsSoldOut && Goods.IsStoreItem();

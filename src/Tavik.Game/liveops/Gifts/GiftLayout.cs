@@ -53,13 +53,15 @@ internal static class GiftLayout
                 StoreButton(gift),
                 TextButton("Button_Bought", ShopTexts.SoldOut, gift.OnClick_Buy, Face.Grey, PriceWidth, ShopCellLayout.ButtonHeight)),
             Tag("Button_PriceInfo", "", 160, 76),
-            Plate("IsEnd", Palette.Scrim).Stretched(6).Containing(Paragraph("Text_IsEnd", "", size.X - 4 * Margin, size: TextSize.Title, color: Color.White)),
+            Plate("IsEnd", Palette.Scrim).Stretched(6).Containing(
+                TintedCard("Stamp", Palette.Red, 520, 170),
+                Paragraph("Text_IsEnd", "", 460, 130, size: TextSize.Huge, color: Color.White).At(0, FaceLift).Set<Text>(text => text.Weight = FontWeight.Heavy)),
         ]);
     }
 
     private static SceneObject StoreButton(GiftCell gift) =>
         BlankButton("Button_Cost", gift.OnClick_Buy, Face.Gold, PriceWidth, ShopCellLayout.ButtonHeight).Containing(
             Row("Price", Gap.Normal,
-                Label("Text_Cost_Del", "", TextSize.Small, color: Palette.Soft).Containing(Wash("Line_Del", Palette.Red).At(0, 0).Sized(0, 5).Wide(-4)),
+                Label("Text_Cost_Del", "").Containing(Wash("Line_Del", Palette.Red).At(0, 0).Sized(0, 4).Wide(-4)),
                 Label("Text_Cost", "", TextSize.Large)).At(0, FaceLift));
 }

@@ -21,7 +21,7 @@ public static class ShopLayout
     internal static SceneObject Build() =>
         Page(DataConst.CONST_Page_Shopping).Hidden().With<UI_Page_Shop_Controller>(page =>
         [
-            HorizontalScroll("ScrollRect", Box("ShopGroupList").AsRow().With<ShopGroupList_Controller>())
+            HorizontalScroll("ScrollRect", Box("ShopGroupList").AsRow(padding: new Insets(0, 0, Gap.Normal, 0)).With<ShopGroupList_Controller>())
                 .Stretched(0, Gap.TopBar, 0, Gap.Tight).With(new Zoom { Height = PanelHeight + 100 })
                 .Set<ScrollView>(strip => strip.Changed = page.On_ChangeScrollRect),
             BackButton("Button_Close", page.Close_Page_Shop),

@@ -5,6 +5,9 @@ public sealed class GridItemRewardInfo : ItemCell
 {
     private const float CountSize = 45;
 
+    // A showcased box is larger than the frame, in whose corner the count stands.
+    private static readonly Vector2 s_countPlace = new(0, 16), s_showcaseCountPlace = new(46, -16);
+
     private int _clickType;
 
     /// <summary>Shows a reward whose tap opens its tip.</summary>
@@ -18,10 +21,11 @@ public sealed class GridItemRewardInfo : ItemCell
         _clickType = clickType;
         if (!Take(cell, item))
             return;
-        bool isBox = item.itemType == ItemType.Box;
+        bool isBox = item.itemType == ItemType.Box, isShowcase = isBox && clickType != CellClick.Tip;
         bool mayBeBare = isBox || item.itemType is ItemType.HeroShard or ItemType.Currency;
         var parts = new ItemCellParts(cell);
-        parts.Show(item, !mayBeBare || item.showType == ItemShowType.Framed, isShowcase: isBox && clickType != CellClick.Tip);
+        parts.Show(item, !mayBeBare || item.showType == ItemShowType.Framed, isShowcase);
+        parts.Count.Widget.Offset = isShowcase ? s_showcaseCountPlace : s_countPlace;
         parts.Frame.Object.LocalScale = scale;
         // The tap target follows the frame, so that small cells in a tight list do not overlap.
         cell.Widget!.SizeDelta = ItemCellLayout.Size * scale;

@@ -35,7 +35,7 @@ internal static class Goods
         Currency(DataConst.CONST_ITEM_Key_Equip1, ItemSubType.EquipmentKey, 3, "key_1"),
         Currency(DataConst.CONST_ITEM_Key_Equip2, ItemSubType.EquipmentKey, 5, "key_2"),
         Currency(DataConst.CONST_ITEM_Key_Hero1, ItemSubType.HeroKey, 4, "key_3"),
-        Currency(DataConst.CONST_ITEM_Key_Hero2, ItemSubType.HeroKey, 6, "key_3"),
+        Currency(DataConst.CONST_ITEM_Key_Hero2, ItemSubType.HeroKey, 6, "key_4"),
         .. Enumerable.Range(1, 5).Select(n =>
             Currency($"item8012{n}", ItemSubType.StageKey, n, "key_1") with { itemName = "^Item80121", itemDes = "^ItemDes80121" }),
     ];

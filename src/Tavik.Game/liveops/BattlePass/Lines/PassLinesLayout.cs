@@ -47,7 +47,7 @@ internal static class PassLinesLayout
     private static SceneObject Reward(PassLine line, Action onCollect)
     {
         SceneObject card = TintedCard("Reward_" + line.Number.ToText(), HueOf(line), LevelWidth - 16, CardHeight).At(Anchor.Top, y: TopOf(line)).Containing(
-            Rays("Fx_Rotate_Gold", 250, Palette.Gold.WithAlpha(0.7f)).At(0, 16),
+            Rays("Fx_Rotate_Gold", 240, Palette.Gold.WithAlpha(0.7f)),
             Box("StageRewardIcon").Containing(ItemCellLayout.Reward("RewardsItemIconOnUI", CellScale)),
             TextButton("Button_Collect", "", onCollect, Face.Green, 240, 68).At(Anchor.Bottom, y: 6),
             Plate("Icon_Collected", Palette.Ink.WithAlpha(0.6f)).Stretched(4).Containing(Icon("Check", "check", 120)));

@@ -7,7 +7,7 @@ internal static class PassResultLayout
     public static SceneObject Build()
     {
         Vector2 cell = ItemCellLayout.Size * ItemList_SeasonResults_Controller.CellScale;
-        SceneObject grid = Box("RewardList").AsGrid(cell.X, cell.Y, Gap.Tight, columns: 6).With<ItemList_SeasonResults_Controller>();
+        SceneObject grid = Box("RewardList").AsGrid(cell.X, cell.Y, Gap.Tight, columns: 6, Anchor.Top).With<ItemList_SeasonResults_Controller>();
         return Modal(Name).Hidden().With<Popup_RewardResult_BattlePass_Controller>(result =>
         [
             Window("RewardResult_BattlePass", 1440, 860, "").Containing(

@@ -15,7 +15,7 @@ internal static class TaskLayout
                 .Containing(Cells("TaskDailyList", PassSeason.DailySlots).Stretched()),
             Heading("Title_2", "trophy", "^Pass_Tasks_Season", -304),
             Countdown("TimeInfo_2", -312),
-            VerticalScroll("ScrollRect_TaskSeason", Cells("TaskSeasonList", PassSeason.SeasonTasks)).Stretched(8, 376, 8, Gap.Tight));
+            VerticalScroll("ScrollRect_TaskSeason", Cells("TaskSeasonList", PassSeason.SeasonTasks)).Stretched(Gap.Normal, 376, 4, Gap.Tight));
 
     [Template(DataConst.CONST_PATH_Prefabs_BattlePass_TaskFinished_Item_InStage)]
     internal static SceneObject Notice() =>

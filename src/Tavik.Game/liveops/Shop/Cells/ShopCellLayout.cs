@@ -70,7 +70,7 @@ public static class ShopCellLayout
 
     private static SceneObject Gems() => Frame(ShopFrame.Blue, ShopLayout.SmallCell).With<Shop_Gem>(cell =>
     [
-        Prize(Pictures + "gems_1", 180).At(0, 76),
+        Prize(Pictures + "gems_1", 180, rays: 1.25f).At(0, 76),
         Label("Text_Gem", "", TextSize.Title, SmallButtonWidth).At(0, -42),
         AtFoot(TextButton("Button_Cost", "", cell.OnClick_Buy, Face.Gold, SmallButtonWidth, SmallButtonHeight, "Text_Cost")),
         Tag("Label", "^Shop_Double", 170),
@@ -86,7 +86,7 @@ public static class ShopCellLayout
     private static SceneObject EndlessGoods() => Frame(ShopFrame.Blue, ShopLayout.SmallCell).With<Shop_Item>(cell =>
     [
         Box("Reward").At(0, 76).Containing(
-            Rays("Glow", 280, Color.White.WithAlpha(0.28f)),
+            Rays("Glow", 230, Color.White.WithAlpha(0.28f)),
             ItemCellLayout.Cell<GridItemRewardInfo_ShopOnUI>("RewardsItemIconOnUI_Shop", RewardScale),
             Label("RewardCount", "", TextSize.Large).At(0, -116)),
         Group("Button_Group", AtFoot(PriceButton("Button_CostItem", null, cell.OnClick_Buy, Face.Gold, SmallButtonWidth, SmallButtonHeight))),
