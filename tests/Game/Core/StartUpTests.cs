@@ -166,7 +166,7 @@ public sealed class StartUpTests : IDisposable
 
         Func<bool> canDeliver = QKMobilePlugin.purchase.m_supplementCondition!;
         Assert.False(canDeliver());
-        MainScenes.instance._reward_Controller = _host.Spawn(Node("Menu").With<Reward_Controller>()).Get<Reward_Controller>();
+        _host.Spawn(Node("Menu").With<Reward_Controller>().Containing(IAP_Scenes.Build()));
         Assert.True(canDeliver());
         _host.OpenScene(Stage);
         Assert.False(canDeliver());

@@ -3,9 +3,6 @@ namespace Tavik.Game.Core;
 /// <summary>Starts the SDK once and keeps it running through every scene.</summary>
 public sealed partial class MainScenes : Resident<MainScenes>
 {
-    /// <summary>The menu's reward service, bound by the menu. It dies with the menu.</summary>
-    public Reward_Controller? _reward_Controller { get; set; }
-
     /// <summary>The objects that the first scene brings and every later one relies on.</summary>
     public static IEnumerable<SceneObject> BuildResidents() =>
         [Node(nameof(MainScenes)).With<MainScenes>(), SoundManager_Controller.Build(), SoundManager_BGM_Controller.Build()];

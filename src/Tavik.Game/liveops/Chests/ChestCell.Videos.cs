@@ -3,8 +3,8 @@ namespace Tavik.Game.LiveOps;
 // The free opening, and the second video that shortens the wait for it.
 public abstract partial class ChestCell : IVideoChest
 {
-    /// <summary>After a reward the video buttons rest until the next tick.</summary>
-    private bool _isResting;
+    /// <summary>After a reward the video buttons rest until the next tick, which reports them as on offer again.</summary>
+    private bool _isNeedLogicPointed_Speed;
 
     public int VideoKey => Goods.shopItemID;
 
@@ -41,7 +41,7 @@ public abstract partial class ChestCell : IVideoChest
 
     public override void Refresh_TimeController()
     {
-        if (IsFree || _isResting)
+        if (IsFree || _isNeedLogicPointed_Speed)
             Redraw(ShownBy.Timer);
         else
             Set_NextFreeTimeTag();
@@ -49,22 +49,33 @@ public abstract partial class ChestCell : IVideoChest
 
     private void DrawFreeOpening(int fromPage)
     {
-        DailyCounter counter = Free.Counter;
-        if (counter.FreeAt == 0 && Free.FirstWait > 0)
-        {
-            counter.FreeAt = Now + Free.FirstWait;
-            JsonManager.SAVE_PLAYERGAMEDATA();
-        }
-        counter.ResetIfDue(_dataShopConfig);
-        TextAt("Text_CollectTimes").Set(ShopTexts.VideosLeft, counter.Remaining(Goods.ADTimes));
+        bool isFree = Now >= Get_UTCTime_NextFreeReward_AND_KeyID();
+        TextAt("Text_CollectTimes").Set(ShopTexts.VideosLeft, Math.Max(0, Goods.ADTimes - Get_Today_CollectTimes()));
         Set_NextFreeTimeTag();
 
         OpenVideo.Disarm();
         SpeedUpVideo.Disarm();
-        _isResting = fromPage == ShownBy.Reward;
-        _timeSwitch = _isResting || !IsFree;
-        if (!_isResting && (IsFree || SpeedUpButton.Active))
-            (IsFree ? OpenVideo : SpeedUpVideo).Arm(WaivedUntil);
+        _isNeedLogicPointed_Speed = fromPage == ShownBy.Reward;
+        _timeSwitch = _isNeedLogicPointed_Speed || !isFree;
+        if (!_isNeedLogicPointed_Speed && (isFree || SpeedUpButton.Active))
+            (isFree ? OpenVideo : SpeedUpVideo).Arm(WaivedUntil);
+    }
+
+    /// <summary>When the chest is next free. Its first wait starts when this is first asked.</summary>
+    private long Get_UTCTime_NextFreeReward_AND_KeyID()
+    {
+        if (Free.Counter.FreeAt == 0 && Free.FirstWait > 0)
+        {
+            Free.Counter.FreeAt = Now + Free.FirstWait;
+            JsonManager.SAVE_PLAYERGAMEDATA();
+        }
+        return Free.Counter.FreeAt;
+    }
+
+    private int Get_Today_CollectTimes()
+    {
+        Free.Counter.ResetIfDue(_dataShopConfig);
+        return Free.Counter.TakenToday;
     }
 
     private void Set_NextFreeTimeTag()
@@ -73,7 +84,7 @@ public abstract partial class ChestCell : IVideoChest
         tag.Active = !IsFree;
         if (tag.Active)
             tag.Get<EndTime_UI_Controller>().Set_EndTime(Free.Counter.FreeAt, 0, CountdownType.FreeIn);
-        Object.Find("Reward_Title").Widget!.Offset = new Vector2(0, tag.Active ? ChestLayout.TitleUnderCountdown : ChestLayout.Title);
+        Object.Find("Reward_Title").Widget!.Offset = tag.Active ? ChestLayout._vector_1 : ChestLayout._vector_2;
         SpeedUpButton.Active = tag.Active && Goods.freeCDIsSpeedUp > 0 && Free.Counter.Remaining(Goods.ADTimes) > 0;
         SpeedUpButton.Get<Text>("Text").Set("^Shop_AD_Btn_SpeedUp", Goods.freeCDIsSpeedUp);
     }

@@ -10,6 +10,7 @@ public abstract partial class ChestCell(int goodsType, ShopField<long> waivedUnt
 
     private long WaivedUntil => waivedUntil(Player.userData_Shop);
     private Chest? Chest => Chest.Find(Goods.shopItemID);
+    private string _key_ItemID => Chest?.KeyItemID ?? "";
     private bool IsFree => Chest?.Free?.Counter.IsFree == true;
     private SceneObject FreeButton => Object.Find("Button_Group/Button_Free");
 
@@ -74,15 +75,18 @@ public abstract partial class ChestCell(int goodsType, ShopField<long> waivedUnt
         byGems.Active = !byKey.Active && !IsFree;
         byGems.Get<Text>("Price/Text_Cost").Value = Goods.costGems.ToText();
         byKey.Get<Text>("Price/Text_Cost").Value = Get_KeyCount().ToText() + " / 1";
-        if (CommonFunction.FindItem(Chest?.KeyItemID ?? "") is { } key)
+        if (CommonFunction.FindItem(_key_ItemID) is { } key)
             byKey.Get<Image>("Price/Icon").Show(DataConst.CONST_PATH_Icon_Item + key.itemIcon);
     }
 
     private bool PayKey()
     {
-        if (Chest is not { } chest || Get_KeyCount() <= 0)
+        if (Get_KeyCount() <= 0)
             return false;
-        Common_BI_Controller.BI_Use_Item(Goods.title, chest.KeyItemID, 1, --chest.Keys(Player.userData_Currency));
+        Set_KeyCount(-1);
+        Common_BI_Controller.BI_Use_Item(Goods.title, _key_ItemID, 1, Get_KeyCount());
         return true;
     }
+
+    private void Set_KeyCount(int _p_updateValue) => Chest!.Keys(Player.userData_Currency) += _p_updateValue;
 }

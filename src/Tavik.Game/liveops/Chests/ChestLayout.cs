@@ -4,9 +4,8 @@ namespace Tavik.Game.LiveOps;
 
 internal static class ChestLayout
 {
-    // The title's height below the cell's top.
-    public const float Title = -88;
-    public const float TitleUnderCountdown = -125;
+    // The title's place below the cell's top: under a countdown, and without one.
+    public static readonly Vector2 _vector_1 = new(0, -125), _vector_2 = new(0, -88);
 
     private const float TextWidth = 360;
 
@@ -21,7 +20,7 @@ internal static class ChestLayout
     [
         Prize(DataConst.CONST_PATH_Icon_Shop + "chest_equip_normal", 260).At(0, 36),
         CountdownLayout.Build("Icon_EndTime").At(Anchor.Top, y: -44).Hidden(),
-        Heading(TextWidth, Title),
+        Heading(TextWidth, _vector_2.Y),
         Label("Reward_Info2", "", TextSize.Small, TextWidth, color: Palette.Gold).At(0, -100),
         VideoButton("Button_SpeedUp", "", chest.OnClick_SpeedUp, Face.Navy, 250, 76).At(0, -164).Hidden(),
         Footnote("Text_CollectTimes", TextWidth),

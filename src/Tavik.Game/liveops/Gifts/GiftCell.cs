@@ -10,15 +10,19 @@ public abstract class GiftCell(int buyPage, string source) : ShopCell, IBuyPage
 
     protected virtual bool IsUnlimited => false;
 
+    /// <summary>Whether its purchase and its end are noted in its group's <see cref="OfferStatus"/>.</summary>
+    protected virtual bool KeepsStatus => true;
+
     protected override long SharedState => GiftLogs.BoughtTimes(_order);
 
-    private bool IsSoldOut => !IsUnlimited && SharedState > 0 && SharedState >= Goods.saleTimes;
-    private bool IsOver => Now >= _order.endTimeUTC;
+    private bool _isCanBuy => IsUnlimited || SharedState == 0 || SharedState < Goods.saleTimes;
+    private string _price_Del => Goods.cost_Del == "" ? "" : MainScenes.instance.Purchase_GetPriceString(Goods.cost_Del);
+    private bool _isEnd => Now >= _order.endTimeUTC;
 
     public override void OnClick_Buy()
     {
         Hub.CloseTipsInfoPopup();
-        if (IsOver || IsSoldOut)
+        if (_isEnd || !_isCanBuy)
             return;
         PlayClick();
         if (!Goods.IsStoreItem())
@@ -34,11 +38,14 @@ public abstract class GiftCell(int buyPage, string source) : ShopCell, IBuyPage
 
     public bool Sells(PurchaseOrder order) => order.purchaseId == Goods.cost;
 
-    public void ShowDelivered(PurchaseOrder order) => FinishShopping_ShowReward([.. order.Rewards]);
+    public void FinishShopping_ShowReward(PurchaseOrder order) => FinishShopping_ShowReward([.. order.Rewards]);
 
     public void FinishShopping_SaveReward(List<Data_ItemConfig_Temp> rewards)
     {
-        GiftLogs.MarkBought(_order);
+        if (KeepsStatus)
+            GiftLogs.MarkBought(_order);
+        else
+            GiftLogs.SaveBoughtLog(_order);
         Hub.Grant(Goods.title, rewards, Object);
     }
 
@@ -50,7 +57,7 @@ public abstract class GiftCell(int buyPage, string source) : ShopCell, IBuyPage
 
     public override void Refresh_TimeController()
     {
-        if (!IsOver)
+        if (!_isEnd)
         {
             Object.Get<EndTime_UI_Controller>("Icon_EndTime").Set_EndTime(_order.startTimeUTC, _order.endTimeUTC, CountdownType.Event);
             return;
@@ -58,7 +65,8 @@ public abstract class GiftCell(int buyPage, string source) : ShopCell, IBuyPage
         _timeSwitch = Object.Find("Icon_EndTime").Active = false;
         Cover();
         TextAt("IsEnd/Text_IsEnd").Set("^Shop_ShopHasEnded", Goods.title);
-        OnEnded();
+        if (KeepsStatus)
+            OnEnded();
     }
 
     protected virtual List<Data_ItemConfig_Temp> ShownRewards() => Goods.ShownRewards();
@@ -103,20 +111,20 @@ public abstract class GiftCell(int buyPage, string source) : ShopCell, IBuyPage
     {
         SceneObject byGems = Object.Find("Button_Group/Button_CostGem"), byStore = Object.Find("Button_Group/Button_Cost");
         Object.Find("IsEnd").Active = false;
-        Object.Find("Button_Group/Button_Bought").Active = IsSoldOut;
-        if (IsSoldOut)
+        Object.Find("Button_Group/Button_Bought").Active = !_isCanBuy;
+        if (!_isCanBuy)
             Cover();
         TextAt("IsEnd/Text_IsEnd").Value = ShopTexts.SoldOut;
         TextAt("Text_CollectTimes").Set(IsUnlimited ? "" : "^Shop_SurplusBuy_Times", Math.Max(0, Goods.saleTimes - SharedState));
-        byStore.Active = !IsSoldOut && Goods.IsStoreItem();
-        byGems.Active = !IsSoldOut && !Goods.IsStoreItem();
+        byStore.Active = _isCanBuy && Goods.IsStoreItem();
+        byGems.Active = _isCanBuy && !Goods.IsStoreItem();
         byGems.Get<Text>("Price/Text_Cost").Value = Goods.costGems.ToText();
         if (!byStore.Active)
             return;
         _price = MainScenes.instance.Purchase_GetPriceString(Goods.cost);
         byStore.Get<Text>("Price/Text_Cost").Value = _price == "" ? ShopTexts.Loading : _price;
         Text former = byStore.Get<Text>("Price/Text_Cost_Del");
-        former.Value = Goods.cost_Del == "" ? "" : MainScenes.instance.Purchase_GetPriceString(Goods.cost_Del);
+        former.Value = _price_Del;
         former.Object.Active = former.Value != "";
     }
 }

@@ -12,11 +12,19 @@ public static class GiftLogs
 
     public static int BoughtTimes(OrderGoods goods) => BoughtLog(goods)?.boughtTimes ?? 0;
 
-    public static void MarkBought(OrderGoods goods)
+    /// <summary>Counts a purchase in its window.</summary>
+    public static void SaveBoughtLog(OrderGoods goods)
     {
+        Log.Info("保存购买记录");
         if (BoughtLog(goods) is not { } log)
             Shop.shopBoughtLog_Temp_List.Add(log = new() { startTimeUTC = goods.startTimeUTC, shopGroupID = goods.groupID, shopItemID = goods.itemID });
         log.boughtTimes++;
+    }
+
+    /// <summary>Counts a purchase, which also ends a one-off or triggered gift.</summary>
+    public static void MarkBought(OrderGoods goods)
+    {
+        SaveBoughtLog(goods);
         SetStatus(goods.groupID, OfferStatus.Bought);
     }
 

@@ -4,6 +4,7 @@ namespace Tavik.Game.LiveOps;
 public sealed class Shop_Gift_Hero() : GiftCell(BuyPage.HeroGift, Source)
 {
     protected override bool IsUnlimited => Goods.saleTimes == 0;
+    protected override bool KeepsStatus => false;
 
     public static void SaveUserData() => UI_Main_Controller.SaveUserData();
 

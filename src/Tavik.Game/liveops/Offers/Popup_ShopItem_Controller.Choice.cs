@@ -20,7 +20,7 @@ public sealed partial class Popup_ShopItem_Controller
         OfferMoment.LeftCharacterPage => TakeReason(),
         OfferMoment.WornPiece => ForWornPiece(),
         OfferMoment.MenuOpened => AnyAffordableGift(),
-        OfferMoment.NewChapter => LiveOnceGifts.Where(log => log.shopGroupType == WorldGift).Max(log => (int?)log.shopGroupID) ?? NoGroup,
+        OfferMoment.NewChapter => NewestWorldGift(),
         _ => NoGroup,
     };
 
@@ -39,7 +39,10 @@ public sealed partial class Popup_ShopItem_Controller
     private static int ChooseGroup(int moment)
     {
         if (Player.userData_Shop.shopItem_PopupTimes == 0 && LiveOnceGifts.Any(log => log.shopGroupID == StarterPack))
+        {
+            Log.Info("弹窗序列: 商品组ID，强制弹出「新手武器包」。");
             return StarterPack;
+        }
         int groupID = Get_ShopGroupID(moment);
         for (int draws = 1; draws < MostDraws && groupID == Local.lastShopGroupID; draws++)
             groupID = Get_ShopGroupID(moment);
@@ -66,8 +69,15 @@ public sealed partial class Popup_ShopItem_Controller
             : NoGroup;
     }
 
+    private static int NewestWorldGift()
+    {
+        Log.Info("弹窗序列：回到主场景-世界礼包-4");
+        return LiveOnceGifts.Where(log => log.shopGroupType == WorldGift).Max(log => (int?)log.shopGroupID) ?? NoGroup;
+    }
+
     private static int AnyAffordableGift()
     {
+        Log.Info("弹窗序列：回到主场景-常态礼包-3");
         float limit = MathF.Max(ModestPrice, Player.userData_Shop.chargedAmount);
         List<Data_ShopOnceLog_Temp> gifts = [.. LiveOnceGifts.Where(log => log.cost_Float <= limit)];
         return gifts.Count == 0 ? NoGroup : gifts[Dice.Range(0, gifts.Count)].shopGroupID;

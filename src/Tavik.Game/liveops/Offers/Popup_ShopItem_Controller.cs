@@ -14,6 +14,8 @@ public sealed partial class Popup_ShopItem_Controller : MenuComponent
     private SceneObject _ob_BG = null!;
     private Shop_Popup _shop_Popup_1 = null!;
 
+    private SceneObject _ob_shop => Hub.Object.GetInChildren<Icon_Shop_Controller>().Object;
+
     /// <param name="_p_type">An <see cref="OfferMoment"/>.</param>
     public void Show_Popup_ShopTrigger(int _p_type)
     {
@@ -40,17 +42,30 @@ public sealed partial class Popup_ShopItem_Controller : MenuComponent
     /// <summary>A one-off gift is shown only within its first window.</summary>
     public void OpenType4_Popup_Todo(Data_Shop_Config group)
     {
-        if (GiftLogs.OnceLog(group.shopGroupID) is { shopStatus: OfferStatus.Open } log)
+        if (GiftLogs.OnceLog(group.shopGroupID) is not { } log)
+        {
+            Log.Info("弹窗序列: shopOnceLog_Temp_List数据不存在。");
+        }
+        else if (log.shopStatus == OfferStatus.Open)
+        {
+            Hub.Set_GroupHero_Character(false);
             Open(group, log.startTimeUTC, ref log.endTimeUTC);
+        }
     }
 
     /// <summary>A triggered gift that is not running gets a new window.</summary>
     public void OpenType5_Popup_Todo(Data_Shop_Config group)
     {
         if (GiftLogs.TriggerLog(group.shopGroupID) is not { } log)
+        {
+            Log.Info("弹窗序列: shopTriggerLog_Temp_List数据不存在。");
             return;
+        }
         if (log.shopStatus != OfferStatus.Open)
+        {
+            Hub.Set_GroupHero_Character(false);
             (log.shopStatus, log.startTimeUTC, log.endTimeUTC) = (OfferStatus.Open, Now, Now + group.onceGiftTime);
+        }
         Open(group, log.startTimeUTC, ref log.endTimeUTC);
     }
 
@@ -62,7 +77,7 @@ public sealed partial class Popup_ShopItem_Controller : MenuComponent
         Hub.Set_GroupHero_Character(true);
         Hub.CloseTipsInfoPopup();
         SoundManager_Controller.instance.AudioButtonClick();
-        Object.TweenPosition(Hub.Object.GetInChildren<Icon_Shop_Controller>().Object.Widget!.WorldRect.Center, CloseSeconds);
+        Object.TweenPosition(_ob_shop.Widget!.WorldRect.Center, CloseSeconds);
         Object.TweenScale(0, CloseSeconds).Then(FinishClosing);
     }
 
@@ -90,7 +105,6 @@ public sealed partial class Popup_ShopItem_Controller : MenuComponent
         Log.Info("弹窗序列: 展示商品信息");
         Local.nextShopPopupTimeUTC = Now + _popupCD;
         Common_BI_Controller.BI_SystemInfo(ReportedSystem.ShopOffer, group.shopGroupID);
-        Hub.Set_GroupHero_Character(false);
 
         SceneObject card = _shop_Popup_1.Object;
         Object.Active = card.Active = true;

@@ -32,18 +32,22 @@ public abstract class PatrolPopup : TickingComponent
         Object.Active = true;
     }
 
-    protected void Show_RewardListInfo(List<Data_ItemConfig_Temp> rewards) =>
+    protected virtual void Show_RewardListInfo(List<Data_ItemConfig_Temp> rewards) =>
         RewardList.ShowCells(ItemCellLayout.RewardTemplate, rewards, (GridItemRewardInfo cell, Data_ItemConfig_Temp reward) => cell.Show(reward));
+
+    protected void Show_Rewards() => Show_RewardListInfo(Rewards);
 
     /// <summary>False when there is nothing to pay.</summary>
     /// <param name="restartClock">Runs before the grant, so that the grant's first save holds it.</param>
     protected bool CollectRewards(Action restartClock)
     {
-        List<Data_ItemConfig_Temp> rewards = CommonFunction.Get_RewardList_SplitBox(Rewards);
+        List<Data_ItemConfig_Temp> rewards = Get_RewardsList_ClearBox();
         if (rewards.Count == 0)
             return false;
         restartClock();
         Hub.GrantAndShow(Source, rewards, RewardList, showsList: true);
         return true;
     }
+
+    private List<Data_ItemConfig_Temp> Get_RewardsList_ClearBox() => CommonFunction.Get_RewardList_SplitBox(Rewards);
 }

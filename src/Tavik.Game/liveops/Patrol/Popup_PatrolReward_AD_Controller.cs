@@ -12,13 +12,19 @@ public sealed class Popup_PatrolReward_AD_Controller : PatrolPopup, IVideoAction
 
     protected override List<Data_ItemConfig_Temp> Rewards => PatrolIncome.For(_collectMinDurationTime, leastCount: 1);
 
-    public void Show_Page()
+    private static long SecondsLeft => Basic.patrol_LastCollectReward_UTCTime - Now;
+
+    /// <param name="fromPage">A <see cref="ShownBy"/>.</param>
+    public void Show_Page(int fromPage)
     {
         Open(ReportedShown);
-        Refresh_TimeController();
-        Show_RewardListInfo(Rewards);
-        if (!_timeSwitch)
+        _timeSwitch = Object.Find("Popup/Button_Cooldown").Active = SecondsLeft > 0;
+        Object.Find("Popup/Button_Collect").Active = !_timeSwitch;
+        if (_timeSwitch)
+            Refresh_TimeController();
+        else if (fromPage == ShownBy.Player)
             _video.Track();
+        Show_Rewards();
     }
 
     public void OnClick_Collect()
@@ -37,16 +43,14 @@ public sealed class Popup_PatrolReward_AD_Controller : PatrolPopup, IVideoAction
         _video.ReportSaved();
         _video.ReportShown();
         JsonManager.SAVE_PLAYERGAMEDATA();
-        Refresh_TimeController();
+        Show_Page(ShownBy.Timer);
     }
 
     public override void Refresh_TimeController()
     {
-        long wait = Basic.patrol_LastCollectReward_UTCTime - Now;
-        _timeSwitch = wait > 0;
-        Object.Find("Popup/Button_Collect").Active = !_timeSwitch;
-        Object.Find("Popup/Button_Cooldown").Active = _timeSwitch;
-        if (_timeSwitch)
-            Object.Get<Text>("Popup/Button_Cooldown/Text").Set("^Popup_GoldIsNotEnough_TimeController", EndTime_UI_Controller.DescribeWait(wait));
+        if (SecondsLeft <= 0)
+            Show_Page(ShownBy.Timer);
+        else
+            Object.Get<Text>("Popup/Button_Cooldown/Text").Set("^Popup_GoldIsNotEnough_TimeController", EndTime_UI_Controller.DescribeWait(SecondsLeft));
     }
 }

@@ -44,9 +44,12 @@ public sealed class Popup_PatrolReward_Controller : PatrolPopup
         Object.Get<Button>("Popup/Button_Collect").Interactable = wait <= 0;
         Object.Get<Text>("Popup/Button_Collect/Text").Value =
             wait <= 0 ? "^UI_Common_Collect" : Texts.Get("^Shop_AD_Btn_TimeController", EndTime_UI_Controller.Describe(TimeSpan.FromSeconds(wait)));
+        Show_Rewards();
+    }
 
-        List<Data_ItemConfig_Temp> rewards = Rewards;
+    protected override void Show_RewardListInfo(List<Data_ItemConfig_Temp> rewards)
+    {
+        base.Show_RewardListInfo(rewards);
         Object.Find("Popup/Text_Empty").Active = rewards.Count == 0;
-        Show_RewardListInfo(rewards);
     }
 }

@@ -9,5 +9,5 @@ public interface IBuyPage
     bool Sells(PurchaseOrder order);
 
     /// <summary>Presents an order that is already credited and saved.</summary>
-    void ShowDelivered(PurchaseOrder order);
+    void FinishShopping_ShowReward(PurchaseOrder order);
 }

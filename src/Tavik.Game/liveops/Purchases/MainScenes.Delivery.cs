@@ -7,15 +7,23 @@ public sealed partial class MainScenes
 {
     private const string LateSource = "掉单处理";
 
+    /// <summary>The menu's reward service. It dies with the menu.</summary>
+    private Reward_Controller? _reward_Controller;
+
+    public void GameobjectGetComponent_IAP(SceneObject _p_canvas) => _reward_Controller = _p_canvas.Get<Reward_Controller>();
+
     /// <summary>Sets what a purchase changes besides its items.</summary>
     private static void RecordPurchase(PurchaseOrder order)
     {
         switch (order.buyPage)
         {
             case BuyPage.GemPack:
-                GemPacks.MarkBought(order.goods.itemID);
+                GemPacks.Update_DoubleStatus(order.goods.itemID);
                 break;
-            case BuyPage.HeroGift or BuyPage.EquipmentGift:
+            case BuyPage.HeroGift:
+                GiftLogs.SaveBoughtLog(order.goods);
+                break;
+            case BuyPage.EquipmentGift:
                 GiftLogs.MarkBought(order.goods);
                 break;
             case BuyPage.Offer:

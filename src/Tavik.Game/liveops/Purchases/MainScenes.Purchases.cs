@@ -19,10 +19,14 @@ public sealed partial class MainScenes
     /// <summary>The price to show for a store product; empty for one that the catalogue lacks.</summary>
     public string Purchase_GetPriceString(string _p_productId)
     {
-        if (FindProduct(_p_productId) is { } product)
-            return QKMobilePlugin.purchase.GetStorePurchaseString(product.code);
-        Log.Info(StoreLog + "获取获取价格信息，商品ID：null");
-        return "";
+        if (FindProduct(_p_productId) is not { } product)
+        {
+            Log.Info(StoreLog + "获取获取价格信息，商品ID：null");
+            return "";
+        }
+        string price = QKMobilePlugin.purchase.GetStorePurchaseString(product.code);
+        Log.Info($"{StoreLog}获取获取价格信息，商品ID：{_p_productId}，美元价格：{product.priceStr}，本地价格：{price}");
+        return price;
     }
 
     /// <summary>Starts a store purchase and reports its beginning.</summary>
@@ -31,6 +35,7 @@ public sealed partial class MainScenes
     public void Purchase_Buy(string _p_productId, string _p_title, string _p_from, int _p_BuyPage, SceneObject _p_ob_BuyPage,
         IEnumerable<Data_ItemConfig_Temp>? _p_rewards, OrderGoods? goods = null)
     {
+        Log.Info(StoreLog + "调用支付接口");
         Log.Info($"{StoreLog}购买逻辑，purchaseId: {_p_productId}");
         // A press while the store is still answering must not take the first order's page from it.
         if (FindProduct(_p_productId) is not { } product || QKMobilePlugin.purchase.GetPurchaseState() == PurchaseState.Purchasing)
@@ -49,54 +54,73 @@ public sealed partial class MainScenes
         if (order.gives.Count == 0)
             Log.Info($"{StoreLog}购买逻辑，奖励列表是空的，purchaseId: {_p_productId}");
         QKMobilePlugin.purchase.Buy(order).Start();
+        Log.Info($"{StoreLog}购买逻辑，gives: {order.gives.Count}");
         Common_BI_Controller.BI_OnCharge_Status(_p_title, "pay_begin");
     }
 
     public void Purchase_OnBuyComplete(PurchaseOrder _p_order)
     {
-        Log.Info($"{StoreLog} 订单状态: {_p_order.state}, purchaseId: {_p_order.purchaseId}");
-        if (_p_order.state != OrderState.Complete)
-        {
-            Common_BI_Controller.BI_OnCharge_Status(_p_order.title, _p_order.state == OrderState.Cancel ? "pay_failed" : "pay_other");
-            return;
-        }
-        int firstPay = isFirstPay;
-        BuyComplete_SaveOrderInfo(_p_order, firstPay);
-        BuyComplete_Reward(_p_order);
-        Common_BI_Controller.BI_OnCharge_Status(_p_order.title, "pay_success");
-        Common_BI_Controller.BI_OnCharge(_p_order.orderId, _p_order.title, _p_order.price, Currency, Payment, firstPay);
+        Log.Info($"{StoreLog} 支付回调-开始: {_p_order.purchaseId}");
+        Log.Info($"{StoreLog} 订单状态: {_p_order.state}");
+        if (_p_order.state == OrderState.Complete)
+            Complete(_p_order);
+        else if (_p_order.state == OrderState.Cancel)
+            ReportOutcome(_p_order, "放弃支付！", "pay_failed");
+        else
+            ReportOutcome(_p_order, $"订单其他状态: {_p_order.state}", "pay_other");
+        Log.Info($"{StoreLog} 支付回调-结束: {_p_order.purchaseId}");
     }
 
     /// <summary>Credits an order that was paid in an earlier run.</summary>
     public void Purchase_OnSupplement(PurchaseOrder order)
     {
-        Log.Info($"{StoreLog} 掉单逻辑: {order.purchaseId}");
+        Log.Info($"{StoreLog} 掉单逻辑-开始: {order.purchaseId}");
         // A game that ended between its save and the closing of the order has the goods already.
         if (OrderLog.Exists(logged => logged.orderId == order.orderId))
             return;
         BuyComplete_SaveOrderInfo(order, isFirstPay);
         Deliver(order, isShown: false);
-        Common_BI_Controller.BI_OnCharge_Status(order.title, "pay_Supplement");
+        ReportOutcome(order, $"掉单逻辑-结束: {order.purchaseId}", "pay_Supplement");
+    }
+
+    private void Complete(PurchaseOrder order)
+    {
+        int firstPay = isFirstPay;
+        BuyComplete_SaveOrderInfo(order, firstPay);
+        BuyComplete_Reward(order);
+        ReportOutcome(order, "支付完成！", "pay_success");
+        Common_BI_Controller.BI_OnCharge(order.orderId, order.title, order.price, Currency, Payment, firstPay);
+    }
+
+    private static void ReportOutcome(PurchaseOrder order, string note, string status)
+    {
+        Log.Info($"{StoreLog} {note}");
+        Common_BI_Controller.BI_OnCharge_Status(order.title, status);
     }
 
     private static PurchaseSetting.PurchaseItem? FindProduct(string productId) =>
         PurchaseSetting.Instance.GetPurchaseItems().Find(item => item.purchaseId == productId);
 
-    private static void BuyComplete_SaveOrderInfo(PurchaseOrder _p_order, int _p_isFirstPay) => OrderLog.Add(new Data_OrderInfo_Temp
+    private static void BuyComplete_SaveOrderInfo(PurchaseOrder _p_order, int _p_isFirstPay)
     {
-        orderId = _p_order.orderId,
-        goodsName = _p_order.title,
-        amount = _p_order.price,
-        currencyType = Currency,
-        payment = Payment,
-        isFirstPay = _p_isFirstPay,
-    });
+        OrderLog.Add(new Data_OrderInfo_Temp
+        {
+            orderId = _p_order.orderId,
+            goodsName = _p_order.title,
+            amount = _p_order.price,
+            currencyType = Currency,
+            payment = Payment,
+            isFirstPay = _p_isFirstPay,
+        });
+        Log.Info($"【Store IAP】打印订单信息，orderId:{_p_order.orderId}, goodsName:{_p_order.title}, amount:{_p_order.price.ToText()}, "
+            + $"currencyType:{Currency}, payment:{Payment}, isFirstPay:{_p_isFirstPay}");
+    }
 
     private void BuyComplete_Reward(PurchaseOrder _p_order)
     {
         IBuyPage? page = _ob_BuyPage.IsAlive() && _ob_BuyPage.TryGet<IBuyPage>() is { } found && found.Sells(_p_order) ? found : null;
         Deliver(_p_order, isShown: page is not null);
-        page?.ShowDelivered(_p_order);
+        page?.FinishShopping_ShowReward(_p_order);
         UI_Main_Controller.SaveUserData();
     }
 }

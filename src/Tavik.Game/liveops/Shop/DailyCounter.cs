@@ -24,6 +24,8 @@ public sealed class DailyCounter(ShopField<int> today, ShopField<long> resetAt, 
     /// <summary>When the next one is free, in UTC seconds.</summary>
     public ref long FreeAt => ref freeAt(Shop);
 
+    public int TakenToday => today(Shop);
+
     public long SecondsLeft => FreeAt - Now;
 
     public bool IsFree => SecondsLeft <= 0;
@@ -35,7 +37,7 @@ public sealed class DailyCounter(ShopField<int> today, ShopField<long> resetAt, 
     private static long Now => CommonFunction.GetTimeStamp(true);
     private static long NextMidnight => CommonFunction.Get_Reset_TimeStamp(true, 1);
 
-    public int Remaining(int perDay) => Math.Max(0, perDay - today(Shop));
+    public int Remaining(int perDay) => Math.Max(0, perDay - TakenToday);
 
     /// <summary>Starts the count again once a midnight has passed.</summary>
     /// <param name="group">The shop group that offers it, whose level the shop button's badge needs before the table has arrived.</param>

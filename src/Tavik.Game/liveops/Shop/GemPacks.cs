@@ -15,7 +15,8 @@ public static class GemPacks
 
     public static bool IsDoubled(int shopItemID) => FlagOf(shopItemID) is { } bought && !bought(PlayerGameData.Instance.userData_Shop);
 
-    public static void MarkBought(int shopItemID)
+    /// <summary>Uses up the double.</summary>
+    public static void Update_DoubleStatus(int shopItemID)
     {
         if (FlagOf(shopItemID) is { } bought)
             bought(PlayerGameData.Instance.userData_Shop) = true;

@@ -27,11 +27,20 @@ public sealed class Popup_GoldIsNotEnough_Controller() : VideoShortagePopup(Plac
 
     protected override Data_ShopItem_Temp? FindOffer() => FirstGoodsOf(ShopEntry.FreeGold);
 
-    protected override bool ShowsVideoPanel(Data_ShopItem_Temp offer)
+    protected override void ShowPanel(Data_ShopItem_Temp offer, int fromPage)
     {
         SceneObject toShop = Object.Find("Popup2");
         toShop.Active = Counter.Remaining(offer.ADTimes) == 0 && Player.userData_Basic.unlockShop;
         toShop.Get<Text>("Text_Info").Set("^Popup_GoldIsNotEnough_Info2", "^Item80002");
-        return VideoPanel.Active = !toShop.Active;
+        if (toShop.Active)
+            VideoPanel.Active = false;
+        else
+            Show_AD_Gold(fromPage);
+    }
+
+    private void Show_AD_Gold(int fromPage)
+    {
+        VideoPanel.Active = true;
+        ShowOffer(fromPage);
     }
 }

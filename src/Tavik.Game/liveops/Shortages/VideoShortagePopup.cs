@@ -3,6 +3,8 @@ namespace Tavik.Game.LiveOps;
 /// <summary>Offers a missing currency for a video, some times a day.</summary>
 public abstract class VideoShortagePopup(string placement, DailyCounter counter, string remainingKey, string waitKey) : TickingComponent, IVideoGrant
 {
+    private const float NotReadyHeight = 70;
+
     private readonly VideoOffer _video = new(placement);
     private int _type;
     private Data_ShopItem_Temp _offer = new();
@@ -25,8 +27,7 @@ public abstract class VideoShortagePopup(string placement, DailyCounter counter,
         Object.Active = true;
         counter.ResetIfDue();
         _timeSwitch = false;
-        if (ShowsVideoPanel(offer))
-            ShowOffer(fromPage);
+        ShowPanel(offer, fromPage);
     }
 
     public void OnClick_Collect()
@@ -39,7 +40,7 @@ public abstract class VideoShortagePopup(string placement, DailyCounter counter,
         }
         VideoPress press = _video.Press();
         if (press == VideoPress.NotReady)
-            FloatingMessage.Show(VideoOffer.NotReadyMessage, CollectButton, height: ShopTexts.MessageHeight);
+            FloatingMessage.Show(VideoOffer.NotReadyMessage, CollectButton, height: NotReadyHeight);
         if (press != VideoPress.Free)
             return;
         FinishShopping_SaveReward(isBI: false);
@@ -60,8 +61,10 @@ public abstract class VideoShortagePopup(string placement, DailyCounter counter,
         if (isBI)
             _video.ReportShown();
         ClosePage();
-        Hub.ShowGranted([_offer.Reward()], VideoPanel.Find("Reward"), showsList: false);
+        RewardToDo();
     }
+
+    public void RewardToDo() => Hub.ShowGranted([_offer.Reward()], VideoPanel.Find("Reward"), showsList: false);
 
     void IVideoGrant.FinishShopping_SaveReward() => FinishShopping_SaveReward(isBI: true);
 
@@ -85,12 +88,12 @@ public abstract class VideoShortagePopup(string placement, DailyCounter counter,
 
     protected abstract Data_ShopItem_Temp? FindOffer();
 
-    protected virtual bool ShowsVideoPanel(Data_ShopItem_Temp offer) => true;
+    protected virtual void ShowPanel(Data_ShopItem_Temp offer, int fromPage) => ShowOffer(fromPage);
 
     protected static Data_ShopItem_Temp? FirstGoodsOf(int groupID) =>
         Tables.data_Shop_Config_List?.Find(group => group.shopGroupID == groupID)?.dataShopItemConfigs.FirstOrDefault();
 
-    private void ShowOffer(int fromPage)
+    protected void ShowOffer(int fromPage)
     {
         VideoPanel.Get<Text>("Reward/RewardValue").Value = "+ " + _offer.rewardItemCount.ToText();
         VideoPanel.Get<Text>("Text_CollectTimes").Set(remainingKey, counter.Remaining(_offer.ADTimes));

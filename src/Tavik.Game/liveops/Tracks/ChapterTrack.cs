@@ -49,4 +49,12 @@ public sealed record ChapterTrack(int Number, Color Color, string TabFace, strin
             Claims.Add(claim = new Data_IntInt_Temp { value1 = chapterID, value2 = NotClaimed });
         return claim;
     }
+
+    /// <summary>Marks a chapter as claimed. False, and nothing changes, on a track that the player does not own.</summary>
+    public bool Update_ChapterReward_StatusData(int chapterID)
+    {
+        if (IsOwned)
+            Get_ChapterReward_StatusData(chapterID).value2 = Claimed;
+        return IsOwned;
+    }
 }

@@ -15,8 +15,7 @@ public sealed class GirdItem_Activity_ChapterRewards_Controller : MenuComponent
         int chapterID = rewardInfo.chapterID;
         Object.Get<Image>().Color = track.Color;
         Object.Get<Text>("Text_Title").Set("^Activity_ChapterReward_Condition", chapterID);
-        Object.Find("RewardList").ShowCells<Data_ItemConfig_Temp, GridItemRewardInfo_ChapterRewardOnUI>(
-            ItemCellLayout.ChapterRewardTemplate, GetRewardList_For_ShowOnUI(), ShowIcon);
+        Set_RewardsInfo();
 
         bool isClaimed = track.Get_ChapterReward_StatusData(chapterID).value2 == ChapterTrack.Claimed;
         bool isWon = Player.userData_Stage.highestWinChapter >= chapterID;
@@ -29,15 +28,26 @@ public sealed class GirdItem_Activity_ChapterRewards_Controller : MenuComponent
     public void OnClick_Collect()
     {
         SoundManager_Controller.instance.AudioButtonClick();
-        if (!_track.IsOwned)
+        if (!_track.Update_ChapterReward_StatusData(_rewardInfo.chapterID))
         {
             Show_Message();
             return;
         }
-        _track.Get_ChapterReward_StatusData(_rewardInfo.chapterID).value2 = ChapterTrack.Claimed;
-        Hub.GrantAndShow($"活动章节列表礼包-{_track.Number.ToText()}-{_rewardInfo.chapterID.ToText()}", GetRewardList_For_ShowOnUI(), Object, showsList: true);
-        Show_Activity_ChapterRewardsInfo(_track, _rewardInfo);
+        FinishShopping_SaveReward(GetRewardList_For_ShowOnUI());
+        FinishShopping_ShowReward();
     }
+
+    private void FinishShopping_SaveReward(List<Data_ItemConfig_Temp> rewards) =>
+        Hub.Grant($"活动章节列表礼包-{_track.Number.ToText()}-{_rewardInfo.chapterID.ToText()}", rewards, Object);
+
+    private void FinishShopping_ShowReward()
+    {
+        Show_Activity_ChapterRewardsInfo(_track, _rewardInfo);
+        Hub.ShowGranted(GetRewardList_For_ShowOnUI(), Object, showsList: true);
+    }
+
+    private void Set_RewardsInfo() => Object.Find("RewardList").ShowCells<Data_ItemConfig_Temp, GridItemRewardInfo_ChapterRewardOnUI>(
+        ItemCellLayout.ChapterRewardTemplate, GetRewardList_For_ShowOnUI(), ShowIcon);
 
     private List<Data_ItemConfig_Temp> GetRewardList_For_ShowOnUI() => _rewardInfo.rewardList.ConvertAll(Prize.Of);
 

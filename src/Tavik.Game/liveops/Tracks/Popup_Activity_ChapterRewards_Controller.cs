@@ -5,9 +5,10 @@ namespace Tavik.Game.LiveOps;
 /// <summary>The chapter-reward tracks, one behind each tab, with their prices.</summary>
 public sealed class Popup_Activity_ChapterRewards_Controller : MenuComponent, IBuyPage
 {
-    public void Open_Page_Activity_ChapterReward()
+    public void Open_Page_Activity_ChapterReward(bool isInit)
     {
-        Init_RewardInfo();
+        if (isInit)
+            Init_RewardInfo();
         Object.Active = true;
         SoundManager_Controller.instance.AudioPageOpen();
     }
@@ -16,6 +17,7 @@ public sealed class Popup_Activity_ChapterRewards_Controller : MenuComponent, IB
     {
         SoundManager_Controller.instance.AudioButtonClick();
         ClosePopupTips();
+        Open_Page_Activity_ChapterReward(isInit: false);
         Set_ShowStatus(track);
     }
 
@@ -23,13 +25,7 @@ public sealed class Popup_Activity_ChapterRewards_Controller : MenuComponent, IB
     {
         SoundManager_Controller.instance.AudioButtonClick();
         ClosePopupTips();
-        if (track.Row is not { price: not ("" or "0") } row)
-            return;
-
-        if (SubPage(track).Get<Text>("Button_Buy/Text").Value == "")
-            ShowOwnership(track);
-        else
-            MainScenes.instance.Purchase_Buy(row.price, track.Title, track.Title, BuyPage.Track, Object, []);
+        Buy_ToDo(track.Row?.price ?? "", SubPage(track).Get<Text>("Button_Buy/Text").Value, track.Title);
     }
 
     public void Close_Page()
@@ -42,9 +38,11 @@ public sealed class Popup_Activity_ChapterRewards_Controller : MenuComponent, IB
 
     public void ClosePopupTips() => Hub.CloseTipsInfoPopup();
 
+    public void OnClick_CloseTips() => ClosePopupTips();
+
     public bool Sells(PurchaseOrder order) => true;
 
-    public void ShowDelivered(PurchaseOrder order)
+    public void FinishShopping_ShowReward(PurchaseOrder order)
     {
         foreach (ChapterTrack track in ChapterTrack.All)
             ShowOwnership(track);
@@ -52,6 +50,16 @@ public sealed class Popup_Activity_ChapterRewards_Controller : MenuComponent, IB
 
     private SceneObject SubPage(ChapterTrack track) => Object.Find("Popup/SubPage_Reward_" + track.Number.ToText());
     private SceneObject Tab(ChapterTrack track) => Object.Find("Popup/Tabs/Button_Reward_" + track.Number.ToText());
+
+    private void Buy_ToDo(string productId, string priceText, string title)
+    {
+        if (productId is "" or "0")
+            return;
+        if (priceText != "")
+            MainScenes.instance.Purchase_Buy(productId, title, title, BuyPage.Track, Object, []);
+        else if (MainScenes.instance.Purchase_GetPriceString(productId) != "")
+            Open_Page_Activity_ChapterReward(isInit: true);
+    }
 
     private void Init_RewardInfo()
     {

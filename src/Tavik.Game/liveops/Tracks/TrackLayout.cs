@@ -11,7 +11,7 @@ internal static class TrackLayout
     public static SceneObject Build() =>
         Modal(Name).Hidden().With<Popup_Activity_ChapterRewards_Controller>(page =>
         [
-            ClickArea("Button_BG", page.ClosePopupTips),
+            ClickArea("Button_BG", page.OnClick_CloseTips),
             Window("Popup", 2140, 1000, "^Track_Title", page.Close_Page)
                 .Containing(Column("Tabs", Gap.Tight, ChapterTrack.All.Select(track => Tab(page, track))).At(Anchor.TopLeft, 32, -128))
                 .Containing(ChapterTrack.All.Select(track => SubPage(page, track))),

@@ -7,7 +7,7 @@ internal static class MainSceneLayout
     public static IEnumerable<SceneObject> Build() =>
     [
         Node("Canvas").With<Canvas>().With<Reward_Controller>().With<UI_Main_Controller>(hub =>
-            [.. Pages(hub), TopBarLayout.Build(hub), .. Popups(hub), .. Overlays(), AD_VidoeScenes.Build()]),
+            [.. Pages(hub), TopBarLayout.Build(hub), .. Popups(hub), .. Overlays(), AD_VidoeScenes.Build(), IAP_Scenes.Build()]),
         SceneFade.Build(),
     ];
 

@@ -54,9 +54,10 @@ public sealed partial class UI_Main_Controller
     }
 
     public void Open_Popup_Activity_ChapterRewards_Controller() =>
-        Object.Get<Popup_Activity_ChapterRewards_Controller>(TrackLayout.Name).Open_Page_Activity_ChapterReward();
+        Object.Get<Popup_Activity_ChapterRewards_Controller>(TrackLayout.Name).Open_Page_Activity_ChapterReward(isInit: true);
 
-    public void Open_Popup_PatrolReward_AD_Controller() => Object.Get<Popup_PatrolReward_AD_Controller>(PatrolLayout.QuickName).Show_Page();
+    public void Open_Popup_PatrolReward_AD_Controller() =>
+        Object.Get<Popup_PatrolReward_AD_Controller>(PatrolLayout.QuickName).Show_Page(ShownBy.Player);
 
     public void OnClick_OpenPatrol()
     {

@@ -44,7 +44,7 @@ public sealed partial class UI_Main_Controller : MenuComponent
 
     protected override void OnCreate()
     {
-        _reward_Controller = MainScenes.instance._reward_Controller = Object.Get<Reward_Controller>();
+        _reward_Controller = Object.Get<Reward_Controller>();
         _popup_RewardSettlement_Controller = Object.Get<Popup_RewardSettlement_Controller>("Popup_RewardSettlement");
         _getGetDataFromOnline_Controller = Object.Get<GetConfigDataFromOnline_Controller>(DataConst.CONST_Page_Main);
         Guide = Object.Get<NewGuideController>("NewGuidePanel");

@@ -52,7 +52,7 @@ public sealed class BattlePass_Buy_Controller : MenuComponent, IBuyPage
 
     public bool Sells(PurchaseOrder order) => order.purchaseId == ProductOf(order.buyPage == BuyPage.Pass ? PassLine.Pass : PassLine.Super);
 
-    public void ShowDelivered(PurchaseOrder order) => FinishShopping_ShowReward(order.Rewards);
+    public void FinishShopping_ShowReward(PurchaseOrder order) => FinishShopping_ShowReward(order.Rewards);
 
     private static int AdPriceOf(PassLine line) => line == PassLine.Pass ? _priceADPoint_BattlePass : _priceADPoint_SuperBattlePass;
     private string ProductOf(PassLine line) => line == PassLine.Pass ? _dataBattlePass_Config.price1 : _dataBattlePass_Config.price2;
@@ -98,7 +98,7 @@ public sealed class BattlePass_Buy_Controller : MenuComponent, IBuyPage
             return;
         string title = "赛季" + Texts.Get(_dataBattlePass_Config.seasonName);
         MainScenes.instance.Purchase_Buy(ProductOf(line), title, DataConst.CONST_BI_System_BattlePass, buyPage, Object,
-            PassDelivery.ItemsOf(line), PassDelivery.GoodsOf(_dataBattlePass_Config));
+            PassDelivery.Get_RewardsList_ForIAP(line), PassDelivery.GoodsOf(_dataBattlePass_Config));
     }
 
     private void BuyForAdPoints(PassLine line)
@@ -112,10 +112,14 @@ public sealed class BattlePass_Buy_Controller : MenuComponent, IBuyPage
             return;
         }
         Player.userData_Currency.ADPoint -= AdPriceOf(line);
-        List<Data_ItemConfig_Temp> items = PassDelivery.ItemsOf(line);
+        FinishShopping_SaveReward(line);
+        FinishShopping_ShowReward(PassDelivery.Get_RewardsList_ForIAP(line));
+    }
+
+    private void FinishShopping_SaveReward(PassLine line)
+    {
         PassDelivery.Activate(line, PassDelivery.GoodsOf(_dataBattlePass_Config));
-        Hub.Grant(PassDelivery.Source, items, Object);
-        FinishShopping_ShowReward(items);
+        Hub.Grant(PassDelivery.Source, PassDelivery.Get_RewardsList_ForIAP(line), Object);
     }
 
     private bool AcceptsPress()

@@ -13,7 +13,7 @@ public static class PassDelivery
     public static OrderGoods GoodsOf(Data_BattlePass_Config season) =>
         new() { groupID = season.seasonID, startTimeUTC = season.startTimeUTC, endTimeUTC = season.endTimeUTC };
 
-    public static List<Data_ItemConfig_Temp> ItemsOf(PassLine line) => line == PassLine.Pass
+    public static List<Data_ItemConfig_Temp> Get_RewardsList_ForIAP(PassLine line) => line == PassLine.Pass
         ? [Prize.Of(DataConst.CONST_ITEM_Energy, Energy), Prize.Of(DataConst.CONST_ITEM_Key_Equip1, 1)]
         : [Prize.Of(DataConst.CONST_ITEM_Key_Equip1, 1)];
 

@@ -5,6 +5,7 @@ public sealed class Popup_BattlePassPoint_Buy_Controller : MenuComponent, IVideo
 {
     private const int _costGemsBase = 50;
     private const int _costGems_MaxRatio = 6;
+    private const int _costADTimes_Base = 1;
     private const int _costAD_MaxRatio = 3;
     private const int _maxADTimes_FreeCollect = 3;
     private const float MessageHeight = 70;
@@ -24,7 +25,7 @@ public sealed class Popup_BattlePassPoint_Buy_Controller : MenuComponent, IVideo
         if (CommonFunction.Get_Days_Offset(Local.lastBuyBattlePassPoint_UTCTime) > 0)
             Local.todayBuyBattlePassPoint_Times = Local.todayBuyBattlePassPoint_Times_ByAD = 0;
         _costGems = _costGemsBase * Math.Min(Local.todayBuyBattlePassPoint_Times + 1, _costGems_MaxRatio);
-        Local.buyBattlePassPoint_needADTimes = Math.Min(Local.todayBuyBattlePassPoint_Times_ByAD + 1, _costAD_MaxRatio);
+        Local.buyBattlePassPoint_needADTimes = _costADTimes_Base * Math.Min(Local.todayBuyBattlePassPoint_Times_ByAD + 1, _costAD_MaxRatio);
 
         Show_ButtonGroupInfo();
         Object.Get<Text>("Popup/Reward/RewardValue").Value = "+ " + point.ToText();

@@ -35,7 +35,11 @@ public sealed class BattlePassReward_Item_Controller : MenuComponent
             OfferPass(line);
     }
 
-    public void OnClick_SpeedupProgress() => Hub.Open_BattlePassPointCollect_Controller(Threshold - PreviousThreshold);
+    public void OnClick_SpeedupProgress()
+    {
+        Log.Info("加速进度条");
+        Hub.Open_BattlePassPointCollect_Controller(Threshold - PreviousThreshold);
+    }
 
     private SceneObject CardOf(PassLine line) => Object.Find("Reward_" + line.Number.ToText());
 

@@ -12,6 +12,8 @@ public sealed class UI_Page_BattlePass_Controller : TickingComponent
 
     public BattlePassReward_Controller RewardLines => Object.Get<BattlePassReward_Controller>("SubPage_BattlePass");
 
+    private static UserData_Task _dataBattlePass_Status => PassSeason.Saved;
+
     /// <summary>Opens the page on its reward tab, or draws it again. Without a live season it stays shut.</summary>
     public void Open_Page_BattlePass(bool isRefreshScroll)
     {
@@ -32,10 +34,10 @@ public sealed class UI_Page_BattlePass_Controller : TickingComponent
         ShowBuyButton();
         Popup_BattlePassPoint_Buy();
 
-        RewardLines.Show_BattlePassReward(isRefreshScroll, season, PassSeason.Saved);
+        RewardLines.Show_BattlePassReward(isRefreshScroll, season, _dataBattlePass_Status);
         Task_Controller tasks = Object.Get<Task_Controller>("SubPage_Task");
-        tasks.Show_TaskDaily(PassSeason.Saved);
-        tasks.Show_TaskSeason(PassSeason.Saved);
+        tasks.Show_TaskDaily(_dataBattlePass_Status);
+        tasks.Show_TaskSeason(_dataBattlePass_Status);
         Hub.PassIcon.Show_BattlePassButton_UpgradeCount();
         Common_BI_Controller.BI_SystemInfo(ReportedSystem.BattlePass, ReportedAction.Shown);
     }
@@ -50,6 +52,7 @@ public sealed class UI_Page_BattlePass_Controller : TickingComponent
     /// <summary>Offers the passes again, now and then, to a player who has looked at them before.</summary>
     public void Popup_BattlePassPoint_Buy()
     {
+        Log.Info("弹出通行证购买界面");
         long due = Local.lastPopupTimeUTC_BattlePassBuy;
         if (due != 0 && Now >= due && !PassLine.Paid.All(line => line.IsOwned))
             OpenPage_BattlePass_Buy(PassOffer.Both);
@@ -95,8 +98,8 @@ public sealed class UI_Page_BattlePass_Controller : TickingComponent
 
     public override void Refresh_TimeController()
     {
-        long start = PassSeason.Saved.startTimeUTC_BattlePass, day = (Now - start) / PassSeason.Day;
-        ShowTimeLeft(Menu + "BattlePass_EndTime/Text_EndTimeInfo", "^Page_BattlePass_Menu_EndTime", PassSeason.Saved.endTimeUTC_BattlePass);
+        long start = _dataBattlePass_Status.startTimeUTC_BattlePass, day = (Now - start) / PassSeason.Day;
+        ShowTimeLeft(Menu + "BattlePass_EndTime/Text_EndTimeInfo", "^Page_BattlePass_Menu_EndTime", _dataBattlePass_Status.endTimeUTC_BattlePass);
         ShowTimeLeft("SubPage_Task/TimeInfo_1", "^Page_BattlePass_Task_Daily_EndTime", start + (day + 1) * PassSeason.Day);
         ShowTimeLeft("SubPage_Task/TimeInfo_2", "^Page_BattlePass_Task_Season_RefreshTime",
             start + (day / DaysPerTaskBlock + 1) * DaysPerTaskBlock * PassSeason.Day);

@@ -44,7 +44,10 @@ public static class PassSeason
             Initialize_BattlePass_Status(season.seasonID, season.startTimeUTC, season.endTimeUTC);
 
         Initialize_BattlePass_RewardList_Status(season);
-        Check_BattlePass_SeasonTaskList_Status(season);
+        if (Saved.dataBattlePass_SeasonTaskStatus_List.Count == 0)
+            Initialize_BattlePass_SeasonTaskList_Status(season);
+        else
+            Check_BattlePass_SeasonTaskList_Status(season);
         for (int slot = 0; slot < DailySlots; slot++)
         {
             if (DailySlot(slot).task_ID == "")
@@ -82,8 +85,15 @@ public static class PassSeason
             levels.Add(new Data_BattlePass_Reward_Status { battlePassProgress_Index = levels.Count, freePass_RewardStatus = free });
     }
 
+    private static void Initialize_BattlePass_SeasonTaskList_Status(Data_BattlePass_Config season)
+    {
+        Log.Info(nameof(Initialize_BattlePass_SeasonTaskList_Status));
+        Saved.dataBattlePass_SeasonTaskStatus_List = season.seasonTaskGroup.ConvertAll(entry => NewTask(season, entry.taskID, entry.day));
+    }
+
     private static void Check_BattlePass_SeasonTaskList_Status(Data_BattlePass_Config season)
     {
+        Log.Info(nameof(Check_BattlePass_SeasonTaskList_Status));
         List<Data_BattlePass_Task_Status> known = Saved.dataBattlePass_SeasonTaskStatus_List;
         Saved.dataBattlePass_SeasonTaskStatus_List =
             season.seasonTaskGroup.ConvertAll(entry => known.Find(task => task.task_ID == entry.taskID) ?? NewTask(season, entry.taskID, entry.day));

@@ -10,7 +10,8 @@ public sealed class Shop_Gem : ShopCell, IBuyPage
     // A late order can use up the double while the page is open.
     protected override long SharedState => Packs;
 
-    private int Packs => GemPacks.IsDoubled(Goods.shopItemID) ? 2 : 1;
+    private bool _isFinishFirstBuy => !GemPacks.IsDoubled(Goods.shopItemID);
+    private int Packs => _isFinishFirstBuy ? 1 : 2;
 
     public override bool CanShow(int type) => type == ShopGoodsType.GemPack;
 
@@ -28,7 +29,7 @@ public sealed class Shop_Gem : ShopCell, IBuyPage
 
     public bool Sells(PurchaseOrder order) => order.purchaseId == Goods.cost;
 
-    public void ShowDelivered(PurchaseOrder order)
+    public void FinishShopping_ShowReward(PurchaseOrder order)
     {
         Hub.ShowGranted(order.Rewards, Object.Find("Text_Gem"), showsList: true);
         Redraw(ShownBy.Reward);
@@ -38,8 +39,10 @@ public sealed class Shop_Gem : ShopCell, IBuyPage
     {
         ShowPicture();
         TextAt("Text_Gem").Value = Goods.rewardItemCount.ToText();
-        Object.Find("Label").Active = GemPacks.IsDoubled(Goods.shopItemID);
+        SetDoubleStatus();
         _price = MainScenes.instance.Purchase_GetPriceString(Goods.cost);
         TextAt("Button_Cost/Text_Cost").Value = _price == "" ? ShopTexts.Loading : _price;
     }
+
+    private void SetDoubleStatus() => Object.Find("Label").Active = !_isFinishFirstBuy;
 }

@@ -31,8 +31,14 @@ public sealed class Shop_Item : ShopCell
         Coins -= Goods.costItemCount;
         Common_BI_Controller.BI_Use_Item(Source + "_Endless" + Goods.shopItemID.ToText(), Goods.costItemID, Goods.costItemCount, Coins);
         Hub.Refresh_Currency_All();
-        Hub.GrantAndShow(Goods.title, Get_RewardsList_ForIAP(), Object, showsList: true);
+        List<Data_ItemConfig_Temp> rewards = Get_RewardsList_ForIAP();
+        FinishShopping_SaveReward(rewards);
+        FinishShopping_ShowReward(rewards);
     }
+
+    public void FinishShopping_SaveReward(List<Data_ItemConfig_Temp> rewards) => Hub.Grant(Goods.title, rewards, Object);
+
+    public void FinishShopping_ShowReward(List<Data_ItemConfig_Temp> rewards) => Hub.ShowGranted(rewards, Object, showsList: true);
 
     public List<Data_ItemConfig_Temp> Get_RewardsList_ForIAP() => CommonFunction.Get_RewardList_SplitBox(Goods.ShownRewards());
 
@@ -46,6 +52,11 @@ public sealed class Shop_Item : ShopCell
             icon.Get<GridItemRewardInfo_ShopOnUI>().ShowItemInfo(icon, first, CellClick.Tip, _dataShopConfig.shopType);
             TextAt("Reward/RewardCount").Value = "x " + first.count.ToText();
         }
+        Set_ButtonStatus();
+    }
+
+    private void Set_ButtonStatus()
+    {
         if (CommonFunction.FindItem(Goods.costItemID) is not { } coin)
             return;
         Object.Get<Image>(Price + "Icon").Show(DataConst.CONST_PATH_Icon_Item + coin.itemIcon);
