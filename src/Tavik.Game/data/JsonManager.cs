@@ -53,6 +53,16 @@ public static partial class JsonManager
     public static TableNode? MY_COMMON_READ_JSONFILE_TO_JSONNODE_FORM_RS(string _p_jsonFileName) =>
         Resources.Find<TextResource>(TableFolder + _p_jsonFileName) is { } table ? RootOf(table.Text) : null;
 
+    /// <summary>The rows of a plain JSON file; null when it is missing or has none.</summary>
+    public static TableNode? MY_COMMON_READ_JSONFILE_TO_JSONNODE_FOR_IOS(string _p_jsonFolderPath, string _p_jsonFileName)
+    {
+        string path = Path.Combine(_p_jsonFolderPath, _p_jsonFileName);
+        if (File.Exists(path))
+            return RootOf(File.ReadAllText(path));
+        Log.Info("NOT FOUND JSON FILE: " + path);
+        return null;
+    }
+
     private static TableNode? RootOf(string json)
     {
         TableNode root = TableNode.Parse(json);

@@ -4,18 +4,18 @@ namespace Tavik.Game.Data;
 public sealed class LoadProgress : XJ_Singleton<LoadProgress>
 {
     /// <summary>The number of packaged tables and save files.</summary>
-    public const int Total = 37;
+    public const int _jsonFileCount = 37;
 
-    public int FinishCount { get; set; }
+    public int _loading_jsonFinishCount { get; set; }
 
-    public string FinishName { get; private set; } = "";
+    public string _loading_jsonFinishName { get; private set; } = "";
 
     /// <summary>Text keys that tell the player of save files that were damaged, and what took their place.</summary>
     public List<string> Notices { get; } = [];
 
     public void Finish(string fileName)
     {
-        FinishCount++;
-        FinishName = fileName;
+        _loading_jsonFinishCount++;
+        _loading_jsonFinishName = fileName;
     }
 }

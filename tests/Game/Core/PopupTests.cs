@@ -57,7 +57,7 @@ public sealed class PopupTests : CoreTest
         SceneObject label = Host.Show(Label("Name", "Ada", 30, align: Anchor.Left).With<I18NText_WithoutData>()).Find("Name");
         Text text = label.Get<Text>();
 
-        label.Get<I18NText_WithoutData>().ChangeFont(new LanguageFont(SizePercent: -15, Side: Anchor.Right));
+        label.Get<I18NText_WithoutData>()._changeFont(new LanguageFont(SizePercent: -15, Side: Anchor.Right));
         Assert.Equal((26, Anchor.Right), (text.Size, text.Align));
         Texts.Language = Texts.DefaultLanguage;
         Assert.Equal((30, Anchor.Left), (text.Size, text.Align));

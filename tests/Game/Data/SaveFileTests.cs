@@ -19,7 +19,7 @@ public sealed class SaveFileTests : IDisposable
     [Fact]
     public void ANewPlayerStartsFromTheTemplatesWithThreeSoundFiles()
     {
-        Assert.Equal(3, LoadProgress.Instance.FinishCount);
+        Assert.Equal(3, LoadProgress.Instance._loading_jsonFinishCount);
         Assert.Empty(LoadProgress.Instance.Notices);
         Restart();
 

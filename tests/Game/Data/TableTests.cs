@@ -20,7 +20,7 @@ public class TableTests
                 using var host = new GameHost();
                 JsonManager.ReadAllTables();
                 JsonManager.ReadAllRecords();
-                Assert.Equal(LoadProgress.Total, LoadProgress.Instance.FinishCount);
+                Assert.Equal(LoadProgress._jsonFileCount, LoadProgress.Instance._loading_jsonFinishCount);
                 return RecordJson.Write(Store) + RecordJson.Write(PlayerGameData.Instance);
             }
             finally
@@ -46,8 +46,21 @@ public class TableTests
         var error = Assert.Throws<TableException>(JsonManager.ReadAllTables);
         Assert.StartsWith("StageDifficultyRatio_sub1: ", error.Message);
         Assert.Contains(fault, error.Message);
-        Assert.Equal((6, "DefRatio_sub1"), (LoadProgress.Instance.FinishCount, LoadProgress.Instance.FinishName));
+        Assert.Equal((6, "DefRatio_sub1"), (LoadProgress.Instance._loading_jsonFinishCount, LoadProgress.Instance._loading_jsonFinishName));
         Assert.Empty(Store.data_Chapter_Config_List);
+    }
+
+    [Theory]
+    [InlineData(null, null)]
+    [InlineData("[]", null)]
+    [InlineData("[{}, {}]", 2)]
+    public void ALooseFileGivesItsRowsOrNothing(string? text, int? rows)
+    {
+        using var host = new GameHost();
+        if (text is not null)
+            File.WriteAllText(Path.Combine(Device.DataFolder, "loose.json"), text);
+
+        Assert.Equal(rows, JsonManager.MY_COMMON_READ_JSONFILE_TO_JSONNODE_FOR_IOS(Device.DataFolder, "loose.json")?.Count);
     }
 
     [Fact]

@@ -48,7 +48,7 @@ public sealed class AccountTests : IDisposable
         JsonManager.SAVE_PLAYERGAMEDATA_LOCAL();
 
         _host.Kill();
-        JsonManager.GET_JSONDATA_PlayerGameData_RS(JsonManager.SaveFolder, true);
+        JsonManager.GET_JSONDATA_PlayerGameData_RS(Device.DataFolder, true);
         _host.Settle(Upload);
         JsonManager.ReadAllRecords();
         _host.Step();

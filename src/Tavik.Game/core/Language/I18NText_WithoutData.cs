@@ -6,14 +6,14 @@ public sealed class I18NText_WithoutData : Component, ILanguageListener
     private Text? _text;
     private (FontWeight Weight, float LineSpacing, float Size, Anchor Align) _defaults;
 
-    public bool DontOverwrite { get; init; }
+    public bool _dontOverwrite { get; init; }
 
-    public void OnLanguageChanged() => ChangeFont(LanguageFont.Current);
+    public void OnLanguageChanged() => _changeFont(LanguageFont.Current);
 
     /// <summary>Null restores what the text began with.</summary>
-    public void ChangeFont(LanguageFont? font)
+    public void _changeFont(LanguageFont? font)
     {
-        if (_text is null || DontOverwrite)
+        if (_text is null || _dontOverwrite)
             return;
         if (font is null)
         {
@@ -25,7 +25,7 @@ public sealed class I18NText_WithoutData : Component, ILanguageListener
         if (font.SizePercent is { } percent)
             _text.Size = _defaults.Size + (int)_defaults.Size * percent / 100;
         if (font.Side is { } side)
-            _text.Align = AlignedTo(side);
+            _text.Align = _getAnchorFromAlignment(side);
     }
 
     protected override void OnActivated()
@@ -42,7 +42,7 @@ public sealed class I18NText_WithoutData : Component, ILanguageListener
     }
 
     // A text keeps its row, and a centred one its place.
-    private Anchor AlignedTo(Anchor side) => (_defaults.Align, side) switch
+    private Anchor _getAnchorFromAlignment(Anchor side) => (_defaults.Align, side) switch
     {
         (Anchor.TopLeft or Anchor.Left or Anchor.BottomLeft, Anchor.Right) => _defaults.Align + 2,
         (Anchor.TopRight or Anchor.Right or Anchor.BottomRight, Anchor.Left) => _defaults.Align - 2,

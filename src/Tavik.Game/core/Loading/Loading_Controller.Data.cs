@@ -18,7 +18,7 @@ public sealed partial class Loading_Controller
 
     public void Loading_LoadConfigData()
     {
-        LoadProgress.Instance.FinishCount = 0;
+        LoadProgress.Instance._loading_jsonFinishCount = 0;
         if (Attempt(() => Logged(LoadStep + "读取配置数据", Loading_Read_Config_Data), "^Loading_TableFailed"))
             Logged(LoadStep + "读取json用户数据", () => StartRoutine(Loading_Read_Android_Data()));
     }
@@ -63,11 +63,12 @@ public sealed partial class Loading_Controller
     private IEnumerator<Wait> Loading_Read_Android_Data()
     {
         Common_BI_Controller.BI_Loading_ReadConfig(nameof(Loading_Read_Android_Data));
+        string folder = JsonManager.MY_COMMON_GET_JSONFOLDERPATH_PersistentData();
         (string Name, IEnumerator<Wait> Reader)[] records =
         [
-            (nameof(PlayerGameData), JsonManager.GET_JSONDATA_PlayerGameData_FOR_IOS(JsonManager.SaveFolder, _p_isByte: true)),
-            (nameof(PlayerGameDataTemp), JsonManager.GET_JSONDATA_PlayerGameDataTemp_FOR_IOS(JsonManager.SaveFolder, _p_isByte: true)),
-            (nameof(PlayerGameDataLocal), JsonManager.GET_JSONDATA_PlayerGameDataLocal_FOR_IOS(JsonManager.SaveFolder, _p_isByte: true)),
+            (nameof(PlayerGameData), JsonManager.GET_JSONDATA_PlayerGameData_FOR_IOS(folder, _p_isByte: true)),
+            (nameof(PlayerGameDataTemp), JsonManager.GET_JSONDATA_PlayerGameDataTemp_FOR_IOS(folder, _p_isByte: true)),
+            (nameof(PlayerGameDataLocal), JsonManager.GET_JSONDATA_PlayerGameDataLocal_FOR_IOS(folder, _p_isByte: true)),
         ];
         foreach ((string name, IEnumerator<Wait> reader) in records)
         {

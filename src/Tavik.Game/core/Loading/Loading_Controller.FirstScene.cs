@@ -96,7 +96,7 @@ public sealed partial class Loading_Controller
     {
         while (!load.IsDone)
         {
-            _loaderScenePointCurrent = load.Progress * SceneShare + SceneHeadStart;
+            _loaderScenePointCurrent = load.Progress * _loading_JsonScenePointPercentage + SceneHeadStart;
             yield return Wait.Frame;
         }
     }

@@ -5,10 +5,12 @@ public sealed partial class Loading_Controller : Component
 {
     private const float ConsentDelay = 0.1f;
     private const float PageInfoPeriod = 0.05f;
-    private const float MostGrowthPerFrame = 0.008f;
-    private const float VersionShare = 0.3f;
-    private const float FileShare = 0.5f;
-    private const float SceneShare = 0.2f;
+
+    // The most that the bar grows in a frame, and the shares of its three steps.
+    private const float _loaderSpeed = 0.008f;
+    private const float _loading_VersionPointPercentage = 0.3f;
+    private const float _loading_JsonFilePointPercentage = 0.5f;
+    private const float _loading_JsonScenePointPercentage = 0.2f;
     private const float SceneHeadStart = 0.05f;
 
     private SceneObject _canvas_Loading = null!;
@@ -38,7 +40,7 @@ public sealed partial class Loading_Controller : Component
 
     protected override void OnStart()
     {
-        LoadProgress.Instance.FinishCount = 0;
+        LoadProgress.Instance._loading_jsonFinishCount = 0;
         _canvas_Loading.Get<Text>("Background/TMP_DeviceID").Value =
             $"{DataConst.CONST_Platform_Name} : {Device.Id}#IO#{DataConst.CONST_ONLINE_PATH_ConfigFileName}";
         _canvas_Loading.Get<Text>("Background/TMP_Version").Value = TavikGame.Version;
@@ -75,17 +77,17 @@ public sealed partial class Loading_Controller : Component
     private void Loading_ToDo()
     {
         LoadProgress read = LoadProgress.Instance;
-        if (_loaderVersionPointCurrent < VersionShare)
+        if (_loaderVersionPointCurrent < _loading_VersionPointPercentage)
         {
-            _loaderVersionPointCurrent += MostGrowthPerFrame;
+            _loaderVersionPointCurrent += _loaderSpeed;
             _loadingProgressName = "VersionCheck";
             Log.Info($"【loading-point-1】：{_shownPercent}%");
         }
-        else if (_loaderJsonPointCurrent <= FileShare * read.FinishCount / LoadProgress.Total)
+        else if (_loaderJsonPointCurrent <= _loading_JsonFilePointPercentage * read._loading_jsonFinishCount / LoadProgress._jsonFileCount)
         {
-            _loaderJsonPointCurrent += MostGrowthPerFrame;
-            _loadingProgressName = read.FinishName;
-            _loading_SceneChanegIsBegin = read.FinishCount == LoadProgress.Total;
+            _loaderJsonPointCurrent += _loaderSpeed;
+            _loadingProgressName = read._loading_jsonFinishName;
+            _loading_SceneChanegIsBegin = read._loading_jsonFinishCount == LoadProgress._jsonFileCount;
         }
         else if (_loading_SceneChanegIsBegin && !_notice.IsOpen)
         {

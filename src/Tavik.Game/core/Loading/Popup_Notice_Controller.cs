@@ -9,7 +9,8 @@ public sealed class Popup_Notice_Controller : Component
 
     /// <summary>Says which saves were damaged and what took their place.</summary>
     public void ShowRepairs(IEnumerable<string> noticeKeys) =>
-        Show(isFatal: false, string.Join('\n', noticeKeys.Select(Texts.Get)), Texts.Get("^Loading_SaveKept", JsonManager.SaveFolder));
+        Show(isFatal: false, string.Join('\n', noticeKeys.Select(Texts.Get)),
+            Texts.Get("^Loading_SaveKept", JsonManager.MY_COMMON_GET_JSONFOLDERPATH_PersistentData()));
 
     public void ShowFailure(string messageKey, string fault) => Show(isFatal: true, messageKey, fault);
 

@@ -7,7 +7,9 @@ public abstract class DroppingLogo : Component
     protected const float LastPause = 0.4f;
 
     private const float StartHeight = 1000;
-    private const float DropSeconds = 0.1f;
+
+    /// <summary>The seconds of one drop.</summary>
+    private const float _costTime2 = 0.1f;
 
     private SoundSource _audioSource = null!;
 
@@ -24,7 +26,7 @@ public abstract class DroppingLogo : Component
             SceneObject letter = Object.Find("LogoName" + (index + 1).ToText());
             letter.KillTweens();
             letter.LocalPosition = new Vector2(x, StartHeight);
-            letter.TweenLocalY(y, DropSeconds).Eased(Ease.OutQuad).Delayed(LeadIn + delay).Then(PlaySound);
+            letter.TweenLocalY(y, _costTime2).Eased(Ease.OutQuad).Delayed(LeadIn + delay).Then(PlaySound);
         }
     }
 

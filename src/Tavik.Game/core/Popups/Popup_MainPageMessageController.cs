@@ -6,7 +6,7 @@ public sealed class Popup_MainPageMessageController : Component
     public const int AlignLeft = 1;
     public const int AlignRight = 2;
 
-    private const float StartHeight = 50;
+    private const float _startPos = 50;
     private const float RiseSeconds = 0.5f;
     private const int LingerFramesPerRiseFrame = 4;
 
@@ -39,7 +39,7 @@ public sealed class Popup_MainPageMessageController : Component
         Begin(_p_message, _p_fontSize, _p_color, _p_activeTime, wraps: false);
         _popup_Message_Text.Align = Anchor.Center;
         _endPos = _p_height;
-        _moveSpeed = (_p_height - StartHeight) / Time.FramesPerSecond / _p_activeTime;
+        _moveSpeed = (_p_height - _startPos) / Time.FramesPerSecond / _p_activeTime;
         _button_OB = _p_button;
         _p_button.Interactable = false;
     }
@@ -94,7 +94,7 @@ public sealed class Popup_MainPageMessageController : Component
         (_popup_Message_Text.Value, _popup_Message_Text.Size, _popup_Message_Text.Color) = (message, fontSize, color);
         _popup_Message_Text.Wraps = wraps;
         TextBox.Size = wraps ? s_wrappedBox : s_lineBox;
-        TextBox.Offset = new Vector2(0, StartHeight);
+        TextBox.Offset = new Vector2(0, _startPos);
         Object.Active = true;
     }
 }

@@ -3,15 +3,15 @@ namespace Tavik.Game.Core;
 /// <summary>Shrinks its object while it is pressed.</summary>
 public sealed class UIBtnScaleEffect : Component, IPressListener
 {
-    private const float DownScale = 0.85f;
-    private const float DownDuration = 0.04f;
-    private const float UpDuration = 0.03f;
+    private const float _downScale = 0.85f;
+    private const float _downDuration = 0.04f;
+    private const float _upDuration = 0.03f;
 
     private Vector2 _scale;
 
-    public void OnPointerDown() => Animate(1, DownScale, DownDuration);
+    public void OnPointerDown() => Animate(1, _downScale, _downDuration);
 
-    public void OnPointerUp() => Animate(Object.LocalScale.X / _scale.X, 1, UpDuration);
+    public void OnPointerUp() => Animate(Object.LocalScale.X / _scale.X, 1, _upDuration);
 
     protected override void OnCreate() => _scale = Object.LocalScale;
 

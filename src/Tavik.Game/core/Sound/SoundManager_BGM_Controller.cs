@@ -6,7 +6,7 @@ public sealed class SoundManager_BGM_Controller : Resident<SoundManager_BGM_Cont
     public const int MenuMusic = 1;
     public const int StageMusic = 2;
 
-    private const float FullVolume = 0.2f;
+    private const float _soundVolumeMax = 0.2f;
     private const float MenuFadeSeconds = 3;
     private const float StageFadeSeconds = 10;
 
@@ -40,7 +40,7 @@ public sealed class SoundManager_BGM_Controller : Resident<SoundManager_BGM_Cont
     public bool Get_BGM_PlayingStatus() => _audioSource_BGM.IsPlaying;
 
     /// <summary>Sets the volume, up to the music's full one. It ends a fade, which would bring the music back over a video.</summary>
-    public void Set_BGM_Volume(float p_volume) => (_soundVolumeSwitch, _audioSource_BGM.Volume) = (false, MathF.Min(p_volume, FullVolume));
+    public void Set_BGM_Volume(float p_volume) => (_soundVolumeSwitch, _audioSource_BGM.Volume) = (false, MathF.Min(p_volume, _soundVolumeMax));
 
     protected override void OnUpdate()
     {
@@ -48,6 +48,6 @@ public sealed class SoundManager_BGM_Controller : Resident<SoundManager_BGM_Cont
             return;
         _timeController += Time.Delta;
         _soundVolumeSwitch = _timeController < _timeCD;
-        _audioSource_BGM.Volume = MathF.Min(_timeController / _timeCD, 1) * FullVolume;
+        _audioSource_BGM.Volume = MathF.Min(_timeController / _timeCD, 1) * _soundVolumeMax;
     }
 }

@@ -10,7 +10,8 @@ public static partial class JsonManager
     private static readonly SaveFile<PlayerGameDataTemp> s_run = new(DataConst.CONST_JSON_PlayerGameDataTemp, nameof(SAVE_PLAYERGAMEDATA_TEMP));
     private static readonly SaveFile<PlayerGameDataLocal> s_local = new(DataConst.CONST_JSON_PlayerGameDataLocal, nameof(SAVE_PLAYERGAMEDATA_LOCAL));
 
-    public static string SaveFolder => Device.DataFolder;
+    /// <summary>The folder of the save files.</summary>
+    public static string MY_COMMON_GET_JSONFOLDERPATH_PersistentData() => Device.DataFolder;
 
     public static void SAVE_PLAYERGAMEDATA() => s_player.Save();
 
@@ -27,9 +28,10 @@ public static partial class JsonManager
     /// <summary>Reads all three records in one call, for a game that starts without the loading screen.</summary>
     public static void ReadAllRecords()
     {
-        s_player.Load(SaveFolder);
-        s_run.Load(SaveFolder);
-        s_local.Load(SaveFolder);
+        string folder = MY_COMMON_GET_JSONFOLDERPATH_PersistentData();
+        s_player.Load(folder);
+        s_run.Load(folder);
+        s_local.Load(folder);
     }
 
     /// <summary>

@@ -6,15 +6,15 @@ namespace Tavik.Game.Data;
 /// <summary>The save files' format: a record's JSON as UTF-8, enciphered with AES-128 in CBC mode, and nothing else.</summary>
 public static class JsonManager_Sub
 {
-    private static byte[] CurrentKey => Encoding.ASCII.GetBytes(TavikGame.Settings.SaveKey);
+    private static byte[] currentKey => Encoding.ASCII.GetBytes(TavikGame.Settings.SaveKey);
 
-    private static byte[] CurrentIV => Encoding.ASCII.GetBytes(TavikGame.Settings.SaveVector);
+    private static byte[] currentIV => Encoding.ASCII.GetBytes(TavikGame.Settings.SaveVector);
 
     /// <summary>Replaces the file in one step, so a failed or interrupted write leaves the previous save whole.</summary>
     public static void SaveData(string filePath, object obj) => AtomicFile.Write(filePath, Encipher(obj));
 
     /// <summary>A record as its file holds it.</summary>
-    public static byte[] Encipher(object record) => AesEncryption(RecordJson.Write(record), CurrentKey, CurrentIV)
+    public static byte[] Encipher(object record) => AesEncryption(RecordJson.Write(record), currentKey, currentIV)
         ?? throw new CryptographicException($"{record.GetType().Name} could not be enciphered.");
 
     /// <summary>The record in a save file; null when the file is missing or empty. A damaged file throws.</summary>
@@ -26,7 +26,7 @@ public static class JsonManager_Sub
         byte[] bytes = File.ReadAllBytes(filePath);
         if (Refuse(bytes.Length == 0, "无数据！"))
             return null;
-        return AesDecrypt(bytes, CurrentKey, CurrentIV) is { } json ? RecordJson.Read<T>(json) : null;
+        return AesDecrypt(bytes, currentKey, currentIV) is { } json ? RecordJson.Read<T>(json) : null;
     }
 
     public static byte[]? AesEncryption(string targetStr, byte[] key, byte[] iv)

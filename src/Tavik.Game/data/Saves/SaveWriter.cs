@@ -43,10 +43,11 @@ internal sealed class SaveWriter : IDisposable
         _isWriting = true;
         try
         {
+            string folder = JsonManager.MY_COMMON_GET_JSONFOLDERPATH_PersistentData();
             if (_due is [var only])
-                JsonManager_Sub.SaveData(Path.Combine(JsonManager.SaveFolder, only.FileName), only.TakeRecord());
+                JsonManager_Sub.SaveData(Path.Combine(folder, only.FileName), only.TakeRecord());
             else
-                AtomicFileSet.Write(JsonManager.SaveFolder, _due.ConvertAll(file => (file.FileName, JsonManager_Sub.Encipher(file.TakeRecord()))));
+                AtomicFileSet.Write(folder, _due.ConvertAll(file => (file.FileName, JsonManager_Sub.Encipher(file.TakeRecord()))));
             _due.ForEach(file => Log.Info($"【loading】：{file.Operation}，打印："));
             _due.Clear();
         }

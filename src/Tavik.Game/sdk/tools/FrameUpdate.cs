@@ -3,7 +3,9 @@ namespace Tavik.Game.Sdk;
 /// <summary>A steadier frame-rate display that stays through scene changes.</summary>
 public sealed class FrameUpdate : FrameRateDisplay<FrameUpdate>
 {
-    protected override double m_UpdateShowDeltaTime => 0.5;
+    private const double fpsMeasurePeriod = 0.5;
+
+    protected override double m_UpdateShowDeltaTime => fpsMeasurePeriod;
 
     protected override void OnCreate()
     {
