@@ -67,6 +67,7 @@ public static class ActivityShots
     public static void Fortnight(GameHost host)
     {
         host.OpenMenuInSeason().OpenFortnightSignIn();
+        host.StepSeconds(1);
         Press(host, "Popup_Reward_1_14/Reward_DayList/Day_1/Button_Collect");
         host.CloseRewardList();
         host.StepSeconds(3);

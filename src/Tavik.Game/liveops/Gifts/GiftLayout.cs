@@ -54,8 +54,8 @@ internal static class GiftLayout
                 TextButton("Button_Bought", ShopTexts.SoldOut, gift.OnClick_Buy, Face.Grey, PriceWidth, ShopCellLayout.ButtonHeight)),
             Tag("Button_PriceInfo", "", 160, 76),
             Plate("IsEnd", Palette.Scrim).Stretched(6).Containing(
-                TintedCard("Stamp", Palette.Red, 520, 170),
-                Paragraph("Text_IsEnd", "", 460, 130, size: TextSize.Huge, color: Color.White).At(0, FaceLift).Set<Text>(text => text.Weight = FontWeight.Heavy)),
+                Wash("Band", Palette.Red.WithAlpha(0.85f)).At(0, 0).Sized(0, 150).Wide(),
+                Paragraph("Text_IsEnd", "", size.X - 2 * Margin, 130, size: TextSize.Huge, color: Color.White).Set<Text>(text => text.Weight = FontWeight.Heavy)),
         ]);
     }
 
