@@ -171,7 +171,7 @@ public sealed class PhysicsTests : IDisposable
     private static Vector2[] Tumble(int seed)
     {
         using GameHost host = HostWhereAllLayersMeet(seed);
-        host.Spawn(Node("Bowl").With(new OutlineCollider { Points = [new(-6, 30), new(0, -1), new(6, 30)] }));
+        host.Spawn(Node("Bowl").With(new PolygonCollider { Points = [new(-6, 30), new(0, -1), new(6, 30), new(6, -2), new(-6, -2)] }));
         SceneObject[] balls =
         [
             .. Enumerable.Range(0, 12).Select(n =>

@@ -46,9 +46,6 @@ public sealed class FollowCamera : Component
 
     public void AddStress(float amount) => Stress = Math.Clamp(Stress + amount, 0, 1);
 
-    /// <summary>Jumps to the target at the end of this frame.</summary>
-    public void Snap() => _snaps = true;
-
     protected override void OnLateUpdate()
     {
         Vector2 view = Screen.WorldView.Size;

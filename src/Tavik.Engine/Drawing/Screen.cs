@@ -13,7 +13,6 @@ public static class Screen
     public static Vector2 Size => GameLoop.Current.ScreenSize;
 
     public static float PixelsPerCanvasUnit => MathF.Min(Size.X / ReferenceSize.X, Size.Y / ReferenceSize.Y);
-    public static Vector2 CanvasSize => Size / PixelsPerCanvasUnit;
     public static float PixelsPerWorldUnit => Camera.Main?.ViewHeight is { } height ? Size.Y / height : PixelsPerCanvasUnit * MenuScale;
 
     /// <summary>The part of the world that the window shows, apart from any shake.</summary>

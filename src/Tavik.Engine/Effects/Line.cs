@@ -2,13 +2,10 @@ using System.Runtime.InteropServices;
 
 namespace Tavik.Engine.Effects;
 
-/// <summary>A band through given points, for beams and aiming lines.</summary>
+/// <summary>A band through points of the world, for beams and aiming lines.</summary>
 public sealed class Line : Ribbon
 {
     public List<Vector2> Points { get; } = [];
-
-    /// <summary>Whether points and widths are in the world or in the object's space.</summary>
-    public bool InWorldSpace { get; set; } = true;
 
     public void SetPoints(params ReadOnlySpan<Vector2> points)
     {
@@ -17,5 +14,5 @@ public sealed class Line : Ribbon
     }
 
     protected internal override void Draw(in DrawContext context) =>
-        DrawThrough(CollectionsMarshal.AsSpan(Points), InWorldSpace ? context.WorldToScreen : context.ToScreen, context);
+        DrawThrough(CollectionsMarshal.AsSpan(Points), context.WorldToScreen, context);
 }

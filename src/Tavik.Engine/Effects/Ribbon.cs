@@ -14,7 +14,6 @@ public abstract class Ribbon : Drawable
     /// <summary>Stretched from its left side at the first point to its right side at the last; null for a plain band.</summary>
     public Sprite? Sprite { get; set; }
 
-    public Blend Blend { get; set; }
     public float StartWidth { get; set; } = 0.1f;
     public float EndWidth { get; set; } = 0.1f;
 
@@ -37,7 +36,7 @@ public abstract class Ribbon : Drawable
         {
             covered += Vector2.Distance(points[i - 1], points[i]);
             var next = CrossSection(points[i], Across(points, i), covered / length, toScreen, context.Tint);
-            context.Painter.DrawQuad(Sprite ?? s_plain, last.Left, next.Left, next.Right, last.Right, Blend);
+            context.Painter.DrawQuad(Sprite ?? s_plain, last.Left, next.Left, next.Right, last.Right);
             last = next;
         }
     }

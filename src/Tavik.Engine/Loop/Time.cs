@@ -17,9 +17,6 @@ public static class Time
     /// <summary>How fast game time runs, from the next frame on. A scene change leaves it as it is.</summary>
     public static float Scale { get => Frames.Scale; set => Frames.Scale = value; }
 
-    /// <summary>How far this frame lies between the last physics step and the next, from 0 to 1.</summary>
-    public static float StepFraction => Frames.StepFraction;
-
     /// <summary>The date and the player's time zone.</summary>
     public static TimeProvider Clock => GameLoop.Current.Options.Clock;
 

@@ -60,9 +60,6 @@ public sealed partial class SceneObject
     /// <summary>The product of the scales down to this object.</summary>
     public Vector2 WorldScale => Parent is null ? LocalScale : Parent.WorldScale * LocalScale;
 
-    public Vector2 Right => Geometry.Direction(Rotation);
-    public Vector2 Up => Geometry.Direction(Rotation + 90);
-
     public Matrix3x2 LocalMatrix
     {
         get

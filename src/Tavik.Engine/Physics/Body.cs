@@ -1,8 +1,8 @@
 namespace Tavik.Engine.Physics;
 
 /// <summary>
-/// Moves its object in the physics steps, with the colliders at and below it. The object may also be moved by hand at any time.
-/// Deactivation brings the body to rest, so that a pooled object comes back still.
+/// Moves its object in the physics steps, with the colliders at and below it. It never turns the object, which may also be
+/// moved or turned by hand at any time. Deactivation brings the body to rest, so that a pooled object comes back still.
 /// </summary>
 public sealed class Body : Component
 {
@@ -23,10 +23,6 @@ public sealed class Body : Component
     public float VelocityX { get => Velocity.X; set => Velocity = Velocity with { X = value }; }
     public float VelocityY { get => Velocity.Y; set => Velocity = Velocity with { Y = value }; }
 
-    /// <summary>Degrees a second, counter-clockwise; ignored while <see cref="FixedRotation"/> is set.</summary>
-    public float AngularVelocity { get; set; }
-
-    public bool FixedRotation { get; set; } = true;
     public float GravityScale { get; set; } = 1;
 
     /// <summary>Each step divides the velocity by 1 + drag x step.</summary>
@@ -51,20 +47,12 @@ public sealed class Body : Component
     /// <summary>Pushes a dynamic body during the next step only.</summary>
     public void AddForce(Vector2 force) => _force += force;
 
-    /// <summary>Changes a dynamic body's velocity at once, by impulse / mass.</summary>
-    public void AddImpulse(Vector2 impulse)
-    {
-        if (Type == BodyType.Dynamic)
-            Velocity += impulse / Mass;
-    }
-
     protected override void OnActivated() => PhysicsWorld.Current.Add(this);
 
     protected override void OnDeactivated()
     {
         PhysicsWorld.Current.Remove(this);
         Velocity = _force = _stride = Vector2.Zero;
-        AngularVelocity = 0;
         _beforeStep = null;
         if (Interpolation != Interpolation.None)
             Object.DrawOffset = Vector2.Zero;
@@ -78,15 +66,13 @@ public sealed class Body : Component
             Velocity = (Velocity + (new Vector2(0, Gravity * GravityScale) + _force / Mass) * Time.PhysicsStep) / (1 + Drag * Time.PhysicsStep);
         _force = Vector2.Zero;
         if (Type != BodyType.Static && Solid is not { IsInWorld: true })
-            Move(Velocity * Time.PhysicsStep, AngularVelocity * Time.PhysicsStep);
+            Move(Velocity * Time.PhysicsStep);
     }
 
-    internal void Move(Vector2 shift, float turn)
+    internal void Move(Vector2 shift)
     {
         if (shift != Vector2.Zero)
             Object.Position += shift;
-        if (turn != 0 && !FixedRotation)
-            Object.Rotation += turn;
     }
 
     /// <summary>Measures the object, not the velocity, so that what game code moves in its physics step is smoothed too.</summary>

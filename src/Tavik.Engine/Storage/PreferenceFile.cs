@@ -22,12 +22,6 @@ internal sealed class PreferenceFile(string path)
         }
     }
 
-    public void Clear()
-    {
-        _values.Clear();
-        Write();
-    }
-
     private void Write()
     {
         try

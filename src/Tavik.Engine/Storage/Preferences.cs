@@ -21,5 +21,4 @@ public static class Preferences
     public static void Set(string key, float value) => Store[key] = value.ToText("R");
     public static void Set(string key, string value) => Store[key] = value;
     public static void Remove(string key) => Store[key] = null;
-    public static void Clear() => Store.Clear();
 }

@@ -22,13 +22,8 @@ public static class Easing
     {
         Ease.InSine => 1 - MathF.Cos(t * MathF.PI / 2),
         Ease.InQuad => t * t,
-        Ease.InCubic => t * t * t,
-        Ease.InQuart => t * t * t * t,
         Ease.InQuint => t * t * t * t * t,
-        Ease.InExpo => MathF.Pow(2, 10 * t - 10),
-        Ease.InCirc => 1 - MathF.Sqrt(1 - t * t),
         Ease.InBack => t * t * (2.7f * t - 1.7f),
-        Ease.InElastic => MathF.Pow(2, 10 * t - 10) * MathF.Cos((1 - t) * MathF.Tau / 0.3f),
         _ => t * t * MathF.Abs(MathF.Cos((1 - t) * (1 - t / 2) * 3.5f * MathF.PI)),
     };
 }

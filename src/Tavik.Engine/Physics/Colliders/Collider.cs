@@ -53,8 +53,6 @@ public abstract class Collider : Component
         }
     }
 
-    public bool Contains(Vector2 worldPoint) => Shape.Contains(worldPoint);
-
     /// <summary>Whether the two shapes overlap now, whatever their layers.</summary>
     public bool Overlaps(Collider other) => other.MayReach(Shape) && Overlaps(other.Shape);
 

@@ -2,12 +2,12 @@ namespace Tavik.Engine.Physics;
 
 internal sealed partial class Shape
 {
-    /// <summary>Keeps a ray from slipping between two edges, and one that starts on a hollow line from hitting it again.</summary>
+    /// <summary>Keeps a ray from slipping between two edges.</summary>
     private const float Hair = 1e-4f;
 
     public bool Contains(Vector2 point)
     {
-        if (IsHollow || IsEmpty || point.X < Min.X || point.X > Max.X || point.Y < Min.Y || point.Y > Max.Y)
+        if (IsEmpty || point.X < Min.X || point.X > Max.X || point.Y < Min.Y || point.Y > Max.Y)
             return false;
         if (Radius > 0)
             return _edges[0].DistanceSquared(point) <= Radius * Radius;
@@ -72,14 +72,14 @@ internal sealed partial class Shape
     {
         Vector2 run = edge.To - edge.From;
         float facing = Edge.Cross(direction, run);
-        if (facing == 0 || facing > 0 && !IsHollow)
+        if (facing >= 0)
             return false;
         Vector2 toStart = (Radius > 0 ? edge.From + edge.Outward * Radius : edge.From) - origin;
         float along = Edge.Cross(toStart, run) / facing;
-        if (along < (IsHollow ? Hair : 0) || along > distance || Edge.Cross(toStart, direction) / facing is < -Hair or > 1 + Hair)
+        if (along < 0 || along > distance || Edge.Cross(toStart, direction) / facing is < -Hair or > 1 + Hair)
             return false;
         distance = along;
-        normal = facing < 0 ? edge.Outward : -edge.Outward;
+        normal = edge.Outward;
         return true;
     }
 

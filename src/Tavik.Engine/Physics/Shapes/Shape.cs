@@ -13,7 +13,6 @@ internal sealed partial class Shape
 
     public ReadOnlySpan<Edge> Edges => _edges.AsSpan(0, _count);
     public float Radius { get; private set; }
-    public bool IsHollow { get; private set; }
     public Vector2 Min { get; private set; }
     public Vector2 Max { get; private set; }
     public bool IsEmpty => _count == 0;
@@ -30,7 +29,6 @@ internal sealed partial class Shape
     {
         _count = 0;
         Radius = 0;
-        IsHollow = false;
     }
 
     public void CollapseTo(Vector2 point) => Min = Max = point;
@@ -58,13 +56,6 @@ internal sealed partial class Shape
             Add(Vector2.Transform(corners[isMirrored ? ^(i + 1) : i], matrix),
                 Vector2.Transform(corners[isMirrored ? ^(next + 1) : next], matrix));
         }
-    }
-
-    public void AddHollow(ReadOnlySpan<Vector2> points, in Matrix3x2 matrix, bool isClosed)
-    {
-        IsHollow = true;
-        for (int i = 0; i < points.Length - (isClosed ? 0 : 1); i++)
-            Add(Vector2.Transform(points[i], matrix), Vector2.Transform(points[(i + 1) % points.Length], matrix));
     }
 
     public bool Resembles(Shape other, float tolerance)

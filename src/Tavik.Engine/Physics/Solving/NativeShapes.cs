@@ -32,13 +32,9 @@ internal static class NativeShapes
             if (edge.To != corners[0])
                 continue;
             if (corners.Count > 2)
-                pieces.Add(mayBeConvex && !shape.IsHollow && IsSmallAndConvex(corners) ? Polygon(corners) : Chain(corners, isLoop: true));
+                pieces.Add(mayBeConvex && IsSmallAndConvex(corners) ? Polygon(corners) : Loop(corners));
             corners.Clear();
         }
-        if (corners.Count > 0)
-            Append(corners, shape.Edges[^1].To);
-        if (corners.Count > 1)
-            pieces.Add(Chain(corners, isLoop: false));
         return pieces;
     }
 
@@ -64,5 +60,5 @@ internal static class NativeShapes
             Edge.Cross(corners[(i + 1) % corners.Count] - corners[i], corners[(i + 2) % corners.Count] - corners[i]) > 0);
 
     private static PolygonShape Polygon(List<Vector2> corners) => new(new Vertices(corners.Select(ToNative)), Density);
-    private static NativeShape Chain(List<Vector2> corners, bool isLoop) => new ChainShape(new Vertices(corners.Select(ToNative)), isLoop);
+    private static NativeShape Loop(List<Vector2> corners) => new ChainShape(new Vertices(corners.Select(ToNative)), createLoop: true);
 }

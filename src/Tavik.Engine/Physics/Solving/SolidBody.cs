@@ -13,10 +13,9 @@ internal sealed class SolidBody(SceneObject owner, Body? body, Solver solver)
     private const float PoseTolerance = 1e-4f;
 
     private Vector2 _pushedPosition;
-    private float _pushedAngle;
     private float _appliedMass;
 
-    public NativeBody Native { get; } = new() { SleepingAllowed = false };
+    public NativeBody Native { get; } = new() { SleepingAllowed = false, FixedRotation = true };
     public bool IsInWorld { get; private set; }
 
     /// <summary>From the world to the space of the fixtures, which has the owner's place and angle but no scale.</summary>
@@ -64,20 +63,18 @@ internal sealed class SolidBody(SceneObject owner, Body? body, Solver solver)
         }
         if (body is null || Native.BodyType == NativeType.Static)
             return;
-        if (_appliedMass != body.Mass || Native.FixedRotation != body.FixedRotation)
+        if (_appliedMass != body.Mass)
             ApplyMass(body);
         Native.LinearVelocity = body.Velocity.ToNative();
-        Native.AngularVelocity = body.FixedRotation ? 0 : float.DegreesToRadians(body.AngularVelocity);
-        (_pushedPosition, _pushedAngle) = (Native.Position.ToEngine(), Native.Rotation);
+        _pushedPosition = Native.Position.ToEngine();
     }
 
     public void Pull()
     {
         if (body is null || Native.BodyType == NativeType.Static)
             return;
-        body.Move(Native.Position.ToEngine() - _pushedPosition, float.RadiansToDegrees(Native.Rotation - _pushedAngle));
+        body.Move(Native.Position.ToEngine() - _pushedPosition);
         body.Velocity = new Vector2(Settled(Native.LinearVelocity.X), Settled(Native.LinearVelocity.Y));
-        body.AngularVelocity = float.RadiansToDegrees(Settled(Native.AngularVelocity));
     }
 
     private static float Settled(float speed) => MathF.Abs(speed) < RestingSpeed ? 0 : speed;
@@ -92,13 +89,8 @@ internal sealed class SolidBody(SceneObject owner, Body? body, Solver solver)
     private void ApplyMass(Body source)
     {
         _appliedMass = source.Mass;
-        Native.FixedRotation = source.FixedRotation;
         Native.ResetMassData();
-        if (Native.BodyType != NativeType.Dynamic)
-            return;
-        float inertia = Native.Inertia * source.Mass / Native.Mass;
-        Native.Mass = source.Mass;
-        if (!source.FixedRotation)
-            Native.Inertia = inertia;
+        if (Native.BodyType == NativeType.Dynamic)
+            Native.Mass = source.Mass;
     }
 }

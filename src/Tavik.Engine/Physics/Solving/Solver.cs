@@ -82,6 +82,5 @@ internal sealed class Solver
 
     /// <summary>The library's edges have two sides, and nobody may stand on the inside of a platform's bottom.</summary>
     private static bool FacesUp(Fixture platform, int edge) =>
-        platform.Shape is not ChainShape chain || PartOf(platform).Collider.Shape.IsHollow
-        || platform.Body.GetWorldVector(chain.Vertices[edge + 1] - chain.Vertices[edge]).X < 0;
+        platform.Shape is not ChainShape chain || platform.Body.GetWorldVector(chain.Vertices[edge + 1] - chain.Vertices[edge]).X < 0;
 }

@@ -6,7 +6,6 @@ public sealed class InputField : Control
     private const int BlinkFrames = 30;
 
     public Action<string>? Changed { get; set; }
-    public Action<string>? EditEnded { get; set; }
     public int MaxLength { get; set; } = 64;
     public bool IsFocused { get; private set; }
 
@@ -39,7 +38,7 @@ public sealed class InputField : Control
     protected override void OnUpdate()
     {
         if (IsFocused && Pointer.WentDown && Pointer.Pressed != Object)
-            EndEdit();
+            IsFocused = false;
         foreach (char character in GameLoop.Current.Input.Typed)
         {
             if (IsFocused)
@@ -59,16 +58,10 @@ public sealed class InputField : Control
     private void Take(char character)
     {
         if (character is '\r' or '\n')
-            EndEdit();
+            IsFocused = false;
         else if (character == '\b' && Value.Length > 0)
             Value = Value[..^(Value.Length > 1 && char.IsLowSurrogate(Value[^1]) ? 2 : 1)];
         else if (!char.IsControl(character) && !char.IsSurrogate(character) && Value.Length < MaxLength)
             Value += character;
-    }
-
-    private void EndEdit()
-    {
-        IsFocused = false;
-        EditEnded?.Invoke(Value);
     }
 }

@@ -4,6 +4,5 @@ namespace Tavik.Engine.Widgets;
 public enum FillDirection
 {
     Rightwards,
-    Upwards,
     Clockwise,
 }

@@ -38,19 +38,14 @@ public sealed class Image : Graphic
     private void DrawWhole(in DrawContext context, Sprite sprite, in Rect rect)
     {
         Vector2 ratio = rect.Size / sprite.Size;
-        Vector2 scale = Fit switch
-        {
-            ImageFit.Contain => new Vector2(MathF.Min(ratio.X, ratio.Y)),
-            ImageFit.Cover => new Vector2(MathF.Max(ratio.X, ratio.Y)),
-            _ => ratio,
-        };
+        Vector2 scale = Fit == ImageFit.Contain ? new Vector2(MathF.Min(ratio.X, ratio.Y)) : ratio;
         var whole = Rect.Around(rect.Center, sprite.Size * scale);
         if (FillDirection == FillDirection.Clockwise && Fill < 1)
         {
             DrawSector(context, sprite, whole);
             return;
         }
-        Rect shown = Filled(whole.Intersect(rect));
+        Rect shown = Filled(whole);
         var source = new Rect(new Vector2(shown.X - whole.X, whole.Max.Y - shown.Max.Y) / scale, shown.Size / scale);
         context.Painter.DrawSprite(sprite, source, shown, context.ToScreen, context.Tint, Blend);
     }
@@ -76,10 +71,5 @@ public sealed class Image : Graphic
         new(Vector2.Transform(rect.Center + fromCenter * rect.Size, context.ToScreen),
             new Vector2(0.5f + fromCenter.X, 0.5f - fromCenter.Y) * sprite.Size, context.Tint);
 
-    private Rect Filled(in Rect rect) => FillDirection switch
-    {
-        FillDirection.Rightwards => rect with { Width = rect.Width * Fill },
-        FillDirection.Upwards => rect with { Height = rect.Height * Fill },
-        _ => rect,
-    };
+    private Rect Filled(in Rect rect) => FillDirection == FillDirection.Rightwards ? rect with { Width = rect.Width * Fill } : rect;
 }

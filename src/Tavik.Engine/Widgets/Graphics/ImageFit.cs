@@ -6,9 +6,6 @@ public enum ImageFit
     /// <summary>As large as fits, undistorted.</summary>
     Contain,
 
-    /// <summary>As small as covers, undistorted and cropped.</summary>
-    Cover,
-
     Stretch,
     Tile,
 

@@ -5,9 +5,7 @@ public static class Pointer
 {
     public static Vector2 Pixel => GameLoop.Current.Input.PointerPosition;
     public static Vector2 WorldPosition => Screen.ToWorld(Pixel);
-    public static bool IsDown => GameLoop.Current.Input.PointerIsDown;
     public static bool WentDown => GameLoop.Current.Input.PointerWentDown;
-    public static bool WentUp => GameLoop.Current.Input.PointerWentUp;
 
     /// <summary>The control that was pressed last, by pointer or key: a button's handler finds its button here.</summary>
     public static SceneObject? Pressed => GameLoop.Current.Pointer.Pressed;
