@@ -37,17 +37,27 @@ public sealed class Display : Xna.Game
         {
             // The click that brings the window to the front counts too.
             Sdl.SetHint("SDL_MOUSE_FOCUS_CLICKTHROUGH", "1");
+            // Asked in vain, the Wayland library prints an error of its own.
+            if (OperatingSystem.IsLinux() && Environment.GetEnvironmentVariable("XDG_RUNTIME_DIR") is null or "")
+                Sdl.SetHint("SDL_VIDEODRIVER", "x11,offscreen");
             return new Display(size);
         }
-        catch (Exception exception)
+        catch (Exception)
         {
-            throw HasScreen ? new StartupException($"Tavik needs OpenGL: {exception.GetBaseException().Message}") : NoScreen();
+            // What is thrown only trips over the missing window; SDL knows why there is none.
+            throw HasScreen ? new StartupException($"Tavik needs OpenGL, and could not start it. {Sdl.LastError}".TrimEnd()) : NoScreen();
         }
     }
 
     internal static StartupException NoScreen() => new("Tavik needs a display, and found none.");
 
-    internal void SwitchFullScreen() => _graphics.ToggleFullScreen();
+    internal void SwitchFullScreen()
+    {
+        // The preferred size is the one that the window comes back to, and resizing by hand does not change it.
+        if (!_graphics.IsFullScreen)
+            (_graphics.PreferredBackBufferWidth, _graphics.PreferredBackBufferHeight) = (Window.ClientBounds.Width, Window.ClientBounds.Height);
+        _graphics.ToggleFullScreen();
+    }
 
     protected override void Update(Xna.GameTime gameTime)
     {

@@ -19,6 +19,8 @@ internal static unsafe partial class Sdl
 
     public static string? VideoDriver => Marshal.PtrToStringUTF8(SDL_GetCurrentVideoDriver());
 
+    public static string? LastError => Marshal.PtrToStringUTF8(SDL_GetError());
+
     private static string FileName =>
         OperatingSystem.IsWindows() ? "SDL2.dll" : OperatingSystem.IsMacOS() ? "libSDL2-2.0.0.dylib" : "libSDL2-2.0.so.0";
 
@@ -66,6 +68,9 @@ internal static unsafe partial class Sdl
 
     [LibraryImport(Library)]
     private static partial nint SDL_GetCurrentVideoDriver();
+
+    [LibraryImport(Library)]
+    private static partial nint SDL_GetError();
 
     [StructLayout(LayoutKind.Sequential)]
     public struct AudioFormat
