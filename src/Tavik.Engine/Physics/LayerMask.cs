@@ -7,6 +7,9 @@ public readonly record struct LayerMask(int Bits)
 
     public static LayerMask All => new(~0);
 
+    /// <summary>Spares the casts of every frame a span, which a debug build allocates.</summary>
+    public static LayerMask Of(int layer) => new(1 << layer);
+
     public static LayerMask Of(params ReadOnlySpan<int> layers)
     {
         LayerMask mask = default;

@@ -1,3 +1,5 @@
+using Tavik.Tests.Game.Online;
+
 namespace Tavik.Tests.Game.Stages;
 
 public class StageFlowTests : StageTest
@@ -144,6 +146,18 @@ public class StageFlowTests : StageTest
         Host.Run(stage.Save_StageRealTimeData);
         Resume();
         Assert.Equal((0, 0, 0), (Run.stageRealTime_enemys.Count, Run.stageRealTime_Drops.Count, Run.stageRealTime_refreshTimesIndex));
+    }
+
+    [Fact]
+    public void ClosingTheWindowSavesTheArenaAndReportsTheLeavingOnce()
+    {
+        Host.BuildRun(KingChapter, chapterType: ChapterType.King).WithHarmlessHero().EnterStage();
+        Host.StepSeconds(3.1f);
+        Host.Loop.ReportQuit();
+        Assert.Single(Host.Reports("#PlayStageInfo"), report => report.Data["#p_stageProgress"].ToString() == StageProgress.SentToBackground.ToText());
+        Host.Kill();
+        Host.Prepare();
+        Assert.NotEmpty(Run.stageRealTime_enemys);
     }
 
     [Fact]

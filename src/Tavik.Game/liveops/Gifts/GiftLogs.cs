@@ -84,6 +84,14 @@ public static class GiftLogs
         return true;
     }
 
-    private static Data_ShopBoughtLog_Temp? BoughtLog(OrderGoods goods) => Shop.shopBoughtLog_Temp_List
-        .Find(log => (long)log.startTimeUTC == goods.startTimeUTC && log.shopGroupID == goods.groupID && log.shopItemID == goods.itemID);
+    // A loop, since every gift on show asks in every frame.
+    private static Data_ShopBoughtLog_Temp? BoughtLog(OrderGoods goods)
+    {
+        foreach (Data_ShopBoughtLog_Temp log in Shop.shopBoughtLog_Temp_List)
+        {
+            if ((long)log.startTimeUTC == goods.startTimeUTC && log.shopGroupID == goods.groupID && log.shopItemID == goods.itemID)
+                return log;
+        }
+        return null;
+    }
 }

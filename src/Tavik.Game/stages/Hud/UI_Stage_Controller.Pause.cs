@@ -45,9 +45,6 @@ public sealed partial class UI_Stage_Controller : IApplicationListener
             Game_Leave();
     }
 
-    /// <summary>A window can be closed without ever losing the focus.</summary>
-    public void OnQuit() => OnFocusChanged(hasFocus: false);
-
     private void Game_Comeback() => Interrupt(StageProgress.CameBack);
 
     private void Game_Leave()
