@@ -101,6 +101,23 @@ public sealed class EquipmentJourneys : MenuTest
     }
 
     [Fact]
+    public void A_fused_piece_takes_no_id_that_another_piece_has()
+    {
+        string[] copies = [Own("item10001"), Own("item10001"), Own("item10001")];
+        OpenBag();
+        Host.OpenFuseView();
+        Host.ChooseToFuse(copies);
+        Host.StepSeconds(0.5f);
+        // An id ends in the time, so these are the ids of every millisecond in which the press can fall.
+        string[] taken = [.. Enumerable.Range(0, 200).Select(_ => Own("item10002"))];
+
+        Host.Click(FuseButton);
+
+        Restart();
+        Assert.Single(Belongings.All, piece => piece.itemID == "item10002" && !taken.Contains(piece.itemAssetsID));
+    }
+
+    [Fact]
     public void Two_worn_accessories_fuse_into_the_slot_of_the_one_chosen_later()
     {
         string weapon = FirstWeapon, left = Own("item12001"), right = Own("item12001"), third = Own("item12001");

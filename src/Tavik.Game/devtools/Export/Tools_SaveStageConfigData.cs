@@ -13,6 +13,9 @@ public sealed class Tools_SaveStageConfigData : Component
     private SceneObject _scene_GameObject = null!;
     private SceneObject _enemy_GameObject = null!;
 
+    private static string _sceneName => Scene.Name;
+    private static string _filePath => $"{Device.DataFolder}//{_sceneName}.csv";
+
     public static string GetType(string _f_name, string _p_chapterType) => _f_name switch
     {
         "Step1_Empty" or "Step1_Empty_Top" or "Step1_Empty_Right" or "Step1_Empty_left" => "Common",
@@ -31,11 +34,11 @@ public sealed class Tools_SaveStageConfigData : Component
     /// <param name="_p_chapterType">The kind of every piece of scenery that has none of its own.</param>
     public void OnClick_SaveStage(string _p_chapterType)
     {
-        string file = Scene.Name + ".csv";
+        string file = Path.GetFileName(_filePath);
         using DataTable dt = Get_Data(_p_chapterType);
         try
         {
-            SaveCSV($"{Device.DataFolder}//{file}", dt);
+            SaveCSV(_filePath, dt);
             FloatingMessage.Show(Texts.Get("^Dev_Export_Done", file), Object, Palette.Green, seconds: 2);
         }
         catch (Exception failure) when (failure.IsFileError())
@@ -47,7 +50,7 @@ public sealed class Tools_SaveStageConfigData : Component
 
     public DataTable Get_Data(string _p_chapterType)
     {
-        var dt = new DataTable(Scene.Name);
+        var dt = new DataTable(_sceneName);
         foreach (string column in s_columns)
             dt.Columns.Add(column);
         foreach (SceneObject piece in _scene_GameObject.Children)

@@ -3,7 +3,7 @@ namespace Tavik.Game.Progression;
 /// <summary>The bag's tab bar.</summary>
 public sealed class GroupBag_Controller : MenuComponent
 {
-    private static readonly Color s_unselected = new(0, 0.75f, 1);
+    private static readonly Color color_White = Color.White, color_Blue = new(0, 0.75f, 1);
 
     public int selectedBagTagType { get; private set; }
     public ItemList_Controller itemList_Controller { get; private set; } = null!;
@@ -39,7 +39,7 @@ public sealed class GroupBag_Controller : MenuComponent
             SceneObject tab = Object.Find($"{BagLayout.TabBar}/Tabs/{name}");
             bool isSelected = number == selectedBagTagType;
             tab.Find(name + "_Focus").Active = isSelected;
-            tab.Get<Drawable>(name + "_Icon").Color = isSelected ? Color.White : s_unselected;
+            tab.Get<Drawable>(name + "_Icon").Color = isSelected ? color_White : color_Blue;
         }
     }
 }

@@ -20,7 +20,7 @@ public sealed class ItemList_Controller : OwnedItemList
             view.levelupStatus = EquipmentLevelupStatusJudgement(view);
     }
 
-    public static bool EquipmentLevelupStatusJudgement(Data_ItemConfig_Temp view) => PieceLevelCost.Of(view) is { CanBePaid: true };
+    public static bool EquipmentLevelupStatusJudgement(Data_ItemConfig_Temp view) => PieceLevelCost.Of(view) is { isCanLevelup: true };
 
     /// <param name="_p_itemTagType">A <see cref="BagTab"/>.</param>
     public void ShowItemInfoByCondition(int _p_itemTagType)

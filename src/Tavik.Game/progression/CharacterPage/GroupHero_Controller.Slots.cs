@@ -3,7 +3,7 @@ namespace Tavik.Game.Progression;
 public sealed partial class GroupHero_Controller
 {
     /// <summary>Whether a piece is below its highest level, and the next one can be paid.</summary>
-    public static bool EquipmentLevelupStatusJudgement(Data_ItemConfig_Temp item) => PieceLevelCost.Of(item) is { CanBePaid: true };
+    public static bool EquipmentLevelupStatusJudgement(Data_ItemConfig_Temp item) => PieceLevelCost.Of(item) is { isCanLevelup: true };
 
     public static void Set_DataItemConfigTemp_To_PlayerGameData(Data_Equip_Status slot, Data_ItemConfig_Temp item)
     {

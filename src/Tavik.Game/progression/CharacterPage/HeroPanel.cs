@@ -6,7 +6,9 @@ public abstract class HeroPanel : MenuComponent
     private const float RunSeconds = 1.5f;
     private const float ThrowInterval = 0.125f;
     private const int Throws = 3;
-    private const float LockedOpacity = 0.75f;
+
+    // The attributes of an owned hero, and of a locked one.
+    private static readonly Color _color10 = Color.White, _color05 = Color.White.WithAlpha(0.75f);
 
     private Figure _skeletonAnimator = null!;
     private Animator _animator = null!;
@@ -80,7 +82,7 @@ public abstract class HeroPanel : MenuComponent
         Object.Find(DataConst.CONST_Path_Page_Character_GroupHero_CharacterLock).Active = !isOwned;
         Object.Find(DataConst.CONST_Path_Page_Character_GroupHero_HeroLockInfo).Active = !isOwned;
         Object.Find(DataConst.CONST_Path_Page_Character_GroupHero_HeroLevel).Active = isOwned;
-        Object.Find(HeroPanelLayout.Attributes).Opacity = isOwned ? 1 : LockedOpacity;
+        Object.Find(HeroPanelLayout.Attributes).Tint = isOwned ? _color10 : _color05;
     }
 
     private void StopRunning()

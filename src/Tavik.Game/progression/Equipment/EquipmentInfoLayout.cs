@@ -10,7 +10,7 @@ internal static class EquipmentInfoLayout
         Modal(DataConst.CONST_Popup_EquipmentInfo).Hidden().With<PopupEquipmentInfoController>(info =>
         [
             ClickArea("Dimed", info.OnClose),
-            Window("Popup", 1190, 920, "", info.OnClose).Clickable(info.ClosePopupTipsInfo, dips: false).Containing(Middle(), Top(), Bottom(info)),
+            Window("Popup", 1190, 920, "", info.OnClose).Clickable(info.OnClosePopupTips, dips: false).Containing(Middle(), Top(), Bottom(info)),
         ]);
 
     /// <summary>A cell that only shows its item.</summary>

@@ -6,11 +6,11 @@ public readonly record struct PieceLevelCost(Data_LevelEquipment_Temp Row)
     private const string Reason = DataConst.CONST_BI_System_EquipLevelUp;
 
     /// <summary>The piece's own material and the one that stands in for it.</summary>
-    public int MaterialsHeld => Price.Held(Row.costItemID) + Price.Held(Row.costItemID_AnyUse);
+    public int levelupCostItemOwnCount => Price.Held(Row.costItemID) + Price.Held(Row.costItemID_AnyUse);
 
-    public bool ItemIsEnough => MaterialsHeld >= Row.costItemCount;
-    public bool GoldIsEnough => Gold.HasGold;
-    public bool CanBePaid => GoldIsEnough && ItemIsEnough;
+    public bool itemIsEnough => levelupCostItemOwnCount >= Row.costItemCount;
+    public bool goldIsEnough => Gold.HasGold;
+    public bool isCanLevelup => goldIsEnough && itemIsEnough;
 
     private Price Gold => new("", 0, Row.costGoldCount);
 

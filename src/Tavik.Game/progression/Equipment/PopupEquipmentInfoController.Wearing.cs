@@ -44,13 +44,13 @@ public sealed partial class PopupEquipmentInfoController
     }
 
     private void EquipmentObjectMove_Equip(int slot) =>
-        Hub.LaunchFlyingCell(Piece, _selectedItemPosion)
+        Hub.LaunchFlyingCell(Piece, selectedItemPosion)
             .EquipmentMove_EquipAndUnequip(Hub.HeroPanel.SlotCell(slot).Object.Position, FlightSeconds, EquipOperation.Equip);
 
     private void EquipmentObjectMove_Unequip()
     {
         Vector2 tabs = Hub.Bag.Object.Get<Widget>(BagLayout.TabBar).WorldRect.Center;
-        Hub.LaunchFlyingCell(Piece, _selectedItemPosion)
+        Hub.LaunchFlyingCell(Piece, selectedItemPosion)
             .EquipmentMove_EquipAndUnequip(tabs - new Vector2(0, LandingDrop), FlightSeconds, EquipOperation.Unequip);
     }
 

@@ -10,14 +10,15 @@ public sealed partial class PopupEquipmentInfoController : MenuComponent
     private const string LevelUpButton = Bottom + "Button_EquipmentLevelup";
     private const int HighestQuality = 6;
 
-    private static readonly Color[] s_qualityColors =
-        [new(0.9f, 0.9f, 0.9f), new(0, 1, 0), new(0, 0.5f, 1), new(0.78f, 0.27f, 0.9f), new(1, 0.7f, 0), new(1, 0, 0)];
+    private static readonly Color colorGray = new(0.9f, 0.9f, 0.9f), colorGreen = new(0, 1, 0), colorBlue = new(0, 0.5f, 1);
+    private static readonly Color colorPurple = new(0.78f, 0.27f, 0.9f), colorOrange = new(1, 0.7f, 0), colorRed = new(1, 0, 0);
+    private static readonly Color[] s_qualityColors = [colorGray, colorGreen, colorBlue, colorPurple, colorOrange, colorRed];
 
     /// <summary>The tapped cell's own record. It is kept after closing, for the choice of an accessory slot.</summary>
     public Data_ItemConfig_Temp selectedItemConfigTemp { get; private set; } = new();
 
-    private SceneObject? _selectedItemOB;
-    private Vector2 _selectedItemPosion;
+    private SceneObject? selectedItemOB;
+    private Vector2 selectedItemPosion;
 
     private Data_ItemConfig_Temp Piece => selectedItemConfigTemp;
 
@@ -25,7 +26,7 @@ public sealed partial class PopupEquipmentInfoController : MenuComponent
     {
         if (_p_itemConfigTemp is null || _p_selectedItemOB is null)
             return;
-        (selectedItemConfigTemp, _selectedItemOB, _selectedItemPosion) = (_p_itemConfigTemp, _p_selectedItemOB, _p_selectedItemOB.Position);
+        (selectedItemConfigTemp, selectedItemOB, selectedItemPosion) = (_p_itemConfigTemp, _p_selectedItemOB, _p_selectedItemOB.Position);
         Object.Active = true;
         ShowIdentity();
         ShowAttributes();
@@ -36,15 +37,15 @@ public sealed partial class PopupEquipmentInfoController : MenuComponent
         NoteInterestForOffers();
     }
 
-    public void Refresh_PopupEquipmentInfo() => SetPopupEquipmentInfo(Piece, _selectedItemOB);
+    public void Refresh_PopupEquipmentInfo() => SetPopupEquipmentInfo(Piece, selectedItemOB);
 
-    public bool EquipmentLevelupStatusJudgement() => PieceLevelCost.Of(Piece) is { CanBePaid: true };
+    public bool EquipmentLevelupStatusJudgement() => PieceLevelCost.Of(Piece) is { isCanLevelup: true };
 
     public static void SetQualityInfo(Text text, int quality)
     {
         bool isKnown = quality is >= 1 and <= HighestQuality;
         text.Value = "^Popup_EquipmentInfo_Quality_" + (isKnown ? quality : HighestQuality + 1).ToText();
-        text.Color = s_qualityColors[isKnown ? quality - 1 : 0];
+        text.Color = isKnown ? s_qualityColors[quality - 1] : colorGray;
     }
 
     public List<string> GetAttributeInfoFromLevelupData() =>
@@ -58,17 +59,17 @@ public sealed partial class PopupEquipmentInfoController : MenuComponent
         {
             Refuse("^Popup_Message_7");
         }
-        else if (!cost.CanBePaid)
+        else if (!cost.isCanLevelup)
         {
             Refuse("^Popup_Message_8");
-            if (!cost.GoldIsEnough)
-                Hub.Open_goldCollect_Controller(1);
+            if (!cost.goldIsEnough)
+                Hub.Open_goldCollect_Controller(ShownBy.Player);
         }
         else
         {
             cost.Pay();
             Hub.Refresh_Currency_All();
-            Hub.Object.Get<Popup_EquipmentLevelup_AnimatorUI_Controller>(PieceResultLayout.LevelUpName).Update_EquipmentLevelup(Piece, _selectedItemOB!);
+            Hub.Object.Get<Popup_EquipmentLevelup_AnimatorUI_Controller>(PieceResultLayout.LevelUpName).Update_EquipmentLevelup(Piece, selectedItemOB!);
         }
     }
 
@@ -84,6 +85,8 @@ public sealed partial class PopupEquipmentInfoController : MenuComponent
         ClosePopupTipsInfo();
         Hub.CloseEquipmentInfoPopup();
     }
+
+    public void OnClosePopupTips() => ClosePopupTipsInfo();
 
     public void ClosePopupTipsInfo() => Hub.CloseTipsInfoPopup();
 
@@ -128,18 +131,18 @@ public sealed partial class PopupEquipmentInfoController : MenuComponent
         if (next is not { Row: var row } cost)
             return;
         ShowLevelupCostItemIcon(row.costItemID);
-        Object.Get<Image>(MaterialPanel + "/Slider/Fill").Fill = cost.ItemIsEnough ? 1 : (float)cost.MaterialsHeld / row.costItemCount;
+        Object.Get<Image>(MaterialPanel + "/Slider/Fill").Fill = cost.itemIsEnough ? 1 : (float)cost.levelupCostItemOwnCount / row.costItemCount;
         Text materials = Object.Get<Text>(MaterialPanel + "/EquipmentLevelupExp_Text"), gold = Object.Get<Text>(GoldPanel + "/Goldvalue");
-        (materials.Value, materials.Color) = ($"{cost.MaterialsHeld.ToText()} / {row.costItemCount.ToText()}", Palette.Cost(cost.ItemIsEnough));
-        (gold.Value, gold.Color) = (row.costGoldCount.ToText(), Palette.Cost(cost.GoldIsEnough));
+        (materials.Value, materials.Color) = ($"{cost.levelupCostItemOwnCount.ToText()} / {row.costItemCount.ToText()}", Palette.Cost(cost.itemIsEnough));
+        (gold.Value, gold.Color) = (row.costGoldCount.ToText(), Palette.Cost(cost.goldIsEnough));
     }
 
-    private void ShowLevelupCostItemIcon(string itemID)
+    private void ShowLevelupCostItemIcon(string levelupCostItemID)
     {
-        Data_ItemConfig_Temp material = CommonFunction.Get_DataItemConfigTemp_From_ItemID(itemID, 0);
+        Data_ItemConfig_Temp material = CommonFunction.Get_DataItemConfigTemp_From_ItemID(levelupCostItemID, 0);
         material.systemType = ItemSystemType.Cost;
         if (material.itemID == "")
-            Log.Error($"The level-up material '{itemID}' is not in the item table.");
+            Log.Error($"The level-up material '{levelupCostItemID}' is not in the item table.");
         else
             Object.Get<GridItemBagInfo>(MaterialPanel + "/" + GridItemBagInfo.CostCellName).Show(material);
     }

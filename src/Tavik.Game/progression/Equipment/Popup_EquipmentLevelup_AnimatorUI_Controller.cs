@@ -3,13 +3,14 @@ namespace Tavik.Game.Progression;
 /// <summary>Commits a piece's new level and stamps it on the piece.</summary>
 public sealed class Popup_EquipmentLevelup_AnimatorUI_Controller : PieceResultPopup
 {
-    private const float IconAt = 0.2f, IconSeconds = 0.2f;
-    private const float StampAt = 0.4f, StampSeconds = 0.25f;
-    private const float AttributesAt = 0.65f, AttributesSeconds = 0.2f;
-    private const float CloseAt = 2.1f, CloseSeconds = 0.3f;
+    // When each stage starts, and how long it takes: the icon, the stamp, the attributes, the title and close text.
+    private const float time1 = 0.2f, timeCost1 = 0.2f;
+    private const float time2 = 0.4f, timeCost2 = 0.25f;
+    private const float time3 = 0.65f, timeCost3 = 0.2f;
+    private const float time4 = 2.1f, timeCost4 = 0.3f;
     private const float StampStartHeight = 800;
 
-    private Data_ItemConfig_Temp _piece = new();
+    private Data_ItemConfig_Temp selectedItemConfigTemp = new();
 
     private GridItemBagInfo IconCell => Object.Get<GridItemBagInfo>("EquipmentInfoLevelup_ItemIcon");
     private SceneObject LevelStamp => Object.Find("ItemLevelMove");
@@ -17,13 +18,13 @@ public sealed class Popup_EquipmentLevelup_AnimatorUI_Controller : PieceResultPo
 
     public void Update_EquipmentLevelup(Data_ItemConfig_Temp _p_selectedItemConfigTemp, SceneObject _p_selectedItemOB)
     {
-        _piece = _p_selectedItemConfigTemp;
+        selectedItemConfigTemp = _p_selectedItemConfigTemp;
         DrawPiece();
-        _piece.itemLevel++;
-        Update_EquipmentIconLevelupInfo(_piece.itemAssetsID);
-        Hub.OpenEquipmentInfoPopup(_piece, _p_selectedItemOB);
+        int levelOld = selectedItemConfigTemp.itemLevel, levelNew = ++selectedItemConfigTemp.itemLevel;
+        Update_EquipmentIconLevelupInfo(selectedItemConfigTemp.itemAssetsID);
+        Hub.OpenEquipmentInfoPopup(selectedItemConfigTemp, _p_selectedItemOB);
         Hub.Refresh_CharacterPageBag_Changed();
-        Show_EquipmentLevelup_AnimatorUI(_piece.itemLevel - 1, _piece.itemLevel);
+        Show_EquipmentLevelup_AnimatorUI(levelOld, levelNew);
     }
 
     public void OpenPage_EquipmentLevelup() => Object.Active = true;
@@ -38,12 +39,12 @@ public sealed class Popup_EquipmentLevelup_AnimatorUI_Controller : PieceResultPo
     /// <summary>One save holds the payment, the level and the worn slot's copy of it.</summary>
     private void Update_EquipmentIconLevelupInfo(string _p_itemAssetsID)
     {
-        Belongings.Piece(_p_itemAssetsID)?.itemLevel = _piece.itemLevel;
+        Belongings.Piece(_p_itemAssetsID)?.itemLevel = selectedItemConfigTemp.itemLevel;
         if (EquipmentSlot.Of(_p_itemAssetsID) is not EquipmentSlot.None and var slot)
-            Hub.HeroPanel.SetEquipmentInfo(_piece, slot, true);
+            Hub.HeroPanel.SetEquipmentInfo(selectedItemConfigTemp, slot, true);
         else
             JsonManager.SAVE_PLAYERGAMEDATA();
-        Common_BI_Controller.BI_Equip_LevelUp(_piece.itemID, _piece.itemType.ToText(), _piece.itemLevel);
+        Common_BI_Controller.BI_Equip_LevelUp(selectedItemConfigTemp.itemID, selectedItemConfigTemp.itemType.ToText(), selectedItemConfigTemp.itemLevel);
     }
 
     private void Show_EquipmentLevelup_AnimatorUI(int _p_levelOld, int _p_levelNew)
@@ -51,18 +52,19 @@ public sealed class Popup_EquipmentLevelup_AnimatorUI_Controller : PieceResultPo
         Open();
         HideEffectOB();
         LevelStamp.Active = CloseControl.Interactable = false;
-        Reveal(IconCell.Object, IconAt, IconSeconds, PieceScale);
-        After(StampAt, DropStamp);
-        Reveal(Attributes, AttributesAt, AttributesSeconds);
-        CompareAttributes(PieceAttributes.At(_piece, _p_levelOld), PieceAttributes.At(_piece, _p_levelNew), AttributesAt + AttributesSeconds + GainDelay);
-        RevealTitleAndCloseText(CloseAt, CloseSeconds);
-        After(CloseAt, () => CloseControl.Interactable = true);
+        Reveal(IconCell.Object, time1, timeCost1, PieceScale);
+        After(time2, DropStamp);
+        Reveal(Attributes, time3, timeCost3);
+        CompareAttributes(PieceAttributes.At(selectedItemConfigTemp, _p_levelOld), PieceAttributes.At(selectedItemConfigTemp, _p_levelNew),
+            time3 + timeCost3);
+        RevealTitleAndCloseText(time4, timeCost4);
+        After(time4, () => CloseControl.Interactable = true);
     }
 
     private void DropStamp()
     {
-        LevelStamp.Get<Text>().Value = "Lv." + _piece.itemLevel.ToText();
-        Stamp(LevelStamp, IconCell.Object.Get<Widget>("ItemFrame/ItemLevel").WorldRect.Center, StampStartHeight, PieceScale, StampSeconds, () =>
+        LevelStamp.Get<Text>().Value = "Lv." + selectedItemConfigTemp.itemLevel.ToText();
+        Stamp(LevelStamp, IconCell.Object.Get<Widget>("ItemFrame/ItemLevel").WorldRect.Center, StampStartHeight, PieceScale, timeCost2, () =>
         {
             SoundManager_Controller.instance.AudioFinished();
             DrawPiece();
@@ -72,7 +74,7 @@ public sealed class Popup_EquipmentLevelup_AnimatorUI_Controller : PieceResultPo
 
     private void DrawPiece()
     {
-        IconCell.Show(_piece);
+        IconCell.Show(selectedItemConfigTemp);
         IconCell.SetItemCanLevelupStatus(false);
     }
 }

@@ -2,6 +2,26 @@ namespace Tavik.Game.Progression;
 
 public sealed partial class GroupFuse_Controller
 {
+    private Data_ItemConfig_Temp dataNewItemConfigTemp = new();
+
+    /// <summary>The <see cref="EquipmentSlot"/> of the worn piece that was chosen last, which the new piece takes.</summary>
+    private int newItemEquipIndex;
+
+    public void FuseEquipmentOperation()
+    {
+        using IDisposable saves = JsonManager.SaveAsOne();
+        newItemEquipIndex = EquipmentSlot.None;
+        foreach (Data_ItemConfig_Temp chosen in dataItemConfigTemps)
+        {
+            Belongings.All.Remove(Belongings.Piece(chosen.itemAssetsID)!);
+            ClearEquipStatusInfoAndSaveEquipIndex(chosen.itemAssetsID);
+        }
+        AddNewPiece();
+        JsonManager.SAVE_PLAYERGAMEDATA();
+        Report(dataItemConfigTemps[0].itemID, dataNewItemConfigTemp);
+        Hub.RefreshData_After_FuseSuccess();
+    }
+
     private Data_ItemConfig_Temp Get_FuseNewEquipmentInfoTemp()
     {
         Data_ItemConfig_Temp fused = CommonFunction.Get_DataItemConfigTemp_From_ItemID(dataItemConfigTemps[0].fusedItemID, 1, _p_isGetItemAssetsID: true);
@@ -10,31 +30,23 @@ public sealed partial class GroupFuse_Controller
         return fused;
     }
 
-    /// <summary>The new piece takes the slot of the worn piece that was chosen last.</summary>
-    private void FuseEquipmentOperation(Data_ItemConfig_Temp fused)
+    private void ClearEquipStatusInfoAndSaveEquipIndex(string _p_itemAssetsID)
     {
-        using IDisposable saves = JsonManager.SaveAsOne();
-        int[] wornIn = [.. dataItemConfigTemps.Select(chosen => EquipmentSlot.Of(chosen.itemAssetsID)).Where(slot => slot != EquipmentSlot.None)];
-        fused.equipStatus = wornIn.Length > 0;
-        Data_ItemOwn_Status entry = ReplaceChosenWith(fused);
-        foreach (int slot in wornIn)
-        {
-            bool takesFused = slot == wornIn[^1];
-            Hub.HeroPanel.SetEquipmentInfo(takesFused ? fused : new Data_ItemConfig_Temp(), slot, takesFused);
-        }
-        JsonManager.SAVE_PLAYERGAMEDATA();
-        UI_Main_Controller.AddNewItem_To_PlayerGameDataLocal(entry);
-        Report(dataItemConfigTemps[0].itemID, fused);
-        Hub.RefreshData_After_FuseSuccess();
+        int slot = EquipmentSlot.Of(_p_itemAssetsID);
+        if (slot == EquipmentSlot.None)
+            return;
+        Hub.HeroPanel.SetEquipmentInfo(new Data_ItemConfig_Temp(), slot, false);
+        newItemEquipIndex = slot;
     }
 
-    private Data_ItemOwn_Status ReplaceChosenWith(Data_ItemConfig_Temp fused)
+    private void AddNewPiece()
     {
-        foreach (Data_ItemConfig_Temp chosen in dataItemConfigTemps)
-            Belongings.All.Remove(Belongings.Piece(chosen.itemAssetsID)!);
-        Data_ItemOwn_Status entry = Belongings.EntryFor(fused);
+        dataNewItemConfigTemp.equipStatus = newItemEquipIndex != EquipmentSlot.None;
+        Data_ItemOwn_Status entry = Belongings.EntryFor(dataNewItemConfigTemp);
         Belongings.All.Add(entry);
-        return entry;
+        UI_Main_Controller.AddNewItem_To_PlayerGameDataLocal(entry);
+        if (entry.equipStatus)
+            Hub.HeroPanel.SetEquipmentInfo(dataNewItemConfigTemp, newItemEquipIndex, true);
     }
 
     private static void Report(string oldItemID, Data_ItemConfig_Temp fused)

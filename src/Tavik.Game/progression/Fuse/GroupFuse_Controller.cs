@@ -68,9 +68,9 @@ public sealed partial class GroupFuse_Controller : MenuComponent
             Log.Error("Only three copies of one piece can be fused.");
             return;
         }
-        Data_ItemConfig_Temp fused = Get_FuseNewEquipmentInfoTemp();
-        Hub.Object.Get<Popup_EquipmentFuse_AnimatorUI_Controller>(PieceResultLayout.FuseName).Set_FuseEquipmentInfo(dataItemConfigTemps, fused);
-        FuseEquipmentOperation(fused);
+        dataNewItemConfigTemp = Get_FuseNewEquipmentInfoTemp();
+        Hub.Object.Get<Popup_EquipmentFuse_AnimatorUI_Controller>(PieceResultLayout.FuseName)
+            .Set_FuseEquipmentInfo(dataItemConfigTemps, dataNewItemConfigTemp);
     }
 
     protected override void OnCreate() =>

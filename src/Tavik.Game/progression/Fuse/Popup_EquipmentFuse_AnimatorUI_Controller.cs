@@ -3,28 +3,34 @@ namespace Tavik.Game.Progression;
 /// <summary>Slams three pieces onto each other and turns them into the fused one.</summary>
 public sealed class Popup_EquipmentFuse_AnimatorUI_Controller : PieceResultPopup
 {
-    private const float FirstSlamAt = 0.25f, SlamInterval = 0.45f, SlamSeconds = 0.25f;
+    // When each stage starts, and how long it takes: the three slams and the last piece's turn, the attributes, the title and close text.
+    private const float time1 = 0.25f, timeCost1 = 0.25f;
+    private const float time2 = 0.7f, timeCost2 = 0.25f;
+    private const float time3 = 1.15f, timeCost3_1 = 0.25f, timeCost3_2 = 0.55f;
+    private const float time4 = 2.15f, timeCost4 = 0.35f;
+    private const float time5 = 3.75f, timeCost5 = 0.35f;
+
     private const float SlamStartScale = 5;
-    private const float TurnSeconds = 0.55f;
     private const float FlashSeconds = 0.5f;
-    private const float AttributesAt = 2.15f, CloseAt = 3.75f, GrowSeconds = 0.35f;
     private const int LastOldIcon = GroupFuse_Controller.Pieces;
     private const int NewIcon = LastOldIcon + 1;
-    private const int MaxLevelAttribute = 25;
 
+    /// <summary>The highest level, as the attribute table numbers it.</summary>
+    private const int attributeIDOld0 = 25;
+
+    /// <summary>Starts the show and commits the fuse.</summary>
     public void Set_FuseEquipmentInfo(List<Data_ItemConfig_Temp> _p_oldItemConfigTemps, Data_ItemConfig_Temp _p_dataNewItemConfigTemp)
     {
+        if (_p_oldItemConfigTemps.Count != GroupFuse_Controller.Pieces)
+            return;
         Open();
         HideEffectOB();
         foreach (var (index, piece) in _p_oldItemConfigTemps.Index())
-        {
             Prepare(index + 1, piece, SlamStartScale);
-            After(FirstSlamAt + index * SlamInterval, () => Slam(index + 1));
-        }
         Prepare(NewIcon, _p_dataNewItemConfigTemp, PieceScale);
         Show_EquipmentFuse_AnimatorUI(_p_oldItemConfigTemps.MaxBy(piece => piece.itemLevel)!, _p_dataNewItemConfigTemp);
-        Reveal(Attributes, AttributesAt, GrowSeconds);
-        RevealTitleAndCloseText(CloseAt, GrowSeconds);
+        PlayStages();
+        Hub.FusePanel.FuseEquipmentOperation();
     }
 
     public void OpenPage_EquipmentFuse() => Object.Active = true;
@@ -36,11 +42,21 @@ public sealed class Popup_EquipmentFuse_AnimatorUI_Controller : PieceResultPopup
         ClosePage_EquipmentFuse();
     }
 
-    private void Show_EquipmentFuse_AnimatorUI(Data_ItemConfig_Temp old, Data_ItemConfig_Temp fused)
+    private void Show_EquipmentFuse_AnimatorUI(Data_ItemConfig_Temp dataOldItemConfigTemp, Data_ItemConfig_Temp dataNewItemConfigTemp)
     {
-        const float GainAfter = AttributesAt + GrowSeconds + GainDelay;
-        Compare(0, MaxLevelAttribute, old.itemMaxLevel, fused.itemMaxLevel, GainAfter);
-        CompareAttributes(PieceAttributes.At(old, old.itemLevel), PieceAttributes.At(fused, fused.itemLevel), GainAfter);
+        const float GrownAt = time4 + timeCost4;
+        Compare(0, attributeIDOld0, dataOldItemConfigTemp.itemMaxLevel, dataNewItemConfigTemp.itemMaxLevel, GrownAt);
+        CompareAttributes(PieceAttributes.At(dataOldItemConfigTemp, dataOldItemConfigTemp.itemLevel),
+            PieceAttributes.At(dataNewItemConfigTemp, dataNewItemConfigTemp.itemLevel), GrownAt);
+    }
+
+    private void PlayStages()
+    {
+        After(time1, () => Slam(1, timeCost1));
+        After(time2, () => Slam(2, timeCost2));
+        After(time3, () => Slam(LastOldIcon, timeCost3_1).Then(() => IconCell(LastOldIcon).TweenRotation(360, timeCost3_2).Then(ShowFused)));
+        Reveal(Attributes, time4, timeCost4);
+        RevealTitleAndCloseText(time5, timeCost5);
     }
 
     private SceneObject IconCell(int number) => Object.Find("EquipmentInfoLevelup_ItemIcon" + number.ToText());
@@ -58,14 +74,12 @@ public sealed class Popup_EquipmentFuse_AnimatorUI_Controller : PieceResultPopup
             IconCell(each).Active = each == number;
     }
 
-    private void Slam(int number)
+    private Tween Slam(int number, float seconds)
     {
         ShowOnly(number);
         PlayEffect("EquipmentFuse_Blue");
         SoundManager_Controller.instance.AudioEquipmentFuse_1();
-        Tween slam = IconCell(number).TweenScale(PieceScale, SlamSeconds);
-        if (number == LastOldIcon)
-            slam.Then(() => IconCell(number).TweenRotation(360, TurnSeconds).Then(ShowFused));
+        return IconCell(number).TweenScale(PieceScale, seconds);
     }
 
     private void ShowFused()

@@ -3,15 +3,16 @@ namespace Tavik.Game.Progression;
 /// <summary>The result of a level or a star: it is stamped onto the hero's head, then health and attack count up.</summary>
 public abstract class HeroGrowthPopup : HeroResultPopup
 {
-    private const int Health = 1;
-    private const int Attack = 3;
+    // Health and attack, as the attribute table numbers them.
+    private const int _attributeIDOld1 = 1, _attributeIDOld2 = 3;
 
-    private const float HeadAt = 0.2f;
-    private const float StampAt = 0.7f;
-    private const float LinesAt = 0.95f;
-    private const float GainsAt = 1.55f;
-    private const float CountAt = 1.9f;
-    private const float CloseAt = 2.55f;
+    // When each stage starts, and how long it takes: the head, the stamp, the lines, the close text.
+    private const float _time1 = 0.2f, _timeCost1 = 0.25f;
+    private const float _time2 = 0.7f, _timeCost2 = 0.25f;
+    private const float _time3 = 0.95f, _timeCost3 = 0.35f;
+    private const float _time4 = 2.55f, _timeCost4 = 0.5f;
+
+    private int _attributeOld1, _attributeNew1, _attributeOld2, _attributeNew2;
 
     protected GridItemHeroInfo _gridItemHeroInfo => Object.GetInChildren<GridItemHeroInfo>();
 
@@ -23,23 +24,30 @@ public abstract class HeroGrowthPopup : HeroResultPopup
     /// <summary>Where on the head cell the mark lands.</summary>
     protected abstract SceneObject MarkTarget { get; }
 
+    private static (int, int) HealthAndAttack => ((int)Local.attributeLevelAndStar.hpMax, (int)Local.attributeLevelAndStar.atk);
+    private SceneObject Lines => Object.Find("HeroAttribute_BG");
     private Button Dimmed => Object.Get<Button>(ResultLayout.Dimmed);
 
-    protected void Play(GridItemHeroInfo hero, Action<string> commit, string bonus = "")
+    /// <summary>Opens on the hero as it was, commits its gain and starts the stages.</summary>
+    protected void Play(GridItemHeroInfo hero, Action<string> commit)
     {
         OpenFor(hero);
         DrawHead();
-        Data_AttributePlayer_Temp before = Local.attributeLevelAndStar;
+        (_attributeOld1, _attributeOld2) = HealthAndAttack;
         commit(hero._dataHeroConfig.heroid);
         RefreshPage();
-        Data_AttributePlayer_Temp after = Local.attributeLevelAndStar;
+        (_attributeNew1, _attributeNew2) = HealthAndAttack;
+        PlayStages();
+    }
 
-        SceneObject lines = Object.Find("HeroAttribute_BG");
-        ShowLine(lines.Get<AttributeLine>("HeroAttribute1"), Health, (int)before.hpMax, (int)after.hpMax);
-        ShowLine(lines.Get<AttributeLine>("HeroAttribute2"), Attack, (int)before.atk, (int)after.atk);
-        lines.Find("HeroAttributeAchievement").Active = bonus.Length > 0;
-        lines.Get<Text>("HeroAttributeAchievement/TextAttributeInfo").Value = bonus;
-        PlayStages(lines);
+    /// <param name="bonus">A third line, left out when empty.</param>
+    protected void ShowLines(string bonus)
+    {
+        const float GrownAt = _time3 + _timeCost3;
+        Lines.Get<AttributeLine>("HeroAttribute1").Compare(_attributeIDOld1, _attributeOld1, _attributeNew1, GrownAt);
+        Lines.Get<AttributeLine>("HeroAttribute2").Compare(_attributeIDOld2, _attributeOld2, _attributeNew2, GrownAt);
+        Lines.Find("HeroAttributeAchievement").Active = bonus.Length > 0;
+        Lines.Get<Text>("HeroAttributeAchievement/TextAttributeInfo").Value = bonus;
     }
 
     protected void CloseByTap()
@@ -49,14 +57,14 @@ public abstract class HeroGrowthPopup : HeroResultPopup
         Close();
     }
 
-    private void PlayStages(SceneObject lines)
+    private void PlayStages()
     {
         Mark.Active = Dimmed.Interactable = false;
-        Reveal(_gridItemHeroInfo.Object, HeadAt, 0.25f, scale: 1.2f);
-        After(StampAt, () => Stamp(Mark, MarkTarget.Widget!.WorldRect.Center, fromHeight: 800, scale: 1.5f, 0.25f, OnMarkLanded));
-        Reveal(lines, LinesAt, 0.35f);
-        Reveal(Object.Find(ResultLayout.CloseTextName), CloseAt, 0.5f);
-        After(CloseAt, () => Dimmed.Interactable = true);
+        Reveal(_gridItemHeroInfo.Object, _time1, _timeCost1, scale: 1.2f);
+        After(_time2, () => Stamp(Mark, MarkTarget.Widget!.WorldRect.Center, fromHeight: 800, scale: 1.5f, _timeCost2, OnMarkLanded));
+        Reveal(Lines, _time3, _timeCost3);
+        Reveal(Object.Find(ResultLayout.CloseTextName), _time4, _timeCost4);
+        After(_time4, () => Dimmed.Interactable = true);
     }
 
     private void OnMarkLanded()
@@ -68,11 +76,4 @@ public abstract class HeroGrowthPopup : HeroResultPopup
 
     private void DrawHead() =>
         _gridItemHeroInfo.ShowHeroHeadInfo(Source, _selectedHeroConfigTemp._heroListIndex, _gridItemHeroInfo.Object, _selectedHeroConfigTemp._dataHeroConfig);
-
-    private void ShowLine(AttributeLine line, int attributeID, int before, int after)
-    {
-        line.Show(attributeID, before.ToText(), "+" + (after - before).ToText());
-        After(GainsAt, line.ShowGain);
-        line.CountUp(before, after, 0.75f, CountAt);
-    }
 }

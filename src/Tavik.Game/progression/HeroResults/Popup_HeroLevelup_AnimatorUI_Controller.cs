@@ -12,16 +12,22 @@ public sealed class Popup_HeroLevelup_AnimatorUI_Controller : HeroGrowthPopup
     public void Update_HeroLevelup(GridItemHeroInfo hero)
     {
         _levelNew = hero._dataOwnHeroInfo.heroLevel + 1;
-        Mark.Get<Text>().Value = "Lv." + _levelNew.ToText();
-        string bonus = hero._dataLevelHeroConfigs.Find(row => row.level == _levelNew) is { attributeTarget: not AttributeTarget.None } reached
-            ? CommonFunction.GetAttributeNameAndValue(reached.attributeID, reached.attributeValue)
-            : "";
-        Play(hero, Update_HeroHeadIconLevelupInfo, bonus);
+        Play(hero, Update_HeroHeadIconLevelupInfo);
+        Show_HeroLevelup_AnimatorUI(_levelNew);
     }
 
     public void OpenPage_HeroLevelup() => Object.Active = true;
     public void OnClosePage_HeroLevelup_AnimatorUI() => CloseByTap();
     public void ClosePage_HeroLevelup() => Close();
+
+    private void Show_HeroLevelup_AnimatorUI(int levelNew)
+    {
+        Mark.Get<Text>().Value = "Lv." + levelNew.ToText();
+        Data_LevelHero_Config? reached = _selectedHeroConfigTemp._dataLevelHeroConfigs.Find(row => row.level == levelNew);
+        ShowLines(reached is { attributeTarget: not AttributeTarget.None }
+            ? CommonFunction.GetAttributeNameAndValue(reached.attributeID, reached.attributeValue)
+            : "");
+    }
 
     private void Update_HeroHeadIconLevelupInfo(string heroID)
     {

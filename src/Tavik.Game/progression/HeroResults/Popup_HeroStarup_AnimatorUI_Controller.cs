@@ -7,17 +7,21 @@ public sealed class Popup_HeroStarup_AnimatorUI_Controller : HeroGrowthPopup
 
     protected override int Source => HeroCellSource.StarUpResult;
     protected override SceneObject Mark => Object.Find("HeroStarMove");
-    protected override SceneObject MarkTarget => Object.GetInChildren<HeroStar_Controller>().Slots[Math.Min(_starNew, HeroCellLayout.StarSlots) - 1];
+    protected override SceneObject MarkTarget =>
+        Object.GetInChildren<HeroStar_Controller>()._heroStars.Children[Math.Min(_starNew, HeroCellLayout.StarSlots) - 1];
 
     public void Update_HeroStarup(GridItemHeroInfo hero)
     {
         _starNew = hero._dataOwnHeroInfo.heroStarLevel + 1;
         Play(hero, Update_HeroHeadIconStarupInfo);
+        Show_HeroStarup_AnimatorUI();
     }
 
     public void OpenPage_HeroStarup() => Object.Active = true;
     public void OnClosePage_HeroStarup_AnimatorUI() => CloseByTap();
     public void ClosePage_HeroStarup() => Close();
+
+    private void Show_HeroStarup_AnimatorUI() => ShowLines(bonus: "");
 
     private void Update_HeroHeadIconStarupInfo(string heroID)
     {

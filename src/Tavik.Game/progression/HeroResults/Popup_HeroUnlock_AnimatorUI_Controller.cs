@@ -3,10 +3,11 @@ namespace Tavik.Game.Progression;
 /// <summary>Adds the hero that has been paid for, selects it, and introduces it.</summary>
 public sealed class Popup_HeroUnlock_AnimatorUI_Controller : HeroResultPopup
 {
-    private const float FigureAt = 0.2f;
-    private const float NameAt = 0.55f;
-    private const float FactsAt = 1.4f;
-    private const float CloseAt = 3.05f;
+    // When each stage starts, and how long it takes: the figure, the name, the element and skill, the close button.
+    private const float _time1 = 0.2f, _timeCost1 = 0.35f;
+    private const float _time2 = 0.55f, _timeCost2 = 0.35f;
+    private const float _time3 = 1.4f, _timeCost3 = 0.4f;
+    private const float _time4 = 3.05f, _timeCost4 = 0.4f;
 
     public void Update_HeroUnlock(GridItemHeroInfo hero)
     {
@@ -16,7 +17,7 @@ public sealed class Popup_HeroUnlock_AnimatorUI_Controller : HeroResultPopup
         ShowFigure(hero._dataHeroConfig);
         ShowName(hero._dataHeroConfig);
         ShowFacts(hero);
-        Reveal(Object.Find(ResultLayout.CloseTextName), CloseAt, 0.4f);
+        Reveal(Object.Find(ResultLayout.CloseTextName), _time4, _timeCost4);
     }
 
     public void OpenPage_HeroUnlock() => Object.Active = true;
@@ -47,7 +48,7 @@ public sealed class Popup_HeroUnlock_AnimatorUI_Controller : HeroResultPopup
         SceneObject showcase = Object.Find(HeroResultLayout.Showcase);
         HeroShowcase.Show(showcase, hero);
         showcase.GetInChildren<Figure>().Held = HeroTemplate.WeaponSprite(Local.equipmentLeft1.weaponType);
-        Reveal(showcase.Find(HeroShowcase.Preview), FigureAt, 0.35f, HeroResultLayout.FigureScale);
+        Reveal(showcase.Find(HeroShowcase.Preview), _time1, _timeCost1, HeroResultLayout.FigureScale);
     }
 
     private void ShowName(Data_Hero_Config hero)
@@ -55,7 +56,7 @@ public sealed class Popup_HeroUnlock_AnimatorUI_Controller : HeroResultPopup
         SceneObject label = Object.Find("Text_Name"), moving = Object.Find("Text_NameMove");
         label.Get<Text>().Value = moving.Get<Text>().Value = hero.heroName;
         label.Active = moving.Active = false;
-        After(NameAt, () => Stamp(moving, label.Position, fromHeight: 1800, scale: 1, 0.35f, () =>
+        After(_time2, () => Stamp(moving, label.Position, fromHeight: 1800, scale: 1, _timeCost2, () =>
         {
             label.Active = true;
             SoundManager_Controller.instance.AudioFinished();
@@ -71,7 +72,7 @@ public sealed class Popup_HeroUnlock_AnimatorUI_Controller : HeroResultPopup
         Text name = badge.Get<Text>("Text");
         (name.Value, name.Color) = (HeroElements.NameKey(element), HeroElements.ColorOf(element));
         HeroShowcase.ShowSkill(skill, hero.Skill);
-        Reveal(badge, FactsAt, 0.4f);
-        Reveal(skill, FactsAt, 0.4f);
+        Reveal(badge, _time3, _timeCost3);
+        Reveal(skill, _time3, _timeCost3);
     }
 }

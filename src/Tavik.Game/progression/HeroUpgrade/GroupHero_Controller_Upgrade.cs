@@ -3,13 +3,13 @@ namespace Tavik.Game.Progression;
 /// <summary>The upgrade view: the hero with what its levels and stars alone give, and the tabs over the lists and cost panels beside it.</summary>
 public sealed class GroupHero_Controller_Upgrade : HeroPanel
 {
-    private SceneObject _info = null!;
+    private SceneObject _group_Hero_UpgradeInfo = null!;
     private ScrollView _scrollRect = null!;
-    private HeroLevelupList_Controller _levelupList = null!;
-    private HeroStarupList_Controller _starupList = null!;
-    private HeroLevelupCostInfo_Controller _levelupCost = null!;
-    private HeroStarupCostInfo_Controller _starupCost = null!;
-    private HeroUnlockCostInfo_Controller _unlockCost = null!;
+    private HeroLevelupList_Controller _heroLevelupList_Controller = null!;
+    private HeroStarupList_Controller _heroStarupList_Controller = null!;
+    private HeroLevelupCostInfo_Controller _heroLevelupCostInfo_Controller = null!;
+    private HeroStarupCostInfo_Controller _heroStarupCostInfo_Controller = null!;
+    private HeroUnlockCostInfo_Controller _heroUnlockCostInfo_Controller = null!;
 
     /// <summary>An <see cref="UpgradeTab"/>.</summary>
     public int _selectedHeroUpgradeTypeTag { get; private set; }
@@ -27,16 +27,16 @@ public sealed class GroupHero_Controller_Upgrade : HeroPanel
     /// <summary>Fills the lists and cost panels for a hero, and stays on the kind of list that is open.</summary>
     public void ShowUpgrades(GridItemHeroInfo hero)
     {
-        _levelupList.RefreshHeroLeveupDataList(hero);
-        _starupList.RefreshHeroStarupDataList(hero);
+        _heroLevelupList_Controller.RefreshHeroLeveupDataList(hero);
+        _heroStarupList_Controller.RefreshHeroStarupDataList(hero);
         if (hero._isUnlock)
         {
-            _levelupCost.SetHeroLevelupCostInfo(hero);
-            _starupCost.SetHeroStarupCostInfo(hero);
+            _heroLevelupCostInfo_Controller.SetHeroLevelupCostInfo(hero);
+            _heroStarupCostInfo_Controller.SetHeroStarupCostInfo(hero);
         }
         else
         {
-            _unlockCost.SetHeroUnlockCostInfo(hero);
+            _heroUnlockCostInfo_Controller.SetHeroUnlockCostInfo(hero);
         }
         SetHeroUpgradeTagSelectedStatus(UpgradeTab.For(hero._isUnlock, UpgradeTab.ShowsLevels(_selectedHeroUpgradeTypeTag)));
     }
@@ -55,28 +55,28 @@ public sealed class GroupHero_Controller_Upgrade : HeroPanel
         if (tab is < UpgradeTab.Levels or > UpgradeTab.LockedStars)
             return;
         bool showsLevels = UpgradeTab.ShowsLevels(tab);
-        ShowTab(UpgradeInfoLayout.LevelTab, _levelupList.Object, showsLevels);
-        ShowTab(UpgradeInfoLayout.StarTab, _starupList.Object, !showsLevels);
-        _levelupCost.Object.Active = tab == UpgradeTab.Levels;
-        _starupCost.Object.Active = tab == UpgradeTab.Stars;
-        _unlockCost.Object.Active = tab is UpgradeTab.LockedLevels or UpgradeTab.LockedStars;
+        ShowTab(UpgradeInfoLayout.LevelTab, _heroLevelupList_Controller.Object, showsLevels);
+        ShowTab(UpgradeInfoLayout.StarTab, _heroStarupList_Controller.Object, !showsLevels);
+        _heroLevelupCostInfo_Controller.Object.Active = tab == UpgradeTab.Levels;
+        _heroStarupCostInfo_Controller.Object.Active = tab == UpgradeTab.Stars;
+        _heroUnlockCostInfo_Controller.Object.Active = tab is UpgradeTab.LockedLevels or UpgradeTab.LockedStars;
     }
 
     protected override void OnCreate()
     {
         base.OnCreate();
-        _info = Object.Parent!.Find(CharacterPageLayout.UpgradeInfoGroup);
-        _scrollRect = _info.GetInChildren<ScrollView>();
-        _levelupList = _info.GetInChildren<HeroLevelupList_Controller>();
-        _starupList = _info.GetInChildren<HeroStarupList_Controller>();
-        _levelupCost = _info.GetInChildren<HeroLevelupCostInfo_Controller>();
-        _starupCost = _info.GetInChildren<HeroStarupCostInfo_Controller>();
-        _unlockCost = _info.GetInChildren<HeroUnlockCostInfo_Controller>();
+        _group_Hero_UpgradeInfo = Object.Parent!.Find(CharacterPageLayout.UpgradeInfoGroup);
+        _scrollRect = _group_Hero_UpgradeInfo.GetInChildren<ScrollView>();
+        _heroLevelupList_Controller = _group_Hero_UpgradeInfo.GetInChildren<HeroLevelupList_Controller>();
+        _heroStarupList_Controller = _group_Hero_UpgradeInfo.GetInChildren<HeroStarupList_Controller>();
+        _heroLevelupCostInfo_Controller = _group_Hero_UpgradeInfo.GetInChildren<HeroLevelupCostInfo_Controller>();
+        _heroStarupCostInfo_Controller = _group_Hero_UpgradeInfo.GetInChildren<HeroStarupCostInfo_Controller>();
+        _heroUnlockCostInfo_Controller = _group_Hero_UpgradeInfo.GetInChildren<HeroUnlockCostInfo_Controller>();
     }
 
     private void ShowTab(string name, SceneObject list, bool isChosen)
     {
-        SceneObject tab = _info.Find($"{UpgradeInfoLayout.Tabs}/{name}");
+        SceneObject tab = _group_Hero_UpgradeInfo.Find($"{UpgradeInfoLayout.Tabs}/{name}");
         tab.Find(name + "_Focus").Active = list.Active = isChosen;
         tab.Get<Text>("Text").Color = isChosen ? Color.White : CommonFunction.Color_Blue();
         if (!isChosen)

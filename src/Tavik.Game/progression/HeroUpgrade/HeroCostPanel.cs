@@ -32,6 +32,11 @@ public abstract class HeroCostPanel : MenuComponent
         Text count = material.Get<Text>("Text_Count");
         (count.Value, count.Color) = (cost.ItemsHeld.ToText() + separator + cost.ItemCount.ToText(), Palette.Cost(cost.HasItems));
         material.Get<Image>("Bar/Fill").Fill = cost.HasItems ? 1 : (float)cost.ItemsHeld / cost.ItemCount;
+        ShowLevelupCostItemIcon(material, cost);
+    }
+
+    private static void ShowLevelupCostItemIcon(SceneObject material, Price cost)
+    {
         if (CommonFunction.FindItem(cost.ItemID) is not { } row)
         {
             Log.Info($"The hero material '{cost.ItemID}' is not in the item table.");

@@ -10,9 +10,9 @@ public sealed class HeroLevelupAttributeInfo_controller : UpgradeRow
 
         Text coverage = plate.Get<Text>("Text_CoverageTarget");
         coverage.Value = level.attributeTarget == AttributeTarget.AllHeroes ? DataConst.CONST_Local_PageCharacterGroupHero_Upgrade_Tap_AllHero : "";
-        coverage.Color = isReached ? FloatingMessage.Yellow : NotReached;
+        coverage.Color = isReached ? FloatingMessage.Yellow : _colorGray;
 
         Text needed = plate.Get<Text>("Text_UnlockNeedLevel");
-        (needed.Value, needed.Color) = ("Lv." + level.level.ToText(), isReached ? Color.White : NotReached);
+        (needed.Value, needed.Color) = ("Lv." + level.level.ToText(), isReached ? Color.White : _colorGray);
     }
 }

@@ -3,8 +3,8 @@ namespace Tavik.Game.Progression;
 /// <summary>A row of the level or star list: a bonus that the hero has reached or has yet to reach.</summary>
 public abstract class UpgradeRow : Component
 {
-    protected static readonly Color NotReached = new(0.65f, 0.65f, 0.65f);
-    private static readonly Color s_reached = new(0, 1, 0.2f);
+    protected static readonly Color _colorGray = new(0.65f, 0.65f, 0.65f);
+    private static readonly Color _colorGreen = new(0, 1, 0.2f);
 
     protected static void ShowBonus(SceneObject plate, string bonus, bool isReached)
     {
@@ -12,6 +12,6 @@ public abstract class UpgradeRow : Component
         plate.Find("Image_LockIcon").Active = !isReached;
         plate.Find("Image_UnLockIcon").Active = isReached;
         Text text = plate.Get<Text>("Text_AttributeInfo");
-        (text.Value, text.Color) = (bonus, isReached ? s_reached : NotReached);
+        (text.Value, text.Color) = (bonus, isReached ? _colorGreen : _colorGray);
     }
 }

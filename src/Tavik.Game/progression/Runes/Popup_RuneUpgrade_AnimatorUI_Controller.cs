@@ -3,19 +3,23 @@ namespace Tavik.Game.Progression;
 /// <summary>Presents the rune that has just gained a level, and counts its attribute up.</summary>
 public sealed class Popup_RuneUpgrade_AnimatorUI_Controller : ResultPopup
 {
-    private const float RuneAt = 0.2f;
-    private const float BoxAt = 0.55f;
-    private const float GainAt = 1;
-    private const float CountAt = 1.35f;
-    private const float CloseAt = 2;
+    // When each stage starts, and how long it takes: the rune, its box, the close text.
+    private const float _time1 = 0.2f, _timeCost1 = 0.2f;
+    private const float _time3 = 0.55f, _timeCost3 = 0.2f;
+    private const float _time4 = 2, _timeCost4 = 0.3f;
+
+    private const float GainAt = _time3 + _timeCost3 + AttributeLine.GainDelay;
     private const float CountInterval = 0.075f;
     private const int CountSteps = 10;
 
-    private bool _isWholeNumber;
+    /// <summary>An <see cref="AttributeShowType"/>.</summary>
+    private int _attributeType1;
+
     private float _attributeOld1;
     private float _attributeNew1;
     private float _counted;
 
+    private bool IsWholeNumber => _attributeType1 == AttributeShowType.Plain;
     private Rune_Item_Controller Slot => Object.GetInChildren<Rune_Item_Controller>();
     private AttributeLine Line => Object.GetInChildren<AttributeLine>();
 
@@ -24,15 +28,15 @@ public sealed class Popup_RuneUpgrade_AnimatorUI_Controller : ResultPopup
         Open();
         Slot.Set_RuneInfo(rune);
         Object.Get<Text>("Text_RuneName").Value = rune.runeName;
-        Reveal(Slot.Object, RuneAt, 0.2f);
-        After(RuneAt, SoundManager_Controller.instance.AudioRuneUpgrade);
+        Reveal(Slot.Object, _time1, _timeCost1);
+        After(_time1, SoundManager_Controller.instance.AudioRuneUpgrade);
 
         SceneObject description = Object.Find("RuneDes_BG"), attribute = Object.Find("RuneAttribute_BG");
         description.GetInChildren<Text>().Value = Slot.Describe();
         description.Active = rune.isShowDes;
         attribute.Active = !rune.isShowDes && Show_RuneUpgrade_AnimatorUI(Slot._dataRuneStatus.runeLevel - 1, Slot._dataRuneStatus.runeLevel);
-        Reveal(rune.isShowDes ? description : attribute, BoxAt, 0.2f);
-        Reveal(Object.Find(ResultLayout.CloseTextName), CloseAt, 0.3f);
+        Reveal(rune.isShowDes ? description : attribute, _time3, _timeCost3);
+        Reveal(Object.Find(ResultLayout.CloseTextName), _time4, _timeCost4);
     }
 
     public void OpenPage_RuneUpgrade() => Object.Active = true;
@@ -48,19 +52,19 @@ public sealed class Popup_RuneUpgrade_AnimatorUI_Controller : ResultPopup
     {
         if (Slot.RowAt(levelNew) is not { attributeID1: not 0 } row)
             return false;
-        _isWholeNumber = CommonFunction.GetAttributeValueType(row.attributeID1) == AttributeShowType.Plain;
+        _attributeType1 = CommonFunction.GetAttributeValueType(row.attributeID1);
         _counted = _attributeOld1 = levelOld > 0 ? Slot.RowAt(levelOld)?.attributeValue1 ?? 0 : 0;
         _attributeNew1 = row.attributeValue1;
         Line.Show(row.attributeID1, Written(_attributeOld1), Written(_attributeNew1 - _attributeOld1));
-        After(GainAt, Line.ShowGain);
-        Every(CountInterval, Count, firstAfter: CountAt);
+        After(GainAt, Line.Show_Attribute);
+        Every(CountInterval, Count, firstAfter: GainAt + AttributeLine.CountDelay);
         return true;
     }
 
     private void Count()
     {
         float step = (_attributeNew1 - _attributeOld1) / CountSteps;
-        if (_isWholeNumber)
+        if (IsWholeNumber)
             step = MathF.Truncate(step);
         _counted = step > 0 ? MathF.Min(_counted + step, _attributeNew1) : _attributeNew1;
         Line.Value.Value = Written(_counted);
@@ -68,5 +72,5 @@ public sealed class Popup_RuneUpgrade_AnimatorUI_Controller : ResultPopup
             CancelTimers(Count);
     }
 
-    private string Written(float amount) => "+" + (_isWholeNumber ? amount.ToText() : (amount * 100).ToText("0.00") + "%");
+    private string Written(float amount) => "+" + (IsWholeNumber ? amount.ToText() : (amount * 100).ToText("0.00") + "%");
 }

@@ -5,13 +5,16 @@ public sealed class Rune_Item_Controller : MenuComponent
 {
     public const float FlashSeconds = 1.75f;
 
-    private const float BlinkSeconds = 0.35f;
+    private const float _flashingCD = 0.35f;
     private const float TipLift = 5;
 
     public Data_Rune_Config? _dataRuneConfig { get; private set; }
 
     /// <summary>The rune's entry in the save.</summary>
     public Data_RuneOwned_Status _dataRuneStatus { get; private set; } = new();
+
+    /// <summary>The row of the rune's present level; null while it is locked.</summary>
+    public Data_LevelRune_Config? _dataLevelRuneConfig => RowAt(_dataRuneStatus.runeLevel);
 
     public bool IsLit => Object.Find("RuneFocusBG").Active;
 
@@ -34,7 +37,7 @@ public sealed class Rune_Item_Controller : MenuComponent
     /// <summary>What the rune does at its present level.</summary>
     public string Describe()
     {
-        Data_LevelRune_Config? row = RowAt(_dataRuneStatus.runeLevel);
+        Data_LevelRune_Config? row = _dataLevelRuneConfig;
         string amount = row is null ? "" : CommonFunction.GetAttributeValueType(row.attributeID1) switch
         {
             0 => "",
@@ -62,7 +65,7 @@ public sealed class Rune_Item_Controller : MenuComponent
     public void SetFocusFlashing()
     {
         Set_RuneSkillFocusStatus(false);
-        Every(BlinkSeconds, () => Light(!IsLit), firstAfter: BlinkSeconds);
+        Every(_flashingCD, () => Light(!IsLit), firstAfter: _flashingCD);
         After(FlashSeconds, () => Set_RuneSkillFocusStatus(true));
     }
 

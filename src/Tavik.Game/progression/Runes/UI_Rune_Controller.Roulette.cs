@@ -2,7 +2,7 @@ namespace Tavik.Game.Progression;
 
 public sealed partial class UI_Rune_Controller
 {
-    private const int RouletteSteps = 30;
+    private const int _randmoMaxTimes = 30;
     private const int PicksRemembered = 5;
     private const float LandedSeconds = 2;
 
@@ -14,9 +14,18 @@ public sealed partial class UI_Rune_Controller
 
     private List<int> _rdLastList = [];
 
+    /// <summary>The slot on which the roulette will land.</summary>
+    private int _nextRuneIndex;
+
+    /// <summary>The steps made.</summary>
+    private int _randmoTimesController;
+
     private SceneObject Marker => Object.Find("RandmoTimesController");
 
-    private static float StepSeconds(int stepsMade) => stepsMade switch
+    private bool _isLastOne => _randmoTimesController == _randmoMaxTimes - 1;
+
+    /// <summary>How long the present step lasts.</summary>
+    private float _randmoCD => _randmoTimesController switch
     {
         <= 12 => 0.025f,
         <= 20 => 0.05f,
@@ -30,25 +39,26 @@ public sealed partial class UI_Rune_Controller
         SetSpinning(true);
         _button.Active = false;
         _rdLastList = [0];
-        Step(winner, stepsMade: 0);
+        (_nextRuneIndex, _randmoTimesController) = (_slots.IndexOf(winner), 0);
+        Step();
     }
 
-    private void Step(Rune_Item_Controller winner, int stepsMade)
+    private void Step()
     {
-        bool isLast = stepsMade == RouletteSteps - 1;
-        Rune_Item_Controller lit = isLast ? winner : _slots[PickAnother()];
+        Rune_Item_Controller lit = _slots[_isLastOne ? _nextRuneIndex : PickAnother()];
         lit.Set_RuneSkillFocusStatus(true);
         Marker.LocalScale = Vector2.Zero;
-        Marker.TweenScale(1, StepSeconds(stepsMade)).Then(() =>
+        Marker.TweenScale(1, _randmoCD).Then(() =>
         {
-            if (isLast)
+            if (_isLastOne)
             {
-                Land(winner);
+                Land(lit);
                 return;
             }
             SoundManager_Controller.instance.AudioButtonClick();
             lit.Set_RuneSkillFocusStatus(false);
-            Step(winner, stepsMade + 1);
+            _randmoTimesController++;
+            Step();
         });
     }
 

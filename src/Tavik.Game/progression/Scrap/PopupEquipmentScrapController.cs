@@ -7,7 +7,7 @@ public sealed class PopupEquipmentScrapController : MenuComponent
     private const float ShakeStrength = 30;
     private const float CommitSeconds = 1.5f;
 
-    private Data_ItemConfig_Temp _piece = new();
+    private Data_ItemConfig_Temp selectedItemConfigTemp = new();
 
     private SceneObject IconCell => Object.Find("Popup/Group_Top/Popup_EquipmentInfo_ItemIcon");
     private bool IsScrapping => HasTimer(EquipmentScrapOperationToDo);
@@ -17,12 +17,12 @@ public sealed class PopupEquipmentScrapController : MenuComponent
         if (IsScrapping)
             return;
         // A worn piece's record is its slot's, which the scrap empties.
-        _piece = _p_itemConfigTemp.Copy();
+        selectedItemConfigTemp = _p_itemConfigTemp.Copy();
         Object.Active = true;
         ShowScrapping(false);
-        Object.Get<Text>("Popup/Group_Top/Text_ItemName").Value = _piece.itemName;
-        IconCell.Get<GridItemBagInfo>().Show(_piece);
-        ShowRefund(new ScrapRefund(_piece));
+        Object.Get<Text>("Popup/Group_Top/Text_ItemName").Value = selectedItemConfigTemp.itemName;
+        IconCell.Get<GridItemBagInfo>().Show(selectedItemConfigTemp);
+        ShowRefund(new ScrapRefund(selectedItemConfigTemp));
     }
 
     public void OnClick_ScrapButton()
@@ -62,17 +62,18 @@ public sealed class PopupEquipmentScrapController : MenuComponent
     private void ShowRefund(ScrapRefund refund)
     {
         SceneObject plain = Object.Find("Popup/Group_Middle1"), levelled = Object.Find("Popup/Group_Middle2");
-        (plain.Active, levelled.Active) = (refund.Material.count <= 0, refund.Material.count > 0);
+        levelled.Active = refund.equipmentLevelupCostItemTempInfo_2_1.count > 0;
+        plain.Active = !levelled.Active;
         (plain.Active ? plain : levelled).Get<Text>("EquipmentInfo_BG1/EquipmentInfo_ItemInfoIcon1/ItemFrame/ItemCount").Value =
-            "x " + _piece.scrapGotItemCount.ToText();
-        levelled.Get<GridItemBagInfo>("EquipmentInfo_BG2/EquipmentScrap_ItemInfoIcon1").Show(refund.Material);
-        levelled.Get<GridItemBagInfo>("EquipmentInfo_BG2/EquipmentScrap_ItemInfoIcon2").Show(refund.Gold);
+            "x " + selectedItemConfigTemp.scrapGotItemCount.ToText();
+        levelled.Get<GridItemBagInfo>("EquipmentInfo_BG2/EquipmentScrap_ItemInfoIcon1").Show(refund.equipmentLevelupCostItemTempInfo_2_1);
+        levelled.Get<GridItemBagInfo>("EquipmentInfo_BG2/EquipmentScrap_ItemInfoIcon2").Show(refund.equipmentLevelupCostItemTempInfo_2_2);
     }
 
     private void EquipmentScrapOperationToDo()
     {
         Object.Active = false;
-        if (Belongings.Piece(_piece.itemAssetsID) is not { } entry)
+        if (Belongings.Piece(selectedItemConfigTemp.itemAssetsID) is not { } entry)
         {
             Hub.CloseEquipmentInfoPopup();
             return;
@@ -82,7 +83,7 @@ public sealed class PopupEquipmentScrapController : MenuComponent
         Common_BI_Controller.BI_Equip_Scrap(entry.itemID, entry.itemType.ToText(), entry.itemLevel);
         Belongings.All.Remove(entry);
         // Emptying the slot saves, so the refund has to be in first.
-        List<Data_ItemConfig_Temp> results = new ScrapRefund(_piece).Pay();
+        List<Data_ItemConfig_Temp> equipmentMaterialResults = new ScrapRefund(selectedItemConfigTemp).Pay();
         ClearEquipStatusInfo(entry.itemAssetsID);
         JsonManager.SAVE_PLAYERGAMEDATA();
 
@@ -90,7 +91,7 @@ public sealed class PopupEquipmentScrapController : MenuComponent
         Hub.Refresh_CharacterPageBag_Scrap();
         Hub.Object.Find(DataConst.CONST_Popup_EquipmentInfo).Active = false;
         Hub.Object.Get<Popup_EquipmentScrapResults_AnimatorUI_Controller>(DataConst.CONST_Popup_EquipmentScrapResults_AnimatorUI)
-            .Set_EquipmentScrapResultsPageInfo(results);
+            .Set_EquipmentScrapResultsPageInfo(equipmentMaterialResults);
     }
 
     private void ClearEquipStatusInfo(string _p_itemAssetsID)

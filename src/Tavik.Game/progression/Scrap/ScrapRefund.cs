@@ -3,35 +3,40 @@ namespace Tavik.Game.Progression;
 /// <summary>What scrapping a piece gives: half of what its levels cost, and some materials at random.</summary>
 public sealed class ScrapRefund
 {
-    private const float ReturnPercent = 0.5f;
+    private const float returnPercent = 0.5f;
 
     private readonly int _randomCount;
 
     public ScrapRefund(Data_ItemConfig_Temp piece)
     {
         var (materials, gold) = Get_EquipmentLevelupCost_ReturnCount(piece);
-        Material = CommonFunction.Get_DataItemConfigTemp_From_ItemID(piece.dataLevelEquipmentList.FirstOrDefault()?.costItemID_AnyUse ?? "", materials);
-        Gold = CommonFunction.Get_DataItemConfigTemp_From_ItemID(DataConst.CONST_ITEM_Gold, gold);
+        string equipmentLevelupCostItemID = piece.dataLevelEquipmentList.FirstOrDefault()?.costItemID_AnyUse ?? "";
+        equipmentLevelupCostItemTempInfo_2_1 = CommonFunction.Get_DataItemConfigTemp_From_ItemID(equipmentLevelupCostItemID, materials);
+        equipmentLevelupCostItemTempInfo_2_2 = CommonFunction.Get_DataItemConfigTemp_From_ItemID(DataConst.CONST_ITEM_Gold, gold);
         _randomCount = piece.scrapGotItemCount;
     }
 
-    public Data_ItemConfig_Temp Material { get; }
-    public Data_ItemConfig_Temp Gold { get; }
+    /// <summary>The materials that come back.</summary>
+    public Data_ItemConfig_Temp equipmentLevelupCostItemTempInfo_2_1 { get; }
+
+    /// <summary>The gold that comes back.</summary>
+    public Data_ItemConfig_Temp equipmentLevelupCostItemTempInfo_2_2 { get; }
 
     /// <summary>Draws the random materials and credits everything. The caller saves.</summary>
     public List<Data_ItemConfig_Temp> Pay()
     {
-        List<Data_ItemConfig_Temp> results = [Gold, .. DrawMaterials(), Material];
-        results.RemoveAll(result => result.count <= 0);
-        PlayerGameData.Instance.userData_Currency.goldOwnCount += Gold.count;
-        results.ForEach(AddToOwned);
-        return results;
+        List<Data_ItemConfig_Temp> equipmentMaterialResults =
+            [equipmentLevelupCostItemTempInfo_2_2, .. DrawMaterials(), equipmentLevelupCostItemTempInfo_2_1];
+        equipmentMaterialResults.RemoveAll(result => result.count <= 0);
+        PlayerGameData.Instance.userData_Currency.goldOwnCount += equipmentLevelupCostItemTempInfo_2_2.count;
+        equipmentMaterialResults.ForEach(AddToOwned);
+        return equipmentMaterialResults;
     }
 
     private static (int Materials, int Gold) Get_EquipmentLevelupCost_ReturnCount(Data_ItemConfig_Temp piece)
     {
         List<Data_LevelEquipment_Temp> paid = piece.dataLevelEquipmentList.FindAll(row => row.level < piece.itemLevel);
-        return ((int)(ReturnPercent * paid.Sum(row => row.costItemCount)), (int)(ReturnPercent * paid.Sum(row => row.costGoldCount)));
+        return ((int)(returnPercent * paid.Sum(row => row.costItemCount)), (int)(returnPercent * paid.Sum(row => row.costGoldCount)));
     }
 
     private static List<Data_Item_Config> Get_EquipmentMaterialList() =>
@@ -39,9 +44,10 @@ public sealed class ScrapRefund
 
     private IEnumerable<Data_ItemConfig_Temp> DrawMaterials()
     {
-        List<Data_Item_Config> pool = Get_EquipmentMaterialList();
-        for (int drawn = 0; drawn < _randomCount && pool.Count > 0; drawn++)
-            yield return CommonFunction.Get_DataItemConfigTemp_From_DataItemConfig(pool[Dice.Range(0, pool.Count)], 1);
+        List<Data_Item_Config> equipmentMaterialsConfigs = Get_EquipmentMaterialList();
+        for (int drawn = 0; drawn < _randomCount && equipmentMaterialsConfigs.Count > 0; drawn++)
+            yield return CommonFunction.Get_DataItemConfigTemp_From_DataItemConfig(
+                equipmentMaterialsConfigs[Dice.Range(0, equipmentMaterialsConfigs.Count)], 1);
     }
 
     // Gold gets an entry too, which only tallies what scrapping has returned; the bag never lists it.

@@ -52,7 +52,7 @@ internal sealed class Upgrader(GameHost host, MenuHands hands)
     private Offer? PieceLevel(int slot)
     {
         Data_ItemConfig_Temp piece = EquipmentSlot.Worn(slot);
-        return !EquipmentSlot.IsEmpty(slot) && PieceLevelCost.Of(piece) is { CanBePaid: true } cost
+        return !EquipmentSlot.IsEmpty(slot) && PieceLevelCost.Of(piece) is { isCanLevelup: true } cost
             ? new Offer(cost.Row.costGoldCount * (piece.itemType == ItemType.Accessory ? AccessoryReluctance : 1), () => LevelPiece(piece.itemAssetsID))
             : null;
     }
