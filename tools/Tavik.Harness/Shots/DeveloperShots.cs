@@ -60,6 +60,7 @@ public static class DeveloperShots
     {
         host.Prepare().OpenRun();
         host.OpenTuningPanel();
+        host.StepSeconds(1.5f);
     }
 
     private static void Open(GameHost host, params string[] buttons)

@@ -28,6 +28,7 @@ public static class GearShots
     {
         string[] pieces = Open(host, ("item10304", 12), ("item11101", 10), ("item12106", 55));
         PlayerGameData.Instance.userData_Currency.goldOwnCount = 3000;
+        host.Run(GameHost.Hub.Refresh_Currency_All);
         foreach (string piece in pieces)
         {
             if (GameHost.Hub.EquipmentInfo.Object.Active)
@@ -70,6 +71,14 @@ public static class GearShots
         host.Snap();
         host.Click(GearPlay.ScrapButton);
         Film(host, 0.7f, 2);
+    }
+
+    [Shot("gear-scrap-unlevelled")]
+    public static void ScrapUnlevelled(GameHost host)
+    {
+        host.Inspect(Open(host, ("item11001", 1))[0]);
+        host.Click(GearPlay.InfoButtons + "Button_Scrap");
+        host.StepSeconds(0.4f);
     }
 
     private static string[] Open(GameHost host, params (string ItemID, int Level)[] extras)

@@ -83,7 +83,8 @@ public sealed class Popup_MainPageMessageController : Component
 
         // A message from a control at the screen's edge is drawn where all of it can be read.
         Rect shown = _backing.WorldRect, screen = Screen.WorldView;
-        Object.DrawOffset = Vector2.Max(screen.Min - shown.Min, Vector2.Zero) + Vector2.Min(screen.Max - shown.Max, Vector2.Zero);
+        Vector2 margin = Gap.Tight * Object.WorldScale;
+        Object.DrawOffset = Vector2.Max(screen.Min + margin - shown.Min, Vector2.Zero) + Vector2.Min(screen.Max - margin - shown.Max, Vector2.Zero);
     }
 
     private void Begin(string message, int fontSize, Color color, float activeTime, bool wraps)

@@ -20,7 +20,7 @@ internal static class TuningLayout
         [
             Box("Button_Tuning", CornerSize, CornerSize).At(Anchor.TopRight).Clickable(tuning.OpenPage, dips: false),
             root.Containing(Window("Panel_Tuning", 2160, 1000, "^Dev_Tuning", tuning.OnClick_Close, closeName: "Button_CloseTuning").Containing(
-                TextButton("Button_Export", "^Dev_Export", () => export.OnClick_SaveStage(SceneryKind), height: 84).At(Anchor.TopLeft, 32, -12),
+                TextButton("Button_Export", "^Dev_Export", () => export.OnClick_SaveStage(SceneryKind), Face.Gold, height: 76).At(Anchor.TopLeft, 48, -14),
                 Group("GameController_Input", HeroDial.All.SelectMany((dial, index) => Dial(dial, index, tuning))))),
         ];
     }
@@ -33,7 +33,7 @@ internal static class TuningLayout
         [
             Label("Text" + dial.Suffix, "^Dev_Dial_" + dial.Suffix, TextSize.Small, 370, Anchor.Left, Palette.Soft).At(Anchor.TopLeft, x + 6, y),
             TextBox(dial.FieldName, FieldWidth, maxLength: 10).At(Anchor.TopLeft, x, y - 42),
-            IconButton("Btn" + dial.Suffix, "check", () => tuning.OnClick_Btn(dial), Face.Green, 84).At(Anchor.TopLeft, x + FieldWidth + 8, y - 42),
+            IconButton("Btn" + dial.Suffix, "check", () => tuning.OnClick_Btn(dial), Face.Blue, 84).At(Anchor.TopLeft, x + FieldWidth + 8, y - 42),
         ];
     }
 }

@@ -9,8 +9,11 @@ public static class PlayerLevelLayout
             Plate("Rim", Palette.Muted, width - 92, 60).At(Anchor.BottomRight, 4, 14),
             Picture("PlayerLevelBackground1", "Theme/bar_track", width - 100, 52).At(Anchor.BottomRight, y: 18),
             Picture("PlayerLevelBackground2", BarFill.Green, width - 124, 40).At(Anchor.BottomRight, -6, 24),
-            Picture("PlayerLevelBackground3", "Menu/level_medal", 136).At(Anchor.Left, -4)
-                .Containing(Label("PlayerLevelValue", "", TextSize.Title, 84).At(0, 2)));
+            Medal().At(Anchor.Left, -4));
+
+    /// <summary>A level on its own, for one that is asked for and not the player's.</summary>
+    public static SceneObject LevelMedal() =>
+        Row("PlayerLevelInfo", Gap.Tight, Label("Text_Title", "^Menu_PlayerLevel", TextSize.Large), Medal()).With<PlayerLevel_Controller>();
 
     internal static SceneObject Tip() =>
         Group("Popup_PlayerLevelInfo").Hidden().With<PopupPlayerLevelInfo_Controller>(tip =>
@@ -39,6 +42,9 @@ public static class PlayerLevelLayout
                     .At(0, -32)),
             TextButton("Button_Close", "^Popup_PlayerLevelUp_Collect", popup.OnClick_Close, Face.Green, 440).At(0, -380).WithHotkey(Key.Escape),
         ]);
+
+    private static SceneObject Medal() =>
+        Picture("PlayerLevelBackground3", "Menu/level_medal", 136).Containing(Label("PlayerLevelValue", "", TextSize.Title, 84).At(0, 2));
 
     private static SceneObject Prize(string name, string picture) =>
         Well(name, 230, 220).Containing(

@@ -12,7 +12,7 @@ public sealed class PlayerLevel_Controller : MenuComponent
             return;
         bool isFull = exp == Full || Player.userData_Basic.playLevel >= Rules.playerLevelMax;
         Object.Get<Text>("PlayerLevelBackground3/PlayerLevelValue").Value = level.ToText();
-        Object.Get<Image>("PlayerLevelBackground2").Fill = isFull ? 1 : exp / row.exp;
+        Object.TryFind("PlayerLevelBackground2")?.Get<Image>().Fill = isFull ? 1 : exp / row.exp;
     }
 
     public void ShowSavedLevel() => Set_LevelInfo(Player.userData_Basic.playLevel, Player.userData_Basic.exp);

@@ -6,6 +6,9 @@ internal static class EquipmentInfoLayout
     private const float DetailsX = 110;
     private const float DetailsWidth = 850;
 
+    /// <summary>Evens the margins beside the portrait and the details.</summary>
+    private const float Centring = 10;
+
     public static SceneObject Build() =>
         Modal(DataConst.CONST_Popup_EquipmentInfo).Hidden().With<PopupEquipmentInfoController>(info =>
         [
@@ -19,12 +22,12 @@ internal static class EquipmentInfoLayout
     private static SceneObject Top() =>
         Group("Group_Top",
             Label("Text_ItemName", "", TextSize.Title, 900).At(Anchor.Top, y: -16),
-            Label("Text_itemQuality", "", TextSize.Large, 230).At(PortraitX, 45),
-            Pill("LevelPill", 220).At(PortraitX, -45),
-            Label("Text_ItemLevel", "", width: 190).At(PortraitX, -45));
+            Label("Text_itemQuality", "", TextSize.Large, 230).At(Centring + PortraitX, 45),
+            Pill("LevelPill", 220).At(Centring + PortraitX, -45),
+            Label("Text_ItemLevel", "", width: 190).At(Centring + PortraitX, -45));
 
     private static SceneObject Middle() =>
-        Box("Group_Middle").At(0, 135).Containing(
+        Box("Group_Middle").At(Centring, 135).Containing(
             Glow("Glow", 400, Color.White).At(PortraitX, 70),
             Preview("Popup_EquipmentInfo_ItemIcon", 1.2f).At(PortraitX, 70),
             Paragraph("Text_ItemDes", "", DetailsWidth - Gap.Normal, 100, Anchor.Left).At(DetailsX, 152),
@@ -39,7 +42,7 @@ internal static class EquipmentInfoLayout
         Label(name, "", size, DetailsWidth - 64, Anchor.Left, color ?? Palette.Green);
 
     private static SceneObject Bottom(PopupEquipmentInfoController info) =>
-        Box("Group_Bottom").At(0, -205).Containing(
+        Box("Group_Bottom").At(Centring, -205).Containing(
             Card("Ground", 1090, 140).At(-10, 0),
             Box("EquipmentLevelup_info1", 680, 140).At(-190, 0).Containing(
                 Preview(GridItemBagInfo.CostCellName, 0.58f).At(Anchor.Left),

@@ -12,7 +12,7 @@ internal static class ResultLayout
     /// <summary>A dark ground that is a button, with a sunburst behind the prize and a title over it.</summary>
     public static SceneObject[] Backdrop(string title, Color light, Action onClick, float prizeY = 130, Key? hotkey = Key.Escape) =>
     [
-        Wash(Dimmed, Palette.Scrim.WithAlpha(0.97f)).With(new Button { Clicked = onClick, Dips = false, Hotkey = hotkey }),
+        Wash(Dimmed, Palette.Scrim.WithAlpha(1)).With(new Button { Clicked = onClick, Dips = false, Hotkey = hotkey }),
         Rays("Rays", 1500, light.WithAlpha(0.22f)).At(0, prizeY),
         Glow("Glow", 1100, light.WithAlpha(0.35f)).At(0, prizeY),
         Ribbon("Title", title).At(0, 420).With<PopIn>(),

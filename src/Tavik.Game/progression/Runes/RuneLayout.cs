@@ -26,7 +26,7 @@ internal static class RuneLayout
                 Label("Text", "^Page_Rune_Upgrade", TextSize.Title, 460).At(0, 46),
                 Amount("Gold", "Icon/Item/gold", textName: "Text_Goldvalue").At(0, -26)),
             Notice("RuneUpgradeLevelMax", "^Page_Rune_Max", Icon("Icon", "crown", 120)),
-            Notice("RuneUpgradeNeedLevel", "^Page_Rune_NeedLevel", PlayerLevelLayout.LevelBar()),
+            Notice("RuneUpgradeNeedLevel", "^Page_Rune_NeedLevel", PlayerLevelLayout.LevelMedal()),
             Group("RuneTitle",
                 PageTitle("Text_Title", "^Menu_Runes"),
                 Label("Text_RuneTimes", "", width: 520, align: Anchor.Left, color: Palette.Soft).At(Anchor.BottomLeft, Gap.Wide, 28)),
