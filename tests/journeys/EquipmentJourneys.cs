@@ -227,8 +227,10 @@ public sealed class EquipmentJourneys : MenuTest
     {
         OwnMany(500);
         Hold((WeaponScroll, 3), (AccessoryScroll, 0), ("item21001", 4));
-        OpenBag();
-        Assert.Equal(502, Listed.Length);
+        Host.OpenMenu();
+        int cellsMadeAhead = Hub.BagList.Object.Children.Count;
+        Host.OpenCharacterPage();
+        Assert.Equal((502, cellsMadeAhead), (Listed.Length, Hub.BagList.Object.Children.Count));
 
         SceneObject last = Hub.BagList.CellOf(Listed[^1])!.Object;
         Host.Loop.Input.MovePointer(GameHost.PixelOf(Hub.Bag.Object));

@@ -5,7 +5,7 @@ internal sealed class BenchCommand : ICommand
 {
     private static readonly Vector2 s_usualWindow = new(1600, 900);
 
-    public string Usage => "bench [--stages] [--fight] [--save] [--start] [--server] [--size WxH] [--log]";
+    public string Usage => "bench [--stages] [--fight] [--bag] [--save] [--start] [--server] [--size WxH] [--log]";
 
     public void Run(CommandLine line, Report report)
     {
@@ -16,6 +16,7 @@ internal sealed class BenchCommand : ICommand
         [
             ("--stages", () => StageBench.Run(size, report, log)),
             ("--fight", () => FightBench.Run(size, report)),
+            ("--bag", () => BagBench.Run(size, report)),
             ("--save", () => SaveBench.Run(report)),
             ("--start", () => StartBench.Run(size, report)),
         ];

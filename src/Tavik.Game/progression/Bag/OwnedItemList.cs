@@ -3,8 +3,6 @@ namespace Tavik.Game.Progression;
 /// <summary>A scrolling list of owned items, whose n-th cell shows its n-th view. Cells beyond the views are hidden and kept.</summary>
 public abstract class OwnedItemList : MenuComponent
 {
-    private const int SpareCellsPerFrame = 4;
-
     public List<Data_ItemConfig_Temp> dataItemListTemps { get; protected set; } = [];
 
     protected IEnumerable<GridItemBagInfo> Cells => Object.Children.Take(dataItemListTemps.Count).Select(cell => cell.Get<GridItemBagInfo>());
@@ -31,18 +29,13 @@ public abstract class OwnedItemList : MenuComponent
         }
     }
 
-    protected override void OnStart() => Every(0, MakeSpareCells);
+    // Making hundreds of cells would stall the page's opening, so they are made with the scene, before anything moves.
+    protected override void OnStart()
+    {
+        for (int made = Object.Children.Count; made < Belongings.All.Count; made++)
+            Scene.Spawn(ItemCellLayout.BagTemplate, Object).Active = false;
+    }
 
     protected void DrawCells() =>
         Object.ShowCells(ItemCellLayout.BagTemplate, dataItemListTemps, (GridItemBagInfo cell, Data_ItemConfig_Temp view) => cell.Show(view));
-
-    /// <summary>Making hundreds of cells at once would stall the page's opening, so they are made a few a frame beforehand.</summary>
-    private void MakeSpareCells()
-    {
-        int missing = Belongings.All.Count - Object.Children.Count;
-        for (int made = 0; made < Math.Min(missing, SpareCellsPerFrame); made++)
-            Scene.Spawn(ItemCellLayout.BagTemplate, Object).Active = false;
-        if (missing <= SpareCellsPerFrame)
-            CancelTimers(MakeSpareCells);
-    }
 }
