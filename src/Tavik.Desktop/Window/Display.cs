@@ -33,6 +33,7 @@ public sealed class Display : Xna.Game
     /// <param name="size">In pixels; null for a size that fits the desktop.</param>
     public static Display Open(Vector2? size)
     {
+        NativeHeap.KeepFreedMemory();
         try
         {
             // The click that brings the window to the front counts too.
