@@ -18,7 +18,7 @@ public sealed record SpriteRaster(Bitmap[] Levels, Rect Shown, Vector2 Scale, Ve
 
     /// <summary>Backgrounds and the like: too big to keep them all, and seldom drawn small.</summary>
     public static bool IsLarge(Sprite sprite) =>
-        MathF.Max(sprite.Size.X, sprite.Size.Y) > 1024 && sprite.Size.X * sprite.Size.Y * sprite.Detail * sprite.Detail > 256 * 512;
+        MathF.Max(sprite.Size.X, sprite.Size.Y) > 800 && sprite.Size.X * sprite.Size.Y * sprite.Detail * sprite.Detail > 256 * 512;
 
     /// <param name="density">Texels per unit at the usual detail.</param>
     public static SpriteRaster Of(Sprite sprite, float density)

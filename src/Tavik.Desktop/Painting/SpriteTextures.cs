@@ -10,7 +10,7 @@ internal sealed class SpriteTextures(GraphicsDevice device) : IDisposable
 {
     private const int PageSide = 2048;
     private const int MostUnderWay = 24;
-    private const long LargeTexelsKept = 12_000_000;
+    private const long LargeTexelsKept = 9_000_000;
     private const int FramesKeptAtLeast = 2 * Time.FramesPerSecond;
 
     private static readonly TimeSpan s_uploadTimePerFrame = TimeSpan.FromMilliseconds(3);

@@ -2,7 +2,7 @@ namespace Tavik.Game.Stages;
 
 public sealed partial class StageController
 {
-    /// <summary>Has the layout and the backdrop of the stage at which the run stands made in the background, while the scene before it fades.</summary>
+    /// <summary>Has the layout and the scenery of the stage at which the run stands made in the background, while the scene before it fades.</summary>
     public static void PrefetchStage()
     {
         string? id = Run.stageSequence.ElementAtOrDefault(Run.stageIndex)?.stageID;
@@ -10,6 +10,7 @@ public sealed partial class StageController
             return;
         Resources.Catalogue.LoadAhead<TextResource>(JsonManager.TableFolder + next.LayoutPath);
         Resources.Find<Template>(ScenePaths.Scenery + next.Backdrop)?.Prefetch();
+        Resources.Find<Template>(ScenePaths.Scenery + next.TileMap)?.Prefetch();
     }
 
     /// <summary>
