@@ -27,8 +27,6 @@ public abstract class ContentCheck : IDisposable
 
     protected GameHost Host { get; } = new();
 
-    protected static Data_GameConfig Tables => Data_GameConfig.Instance;
-
     /// <summary>Every packaged layout by its path below the table folder.</summary>
     protected static IEnumerable<(string Path, Data_Stage_Config Layout)> Layouts =>
         from path in TableFiles

@@ -4,9 +4,9 @@ namespace Tavik.Tests.Desktop;
 
 public sealed class StartupTests : IDisposable
 {
-    private readonly string _folder = Directory.CreateTempSubdirectory("tavik-").FullName;
+    private readonly ScratchFolder _folder = new();
 
-    public void Dispose() => Directory.Delete(_folder, recursive: true);
+    public void Dispose() => _folder.Dispose();
 
     [Fact]
     public void OptionsAreReadInAnyOrder() =>
@@ -26,23 +26,23 @@ public sealed class StartupTests : IDisposable
     [Fact]
     public void ADataFolderServesOneGameAtATimeAndMustBeWritable()
     {
-        using (DataFolder.Take(_folder))
-            Assert.Contains("already running", Assert.Throws<StartupException>(() => DataFolder.Take(_folder)).Message);
-        DataFolder.Take(_folder).Dispose();
+        using (DataFolder.Take(_folder.Path))
+            Assert.Contains("already running", Assert.Throws<StartupException>(() => DataFolder.Take(_folder.Path)).Message);
+        DataFolder.Take(_folder.Path).Dispose();
 
-        string underAFile = Path.Combine(_folder, "tavik.lock", "saves");
+        string underAFile = Path.Combine(_folder.Path, "tavik.lock", "saves");
         Assert.Contains("cannot be written", Assert.Throws<StartupException>(() => DataFolder.Take(underAFile)).Message);
     }
 
     [Fact]
     public void TheLogStaysBoundedAndKeepsItsNewestLine()
     {
-        var log = new FileLog(_folder, TimeProvider.System);
+        var log = new FileLog(_folder.Path, TimeProvider.System);
         for (int line = 1; line <= 1000; line++)
             log.Write(LogLevel.Info, $"{new string('.', 4000)} line {line}");
         log.Dispose();
 
-        Assert.InRange(Directory.GetFiles(_folder).Sum(file => new FileInfo(file).Length), 1, FileLog.MostBytes * 2.1);
-        Assert.EndsWith("line 1000\n", File.ReadAllText(Path.Combine(_folder, "tavik.log")));
+        Assert.InRange(Directory.GetFiles(_folder.Path).Sum(file => new FileInfo(file).Length), 1, FileLog.MostBytes * 2.1);
+        Assert.EndsWith("line 1000\n", File.ReadAllText(Path.Combine(_folder.Path, "tavik.log")));
     }
 }

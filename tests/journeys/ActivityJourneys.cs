@@ -17,7 +17,7 @@ public sealed class ActivityJourneys : ActivityTest
     public void SevenDaysAreCollectedOneADayAndThenADatedGroupFollows()
     {
         Host.OpenMenuInSeason();
-        Press("Button_SignIn", CloseSignIn);
+        Host.ClickThrough("Button_SignIn", CloseSignIn);
         (long start, int gems, int pieces) = (Player.userData_Activity.newUser_activityStartTimeUTC, Owned.gemOwnCount, Pieces());
         for (int day = 1; day <= 7; day++)
         {
@@ -25,7 +25,7 @@ public sealed class ActivityJourneys : ActivityTest
             Host.WaitUntil(start + (day > 3 ? day + 1 : day - 1) * Day + 60);
             SignIn(day);
             Assert.DoesNotContain(Scene.Find("Reward_DayList").Children, cell => cell.Find("Button_Collect").Active);
-            Press(CloseSignIn);
+            Host.ClickThrough(CloseSignIn);
         }
         Assert.Equal((7, gems + 100, pieces + 1, "6"), (Week.finishedTimes_ActivitySignIn, Owned.gemOwnCount, Pieces(), BadgeOf("Button_SignIn")));
 
@@ -43,12 +43,12 @@ public sealed class ActivityJourneys : ActivityTest
     {
         const string Fortnight = "Popup_Reward_1_14/", EighthDay = Fortnight + "Reward_DayList/Day_8/";
         Host.OpenMenuInSeason().OpenFortnightSignIn();
-        Press(Fortnight + "Button_Close");
+        Host.ClickThrough(Fortnight + "Button_Close");
         Week.finishedTimes_ActivitySignIn = 7;
         int gold = Owned.goldOwnCount;
 
         Host.OpenFortnightSignIn();
-        Press(EighthDay + "Button_Collect");
+        Host.ClickThrough(EighthDay + "Button_Collect");
         Host.StepSeconds(0.6f);
         Host.CloseRewardList();
 
@@ -62,21 +62,21 @@ public sealed class ActivityJourneys : ActivityTest
         Host.OpenMenuInSeason();
         (int gold, int keys) = (Owned.goldOwnCount, Owned.key_Equip1);
         SignIn(1);
-        Press(CloseSignIn);
+        Host.ClickThrough(CloseSignIn);
         Host.WaitUntil(Now + Day + 60);
         SignIn(2);
         Assert.False(IsShown("Day_2/Button_CollectAgain"));
 
-        Press("Day_1/Button_CollectAgain");
+        Host.ClickThrough("Day_1/Button_CollectAgain");
         Host.WatchVideo();
         Host.CloseRewardList();
         for (int press = 0; press < 2; press++)
         {
-            Press("Day_2/Button_CollectAgain");
+            Host.ClickThrough("Day_2/Button_CollectAgain");
             Host.SkipVideo();
         }
         Assert.Equal(keys + 1, Owned.key_Equip1);
-        Press("Day_2/Button_CollectAgain");
+        Host.ClickThrough("Day_2/Button_CollectAgain");
 
         Assert.Equal((gold + 2000, keys + 2, 1), (Owned.goldOwnCount, Owned.key_Equip1, Owned.ADPoint));
     }
@@ -88,19 +88,19 @@ public sealed class ActivityJourneys : ActivityTest
         const string FirstRow = "Item_Activity_ChapterRewards(Clone)/Button_Collect";
         Host.OpenMenuInSeason();
         int gems = Owned.gemOwnCount;
-        Press(TrackIcon, Free + FirstRow);
+        Host.ClickThrough(TrackIcon, Free + FirstRow);
         Host.CloseRewardList();
-        Press("Tabs/Button_Reward_2", Paid + FirstRow);
+        Host.ClickThrough("Tabs/Button_Reward_2", Paid + FirstRow);
         Assert.Equal(gems + 40, Owned.gemOwnCount);
 
-        Press("SubPage_Reward_2/Button_Buy");
+        Host.ClickThrough("SubPage_Reward_2/Button_Buy");
         Host.PayPurchase();
         Assert.False(IsShown("SubPage_Reward_2/Button_Buy"));
-        Press(Paid + FirstRow);
+        Host.ClickThrough(Paid + FirstRow);
 
         Host.Restart();
         Host.WaitForMenu();
-        Press(TrackIcon, "Tabs/Button_Reward_2");
+        Host.ClickThrough(TrackIcon, "Tabs/Button_Reward_2");
         Assert.Equal([true, true, false, false], ChapterTrack.All.Select(track => track.IsOwned));
         Assert.Equal([false, true, true, false, false], Scene.Find(Paid[..^1]).Children.Select(row => row.Find("Button_Collect").Active));
         Assert.Equal(gems + 40 + 250, Owned.gemOwnCount);
@@ -111,24 +111,24 @@ public sealed class ActivityJourneys : ActivityTest
     {
         Host.OpenMenuInSeason();
         (int gold, int hourly) = (Owned.goldOwnCount, (int)PatrolIncome.Rates!.gold);
-        Press("Button_Patrol");
+        Host.ClickThrough("Button_Patrol");
         Host.StepSeconds(0.5f);
         Host.AdvanceClock(TimeSpan.FromHours(1));
-        Press(Patrol + "Button_Collect");
+        Host.ClickThrough(Patrol + "Button_Collect");
         Host.CloseRewardList();
         Assert.Equal((gold + 6 * hourly, false), (Owned.goldOwnCount, GameHost.CanClick(Scene.Find(Patrol + "Button_Collect"))));
 
         long restart = Player.userData_Basic.patrolStartTime_UTC;
-        Press(Patrol + "Button_Collect_AD", QuickPatrol + "Button_Collect");
+        Host.ClickThrough(Patrol + "Button_Collect_AD", QuickPatrol + "Button_Collect");
         Host.SkipVideo();
-        Press(QuickPatrol + "Button_Collect");
+        Host.ClickThrough(QuickPatrol + "Button_Collect");
         Host.WatchVideo();
         Host.CloseRewardList();
         Assert.Equal((gold + 14 * hourly, restart, false), (Owned.goldOwnCount, Player.userData_Basic.patrolStartTime_UTC, IsShown(QuickPatrol + "Button_Collect")));
 
         Host.WaitUntil(Now + 8 * 3600);
         Assert.True(IsShown(QuickPatrol + "Button_Collect"));
-        Press(QuickPatrol + "Button_Close", Patrol + "Button_Close");
+        Host.ClickThrough(QuickPatrol + "Button_Close", Patrol + "Button_Close");
         Assert.Equal("1", BadgeOf("Button_Patrol"));
     }
 
@@ -141,22 +141,22 @@ public sealed class ActivityJourneys : ActivityTest
         second.highestWinStageIndex = 16;
         Host.OpenMenu();
         Assert.Equal((true, false), (IsShown("NewGuidePanel"), IsShown("Button_SignIn")));
-        Press("Button_Patrol");
+        Host.ClickThrough("Button_Patrol");
         Assert.StartsWith("12:00:", TextAt(Patrol + "Time/Text_EndTimeInfo"), StringComparison.Ordinal);
-        Press(Patrol + "Button_Close");
+        Host.ClickThrough(Patrol + "Button_Close");
 
         second.highestWinStageIndex = 17;
         Host.OpenMenu();
         Assert.True(IsShown("NewGuidePanel"));
-        Press("Button_SignIn");
+        Host.ClickThrough("Button_SignIn");
         Assert.Equal((false, true), (IsShown("NewGuidePanel"), IsShown("Day_1/Button_Collect")));
     }
 
     private void SignIn(int day)
     {
-        Press("Button_SignIn");
+        Host.ClickThrough("Button_SignIn");
         Host.StepSeconds(1);
-        Press($"Day_{day.ToText()}/Button_Collect");
+        Host.ClickThrough($"Day_{day.ToText()}/Button_Collect");
         Host.StepSeconds(0.6f);
         Host.CloseRewardList();
     }

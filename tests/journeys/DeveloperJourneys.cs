@@ -7,9 +7,6 @@ public sealed class DeveloperJourneys : IDisposable
 
     private readonly GameHost _host = new();
 
-    private static PlayerGameData Player => PlayerGameData.Instance;
-    private static PlayerGameDataTemp Run => PlayerGameDataTemp.Instance;
-    private static PlayerGameDataLocal Local => PlayerGameDataLocal.Instance;
     private static List<Data_ItemOwn_Status> Bag => Player.userData_Item.itemOwn;
     private static CharacterController Hero => StageController.Find().characterController;
 
@@ -236,13 +233,10 @@ public sealed class DeveloperJourneys : IDisposable
         Assert.Equal("Stage_Showdown", _host.LeaveStage()._currentStageID);
         _host.ClearStage();
         _host.EnterDoor();
-        _host.StepUntil(() => s_collectButtons.Any(CanClick));
-        _host.Click(s_collectButtons.First(CanClick));
+        _host.StepUntil(() => s_collectButtons.Any(_host.TryClick));
 
         Assert.Equal(2, StagesAfterRestart("Button_Del").Count);
         Assert.Equal(["Stage_Showdown"], StagesAfterRestart("Button_Del", "Button_Save"));
-
-        static bool CanClick(string button) => GameHost.CanClick(Scene.Find(button));
 
         List<string> StagesAfterRestart(params string[] buttons)
         {

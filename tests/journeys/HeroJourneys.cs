@@ -18,7 +18,6 @@ public sealed class HeroJourneys : MenuTest
         Owned.goldOwnCount = 5000;
     }
 
-    private static PlayerGameDataLocal Local => PlayerGameDataLocal.Instance;
     private static List<Data_Hero_Config> Heroes => Data_GameConfig.Instance.data_Hero_Config_List;
     private static Data_HeroOwn_Status First => Player.userData_Hero.heroOwn[0];
 

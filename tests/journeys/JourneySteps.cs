@@ -5,15 +5,7 @@ internal static class JourneySteps
 {
     private static readonly string[] s_collectButtons = ["Page_GameOver/Button_Collect_1", "Page_GameOver/Button_Collect_1_2"];
 
-    public static PlayerGameData Player => PlayerGameData.Instance;
-    public static PlayerGameDataTemp Run => PlayerGameDataTemp.Instance;
-    public static UserData_Stage Progress => Player.userData_Stage;
-    public static UserData_Currency Owned => Player.userData_Currency;
-    public static UI_Main_Controller Hub => GameHost.Hub;
-
     public static bool IsRunOver => HudPlay.IsShown("Page_GameOver");
-
-    public static string TextAt(string path) => Scene.Find(path).Get<Text>().Shown;
 
     public static void Begin(this GameHost host, SceneObject? button = null)
     {
@@ -60,20 +52,5 @@ internal static class JourneySteps
         string[] waysOn = ["Page_Ranking/Button_Close", "Popup_PlayerLevelUp/Button_Close", "Popup_UnlockNewChapter/Button_Close"];
         host.StepUntil(() => !waysOn.Any(host.TryClick) && Hub.IsReady, seconds: 40);
         host.WaitForMenu();
-    }
-
-    public static void Reopen(this GameHost host, TimeSpan away = default)
-    {
-        host.Kill();
-        host.AdvanceClock(away);
-        host.Start();
-    }
-
-    private static bool TryClick(this GameHost host, string path)
-    {
-        if (Scene.TryFind(path) is not { } button || !GameHost.CanClick(button))
-            return false;
-        host.Click(button);
-        return true;
     }
 }

@@ -20,9 +20,9 @@ public class LeaderboardJourneys
     [Fact]
     public async Task TwoGamesOnOneServerSeeEachOtherAndPlayOnWhenItIsDown()
     {
-        DirectoryInfo folder = Directory.CreateTempSubdirectory("tavik-server");
+        using var folder = new ScratchFolder();
         GameServer server = await GameServer.Start(
-            new ServerSettings(folder.FullName) { Listen = "http://127.0.0.1:0" }, new FakeTimeProvider(new HostOptions().Now));
+            new ServerSettings(folder.Path) { Listen = "http://127.0.0.1:0" }, new FakeTimeProvider(new HostOptions().Now));
         using (GameHost ann = Join(server, "Ann"))
             Climb(ann, rooms: 2);
 
@@ -39,7 +39,6 @@ public class LeaderboardJourneys
         bob.Settle();
 
         await server.DisposeAsync();
-        folder.Delete(recursive: true);
         bob.ClickWhenReady("Btn_Leaderboard");
         Await(bob, () => Scene.TryFind<Popup_MainPageMessageController>() is { Object.Active: true });
         Assert.Equal(Texts.Get("^Popup_Message_11"), Scene.Find<Popup_MainPageMessageController>().Object.GetInChildren<Text>().Shown);
@@ -80,13 +79,13 @@ public class LeaderboardJourneys
         PlayRanked(host, type, rivals: [9000, 0.5]);
         int gems = Owned.gemOwnCount;
 
-        host.Reopen(away: TimeSpan.FromDays(8));
+        host.Restart(away: TimeSpan.FromDays(8));
         host.StepUntil(() => Hub.IsShown("Popup_Ranking_RewardResult"));
-        host.Reopen();
+        host.Restart();
         host.ClickWhenReady(Result + "Button_Collect");
         Assert.Equal("2", TextAt(Result + "Ranking_Info_BG/Ranking_Index_Info/Ranking_Index_Text"));
 
-        host.Reopen();
+        host.Restart();
         host.StepSeconds(10);
         Assert.False(Hub.IsShown("Popup_Ranking_RewardResult"));
         Assert.Equal(gems + gemsOfSecondPlace, Owned.gemOwnCount);

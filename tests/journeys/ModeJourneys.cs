@@ -39,7 +39,7 @@ public sealed class ModeJourneys : IDisposable
         }
         Assert.Equal(2160, card.Widget!.Width);
 
-        _host.Reopen();
+        _host.Restart();
         _host.Settle();
         Data_StageGeneral_Config row = Data_GameConfig.Instance.data_StageGeneral_Config_List[2];
         Assert.Equal((gold + row.targetRewardCount1_1, gems + row.targetRewardCount2_1, pieces + 1), (Owned.goldOwnCount, Owned.gemOwnCount, CountPieces()));
@@ -75,7 +75,7 @@ public sealed class ModeJourneys : IDisposable
         _host.PlayUntil(() => StageController.Find()._enemyIsKilledCount > 20);
         _host.StepSeconds(1);
 
-        _host.Reopen();
+        _host.Restart();
         Assert.Equal((DataConst.CONST_SCENE_NAME_Stage, ChapterType.King), (Scene.Name, Run.chapterType));
         _host.PlayUntil(() => IsRunOver);
         Assert.Equal(BattleResult.Won, Run.battleResult);

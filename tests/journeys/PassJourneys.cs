@@ -22,17 +22,17 @@ public sealed class PassJourneys : ActivityTest
         Assert.Equal("1", BadgeOf("GoldenPass"));
 
         Host.OpenPass();
-        Press(TaskTab, FirstDaily + "Finished", PassMenu + "BattlePass_Btn_Reward");
+        Host.ClickThrough(TaskTab, FirstDaily + "Finished", PassMenu + "BattlePass_Btn_Reward");
         Assert.Equal((50, "", "1"), (Owned.battlePassPoint, BadgeOf(TaskTab), BadgeOf("BattlePass_Btn_Reward")));
         int gold = Owned.goldOwnCount;
-        Press("Reward_1/Button_Collect");
+        Host.ClickThrough("Reward_1/Button_Collect");
         Assert.Equal((gold + 500, PassRewardStatus.Claimed), (Owned.goldOwnCount, FirstLevel.freePass_RewardStatus));
 
         (int keys, int energy) = (Owned.key_Equip1, Owned.energyOwnCount);
-        Press("Reward_2/Button_Collect", "Popup1/Button_Group/Button_Buy");
+        Host.ClickThrough("Reward_2/Button_Collect", "Popup1/Button_Group/Button_Buy");
         Host.CancelPurchase();
         Assert.False(PassLine.Pass.IsOwned);
-        Press("Popup1/Button_Group/Button_Buy");
+        Host.ClickThrough("Popup1/Button_Group/Button_Buy");
         Host.PayPurchase();
         Assert.Equal((keys + 1, energy + 10, PassRewardStatus.Claimable), (Owned.key_Equip1, Owned.energyOwnCount, FirstLevel.battlePass_RewardStatus));
         Host.CloseRewardList();
@@ -41,7 +41,7 @@ public sealed class PassJourneys : ActivityTest
         (int season, int pieces) = (Season.seasonID, Player.userData_Item.itemOwn.Count);
         Host.WaitUntil(Season.endTimeUTC_BattlePass + 5);
         Assert.False(IsShown("Page_BattlePass"));
-        Press(ResultButton);
+        Host.ClickThrough(ResultButton);
         Assert.Equal((pieces + 1, gold + 500), (Player.userData_Item.itemOwn.Count, Owned.goldOwnCount));
         Assert.Equal((season + 1, 0, false), (Season.seasonID, Owned.battlePassPoint, PassLine.Pass.IsOwned));
         Assert.Equal(("New season!", ""), (TextAt("GoldenPass/NewSeason"), BadgeOf("GoldenPass")));
@@ -56,7 +56,7 @@ public sealed class PassJourneys : ActivityTest
         Host.AdvanceClock(TimeSpan.FromSeconds(Season.endTimeUTC_BattlePass + 1 - Now));
         Host.Tap(Key.Escape);
         Host.StepSeconds(1);
-        Press(ResultButton);
+        Host.ClickThrough(ResultButton);
 
         Assert.Equal(gold + 500, Owned.goldOwnCount);
     }
@@ -66,12 +66,12 @@ public sealed class PassJourneys : ActivityTest
     {
         Host.OpenMenuInSeason(points: 40).OpenPass();
         (int gold, int season) = (Owned.goldOwnCount, Season.seasonID);
-        Press(PassMenu + "BattlePass_Btn_Buy", "Popup1/Button_Group/Button_Buy");
+        Host.ClickThrough(PassMenu + "BattlePass_Btn_Buy", "Popup1/Button_Group/Button_Buy");
 
         Host.WaitUntil(Season.endTimeUTC_BattlePass + 5);
         Host.PayPurchase();
         Host.CloseRewardList();
-        Press(ResultButton);
+        Host.ClickThrough(ResultButton);
 
         Assert.Equal((gold + 500, season + 1, true), (Owned.goldOwnCount, Season.seasonID, PassLine.Pass.IsOwned));
     }
@@ -87,7 +87,7 @@ public sealed class PassJourneys : ActivityTest
         Host.WaitUntil(twoDaysOn + 60);
         Host.OpenPass();
         Assert.Equal((done, twoDaysOn), (PassSeason.DailySlot(0), PassSeason.DailySlot(1).task_CreateTime));
-        Press(TaskTab, FirstDaily + "Finished");
+        Host.ClickThrough(TaskTab, FirstDaily + "Finished");
         Host.StepSeconds(1);
 
         Assert.Equal((20, twoDaysOn, true), (Owned.battlePassPoint, PassSeason.DailySlot(0).task_CreateTime, IsShown(FirstDaily + "TaskInfo/Progress")));
@@ -112,7 +112,7 @@ public sealed class PassJourneys : ActivityTest
         Host.WaitUntil(Now + Day);
         Owned.gemOwnCount = 49;
         OpenPointPopup(5);
-        Press(PointButtons + "Gem");
+        Host.ClickThrough(PointButtons + "Gem");
         Assert.Equal((49, "50", true), (Owned.gemOwnCount, TextAt(PointButtons + "Gem/Gems/Text_Count"), GameHost.CanClick(Scene.Find(PointButtons + "AD"))));
     }
 
@@ -124,11 +124,11 @@ public sealed class PassJourneys : ActivityTest
         Host.OpenMenuInSeason().OpenShop();
         Host.Press(SuperPassGoods, "Button_Buy");
         Owned.ADPoint = 999;
-        Press(AdPrice);
+        Host.ClickThrough(AdPrice);
         Assert.False(PassLine.Super.IsOwned);
 
         Owned.ADPoint = 1000;
-        Press(AdPrice);
+        Host.ClickThrough(AdPrice);
         Host.CloseRewardList();
         Assert.Equal((0, 200, "33"), (Owned.ADPoint, Owned.battlePassPoint, BadgeOf("BattlePass_Btn_Reward")));
         BuyLevel(3, videos: 0, "Collect");
@@ -147,7 +147,7 @@ public sealed class PassJourneys : ActivityTest
         Owned.ADPoint = 1000;
         PassSeason.Live!.openStatus = false;
 
-        Press("Popup2/Button_Group/" + button);
+        Host.ClickThrough("Popup2/Button_Group/" + button);
 
         Assert.Equal((false, false, 1000), (IsShown(BuyPopup), PassLine.Super.IsOwned, Owned.ADPoint));
     }
@@ -156,11 +156,11 @@ public sealed class PassJourneys : ActivityTest
     public void TheOfferComesBackOnlyAfterItWasOpenedAndHalfAnHourHasPassed()
     {
         Host.OpenMenuInSeason().OpenPass();
-        Press(PassMenu + "BattlePass_Btn_Buy", BuyPopup + "/Button_Close", TaskTab);
+        Host.ClickThrough(PassMenu + "BattlePass_Btn_Buy", BuyPopup + "/Button_Close", TaskTab);
         Assert.False(IsShown(BuyPopup));
 
         Host.WaitUntil(Now + 1800);
-        Press(TaskTab);
+        Host.ClickThrough(TaskTab);
         Assert.True(IsShown(BuyPopup));
     }
 
@@ -178,7 +178,7 @@ public sealed class PassJourneys : ActivityTest
 
         Host.OpenPass();
         if (isSeasonLive)
-            Press(PassMenu + "BattlePass_Point", TaskTab, PassMenu + "BattlePass_Btn_Buy");
+            Host.ClickThrough(PassMenu + "BattlePass_Point", TaskTab, PassMenu + "BattlePass_Btn_Buy");
 
         Assert.Equal((false, isSeasonLive, isSeasonLive), (IsShown("NewGuidePanel"), IsShown("Page_BattlePass"), IsShown(BuyPopup)));
     }
@@ -199,10 +199,10 @@ public sealed class PassJourneys : ActivityTest
         OpenPointPopup(level);
         for (int watched = 0; watched < videos; watched++)
         {
-            Press(PointButtons + "AD");
+            Host.ClickThrough(PointButtons + "AD");
             Host.WatchVideo();
         }
-        Press(PointButtons + button);
+        Host.ClickThrough(PointButtons + button);
     }
 
     private void OpenPointPopup(int level)

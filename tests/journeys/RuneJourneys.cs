@@ -11,7 +11,6 @@ public sealed class RuneJourneys : MenuTest
     public RuneJourneys() => (Player.userData_Basic.unlockRune, Player.userData_Basic.playLevel, Owned.goldOwnCount) = (true, 3, 5000);
 
     private static UserData_Rune Runes => Player.userData_Rune;
-    private static Data_GameConfig Tables => Data_GameConfig.Instance;
 
     [Fact]
     [Trait("Speed", "Slow")]

@@ -15,3 +15,4 @@ global using Tavik.Game.Progression;
 global using Tavik.Game.Stages;
 global using Tavik.Harness;
 global using Tavik.Harness.Shots;
+global using static Tavik.Harness.CurrentGame;

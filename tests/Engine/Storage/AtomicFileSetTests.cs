@@ -4,9 +4,9 @@ public sealed class AtomicFileSetTests : IDisposable
 {
     private static readonly string[] s_names = ["first", "second"];
 
-    private readonly string _folder = Directory.CreateTempSubdirectory("tavik-").FullName;
+    private readonly ScratchFolder _folder = new();
 
-    public void Dispose() => Directory.Delete(_folder, recursive: true);
+    public void Dispose() => _folder.Dispose();
 
     // A folder in the way of a file cuts the replacement off at that file.
     [Theory]
@@ -17,16 +17,16 @@ public sealed class AtomicFileSetTests : IDisposable
     public void AReplacementThatIsCutOffLeavesAllOldOrAllNew(string cutAt, byte expected)
     {
         Write(1);
-        string obstacle = Path.Combine(_folder, cutAt);
+        string obstacle = Path.Combine(_folder.Path, cutAt);
         File.Delete(obstacle);
         Directory.CreateDirectory(obstacle);
 
         Assert.True(Assert.ThrowsAny<Exception>(() => Write(2)).IsFileError());
         Directory.Delete(obstacle);
-        AtomicFileSet.Complete(_folder);
+        AtomicFileSet.Complete(_folder.Path);
 
-        Assert.All(s_names, name => Assert.Equal([expected], File.ReadAllBytes(Path.Combine(_folder, name))));
+        Assert.All(s_names, name => Assert.Equal([expected], File.ReadAllBytes(Path.Combine(_folder.Path, name))));
     }
 
-    private void Write(byte content) => AtomicFileSet.Write(_folder, [.. s_names.Select(name => (name, new[] { content }))]);
+    private void Write(byte content) => AtomicFileSet.Write(_folder.Path, [.. s_names.Select(name => (name, new[] { content }))]);
 }

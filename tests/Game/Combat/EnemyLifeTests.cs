@@ -2,8 +2,6 @@ namespace Tavik.Tests.Game.Combat;
 
 public sealed class EnemyLifeTests : EnemyTest
 {
-    private static PlayerGameDataTemp Run => PlayerGameDataTemp.Instance;
-
     [Fact]
     [Trait("Speed", "Slow")]
     public void EveryMonsterKilledInEachOfItsAttacksComesBackAsNew()

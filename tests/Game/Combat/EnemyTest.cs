@@ -1,21 +1,13 @@
 namespace Tavik.Tests.Game.Combat;
 
 /// <summary>Base of the tests in which enemies act on a hero who stands at x = 0 and does not shoot back.</summary>
-public abstract class EnemyTest : IDisposable
+public abstract class EnemyTest : HostedTest
 {
-    protected EnemyTest() => Fight = new Fight(Host.Prepare()).WithPassiveHero();
-
-    protected GameHost Host { get; } = new();
+    protected EnemyTest() : base(new GameHost()) => Fight = new Fight(Host.Prepare()).WithPassiveHero();
 
     protected Fight Fight { get; }
 
     protected float DamageTaken => Fight.Hero._hpMax - Fight.Hero._hpOwn;
-
-    public void Dispose()
-    {
-        Host.Dispose();
-        GC.SuppressFinalize(this);
-    }
 
     /// <summary>A monster that stays put and uses one skill, from the next frame on.</summary>
     protected EnemyController Attacker(string monster, string skill, float x, float y = Fight.Floor + 0.3f)

@@ -1,22 +1,8 @@
 namespace Tavik.Tests.Game.Core;
 
 /// <summary>A game with its tables and a player who is just past the tutorial.</summary>
-public abstract class CoreTest : IDisposable
+public abstract class CoreTest() : HostedTest(new GameHost().Prepare())
 {
-    protected GameHost Host { get; } = new GameHost().Prepare();
-
-    protected static PlayerGameData Player => PlayerGameData.Instance;
-    protected static PlayerGameDataLocal Local => PlayerGameDataLocal.Instance;
-    protected static Data_GameConfig Tables => Data_GameConfig.Instance;
-
-    public void Dispose()
-    {
-        Host.Dispose();
-        GC.SuppressFinalize(this);
-    }
-
-    protected static Data_ItemConfig_Temp Item(string itemID, int count) => CommonFunction.Get_DataItemConfigTemp_From_ItemID(itemID, count);
-
     /// <summary>A box of these groups, which may name the sure drops "gold" (50) and "gems" (5).</summary>
     protected static Data_ItemConfig_Temp TestBox(string groups, int count = 1)
     {

@@ -8,8 +8,6 @@ public sealed class StartUpTests : IDisposable
 
     private readonly GameHost _host = Host();
 
-    private static PlayerGameData Player => PlayerGameData.Instance;
-
     private string SavePath => Path.Combine(_host.DataFolder, DataConst.CONST_JSON_PlayerGameData);
 
     public void Dispose() => _host.Dispose();
@@ -19,7 +17,7 @@ public sealed class StartUpTests : IDisposable
     {
         _host.OpenScene(TavikGame.FirstScene);
         _host.StepSeconds(3);
-        Assert.Equal("31%", Shown("Loader_Controller/LoaderText"));
+        Assert.Equal("31%", TextAt("Loader_Controller/LoaderText"));
         Assert.False(PlayerGameData.HasInstance || PlayerGameDataTemp.HasInstance || PlayerGameDataLocal.HasInstance);
         Assert.False(Scene.Find("Button_TermsOfService").Active);
 
@@ -105,7 +103,7 @@ public sealed class StartUpTests : IDisposable
 
         _host.OpenScene(TavikGame.FirstScene);
         _host.StepSeconds(4);
-        Assert.Equal(Texts.Get("^Save_Restored_PlayerGameData"), Shown("Popup_Notice/Popup/Text_Info"));
+        Assert.Equal(Texts.Get("^Save_Restored_PlayerGameData"), TextAt("Popup_Notice/Popup/Text_Info"));
         _host.Click("Popup_Notice/Popup/Button_OK");
         _host.StepUntil(() => Scene.Name == Menu);
 
@@ -123,7 +121,7 @@ public sealed class StartUpTests : IDisposable
 
         host.ClickWhenReady("Popup_Notice/Popup/Button_OK");
 
-        Assert.Contains(name, Shown("Popup_Notice/Popup/Detail/Text"));
+        Assert.Contains(name, TextAt("Popup_Notice/Popup/Detail/Text"));
         Assert.True(host.Platform.WasAskedToQuit);
     }
 
@@ -171,8 +169,6 @@ public sealed class StartUpTests : IDisposable
         _host.OpenScene(Stage);
         Assert.False(canDeliver());
     }
-
-    private static string Shown(string path) => Scene.Find(path).Get<Text>().Shown;
 
     private static void OpenAgreed(GameHost host)
     {

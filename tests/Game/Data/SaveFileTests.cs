@@ -10,8 +10,6 @@ public sealed class SaveFileTests : IDisposable
 
     public SaveFileTests() => JsonManager.ReadAllRecords();
 
-    private static UserData_Currency Purse => PlayerGameData.Instance.userData_Currency;
-
     private string SavePath => Path.Combine(_host.DataFolder, "PlayerGameData.json");
 
     public void Dispose() => _host.Dispose();
@@ -87,7 +85,7 @@ public sealed class SaveFileTests : IDisposable
         SaveGold(10);
         File.WriteAllBytes(SavePath + ".tmp", File.ReadAllBytes(SavePath)[..100]);
         Restart();
-        Assert.Equal(10, Purse.goldOwnCount);
+        Assert.Equal(10, Owned.goldOwnCount);
 
         File.Delete(SavePath + ".tmp");
         Directory.CreateDirectory(SavePath + ".tmp");
@@ -98,7 +96,7 @@ public sealed class SaveFileTests : IDisposable
         Directory.Delete(SavePath + ".tmp");
         SaveGold(30);
         Restart();
-        Assert.Equal(30, Purse.goldOwnCount);
+        Assert.Equal(30, Owned.goldOwnCount);
         Assert.Empty(LoadProgress.Instance.Notices);
     }
 
@@ -115,13 +113,13 @@ public sealed class SaveFileTests : IDisposable
         SaveGold(20);
         byte[] damaged = Damage(SavePath, damage);
         Restart();
-        Assert.Equal(10, Purse.goldOwnCount);
+        Assert.Equal(10, Owned.goldOwnCount);
         Assert.Equal("^Save_Restored_PlayerGameData", Assert.Single(LoadProgress.Instance.Notices));
 
         Damage(SavePath, "garbage");
         Damage(SavePath + ".bak", damage);
         Restart();
-        Assert.Equal((0, 1), (Purse.goldOwnCount, PlayerGameData.Instance.userData_Basic.playLevel));
+        Assert.Equal((0, 1), (Owned.goldOwnCount, PlayerGameData.Instance.userData_Basic.playLevel));
         Assert.Equal("^Save_Reset_PlayerGameData", Assert.Single(LoadProgress.Instance.Notices));
         Assert.Equal(damaged, File.ReadAllBytes(SavePath + ".bad"));
         Assert.True(File.Exists(SavePath + ".bad2"));
@@ -149,7 +147,7 @@ public sealed class SaveFileTests : IDisposable
 
     private static void SaveGold(int gold)
     {
-        Purse.goldOwnCount = gold;
+        Owned.goldOwnCount = gold;
         JsonManager.SAVE_PLAYERGAMEDATA();
     }
 

@@ -4,8 +4,6 @@ namespace Tavik.Tests.Game.Data;
 
 public class TableTests
 {
-    private static Data_GameConfig Store => Data_GameConfig.Instance;
-
     [Theory]
     [InlineData("de-DE")]
     [InlineData("tr-TR")]
@@ -21,7 +19,7 @@ public class TableTests
                 JsonManager.ReadAllTables();
                 JsonManager.ReadAllRecords();
                 Assert.Equal(LoadProgress._jsonFileCount, LoadProgress.Instance._loading_jsonFinishCount);
-                return RecordJson.Write(Store) + RecordJson.Write(PlayerGameData.Instance);
+                return RecordJson.Write(Tables) + RecordJson.Write(PlayerGameData.Instance);
             }
             finally
             {
@@ -47,7 +45,7 @@ public class TableTests
         Assert.StartsWith("StageDifficultyRatio_sub1: ", error.Message);
         Assert.Contains(fault, error.Message);
         Assert.Equal((6, "DefRatio_sub1"), (LoadProgress.Instance._loading_jsonFinishCount, LoadProgress.Instance._loading_jsonFinishName));
-        Assert.Empty(Store.data_Chapter_Config_List);
+        Assert.Empty(Tables.data_Chapter_Config_List);
     }
 
     [Theory]
@@ -76,9 +74,9 @@ public class TableTests
 
         Assert.Equal(
             [(1, 7, "scroll", 10), (5, 9, "scroll", 12.5f)],
-            Store.data_Item_Config_List[0].dataLevelEquipmentList.Select(row => (row.level, row.costGoldCount, row.costItemID, row.attributeValue1)));
-        Assert.Empty(Store.data_Item_Config_List[1].dataLevelEquipmentList);
-        Assert.Equal(["", "00"], Store.data_Item_Config_List.Select(item => item.attributeDes));
+            Tables.data_Item_Config_List[0].dataLevelEquipmentList.Select(row => (row.level, row.costGoldCount, row.costItemID, row.attributeValue1)));
+        Assert.Empty(Tables.data_Item_Config_List[1].dataLevelEquipmentList);
+        Assert.Equal(["", "00"], Tables.data_Item_Config_List.Select(item => item.attributeDes));
     }
 
     [Fact]
@@ -91,15 +89,15 @@ public class TableTests
             ("Hero_sub1", """[{ "heroid": "h", "heroSkill1": 1001 }, { "heroid": "i", "heroSkill1": 9 }]"""));
         JsonManager.ReadAllTables();
 
-        List<Data_SkillPlayerInfo_Temp> group = Store.data_SkillGroupPlayer_Config_List[0].skillPlayerInfo;
+        List<Data_SkillPlayerInfo_Temp> group = Tables.data_SkillGroupPlayer_Config_List[0].skillPlayerInfo;
         Assert.Equal([("1001", 3, 2f), ("9", 0, 0f)], group.Select(skill => (skill.skill_ID, skill.skillTimes, skill.skillParam1)));
         Assert.Equal(["a", "b"], group[0].skillName);
-        Assert.Empty(Store.data_SkillGroupPlayer_Config_List[1].skillPlayerInfo);
+        Assert.Empty(Tables.data_SkillGroupPlayer_Config_List[1].skillPlayerInfo);
 
-        List<Data_Hero_Config> heroes = Store.data_Hero_Config_List;
+        List<Data_Hero_Config> heroes = Tables.data_Hero_Config_List;
         Assert.Equal(["1001", ""], heroes.Select(hero => Assert.Single(hero.heroSkill1).skill_ID));
         Assert.Equal([2, 1], heroes[0].dataLevelHeroConfigs.Select(row => row.level));
-        Assert.NotSame(Store.data_LevelHero_Config_List[0], heroes[0].dataLevelHeroConfigs[0]);
+        Assert.NotSame(Tables.data_LevelHero_Config_List[0], heroes[0].dataLevelHeroConfigs[0]);
     }
 
     [Fact]
@@ -113,12 +111,12 @@ public class TableTests
             ("GameConfig_sub1", """[{ "unLockPatrol1": 4 }]"""));
         JsonManager.ReadAllTables();
 
-        Assert.Equal(new Vector3(1.5f, 0, 0), Store.data_SkillEnemy_Config_List[0].bulletPositionOffset);
-        Assert.Equal([0.5f, 1, 0, 0], Store.data_SkillEnemy_Config_List[0].delayBulletTime);
-        Assert.True(Store.data_Monster_Config_List[0] is { x: 0, hpOwn: 9, hpMax: 0 });
-        Assert.True(Store.data_Drop_Config_List[0].dataDropTemp is [{ itemID: "a", minDropCount: 1, maxDropCount: 2, dropWeight: 3 }, { itemID: "null" }, ..]);
-        Assert.True(Store.data_PatrolConfigs[0] is { gold: 12, itemCount_1: 0.5f });
-        Assert.Equal(0, Store.data_Game_Config_List[0].unLockPatrol1);
+        Assert.Equal(new Vector3(1.5f, 0, 0), Tables.data_SkillEnemy_Config_List[0].bulletPositionOffset);
+        Assert.Equal([0.5f, 1, 0, 0], Tables.data_SkillEnemy_Config_List[0].delayBulletTime);
+        Assert.True(Tables.data_Monster_Config_List[0] is { x: 0, hpOwn: 9, hpMax: 0 });
+        Assert.True(Tables.data_Drop_Config_List[0].dataDropTemp is [{ itemID: "a", minDropCount: 1, maxDropCount: 2, dropWeight: 3 }, { itemID: "null" }, ..]);
+        Assert.True(Tables.data_PatrolConfigs[0] is { gold: 12, itemCount_1: 0.5f });
+        Assert.Equal(0, Tables.data_Game_Config_List[0].unLockPatrol1);
     }
 
     [Fact]
@@ -131,7 +129,7 @@ public class TableTests
         using GameHost host = Shipping(("Test/Room", Layout));
         JsonManager.GET_JSONDATA_Data_StageConfig_Single("Test", "Room");
 
-        Data_Stage_Config stage = Store.data_StageBuild_Config_Single;
+        Data_Stage_Config stage = Tables.data_StageBuild_Config_Single;
         Assert.True(stage is { stageID: "first", stageBuilding: [{ prefabType: BuildingType.Door, posY: -3 }], monsterGroupBackup_List: [] });
         Assert.Equal(
             [("a", 2f, 0f, true), ("b", 0, 0, false)],
@@ -140,11 +138,11 @@ public class TableTests
         string file = Path.Combine(host.DataFolder, "own.json");
         Assert.Throws<TableException>(() => JsonManager.GET_JSONDATA_Data_StageConfig_Single("Test", "Nowhere"));
         Assert.Throws<TableException>(() => JsonManager.GET_JSONDATA_Data_StageConfig_Single_For_DIYChapter(file));
-        Assert.Same(stage, Store.data_StageBuild_Config_Single);
+        Assert.Same(stage, Tables.data_StageBuild_Config_Single);
 
         File.WriteAllText(file, Layout.Replace("first", "own"));
         JsonManager.GET_JSONDATA_Data_StageConfig_Single_For_DIYChapter(file);
-        Assert.Equal("own", Store.data_StageBuild_Config_Single.stageID);
+        Assert.Equal("own", Tables.data_StageBuild_Config_Single.stageID);
     }
 
     /// <summary>A game with the shipped tables, but for those given; one without a text is left out.</summary>

@@ -1,26 +1,14 @@
 namespace Tavik.Tests.Game.LiveOps;
 
 /// <summary>A late player whose menu has not been opened yet.</summary>
-public abstract class ShopTest : IDisposable
+public abstract class ShopTest() : HostedTest(new GameHost().PrepareLatePlayer())
 {
     protected const int FreeGems = 100501;
     protected const int FreeGold = 100801;
     protected const int GoldPack = 100111;
     protected const int StarterPack = Popup_ShopItem_Controller.StarterPack;
 
-    protected GameHost Host { get; } = new GameHost().PrepareLatePlayer();
-
-    protected static UI_Main_Controller Hub => GameHost.Hub;
-    protected static PlayerGameData Player => PlayerGameData.Instance;
-    protected static UserData_Currency Owned => Player.userData_Currency;
     protected static UserData_Shop Shop => Player.userData_Shop;
-    protected static long Now => CommonFunction.GetTimeStamp(true);
-
-    public void Dispose()
-    {
-        Host.Dispose();
-        GC.SuppressFinalize(this);
-    }
 
     protected static Data_ShopItem_Temp Goods(int shopItemID) =>
         Data_GameConfig.Instance.data_Shop_Config_List!.SelectMany(group => group.dataShopItemConfigs).Single(goods => goods.shopItemID == shopItemID);
@@ -51,10 +39,5 @@ public abstract class ShopTest : IDisposable
         Host.StepUntil(() => Hub.IsShown(ShopPlay.OfferPopup));
     }
 
-    /// <summary>Moves the clock on and lets the countdowns notice.</summary>
-    protected void Wait(double seconds)
-    {
-        Host.AdvanceClock(TimeSpan.FromSeconds(seconds));
-        Host.StepSeconds(1.1f);
-    }
+    protected void Wait(double seconds) => Host.Pass(TimeSpan.FromSeconds(seconds));
 }

@@ -8,8 +8,6 @@ public sealed class AccountTests : IDisposable
 {
     private readonly GameHost _host = OnlineGame.Start(new HostOptions { Catalogue = WithEmptyMenu() });
 
-    private static PlayerGameData Player => PlayerGameData.Instance;
-
     private AccountUser? User => _host.Await(_host.Services.Accounts.GetCurrentUser);
 
     public void Dispose() => _host.Dispose();

@@ -9,8 +9,6 @@ public sealed class OnlineTableTests : IDisposable
 
     private readonly GameHost _host = OnlineGame.Start();
 
-    private static Data_GameConfig Store => Data_GameConfig.Instance;
-
     public void Dispose() => _host.Dispose();
 
     [Fact]
@@ -20,22 +18,22 @@ public sealed class OnlineTableTests : IDisposable
         _host.Services.TableConditions.IsFailing = true;
         _host.OpenScene(DataConst.CONST_SCENE_NAME_MAIN);
         _host.StepSeconds(4.5f);
-        Assert.Null(Store.data_Shop_Config_List);
+        Assert.Null(Tables.data_Shop_Config_List);
         Assert.Equal(3, _host.Reports("#ShowError").Count(error => error.Data["#errorSystem"].GetString() == "Sys_DataShopConfig"));
 
         _host.Services.TableConditions.IsFailing = false;
         _host.StepSeconds(2);
-        Assert.NotEmpty(Store.data_Shop_Config_List!);
-        Assert.NotEmpty(Store.data_StageConfigDailyBattle_Config_List!);
-        Assert.NotEmpty(Store.data_StageConfigEndless_Config_List!);
-        Assert.NotEmpty(Store.data_ActivitySignIn_Config_List!);
+        Assert.NotEmpty(Tables.data_Shop_Config_List!);
+        Assert.NotEmpty(Tables.data_StageConfigDailyBattle_Config_List!);
+        Assert.NotEmpty(Tables.data_StageConfigEndless_Config_List!);
+        Assert.NotEmpty(Tables.data_ActivitySignIn_Config_List!);
     }
 
     [Fact]
     public void TheShippedVersionRowOffersNoUpdate()
     {
         Load(GET_JSONDATA_Data_GameServer_Config_BY_Online);
-        Assert.Equal(TavikGame.Version, Store.data_GameServer_Config!.version_app);
+        Assert.Equal(TavikGame.Version, Tables.data_GameServer_Config!.version_app);
     }
 
     [Theory]
@@ -79,7 +77,7 @@ public sealed class OnlineTableTests : IDisposable
         Serve($$"""[{ "startTimeType": {{kind}}, "startTimeUTC": {{start}}, "duration": 2, "rewardListLoop": "", "rewardListOneOff": "" }]""");
         Load(GET_JSONDATA_Data_StageConfigDailyBattle_Config_BY_Online);
 
-        Data_StageConfigDailyBattle_Config row = Assert.Single(Store.data_StageConfigDailyBattle_Config_List!);
+        Data_StageConfigDailyBattle_Config row = Assert.Single(Tables.data_StageConfigDailyBattle_Config_List!);
         Assert.Equal((1772582400 + startsAfterWednesdayMidnight, 2 * Day), (row.startTime, row.endTime - row.startTime));
     }
 
@@ -92,7 +90,7 @@ public sealed class OnlineTableTests : IDisposable
         Load(GET_JSONDATA_Data_StageConfigEndless_Config_BY_Online);
         Serve(text);
         Load(GET_JSONDATA_Data_StageConfigEndless_Config_BY_Online);
-        Assert.Equal(isKept, Store.data_StageConfigEndless_Config_List!.Count > 0);
+        Assert.Equal(isKept, Tables.data_StageConfigEndless_Config_List!.Count > 0);
     }
 
     [Fact]
@@ -101,7 +99,7 @@ public sealed class OnlineTableTests : IDisposable
         _host.Services.TableConditions.Delay = TimeSpan.FromSeconds(10);
         Load(GET_JSONDATA_Data_GameServer_Config_BY_Online);
         Assert.InRange(Time.Now, 2.95, 3.2);
-        Assert.Null(Store.data_GameServer_Config);
+        Assert.Null(Tables.data_GameServer_Config);
     }
 
     private void Serve(string text) => _host.Services.Tables = new FixedText(text);

@@ -9,8 +9,6 @@ public class RankingTests
     private const int Tower = DataConst.CONST_RankingType_Endless;
     private const string Board = "Endless_1";
 
-    private static PlayerGameDataLocal Local => PlayerGameDataLocal.Instance;
-
     [Theory]
     [InlineData(49, 0, 50)]
     [InlineData(50, 50, 1)]
@@ -75,9 +73,9 @@ public class RankingTests
     [Fact]
     public async Task TwoGamesOnOneServerSeeEachOtherAndPlayOnWhenItIsDown()
     {
-        DirectoryInfo folder = Directory.CreateTempSubdirectory("tavik-server");
+        using var folder = new ScratchFolder();
         var clock = new Microsoft.Extensions.Time.Testing.FakeTimeProvider(new HostOptions().Now);
-        GameServer server = await GameServer.Start(new ServerSettings(folder.FullName) { Listen = "http://127.0.0.1:0" }, clock);
+        GameServer server = await GameServer.Start(new ServerSettings(folder.Path) { Listen = "http://127.0.0.1:0" }, clock);
         GameHost Join(string name)
         {
             (string id, string token) = server.Credentials;
@@ -98,7 +96,6 @@ public class RankingTests
         Assert.Equal((1, RankingCache.OldCopy), (Local.rankings_Endless_local_CurrentUser_Old!.rank, Local.rankings_Endless_local_CurrentUser_Old.dataType));
 
         await server.DisposeAsync();
-        folder.Delete(recursive: true);
         Assert.Equal(RankingOutcome.Failed, FinishRun(bob, status, 40));
         Assert.Equal(30, Local.rankings_Endless_local_CurrentUser_New!.rankingValue_1);
     }

@@ -1,23 +1,18 @@
 namespace Tavik.Tests.Game.Sdk;
 
 /// <summary>A hosted game whose remote flags a test can fill in before it starts the SDK.</summary>
-public abstract class SdkTest : IDisposable
+public abstract class SdkTest : HostedTest
 {
-    protected SdkTest() => Host = new GameHost(new HostOptions { Settings = new GameSettings { RemoteFlags = Flags, AdRevenuePerView = 0.04 } });
+    protected SdkTest() : this([]) { }
 
-    protected Dictionary<string, string> Flags { get; } = [];
-    protected GameHost Host { get; }
+    private SdkTest(Dictionary<string, string> flags)
+        : base(new GameHost(new HostOptions { Settings = new GameSettings { RemoteFlags = flags, AdRevenuePerView = 0.04 } })) => Flags = flags;
 
-    public void Dispose()
-    {
-        Host.Dispose();
-        GC.SuppressFinalize(this);
-    }
+    protected Dictionary<string, string> Flags { get; }
 
     protected void Restart(TimeSpan after = default)
     {
-        Host.Kill();
-        Host.AdvanceClock(after);
+        Host.Kill(after);
         Host.StartSdk();
     }
 

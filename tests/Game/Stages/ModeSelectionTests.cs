@@ -4,8 +4,6 @@ namespace Tavik.Tests.Game.Stages;
 
 public sealed class ModeSelectionTests : MenuTest
 {
-    private static UserData_Stage Progress => Player.userData_Stage;
-
     private static IReadOnlyList<SceneObject> Cards => Scene.Find("StageGeneralList").Children;
 
     [Fact]

@@ -6,7 +6,6 @@ public class PauseAndReviveTests : StageTest
 {
     private const string VideoButton = ReviveButtons + "Button_Revive_AD";
 
-    private static UserData_Currency Purse => Player.userData_Currency;
     private static string Countdown => Scene.Find("Popup_Image_TimeController_Text").Get<Text>().Shown;
 
     [Fact]
@@ -22,12 +21,12 @@ public class PauseAndReviveTests : StageTest
         Host.Tap(Key.Escape);
         Assert.Equal((false, true, 1f), (Hud.IsPageOpen, IsShown("ButtonJump"), Time.Scale));
 
-        int gold = Purse.goldOwnCount;
+        int gold = Owned.goldOwnCount;
         Host.Tap(Key.Escape);
         Host.Click("Page_PauseMenu/Button_GiveUp");
         Host.Click("Popup_GiveUp/Popup/Buttons/Button_GiveUp");
         Host.WaitForMenu();
-        Assert.Equal((gold, true), (Purse.goldOwnCount, Progress.finished));
+        Assert.Equal((gold, true), (Owned.goldOwnCount, Progress.finished));
     }
 
     [Fact]
@@ -65,12 +64,12 @@ public class PauseAndReviveTests : StageTest
     public void APaidReviveIsSavedTogetherWithTheRevivedHero(int earlierRevives, int tokens, string button, int tokensLeft, int gemPrices)
     {
         Enter(OneWaveRoom);
-        (Run.revivedTimes, Purse.revivalTimes, Purse.gemOwnCount) = (earlierRevives, tokens, 500);
+        (Run.revivedTimes, Owned.revivalTimes, Owned.gemOwnCount) = (earlierRevives, tokens, 500);
         Host.KillHero();
         Host.Click(ReviveButtons + "Button_Revive_" + button);
 
         Host.Restart();
-        Assert.Equal((tokensLeft, 500 - gemPrices * Tables.data_Game_Config_List[0].revivedCostGem), (Purse.revivalTimes, Purse.gemOwnCount));
+        Assert.Equal((tokensLeft, 500 - gemPrices * Tables.data_Game_Config_List[0].revivedCostGem), (Owned.revivalTimes, Owned.gemOwnCount));
         Assert.Equal((DataConst.CONST_SCENE_NAME_Stage, Run.attributeCurrent.hpMax, 0), (Scene.Name, Run.attributeCurrent.hpOwn, Run.revive));
     }
 

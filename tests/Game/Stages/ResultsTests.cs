@@ -7,9 +7,6 @@ public class ResultsTests : StageTest
 {
     private const string DoubleButton = "Page_GameOver/Button_DoubleRewards";
 
-    private static PlayerGameDataLocal Local => PlayerGameDataLocal.Instance;
-    private static long Now => CommonFunction.GetTimeStamp(true);
-
     [Fact]
     public void BonusesApplyOnceAndDoublingSparesExperience()
     {

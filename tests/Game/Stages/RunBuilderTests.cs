@@ -2,8 +2,6 @@ namespace Tavik.Tests.Game.Stages;
 
 public class RunBuilderTests : StageTest
 {
-    private static long Now => CommonFunction.GetTimeStamp(true);
-
     [Fact]
     public void AShuffledRunKeepsItsFixedRoomsAndItsFilesInStepAndStartsAfresh()
     {

@@ -1,7 +1,7 @@
 namespace Tavik.Tests.Game.Stages;
 
 /// <summary>Base of the tests that play stages: a prepared game, and the rooms of the first chapter by what is in them.</summary>
-public abstract class StageTest : IDisposable
+public abstract class StageTest() : HostedTest(new GameHost().Prepare())
 {
     protected const int TvRoom = 0;
     protected const int OneWaveRoom = 1;
@@ -9,19 +9,6 @@ public abstract class StageTest : IDisposable
     protected const int SecondTvRoom = 5;
     protected const int DoctorRoom = 11;
     protected const int LastRoom = 20;
-
-    protected GameHost Host { get; } = new GameHost().Prepare();
-
-    protected static Data_GameConfig Tables => Data_GameConfig.Instance;
-    protected static PlayerGameData Player => PlayerGameData.Instance;
-    protected static PlayerGameDataTemp Run => PlayerGameDataTemp.Instance;
-    protected static UserData_Stage Progress => Player.userData_Stage;
-
-    public void Dispose()
-    {
-        Host.Dispose();
-        GC.SuppressFinalize(this);
-    }
 
     protected static Data_ItemConfig_Temp Item(string id, int count) => Reward_InStage_Controller.Get_DataItemConfigTemp_From_ItemID(id, count);
 

@@ -5,14 +5,14 @@ namespace Tavik.Tests.Services.Journal;
 
 public sealed class EventJournalTests : IDisposable
 {
-    private readonly DirectoryInfo _folder = Directory.CreateTempSubdirectory("tavik-journal");
+    private readonly ScratchFolder _folder = new();
 
-    public void Dispose() => _folder.Delete(recursive: true);
+    public void Dispose() => _folder.Dispose();
 
     [Fact]
     public void StaysWithinItsBoundAndKeepsTheNewestEventsInOrder()
     {
-        var journal = new EventJournal(_folder.FullName, new FakeTimeProvider(), maxBytes: 2000);
+        var journal = new EventJournal(_folder.Path, new FakeTimeProvider(), maxBytes: 2000);
         for (int i = 0; i < 200; i++)
         {
             Assert.True(journal.Write("test", "事件", [new("i", i)]));
@@ -27,7 +27,7 @@ public sealed class EventJournalTests : IDisposable
     [Fact]
     public void ATornLineCostsOnlyItself()
     {
-        var journal = new EventJournal(_folder.FullName, new FakeTimeProvider());
+        var journal = new EventJournal(_folder.Path, new FakeTimeProvider());
         journal.Write("test", "before");
         File.AppendAllText(journal.FilePath, "{\"time\":\"20");
         journal.Write("test", "after");

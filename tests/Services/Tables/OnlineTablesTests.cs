@@ -53,12 +53,11 @@ public class OnlineTablesTests
     [Fact]
     public void RotationsTakeTurnsAndInnerCellsOverrideSharedOnes()
     {
-        DirectoryInfo folder = Directory.CreateTempSubdirectory("tavik-tables");
-        File.WriteAllText(Path.Combine(folder.FullName, OnlineTables.BattlePass), """
+        using var folder = new ScratchFolder();
+        File.WriteAllText(Path.Combine(folder.Path, OnlineTables.BattlePass), """
             { "seasonName": "夏 <+>", "rows": [{ "rotation": 0 }, { "rotation": 1, "seasonName": "Winter" }] }
             """);
-        string text = new OnlineTables(folder.FullName).Render(OnlineTables.BattlePass, DateTimeOffset.FromUnixTimeSeconds(Epoch + 28 * Day))!;
-        folder.Delete(recursive: true);
+        string text = new OnlineTables(folder.Path).Render(OnlineTables.BattlePass, DateTimeOffset.FromUnixTimeSeconds(Epoch + 28 * Day))!;
 
         Assert.Equal(["夏 <+>", "Winter", "夏 <+>"], JsonNode.Parse(text)!.AsArray().Select(row => (string)row!["seasonName"]!));
         Assert.Contains("夏 <+>", text);

@@ -92,8 +92,7 @@ public static class ActivityShots
 
     private static void Press(GameHost host, params string[] controls)
     {
-        foreach (string control in controls)
-            host.ClickWhenReady(control);
+        host.ClickThrough(controls);
         host.StepSeconds(0.5f);
     }
 }

@@ -28,10 +28,10 @@ public static class GearShots
     {
         string[] pieces = Open(host, ("item10304", 12), ("item11101", 10), ("item12106", 55));
         PlayerGameData.Instance.userData_Currency.goldOwnCount = 3000;
-        host.Run(GameHost.Hub.Refresh_Currency_All);
+        host.Run(Hub.Refresh_Currency_All);
         foreach (string piece in pieces)
         {
-            if (GameHost.Hub.EquipmentInfo.Object.Active)
+            if (Hub.EquipmentInfo.Object.Active)
                 host.Tap(Key.Escape);
             host.Inspect(piece);
             host.Snap();

@@ -3,8 +3,6 @@ namespace Tavik.Harness.Shots;
 /// <summary>The character page's hero and upgrade views, the runes page, and their results.</summary>
 public static class HeroShots
 {
-    private static PlayerGameData Player => PlayerGameData.Instance;
-
     [Shot("heroes-page")]
     public static void Page(GameHost host) => Open(host, level: 24, stars: 2);
 

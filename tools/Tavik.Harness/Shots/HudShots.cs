@@ -5,9 +5,6 @@ namespace Tavik.Harness.Shots;
 /// <summary>The stage's HUD and each of its pages.</summary>
 public static class HudShots
 {
-    private static PlayerGameDataTemp Run => PlayerGameDataTemp.Instance;
-    private static PlayerGameData Player => PlayerGameData.Instance;
-
     [Shot("hud-fight")]
     public static void Fight(GameHost host)
     {

@@ -43,7 +43,7 @@ public static class MenuShots
         host.OpenScene(DataConst.CONST_SCENE_NAME_MAIN);
         host.StepSeconds(1.15f);
         host.Snap();
-        host.StepUntil(() => GameHost.Hub.IsShown("Popup_PlayerLevelUp"));
+        host.StepUntil(() => Hub.IsShown("Popup_PlayerLevelUp"));
         host.StepSeconds(0.5f);
     }
 
@@ -59,7 +59,7 @@ public static class MenuShots
     public static void Rewards(GameHost host)
     {
         ShowRewards(host, helpings: 1);
-        host.Click(GameHost.Hub._popup_RewardSettlement_Controller.Object.GetInChildren<ItemList_RewardSettlement_Controller>().Object.Children[3]);
+        host.Click(Hub._popup_RewardSettlement_Controller.Object.GetInChildren<ItemList_RewardSettlement_Controller>().Object.Children[3]);
     }
 
     [Shot("menu-rewards-many")]
@@ -106,5 +106,4 @@ public static class MenuShots
     }
 
     private static List<Data_ItemConfig_Temp> Loot() => [.. s_loot.Select(each => Item(each.Id, each.Count))];
-    private static Data_ItemConfig_Temp Item(string id, int count = 1) => CommonFunction.Get_DataItemConfigTemp_From_ItemID(id, count);
 }

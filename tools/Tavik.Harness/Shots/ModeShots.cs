@@ -6,8 +6,6 @@ public static class ModeShots
     private const int Tower = DataConst.CONST_RankingType_Endless;
     private const int Arena = DataConst.CONST_RankingType_DailyBattle_4010;
 
-    private static UserData_Stage Progress => PlayerGameData.Instance.userData_Stage;
-
     [Shot("modes-chapters")]
     public static void Chapters(GameHost host)
     {
@@ -47,7 +45,7 @@ public static class ModeShots
         host.Click("StageInfo_Endless/StageSelect_Btn");
         host.Snap();
         host.Click("Btn_Leaderboard");
-        host.StepUntil(() => GameHost.Hub.IsShown("Page_Ranking"));
+        host.StepUntil(() => Hub.IsShown("Page_Ranking"));
     }
 
     [Shot("modes-new-chapter")]
@@ -66,7 +64,7 @@ public static class ModeShots
     {
         Data_StageEndless_Status season = JoinTower(host);
         host.SubmitResult(season, Tower, 3015);
-        host.Run(() => GameHost.Hub.Show_Ranking_Page(Tower));
+        host.Run(() => Hub.Show_Ranking_Page(Tower));
         host.StepSeconds(1.3f);
         host.Snap();
         host.StepSeconds(3);
@@ -77,7 +75,7 @@ public static class ModeShots
     {
         JoinTower(host);
         host.AdvanceClock(TimeSpan.FromDays(8));
-        host.StepUntil(() => GameHost.Hub.IsShown("Popup_Ranking_RewardResult"));
+        host.StepUntil(() => Hub.IsShown("Popup_Ranking_RewardResult"));
         host.StepSeconds(0.5f);
     }
 
@@ -91,13 +89,13 @@ public static class ModeShots
         Data_StageDailyBattle_Status today = ModePlay.DailyStatus(ModePlay.WednesdayBattle), ranked = ModePlay.DailyStatus(Arena);
         (today.remainingBattleTimes, ranked.remainingBattleTimes, ranked.remainingResetedTimes, ranked.rankingScore_Total) = (0, 0, 0, 74);
         today.dataStageStatusDailyBattleDifficulties[1].targetStatus1 = ClaimStatus.Claimed;
-        host.Run(GameHost.Hub.DailyBattles.Events.Refresh_DailyBattleList);
+        host.Run(Hub.DailyBattles.Events.Refresh_DailyBattleList);
         host.Step();
         host.Snap();
         host.AddRivals(ranked, [132, 61, 48, 20]);
         host.SubmitResult(ranked, Arena, ranked.rankingScore_Total);
         host.Click(ModePlay.DailyCard(Arena).Find(ModePlay.BoardButton));
-        host.StepUntil(() => GameHost.Hub.IsShown("Page_Ranking"));
+        host.StepUntil(() => Hub.IsShown("Page_Ranking"));
     }
 
     private static Data_StageEndless_Status JoinTower(GameHost host)

@@ -3,8 +3,6 @@ namespace Tavik.Harness.Shots;
 /// <summary>The two shops, the offer and the shortage pop-ups.</summary>
 public static class ShopShots
 {
-    private static PlayerGameData Player => PlayerGameData.Instance;
-
     [Shot("shop-main")]
     public static void MainShop(GameHost host)
     {
@@ -22,8 +20,8 @@ public static class ShopShots
         host.OpenLateMenu();
         host.WaitForShop();
         Player.userData_Currency.endlessPoint = 120;
-        GameHost.Hub.Refresh_Currency_All();
-        GameHost.Hub.OpenShopPage(ShopEntry.EndlessShop, ShopEntry.FirstGroup, true);
+        Hub.Refresh_Currency_All();
+        Hub.OpenShopPage(ShopEntry.EndlessShop, ShopEntry.FirstGroup, true);
         host.Step(2);
         host.Snap();
         host.Press(102102, "Button_CostItem");
@@ -57,7 +55,7 @@ public static class ShopShots
         host.PrepareLatePlayer();
         PlayerGameDataLocal.Instance.nextShopPopupTimeUTC = 0;
         host.OpenMenu();
-        host.StepUntil(() => GameHost.Hub.IsShown(ShopPlay.OfferPopup));
+        host.StepUntil(() => Hub.IsShown(ShopPlay.OfferPopup));
         host.StepSeconds(0.5f);
         host.Snap();
         host.Click(ShopPlay.OfferCloseButton);
@@ -66,7 +64,7 @@ public static class ShopShots
         host.StepSeconds(0.5f);
         host.AdvanceClock(TimeSpan.FromHours(1));
         CommonFunction.ShopPopupList_Add(new() { value1 = OfferTrigger.HeroUnlocked, value2 = HeroElement.Ice });
-        GameHost.Hub.Shop_Popup(OfferMoment.LeftCharacterPage);
+        Hub.Shop_Popup(OfferMoment.LeftCharacterPage);
         host.StepSeconds(0.5f);
     }
 

@@ -46,7 +46,7 @@ internal static class BagBench
 
     private static void Scroll(GameHost host)
     {
-        host.Loop.Input.MovePointer(GameHost.PixelOf(GameHost.Hub.Bag.Object));
+        host.Loop.Input.MovePointer(GameHost.PixelOf(Hub.Bag.Object));
         for (int frame = 0; frame < ScrollFrames; frame++)
         {
             host.Loop.Input.TurnWheel(-2);

@@ -5,8 +5,6 @@ namespace Tavik.Workbench.Monkey;
 /// <summary>What must hold of the records that a start has loaded.</summary>
 internal static class Invariants
 {
-    private static PlayerGameData Player => PlayerGameData.Instance;
-
     /// <summary>Starts the game and checks what it has loaded. A save that had to be repaired is a failure too.</summary>
     public static void StartAndCheck(GameHost host)
     {

@@ -6,8 +6,6 @@ internal static class StartingSaves
     private static readonly Action<GameHost>[] s_kinds =
         [_ => { }, Late, PastTheTutorial, Rich, Penniless, host => AtTheLastRoom(host.Prepare()), host => AtTheLastRoom(host.PrepareLatePlayer())];
 
-    private static PlayerGameData Player => PlayerGameData.Instance;
-
     public static void Write(GameHost host, int seed) => s_kinds[(uint)seed % s_kinds.Length](host);
 
     /// <summary>Leaves a run of the player's newest chapter to be resumed in its last room.</summary>

@@ -25,7 +25,7 @@ internal sealed class WayHome(GameHost host)
     private static bool IsInTutorial => Sight.IsInStage && !PlayerGameData.Instance.userData_Stage.guieFinished;
 
     private static bool IsHome =>
-        Sight.IsInMenu && !Scene.IsLoading && GameHost.Hub is { IsReady: true } hub && !hub.IsShown("NewGuidePanel")
+        Sight.IsInMenu && !Scene.IsLoading && Hub is { IsReady: true } hub && !hub.IsShown("NewGuidePanel")
         && GameHost.CanClick(hub.Object.Find("Page_Main/Button_Begin"));
 
     /// <exception cref="Failure">There is no way.</exception>
@@ -78,5 +78,5 @@ internal sealed class WayHome(GameHost host)
 
     // While the menu is still settling, a press would only open a page.
     private static bool IsMainPageFree(List<(SceneObject Control, Vector2 Pixel)> reachable) =>
-        Sight.IsInMenu && reachable.Count > 1 && Pointer.Reaches(GameHost.Hub.Object.Find("Page_Main/Button_Begin"));
+        Sight.IsInMenu && reachable.Count > 1 && Pointer.Reaches(Hub.Object.Find("Page_Main/Button_Begin"));
 }

@@ -42,8 +42,6 @@ internal sealed class Journey
         }
     }
 
-    private static PlayerGameData Player => PlayerGameData.Instance;
-
     /// <summary>Plays until that many chapters are won or the runs are used up.</summary>
     /// <exception cref="HostException">The pilot is stuck.</exception>
     public void Play(int chapters, int mostRuns)

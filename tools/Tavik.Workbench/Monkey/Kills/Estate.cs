@@ -8,8 +8,6 @@ namespace Tavik.Workbench.Monkey;
 /// <param name="Room">The position at which the run was resumed; null if there was none.</param>
 internal sealed record Estate(string Holdings, int? Room)
 {
-    private static PlayerGameData Player => PlayerGameData.Instance;
-
     /// <summary>Starts the game, lets the hero of a resumed run fall, and collects everything.</summary>
     /// <exception cref="Failure">The saves are broken or lead nowhere.</exception>
     public static Estate Recover(GameHost host)

@@ -5,8 +5,6 @@ internal sealed class Collector(MenuHands hands)
 {
     private const string Collect = "Button_Collect";
 
-    private static PlayerGameData Player => PlayerGameData.Instance;
-
     public void CollectAll()
     {
         UserData_Basic opened = Player.userData_Basic;

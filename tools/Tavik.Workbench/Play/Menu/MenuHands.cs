@@ -15,8 +15,6 @@ internal sealed class MenuHands(GameHost host)
 
     private const string Guide = "NewGuidePanel";
 
-    private static UI_Main_Controller Hub => GameHost.Hub;
-
     /// <summary>Backs out of everything until the main page lies free.</summary>
     public void GoHome() => Clear(() => Hub.IsReady && GameHost.CanClick(Scene.Find(BeginButton)), kept: null, BeginButton);
 

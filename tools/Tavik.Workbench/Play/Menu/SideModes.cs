@@ -6,8 +6,6 @@ internal sealed class SideModes(GameHost host, MenuHands hands)
     private const string NamePopup = "Popup_ChangeName";
     private const string NameButton = NamePopup + "/BG/Popup/Button_OK";
 
-    private static PlayerGameData Player => PlayerGameData.Instance;
-
     /// <summary>Each mode that is open, and how to start it.</summary>
     public IEnumerable<(string Title, Action Start)> Open()
     {
@@ -44,7 +42,7 @@ internal sealed class SideModes(GameHost host, MenuHands hands)
     private SceneObject OpenDailyCard(string playButton)
     {
         hands.Open("Page_Main/BottomRight/Button_DailyBattle");
-        return GameHost.Hub.DailyBattles.Events.Cards.Select(card => card.Object).FirstOrDefault(card => card.Find(playButton).IsActiveInTree)
+        return Hub.DailyBattles.Events.Cards.Select(card => card.Object).FirstOrDefault(card => card.Find(playButton).IsActiveInTree)
             ?? throw new HostException($"No daily battle offers '{playButton}'.");
     }
 

@@ -6,9 +6,6 @@ internal sealed class Upgrader(GameHost host, MenuHands hands)
     /// <summary>An accessory's level gives about half as much as any other.</summary>
     private const int AccessoryReluctance = 2;
 
-    private static PlayerGameData Player => PlayerGameData.Instance;
-    private static Data_GameConfig Tables => Data_GameConfig.Instance;
-
     public static Data_HeroOwn_Status Hero => Player.userData_Hero.heroOwn.Find(hero => hero.heroid == PlayerGameDataLocal.Instance.heroIDSelected)!;
 
     public void Spend()

@@ -34,8 +34,6 @@ public sealed class Fight
 
     public CharacterController Hero { get; }
 
-    private static Data_GameConfig Tables => Data_GameConfig.Instance;
-
     /// <summary>The hostile bullets that are in the air or waiting.</summary>
     public static List<Bullet_Enemy> HostileBullets =>
         Scene.FindAll<Bullet_Enemy>().FindAll(bullet => bullet is { IsRunning: true, _blletIsDestroyed: false });

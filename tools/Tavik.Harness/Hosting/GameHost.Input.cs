@@ -29,6 +29,22 @@ public sealed partial class GameHost
         Click(path);
     }
 
+    /// <summary>Clicks controls one after the other, each when it is ready.</summary>
+    public void ClickThrough(params string[] paths)
+    {
+        foreach (string path in paths)
+            ClickWhenReady(path);
+    }
+
+    /// <summary>Clicks a control if it is there and can be clicked now.</summary>
+    public bool TryClick(string path)
+    {
+        if (Scene.TryFind(path) is not { } control || !CanClick(control))
+            return false;
+        Click(control);
+        return true;
+    }
+
     public static bool CanClick(SceneObject control) => Pointer.Reaches(control) && control.TryGet<Control>()?.Interactable != false;
 
     public static Vector2 PixelOf(SceneObject target) => Screen.ToPixels(target.Widget?.WorldRect.Center ?? target.Position);

@@ -2,8 +2,6 @@ namespace Tavik.Harness;
 
 public sealed partial class GameHost
 {
-    public static UI_Main_Controller Hub => Scene.Find<UI_Main_Controller>();
-
     /// <summary>Opens the menu for a new player, or for the records as they have been prepared, and steps until it takes input.</summary>
     public UI_Main_Controller OpenMenu()
     {

@@ -11,7 +11,7 @@ public static class HeroPlay
     /// <summary>Taps a hero of the roster, by its place in the hero table.</summary>
     public static GameHost ViewHero(this GameHost host, int index)
     {
-        SceneObject cell = GameHost.Hub.HeroList.Object.Children[index];
+        SceneObject cell = Hub.HeroList.Object.Children[index];
         host.ScrollTo(cell);
         host.Click(cell);
         return host;
@@ -19,7 +19,7 @@ public static class HeroPlay
 
     /// <summary>Opens the upgrade view for the viewed hero, owned or not.</summary>
     public static GameHost OpenHeroUpgrades(this GameHost host) =>
-        host.ClickAndWait(GameHost.Hub.HeroPanel._selectedHeroConfigTemp is { _isUnlock: true }
+        host.ClickAndWait(Hub.HeroPanel._selectedHeroConfigTemp is { _isUnlock: true }
             ? "Page_Character_GroupHero_ButtonLevelup"
             : "Page_Character_GroupHero_Button_Unlock");
 
@@ -27,7 +27,7 @@ public static class HeroPlay
     public static GameHost SpinRunes(this GameHost host)
     {
         host.Click("Button_RuneRandom");
-        host.StepUntil(() => GameHost.Hub.IsShown("Popup_RuneUpgrade_AnimatorUI"));
+        host.StepUntil(() => Hub.IsShown("Popup_RuneUpgrade_AnimatorUI"));
         return host;
     }
 

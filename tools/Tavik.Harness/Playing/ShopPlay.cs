@@ -26,7 +26,7 @@ public static class ShopPlay
     public static void Press(this GameHost host, int shopItemID, string button)
     {
         SceneObject control = Cell(shopItemID).GetAllInChildren<Button>().Single(each => each.Object.Name == button).Object;
-        host.StepUntil(() => !GameHost.Hub.IsShown("Popup_RewardSettlement"));
+        host.StepUntil(() => !Hub.IsShown("Popup_RewardSettlement"));
         host.ScrollTo(control);
         host.Click(control);
     }
@@ -34,8 +34,8 @@ public static class ShopPlay
     /// <summary>Clicks through an opened box and the list of rewards.</summary>
     public static void CollectRewards(this GameHost host)
     {
-        while (GameHost.Hub.IsShown("Popup_RewardOpenBox"))
-            host.ClickAt(GameHost.PixelOf(GameHost.Hub.Object) / 2);
+        while (Hub.IsShown("Popup_RewardOpenBox"))
+            host.ClickAt(GameHost.PixelOf(Hub.Object) / 2);
         host.StepSeconds(0.5f);
         host.Tap(Key.Escape);
     }

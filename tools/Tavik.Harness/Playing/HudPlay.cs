@@ -10,8 +10,6 @@ public static class HudPlay
     public static UI_Stage_Controller Hud => UI_Stage_Controller.Find();
     public static bool IsRouletteOpen => IsShown("Page_SkillRandom");
 
-    private static PlayerGameDataTemp Run => PlayerGameDataTemp.Instance;
-
     public static bool IsShown(string path) => Scene.TryFind(path) is { IsActiveInTree: true };
 
     public static string ReelPath(int number) => "Page_SkillRandom/SkillList_Random/Image_SkillGroup_" + number.ToText();

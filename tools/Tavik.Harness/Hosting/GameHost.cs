@@ -13,12 +13,13 @@ public sealed partial class GameHost : IDisposable
     private static readonly TimeSpan s_frame = TimeSpan.FromTicks(TimeSpan.TicksPerSecond / Time.FramesPerSecond + 1);
 
     private readonly HostOptions _options;
+    private readonly ScratchFolder? _ownFolder;
     private int _starts;
 
     public GameHost(HostOptions? options = null)
     {
         _options = options ?? new HostOptions();
-        DataFolder = _options.DataFolder ?? Directory.CreateTempSubdirectory("tavik-").FullName;
+        DataFolder = _options.DataFolder ?? (_ownFolder = new ScratchFolder()).Path;
         Clock = new FakeTimeProvider(_options.Now);
         Clock.SetLocalTimeZone(_options.TimeZone);
         CreateLoop();
@@ -78,6 +79,13 @@ public sealed partial class GameHost : IDisposable
     /// <summary>Moves the calendar on without running frames.</summary>
     public void AdvanceClock(TimeSpan span) => Clock.Advance(span);
 
+    /// <summary>Moves the calendar on and lets the countdowns, which tick once a second, notice.</summary>
+    public void Pass(TimeSpan span)
+    {
+        AdvanceClock(span);
+        StepSeconds(1.1f);
+    }
+
     /// <summary>Calls game code as the loop would. Needed for anything that awaits.</summary>
     public void Run(Action action)
     {
@@ -120,17 +128,18 @@ public sealed partial class GameHost : IDisposable
     }
 
     /// <summary>Ends the game without warning, as a kill would, and makes a new loop with no scene on the same data folder.</summary>
-    public void Kill()
+    /// <param name="away">How far the calendar moves on meanwhile.</param>
+    public void Kill(TimeSpan away = default)
     {
         EndLoop();
         CreateLoop();
+        AdvanceClock(away);
     }
 
     public void Dispose()
     {
         EndLoop();
-        if (_options.DataFolder is null)
-            Directory.Delete(DataFolder, recursive: true);
+        _ownFolder?.Dispose();
     }
 
     [MemberNotNull(nameof(Loop), nameof(Services))]

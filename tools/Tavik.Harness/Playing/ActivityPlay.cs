@@ -34,9 +34,5 @@ public static class ActivityPlay
     public static void CloseRewardList(this GameHost host) => host.ClickWhenReady("Popup_RewardSettlement/Text_Close");
 
     /// <summary>Moves the clock to a time in UTC seconds and lets the countdowns notice.</summary>
-    public static void WaitUntil(this GameHost host, long time)
-    {
-        host.AdvanceClock(DateTimeOffset.FromUnixTimeSeconds(time) - host.Clock.GetUtcNow());
-        host.StepSeconds(1.1f);
-    }
+    public static void WaitUntil(this GameHost host, long time) => host.Pass(DateTimeOffset.FromUnixTimeSeconds(time) - host.Clock.GetUtcNow());
 }

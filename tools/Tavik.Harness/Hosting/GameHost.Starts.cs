@@ -47,9 +47,9 @@ public sealed partial class GameHost
     }
 
     /// <summary>Kills the game and starts it again on what it had saved.</summary>
-    public void Restart()
+    public void Restart(TimeSpan away = default)
     {
-        Kill();
+        Kill(away);
         Start();
     }
 

@@ -28,9 +28,9 @@ public static class GearPlay
     public static void Inspect(this GameHost host, string itemAssetsID)
     {
         if (EquipmentSlot.Of(itemAssetsID) is not EquipmentSlot.None and var slot)
-            host.Click(GameHost.Hub.HeroPanel.SlotCell(slot).Object);
+            host.Click(Hub.HeroPanel.SlotCell(slot).Object);
         else
-            host.ClickCell(GameHost.Hub.BagList, itemAssetsID);
+            host.ClickCell(Hub.BagList, itemAssetsID);
         host.StepSeconds(0.3f);
     }
 
@@ -52,12 +52,12 @@ public static class GearPlay
     {
         foreach (string id in itemAssetsIDs)
         {
-            host.ClickCell(GameHost.Hub.FuseBagList, id);
+            host.ClickCell(Hub.FuseBagList, id);
             host.WaitForFlight();
         }
     }
 
-    public static void WaitForFlight(this GameHost host) => host.StepUntil(() => !GameHost.Hub.IsShown(ItemCell.FlyingCellPath));
+    public static void WaitForFlight(this GameHost host) => host.StepUntil(() => !Hub.IsShown(ItemCell.FlyingCellPath));
 
     private static void ClickCell(this GameHost host, OwnedItemList list, string itemAssetsID)
     {

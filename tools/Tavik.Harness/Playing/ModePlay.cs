@@ -41,7 +41,7 @@ public static class ModePlay
         host.Step();
     }
 
-    public static SceneObject DailyCard(int group) => GameHost.Hub.DailyBattles.Events.Cards.Single(card => card.VideoKey == group).Object;
+    public static SceneObject DailyCard(int group) => Hub.DailyBattles.Events.Cards.Single(card => card.VideoKey == group).Object;
 
     public static Data_StageDailyBattle_Status DailyStatus(int group) =>
         PlayerGameData.Instance.userData_Stage.stageDailyBattle_Status.Single(status => status.chapterGroupID == group);

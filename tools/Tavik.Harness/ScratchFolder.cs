@@ -1,9 +1,9 @@
-namespace Tavik.Workbench.Monkey;
+namespace Tavik.Harness;
 
-/// <summary>A data folder that outlives the hosts which play in it.</summary>
-internal sealed class ScratchFolder : IDisposable
+/// <summary>A new, empty folder that is deleted with all in it. As a data folder it outlives the hosts which play in it.</summary>
+public sealed class ScratchFolder : IDisposable
 {
-    public string Path { get; } = Directory.CreateTempSubdirectory("tavik-monkey-").FullName;
+    public string Path { get; } = Directory.CreateTempSubdirectory("tavik-").FullName;
 
     public ScratchFolder Copy()
     {

@@ -5,8 +5,6 @@ public static class StagePlay
 {
     public static SceneObject Hero => StageController._ob_characterTavik;
 
-    private static PlayerGameDataTemp Run => PlayerGameDataTemp.Instance;
-
     /// <summary>Builds a run, its stages in table order, and puts it at a position. The records may be edited before it is entered.</summary>
     public static GameHost BuildRun(this GameHost host, int chapter = 1, int position = 0, int chapterType = ChapterType.Main, int group = 0)
     {
