@@ -63,7 +63,6 @@ public sealed partial class ParticleEmitter : Drawable
     public Curve SizeOverLife { get; set; } = 1;
 
     public bool IsEmitting { get; private set; }
-    public bool IsPlaying => IsEmitting || Count > 0;
     public int Count => _particles.Count;
 
     protected internal override int Order => FollowCamera.LateOrder + 1;

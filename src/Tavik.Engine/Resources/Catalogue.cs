@@ -19,9 +19,9 @@ public sealed class Catalogue
     public void Add(SceneDefinition scene) => Add(scene.Name, () => scene);
 
     /// <summary>Registers each matching file of a folder as a text, under a prefix and its relative path without the ending.</summary>
-    public void AddTexts(string folder, string prefix, string pattern = "*.json")
+    public void AddTexts(string folder, string prefix)
     {
-        foreach (var (name, file) in FilesIn(folder, pattern))
+        foreach (var (name, file) in FilesIn(folder, "*.json"))
             Add(prefix + name, () => new TextResource(File.ReadAllText(file)));
     }
 

@@ -42,14 +42,14 @@ public static class Tweening
 
     /// <summary>Jolts the local position about, <paramref name="joltsPerSecond"/> times a second, and ends where it began.</summary>
     public static Tween ShakePosition(this SceneObject target, float seconds, Vector2 strength, int joltsPerSecond = 10,
-        float randomDegrees = 90, bool fadesOut = true)
+        float randomDegrees = 90)
     {
         var points = new Vector2[Math.Max(2, (int)(joltsPerSecond * seconds)) + 1];
         float angle = Dice.Cosmetic.Between(0, 360);
         for (int i = 1; i < points.Length - 1; i++)
         {
             angle += 180 + Dice.Cosmetic.Between(-randomDegrees, randomDegrees);
-            points[i] = Geometry.Direction(angle) * strength * (fadesOut ? 1 - (i - 1f) / points.Length : 1);
+            points[i] = Geometry.Direction(angle) * strength * (1 - (i - 1f) / points.Length);
         }
         return Disturb(target, seconds, t => Along(points, t), step => target.LocalPosition += step);
     }

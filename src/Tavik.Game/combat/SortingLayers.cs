@@ -16,8 +16,7 @@ public static class SortingLayers
     public const int Player = 7;
     public const int Bullet = 8;
     public const int Effects = 9;
-    public const int Foreground = 10;
 
     /// <summary>Health bars and floating numbers.</summary>
-    public const int Overlay = 11;
+    public const int Overlay = 10;
 }

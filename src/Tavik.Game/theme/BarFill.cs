@@ -7,5 +7,4 @@ public static class BarFill
     public const string Gold = "Theme/bar_gold";
     public const string Blue = "Theme/bar_blue";
     public const string Red = "Theme/bar_red";
-    public const string Purple = "Theme/bar_purple";
 }

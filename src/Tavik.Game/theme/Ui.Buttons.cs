@@ -31,11 +31,10 @@ public static partial class Ui
         BlankButton(name, onClick, face, width, height).AsRow(Gap.Tight, padding: new Insets(0, 0, 0, 2 * FaceLift)).Containing(parts);
 
     /// <summary>A square button with a large picture over a caption, as on the main page.</summary>
-    public static SceneObject TileButton(string name, string icon, string text, Action? onClick, float size = 196,
-        string iconName = "Icon", string textName = "Text") =>
+    public static SceneObject TileButton(string name, string icon, string text, Action? onClick, float size = 196) =>
         Picture(name, Face.Navy, size, size).Clickable(onClick).Containing(
-            Icon(iconName, icon, size * 0.64f).At(Anchor.Top, y: -size * 0.05f),
-            Label(textName, text, TextSize.Body, size - 20).At(Anchor.Bottom, y: 18));
+            Icon("Icon", icon, size * 0.64f).At(Anchor.Top, y: -size * 0.05f),
+            Label("Text", text, TextSize.Body, size - 20).At(Anchor.Bottom, y: 18));
 
     /// <summary>Esc presses it too.</summary>
     public static SceneObject CloseButton(string name, Action onClick) =>
@@ -46,8 +45,8 @@ public static partial class Ui
         IconButton(name, "back", onClick).Sized(132, 104).At(Anchor.TopLeft, 32, -24).WithHotkey(Key.Escape);
 
     /// <summary>Its controller shows the selection with <see cref="Face.Tab"/>.</summary>
-    public static SceneObject Tab(string name, string text, Action? onClick, float width = 280, float height = 92, string textName = "Text") =>
-        Picture(name, Face.TabOff, width, height).Clickable(onClick).Containing(Caption(textName, text).Stretched(16, 0, 16, 10));
+    public static SceneObject Tab(string name, string text, Action? onClick, float width = 280, float height = 92) =>
+        Picture(name, Face.TabOff, width, height).Clickable(onClick).Containing(Caption("Text", text).Stretched(16, 0, 16, 10));
 
     public static SceneObject Link(string name, string text, Action onClick, float width = 420) =>
         Box(name, width, 64).Clickable(onClick).Containing(

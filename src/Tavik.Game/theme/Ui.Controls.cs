@@ -56,8 +56,8 @@ public static partial class Ui
         Scroll(name, content.At(Anchor.Top).Wide().Fitted(width: false), viewportName, isVertical: true);
 
     /// <summary>Scrolls a content widget sideways; it spans the view's height and is as wide as its children.</summary>
-    public static SceneObject HorizontalScroll(string name, SceneObject content, string? viewportName = null) =>
-        Scroll(name, content.At(Anchor.Left).Tall().Fitted(height: false), viewportName, isVertical: false);
+    public static SceneObject HorizontalScroll(string name, SceneObject content) =>
+        Scroll(name, content.At(Anchor.Left).Tall().Fitted(height: false), viewportName: null, isVertical: false);
 
     private static SceneObject Scroll(string name, SceneObject content, string? viewportName, bool isVertical)
     {

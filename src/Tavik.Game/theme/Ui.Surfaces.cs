@@ -57,9 +57,9 @@ public static partial class Ui
 
     /// <summary>A pop-up's frame with a title band, and a close button if it can be closed. It springs open when shown.</summary>
     public static SceneObject Window(string name, float width, float height, string title, Action? onClose = null,
-        string titleName = "Text_Title", string closeName = "Button_Close")
+        string closeName = "Button_Close")
     {
-        SceneObject window = TitledPanel(name, width, height, title, titleName).With<PopIn>();
+        SceneObject window = TitledPanel(name, width, height, title).With<PopIn>();
         return onClose is null ? window : window.Containing(CloseButton(closeName, onClose).At(Anchor.TopRight, 18, 18));
     }
 

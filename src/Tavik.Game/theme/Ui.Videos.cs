@@ -13,6 +13,6 @@ public static partial class Ui
             Caption(textName, text, height < 100 ? TextSize.Body : TextSize.Large).Stretched(Gap.Normal + height * 0.72f, 0, 20, 2 * FaceLift));
 
     /// <summary>A hidden slash across something of the given size.</summary>
-    public static SceneObject StrikeLine(float size, string name = "Line_Del") =>
-        Wash(name, Palette.Ink).At(0, 0).Sized(size * 1.2f, 18).Rotated(35).Hidden().Containing(Wash("Stroke", Palette.Red).Stretched(4));
+    public static SceneObject StrikeLine(float size) =>
+        Wash("Line_Del", Palette.Ink).At(0, 0).Sized(size * 1.2f, 18).Rotated(35).Hidden().Containing(Wash("Stroke", Palette.Red).Stretched(4));
 }

@@ -51,9 +51,8 @@ public static partial class Ui
             .Set<Text>(prose => (prose.Wraps, prose.Weight, prose.Outline) = (true, FontWeight.Medium, OutlineWidth / 2));
 
     /// <summary>A picture with a number beside it, for costs and rewards.</summary>
-    public static SceneObject Amount(string name, string? spritePath, string text = "", float size = TextSize.Large,
-        string iconName = "Icon", string textName = "Text") =>
-        Row(name, Gap.Tight / 2, Picture(iconName, spritePath, size * 1.5f), Label(textName, text, size));
+    public static SceneObject Amount(string name, string? spritePath, string text = "", float size = TextSize.Large, string textName = "Text") =>
+        Row(name, Gap.Tight / 2, Picture("Icon", spritePath, size * 1.5f), Label(textName, text, size));
 
     /// <summary>A soft light to put behind something.</summary>
     public static SceneObject Glow(string name, float size, Color color) =>

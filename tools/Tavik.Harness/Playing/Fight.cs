@@ -55,13 +55,13 @@ public sealed class Fight
         return order.Spawned ?? throw new HostException($"There is no monster '{monsterID}'.");
     }
 
-    /// <summary>A monster that stands or hovers where it is put and never attacks.</summary>
-    public EnemyController SpawnDummy(float x, float y = Floor + 0.3f, float health = 100000, string monsterID = "Slime")
+    /// <summary>A monster that stands where it is put and never attacks.</summary>
+    public EnemyController SpawnDummy(float x, float health = 100000)
     {
-        Data_Monster_Config row = MonsterRow(monsterID).Copy();
+        Data_Monster_Config row = MonsterRow("Slime").Copy();
         (row.monster_ID, row.hpOwn, row.moveSpeed, row.isCanAttack) = ($"Dummy{Tables.data_Monster_Config_List.Count}", health, 0, false);
         Tables.data_Monster_Config_List.Add(row);
-        return Spawn(row.monster_ID, x, y);
+        return Spawn(row.monster_ID, x);
     }
 
     /// <summary>

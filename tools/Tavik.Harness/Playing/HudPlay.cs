@@ -34,7 +34,7 @@ public static class HudPlay
         host.StepUntil(() =>
         {
             if (hero._hpOwn > 0)
-                host.Run(() => hero.OnHurt(hero._hpMax, AttackType.Melee, 0, 0, hero));
+                host.Run(() => hero.OnHurt(hero._hpMax, AttackType.Melee, DamageStatus.Normal, 0, hero));
             return IsShown("Page_Revive") || IsShown("Page_GameOver");
         }, what: "the hero has fallen");
     }

@@ -10,7 +10,7 @@ public static class StagePlay
     {
         host.Run(() =>
         {
-            if (new StageSequenceController().CreateStageSequence(0, group, chapter, chapterType, 0, true, "") == "")
+            if (new StageSequenceController().CreateStageSequence(0, group, chapter, chapterType, ReturnPage.Main, true, "") == "")
                 throw new HostException($"The chapter {chapter.ToText()} cannot be built.");
             Run.stageIndex = position;
             // The opening roulette would stop the clock under whoever did not ask for it.
@@ -28,8 +28,8 @@ public static class StagePlay
         return stage._stageIsReady ? stage : throw new HostException(string.Join('\n', host.Log.Lines.TakeLast(3)));
     }
 
-    public static StageController OpenRun(this GameHost host, int chapter = 1, int position = 0, int chapterType = ChapterType.Main) =>
-        host.BuildRun(chapter, position, chapterType).EnterStage();
+    public static StageController OpenRun(this GameHost host, int chapter = 1, int position = 0) =>
+        host.BuildRun(chapter, position).EnterStage();
 
     /// <summary>Opens a packaged layout: in its own run if it is the tutorial's or a main chapter's, else within a run of the first chapter.</summary>
     public static StageController OpenLayout(this GameHost host, string stageID)

@@ -9,7 +9,7 @@ public static class ActivityShots
     public static void PassLines(GameHost host)
     {
         host.OpenMenuInSeason(points: 180);
-        PassSeason.Saved.battlePass_BuyStatus = 1;
+        PassSeason.Saved.battlePass_BuyStatus = PassBuyStatus.Bought;
         PassSeason.Saved.battlePass_Reward_Status_List[0].freePass_RewardStatus = PassRewardStatus.Claimed;
         Press(host, "BattlePass/GoldenPass");
     }

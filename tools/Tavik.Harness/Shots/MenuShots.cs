@@ -70,7 +70,7 @@ public static class MenuShots
     {
         UI_Main_Controller hub = host.OpenMenu();
         SceneObject cells = Row("Cells", Gap.Normal, Enumerable.Range(0, 8).Select(_ => ItemCellLayout.Bag("Cell")));
-        SceneObject skill = TipLayout.SkillInfo("Skill", pageType: 1), countdown = CountdownLayout.Build("Countdown", TextSize.Large);
+        SceneObject skill = TipLayout.SkillInfo("Skill", SkillTipWidth.Narrow), countdown = CountdownLayout.Build("Countdown", TextSize.Large);
         host.Run(() =>
         {
             Scene.Spawn(Page("Widgets", cells.At(0, 200), skill.At(-400, -250), countdown.At(400, -250)), hub.Object).SiblingIndex = 1;

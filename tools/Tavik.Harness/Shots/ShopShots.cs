@@ -82,7 +82,7 @@ public static class ShopShots
             host.Tap(Key.Escape);
         }
         Player.userData_Shop.boughtTimes_Today_ADGold = int.MaxValue;
-        hub.Open_goldCollect_Controller(1);
+        hub.Open_goldCollect_Controller(ShownBy.Player);
         host.StepSeconds(0.4f);
     }
 

@@ -1,4 +1,5 @@
 using Tavik.Game.DevTools;
+using static Tavik.Game.Combat.SkillId;
 
 namespace Tavik.Workbench.Generators;
 
@@ -19,38 +20,44 @@ public sealed class SkillGroups : IContentGenerator
 
     private static readonly Offer[] s_offers =
     [
-        new("1001", Volley, 130, Times: 3, HasLevels: true), new("1005", Volley, 130, Times: 2, HasLevels: true),
-        new("1003", Volley, 100, Times: 4, HasLevels: true), new("1006", Volley, 100, Times: 2, HasLevels: true),
-        new("1101", Volley, 150, Times: 2, HasLevels: true), new("1002", Volley, 60), new("1004", Volley, 60),
-        new("2001", Volley, 90), new("2003", Volley, 70), new("2004", Volley, 90), new("6013", Volley, 80),
-        new("2006", Volley, 80, Times: 2, HasLevels: true, Chapter: 2), new("3102", Volley, 70, Chapter: 2), new("2016", Volley, 50, Chapter: 3),
+        new(FrontShot, Volley, 130, Times: 3, HasLevels: true), new(Multishot, Volley, 130, Times: 2, HasLevels: true),
+        new(ObliqueShot, Volley, 100, Times: 4, HasLevels: true), new(Splinters, Volley, 100, Times: 2, HasLevels: true),
+        new(Flurry, Volley, 150, Times: 2, HasLevels: true), new(BackShot, Volley, 60), new(SideShot, Volley, 60),
+        new(Pierce, Volley, 90), new(Rebound, Volley, 70), new(Chain, Volley, 90), new(Spitfire, Volley, 80),
+        new(Tracer, Volley, 80, Times: 2, HasLevels: true, Chapter: 2), new(ExplosiveShot, Volley, 70, Chapter: 2),
+        new(Boomerang, Volley, 50, Chapter: 3),
 
-        new("3001", Power, 90, Times: 3, HasLevels: true), new("3002", Power, 90, Times: 3, HasLevels: true),
-        new("3003", Power, 80, Times: 3, HasLevels: true), new("3101", Power, 50, Times: 3, HasLevels: true, Chapter: 4),
-        new("3007", Power, 60), new("3009", Power, 60, Chapter: 2), new("3006", Power, 60, Chapter: 3), new("3011", Power, 60, Chapter: 4),
-        new("4002", Power, 110, Times: 3), new("4003", Power, 110, Times: 3), new("4004", Power, 80, Times: 2),
-        new("4011", Power, 50, Unlimited), new("4012", Power, 50, Unlimited), new("4014", Power, 40, Times: 4),
-        new("4016", Power, 50, Times: 2), new("4005", Power, 60, Times: 2, Chapter: 2), new("4006", Power, 60), new("2007", Power, 60),
-        new("2002", Power, 50, Chapter: 2), new("4015", Power, 60, Chapter: 2), new("6022", Power, 60, Chapter: 2),
-        new("2015", Power, 50, Chapter: 3), new("4018", Power, 50, Chapter: 3), new("6021", Power, 60, Chapter: 3), new("4019", Power, 50, Chapter: 4),
+        new(Burn, Power, 90, Times: 3, HasLevels: true), new(Poison, Power, 90, Times: 3, HasLevels: true),
+        new(Shatter, Power, 80, Times: 3, HasLevels: true), new(Freeze, Power, 50, Times: 3, HasLevels: true, Chapter: 4),
+        new(FireBlast, Power, 60), new(PoisonBlast, Power, 60, Chapter: 2), new(DeathBlast, Power, 60, Chapter: 3),
+        new(IceBlast, Power, 60, Chapter: 4), new(Attack, Power, 110, Times: 3), new(AttackSpeed, Power, 110, Times: 3),
+        new(Critical, Power, 80, Times: 2), new(MinorAttack, Power, 50, Unlimited), new(MinorAttackSpeed, Power, 50, Unlimited),
+        new(MinorCritical, Power, 40, Times: 4), new(BulletSpeed, Power, 50, Times: 2),
+        new(CriticalAndAttack, Power, 60, Times: 2, Chapter: 2), new(Anger, Power, 60), new(Focus, Power, 60),
+        new(Headshot, Power, 50, Chapter: 2), new(Stifle, Power, 60, Chapter: 2), new(FastGunner, Power, 60, Chapter: 2),
+        new(SightingDevice, Power, 50, Chapter: 3), new(DamageAtFullHealth, Power, 50, Chapter: 3),
+        new(BulletSwell, Power, 60, Chapter: 3), new(SpeedByLostHealth, Power, 50, Chapter: 4),
 
-        new("4007", Guard, 90, Unlimited), new("5004", Guard, 70, Unlimited), new("5001", Guard, 70), new("5006", Guard, 60), new("6004", Guard, 70),
-        new("6020", Guard, 70, Times: 3, HasLevels: true), new("6025", Guard, 90), new("4010", Guard, 60, Times: 2, Chapter: 2),
-        new("4008", Guard, 50, Times: 2, Chapter: 2), new("6003", Guard, 50, Chapter: 2), new("6010", Guard, 40, Chapter: 2),
-        new("4017", Guard, 40, Chapter: 3), new("6009", Guard, 30, Chapter: 3), new("6011", Guard, 40, Chapter: 4), new("4009", Guard, 30, Chapter: 5),
+        new(Health, Guard, 90, Unlimited), new(Heal, Guard, 70, Unlimited), new(BloodSucking, Guard, 70),
+        new(HealAfterStage, Guard, 60), new(Shield, Guard, 70), new(HeavyArmor, Guard, 70, Times: 3, HasLevels: true),
+        new(Parry, Guard, 90), new(HealthAndAttack, Guard, 60, Times: 2, Chapter: 2), new(Dodge, Guard, 50, Times: 2, Chapter: 2),
+        new(SlowEnemyBullets, Guard, 50, Chapter: 2), new(TitanArmor, Guard, 40, Chapter: 2), new(MaxHealthOnly, Guard, 40, Chapter: 3),
+        new(TitanShield, Guard, 30, Chapter: 3), new(TitanHeart, Guard, 40, Chapter: 4), new(DodgeByLostHealth, Guard, 30, Chapter: 5),
 
-        new("6005", Utility, 50), new("6008", Utility, 50), new("4013", Utility, 40, Times: 2), new("4001", Utility, 50),
-        new("6007", Utility, 30, Chapter: 2), new("6006", Utility, 30, Chapter: 2), new("6018", Utility, 40, Chapter: 2),
-        new("6017", Utility, 30, Chapter: 3), new("6019", Utility, 25, Chapter: 4), new("9501", Utility, 30, Chapter: 5),
+        new(ExtraJump, Utility, 50), new(Jetpack, Utility, 50), new(MoveSpeed, Utility, 40, Times: 2), new(Clever, Utility, 50),
+        new(Climb, Utility, 30, Chapter: 2), new(HighJump, Utility, 30, Chapter: 2), new(GoldMining, Utility, 40, Chapter: 2),
+        new(Dwarf, Utility, 30, Chapter: 3), new(LowGravity, Utility, 25, Chapter: 4), new(Flight, Utility, 30, Chapter: 5),
 
-        new("8001", TvOnly, 120, Unlimited), new("8002", TvOnly, 120, Unlimited), new("8003", TvOnly, 100, Unlimited), new("8004", TvOnly, 40, Unlimited),
+        new(TvDamage, TvOnly, 120, Unlimited), new(TvHealth, TvOnly, 120, Unlimited), new(TvDefense, TvOnly, 100, Unlimited),
+        new(TvGems, TvOnly, 40, Unlimited),
     ];
 
-    private static readonly string[] s_forBullets = ["1001", "1006", "2001", "2003", "2004", "2006", "2016", "3102", "4016", "6021"];
-    private static readonly string[] s_forBlades = ["1101", "6025"];
+    private static readonly string[] s_forBullets =
+        [FrontShot, Splinters, Pierce, Rebound, Chain, Tracer, Boomerang, ExplosiveShot, BulletSpeed, BulletSwell];
+    private static readonly string[] s_forBlades = [Flurry, Parry];
 
     /// <summary>The arena is one long fight, so nothing comes after it.</summary>
-    private static readonly string[] s_notInArena = ["5006"];
+    private static readonly string[] s_notInArena = [HealAfterStage];
 
     public Dictionary<string, string> Files() => new()
     {
@@ -82,7 +89,7 @@ public sealed class SkillGroups : IContentGenerator
     private static bool Suits(string skill, int weapon) => weapon switch
     {
         Knife => !s_forBullets.Contains(skill),
-        Disc when skill == "2001" => false,
+        Disc when skill == Pierce => false,
         _ => !s_forBlades.Contains(skill),
     };
 

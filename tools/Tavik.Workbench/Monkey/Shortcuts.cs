@@ -20,6 +20,6 @@ internal static class Shortcuts
     public static void StrikeHero(GameHost host)
     {
         CharacterController hero = StageController.Find().characterController;
-        host.Run(() => hero.OnHurt(hero._hpMax, AttackType.Melee, 0, 0, hero));
+        host.Run(() => hero.OnHurt(hero._hpMax, AttackType.Melee, DamageStatus.Normal, 0, hero));
     }
 }

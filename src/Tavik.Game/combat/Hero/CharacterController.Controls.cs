@@ -27,7 +27,7 @@ public sealed partial class CharacterController
         defaultButton = canvas.Get<Image>("defaultButton");
         defaultBtn = canvas.Get<Image>("defaultButton/defaultBtn");
         defaultBtn_Image = canvas.Get<Image>("defaultButton/defaultBtn_Image");
-        (_joystickPack.Mode, _moveInputXDead, _isJumpDownPosition) = _joystickType == 0
+        (_joystickPack.Mode, _moveInputXDead, _isJumpDownPosition) = _joystickType == JoystickType.Dynamic
             ? (JoystickMode.Dynamic, 0.175f, -0.65f)
             : (JoystickMode.Fixed, 0.3f, -0.45f);
     }

@@ -51,7 +51,7 @@ public static partial class GetDataAttributePlayer
     private static List<Data_SkillPlayerInfo_Temp> StartingSkills(string heroID, string testStageID) =>
     [
         .. Worn.Select(GetDataSkill_FROM_Equipment).Prepend(GetDataSkill_FROM_DataHeroConfig(heroID)).Where(skill => skill.skill_ID != ""),
-        .. IsTestStage(testStageID) ? Local.skillOwn_For_ADStage : [],
+        .. StageSequenceController.IsTestStage(testStageID) ? Local.skillOwn_For_ADStage : [],
     ];
 
     private static Sheet Achievements(Func<Data_HeroOwn_Status, bool> isGiver, Func<Data_LevelHero_Config, bool> counts) =>

@@ -45,22 +45,21 @@ public static partial class GetDataAttributePlayer
 
     public static Sheet GetDataAttribute_FROM_BattlePassConfig()
     {
-        UserData_Task pass = Player.userData_Task;
-        if (CommonFunction.GetTimeStamp(true) >= pass.endTimeUTC_BattlePass)
+        if (CommonFunction.GetTimeStamp(true) >= PassSeason.Saved.endTimeUTC_BattlePass)
             return new Sheet();
-        float bonus = (pass.battlePass_BuyStatus >= 1 ? BattlePassDropBonus : 0) + (pass.superBattlePass_BuyStatus >= 1 ? SuperBattlePassDropBonus : 0);
+        float bonus = (PassLine.Pass.IsOwned ? BattlePassDropBonus : 0) + (PassLine.Super.IsOwned ? SuperBattlePassDropBonus : 0);
         return new Sheet { dropGoldRatio = bonus, dropItemRatio = bonus };
     }
 
     public static Sheet GetDataAttribute_FROM_ADStage(string _p_ADStageID) =>
-        IsTestStage(_p_ADStageID) ? new Sheet { hpMax = Local.playerHP_For_ADStage, atk = Local.playerATK_For_ADStage } : new Sheet();
+        StageSequenceController.IsTestStage(_p_ADStageID)
+            ? new Sheet { hpMax = Local.playerHP_For_ADStage, atk = Local.playerATK_For_ADStage }
+            : new Sheet();
 
     public static Sheet GetDataAttribute_FROM_ChapterBuff() => new()
     {
         dropGoldRatio = Player.userData_Stage.selectedChapterID_CurrentBattle <= Player.userData_Stage.highestWinChapter ? ReplayGoldBonus : 0,
     };
-
-    private static bool IsTestStage(string stageID) => stageID.Contains(DataConst.CONST_ADStage_Lable, StringComparison.Ordinal);
 
     private static Data_WeaponAttack_Config? WeaponRow(int weaponID) => Tables.data_WeaponAttack_Config_List.Find(row => row.weaponID == weaponID);
 

@@ -29,15 +29,15 @@ public static partial class CommonFunction
         return WeekdayOf(local);
     }
 
-    /// <summary>One part of a UTC time: 2 month, 3 day, 4 hour, 5 minute, 6 second, 23 month and day, otherwise the year.</summary>
+    /// <summary>One <see cref="DatePart"/> of a UTC time.</summary>
     public static string Get_Data_From_UTC(double _p_UTCTime, int _p_type) => FormatUtc(_p_UTCTime, _p_type switch
     {
-        2 => "MM",
-        3 => "dd",
-        4 => "HH",
-        5 => "mm",
-        6 => "ss",
-        23 => "MM-dd",
+        DatePart.Month => "MM",
+        DatePart.Day => "dd",
+        DatePart.Hour => "HH",
+        DatePart.Minute => "mm",
+        DatePart.Second => "ss",
+        DatePart.MonthAndDay => "MM-dd",
         _ => "yyyy",
     });
 

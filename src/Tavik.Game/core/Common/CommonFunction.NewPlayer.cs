@@ -30,15 +30,7 @@ public static partial class CommonFunction
     }
 
     /// <summary>The owned entry of a new piece.</summary>
-    public static Data_ItemOwn_Status Get_ITEM_Weapon1001(Data_ItemConfig_Temp piece) => new()
-    {
-        itemAssetsID = piece.itemAssetsID,
-        itemID = piece.itemID,
-        itemType = piece.itemType,
-        equipStatus = piece.equipStatus,
-        count = 1,
-        itemLevel = 1,
-    };
+    public static Data_ItemOwn_Status Get_ITEM_Weapon1001(Data_ItemConfig_Temp piece) => Belongings.EntryFor(piece, count: 1, level: 1);
 
     /// <summary>Puts a piece into a slot of the player record, as worn.</summary>
     public static void Set_DataItemConfigTemp_To_PlayerGameData(Data_Equip_Status slot, Data_ItemConfig_Temp piece)

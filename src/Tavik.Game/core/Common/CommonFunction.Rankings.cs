@@ -48,13 +48,13 @@ public static partial class CommonFunction
     public static string Get_RankingName_DailyBattle(int _p_rankingType) =>
         DailyBoardPrefix(_p_rankingType) is { Length: > 0 } prefix ? prefix + GetWeekByUTCTime(GetTimeStamp(true)).ToText() : "";
 
-    /// <summary>The number shown for a board's value. An endless value holds two: its thousands (sub-type 1) and the rest (2).</summary>
+    /// <summary>The number shown for a board's value. Of an endless value, the sub-type picks a <see cref="TowerScorePart"/>.</summary>
     public static int Get_RankingValue(double _p_rankingValue, int _p_rankType, int _p_subType)
     {
         var shown = (float)((_p_rankType, _p_subType) switch
         {
-            (DataConst.CONST_RankingType_Endless, 1) => _p_rankingValue * 0.001f,
-            (DataConst.CONST_RankingType_Endless, 2) => _p_rankingValue % 1000,
+            (DataConst.CONST_RankingType_Endless, TowerScorePart.Floor) => _p_rankingValue * 0.001f,
+            (DataConst.CONST_RankingType_Endless, TowerScorePart.Room) => _p_rankingValue % 1000,
             (2 or 3, _) => _p_rankingValue,
             _ => 0,
         });

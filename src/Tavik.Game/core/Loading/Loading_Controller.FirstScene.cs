@@ -75,7 +75,7 @@ public sealed partial class Loading_Controller
             GetDataAttributePlayer.PlayerAttributeSystemInstantiate(PlayerGameDataLocal.Instance.heroIDSelected);
             JsonManager.SAVE_PLAYERGAMEDATA_LOCAL();
             return new StageSequenceController().CreateStageSequence(_p_costEnerge: 0, _p_chapterGroupID: 0, TutorialChapter,
-                ChapterType.Tutorial, _p_initializePageType: 0, _p_isNewUserBattle: true, _p_TestStageID: "");
+                ChapterType.Tutorial, ReturnPage.Main, _p_isNewUserBattle: true, _p_TestStageID: "");
         }
         catch (Exception fault)
         {

@@ -1,8 +1,15 @@
 namespace Tavik.Game.Data;
 
-/// <summary>The kinds of pickup and currency.</summary>
+/// <summary>The kinds of weapon, pickup and currency.</summary>
 public static class ItemSubType
 {
+    public const int Blaster = 101;
+    public const int Scattergun = 102;
+    public const int Railgun = 103;
+    public const int Launcher = 104;
+    public const int Disc = 105;
+    public const int Knife = 106;
+
     public const int HpBox = 701;
     public const int TouchOrb = 705;
     public const int Energy = 801;

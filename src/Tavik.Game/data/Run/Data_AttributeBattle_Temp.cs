@@ -44,6 +44,4 @@ public sealed class Data_AttributeBattle_Temp
     public float defenseToGroundPercent;
     public float defenseToRangedPercent;
     public float defenseToMeleePercent;
-
-    public Data_AttributeBattle_Temp Copy() => (Data_AttributeBattle_Temp)MemberwiseClone();
 }

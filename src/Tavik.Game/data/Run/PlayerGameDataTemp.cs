@@ -35,7 +35,7 @@ public sealed class PlayerGameDataTemp : XJ_Singleton<PlayerGameDataTemp>
     /// <summary>Null unless the run is a daily battle.</summary>
     public Data_StageDailyBattle_Status? stageRewardsStatus_DailyBattle;
 
-    /// <summary>The page that the menu opens after the run: 1 the daily battles, 0 none.</summary>
+    /// <summary>A <see cref="ReturnPage"/>.</summary>
     public int initializePage;
 
     public bool basicSkillListIsAdded;

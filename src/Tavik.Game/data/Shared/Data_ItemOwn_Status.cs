@@ -12,6 +12,4 @@ public sealed class Data_ItemOwn_Status
     public int itemStarExp;
     public string itemID = "";
     public int itemType;
-
-    public Data_ItemOwn_Status Copy() => (Data_ItemOwn_Status)MemberwiseClone();
 }

@@ -14,7 +14,7 @@ public sealed class Popup_GM_Stage_DailyBattle_Controller : DeveloperPopup
         Log.Info("OnClick_GM_BeginDailyBattle: " + button);
         Set_DailyBattle_Info(button);
         Hub.StageBeginCheck(Midnight(0), Midnight(1), difficulty, energyCost: 0, chapterGroupID, chapterID, ChapterType.DailyBattle,
-            UI_Main_Controller.BackToDailyBattles, DataConst.CONST_ADStage_Lable + chapterID.ToText());
+            ReturnPage.DailyBattles, DataConst.CONST_ADStage_Lable + chapterID.ToText());
     }
 
     private static string Midnight(int daysAhead) => CommonFunction.Get_Reset_TimeStamp(true, daysAhead).ToText();

@@ -3,8 +3,6 @@ namespace Tavik.Game.LiveOps;
 /// <summary>The days of one group, and the player's saved progress in it.</summary>
 public sealed class RewardList_ActivitySignIn_1_7_Controller : MenuComponent
 {
-    private const int MonthAndDay = 23;
-
     private Data_ActivitySignIn_Config _group = new();
 
     private static List<Data_ActivitySignIn_Status> SavedGroups => Player.userData_Activity.dataActivitySignInStatus;
@@ -16,8 +14,8 @@ public sealed class RewardList_ActivitySignIn_1_7_Controller : MenuComponent
         Data_ActivitySignIn_Status status = Get_DataActivitySignInStatus() ?? Initialize_ActivitySignInStatus();
 
         Object.Get<Text>("Text_Title").Value = group.activityGroupName;
-        Object.Get<Text>("Text_Des").Set(group.activityGroupDes, CommonFunction.Get_Data_From_UTC(status.Start, MonthAndDay),
-            CommonFunction.Get_Data_From_UTC(status.End, MonthAndDay), group.rewardTimes);
+        Object.Get<Text>("Text_Des").Set(group.activityGroupDes, CommonFunction.Get_Data_From_UTC(status.Start, DatePart.MonthAndDay),
+            CommonFunction.Get_Data_From_UTC(status.End, DatePart.MonthAndDay), group.rewardTimes);
         Object.Get<Text>("Text_SignInTimes").Set("^Popup_ActivitySignIn_SignInTimes_1", status.finishedTimes_ActivitySignIn, Get_NextCollectTime(status));
         foreach (var (day, cell) in Object.Find("Reward_DayList").Children.Index())
         {

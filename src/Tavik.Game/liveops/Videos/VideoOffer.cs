@@ -10,8 +10,6 @@ public sealed class VideoOffer(string placement)
 
     private int _selectBtn_ClickedTimes;
 
-    public string Placement => placement;
-
     /// <summary>Called when a video ends without its reward: it was closed early, or could not be shown.</summary>
     public Action? Forfeited { get; init; }
 

@@ -2,9 +2,6 @@ namespace Tavik.Game.Menu;
 
 public sealed partial class UI_Main_Controller
 {
-    /// <summary>The <see cref="PlayerGameDataTemp.initializePage"/> of a run that comes back to the daily battles.</summary>
-    public const int BackToDailyBattles = 1;
-
     public StageInfo_MainPage_Controller SelectionCard => Object.Get<StageInfo_MainPage_Controller>(ChapterCard);
 
     public UI_StageSelectPage_Controller StageSelect => Object.Get<UI_StageSelectPage_Controller>(DataConst.CONST_Page_StageSelect);
@@ -69,7 +66,7 @@ public sealed partial class UI_Main_Controller
 
     private void ReturnToDailyBattles()
     {
-        if (Run.initializePage != BackToDailyBattles || !HasDailyBattles)
+        if (Run.initializePage != ReturnPage.DailyBattles || !HasDailyBattles)
             return;
         DailyBattles.Open_Page_DailyBattle();
         Run.initializePage = 0;

@@ -48,7 +48,7 @@ public sealed partial class UI_Main_Controller
 
     /// <summary>The start of every run: builds it, pays for it and leaves the menu. Ignored while another start is under way.</summary>
     /// <param name="stageConfigChapterType">A <see cref="ChapterType"/>.</param>
-    /// <param name="initializePageType">The page to come back to; see <see cref="PlayerGameDataTemp.initializePage"/>.</param>
+    /// <param name="initializePageType">A <see cref="ReturnPage"/>.</param>
     public void StageBeginCheck(string startTime, string endTime, int difficulty, int energyCost, int chapterGroupID, int chapterID,
         int stageConfigChapterType, int initializePageType, string testStageID = "")
     {
@@ -86,7 +86,7 @@ public sealed partial class UI_Main_Controller
     private void StageBegin() => StartRoutine(SceneFade.Current.FadeScene(_chapterIDSelected, _targetSceneName));
 
     private void BeginSelected(int chapterType, int chapterGroupID = 0, string startTime = NoTime, string endTime = NoTime) =>
-        StageBeginCheck(startTime, endTime, 0, _battleButtonValue, chapterGroupID, _chapterIDSelected, chapterType, 0);
+        StageBeginCheck(startTime, endTime, 0, _battleButtonValue, chapterGroupID, _chapterIDSelected, chapterType, ReturnPage.Main);
 
     private bool CanEnterEndless()
     {

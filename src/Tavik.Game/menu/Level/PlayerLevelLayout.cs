@@ -3,8 +3,8 @@ namespace Tavik.Game.Menu;
 public static class PlayerLevelLayout
 {
     /// <summary>A medal with the level, and the experience bar to its right.</summary>
-    public static SceneObject LevelBar(string name = "PlayerLevelInfo", float width = 480) =>
-        Box(name, width, 128).With<PlayerLevel_Controller>().Containing(
+    public static SceneObject LevelBar(float width = 480) =>
+        Box("PlayerLevelInfo", width, 128).With<PlayerLevel_Controller>().Containing(
             Label("Text_Title", "^Menu_PlayerLevel", TextSize.Body, width - 150, Anchor.Left).At(Anchor.TopLeft, 144, -10),
             Plate("Rim", Palette.Muted, width - 92, 60).At(Anchor.BottomRight, 4, 14),
             Picture("PlayerLevelBackground1", "Theme/bar_track", width - 100, 52).At(Anchor.BottomRight, y: 18),

@@ -9,7 +9,7 @@ internal static class MainPageLayout
 
     public static SceneObject Build(UI_Main_Controller hub) =>
         Group(DataConst.CONST_Page_Main,
-            BackdropLayout.Build().Clickable(hub.OnClick_MainBG, dips: false),
+            MenuBackdropLayout.Build().Clickable(hub.OnClick_MainBG, dips: false),
             ChapterCardLayout.Build(hub),
             ChapterCardLayout.Shortcut(hub),
             PlayerLevelLayout.LevelBar().At(Anchor.TopLeft, Edge, -16).Clickable(hub.OnClick_PlayerLevel),

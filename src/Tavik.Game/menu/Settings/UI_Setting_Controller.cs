@@ -70,7 +70,7 @@ public sealed partial class UI_Setting_Controller : MenuComponent
         ShowButtonStatus("Btn_Sound", Preferences.GetInt(DataConst.CONST_PlayerPrefsKey_Sound) == 0);
         ShowButtonStatus("Btn_Music", Preferences.GetInt(DataConst.CONST_PlayerPrefsKey_Music) == 0);
         ShowButtonStatus("Btn_Vibrate", Preferences.GetInt(DataConst.CONST_PlayerPrefsKey_Vibrate) == 0);
-        ShowButtonStatus("Btn_SetJoystick", Preferences.GetInt(DataConst.CONST_PlayerPrefsKey_Joystick) != 0);
+        ShowButtonStatus("Btn_SetJoystick", Preferences.GetInt(DataConst.CONST_PlayerPrefsKey_Joystick) != JoystickType.Dynamic);
     }
 
     private void ShowButtonStatus(string name, bool isOn)

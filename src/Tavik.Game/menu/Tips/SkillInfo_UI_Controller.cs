@@ -14,12 +14,12 @@ public sealed class SkillInfo_UI_Controller : MenuComponent
         Object.Get<Image>("Image_SkillIcon").Show(DataConst.CONST_PATH_SKILLICON + skill.skillIcon + "_1");
     }
 
-    /// <param name="pageType">Chooses how wide the tip may grow.</param>
+    /// <param name="pageType">A <see cref="SkillTipWidth"/>.</param>
     public void OnClickSkillIcon(int pageType)
     {
         if (_dataSkillPlayerInfo is not { } skill)
             return;
-        float width = pageType switch { 1 => 600, 2 => 1250, 3 => 700, _ => 1000 };
+        float width = pageType switch { SkillTipWidth.Narrow => 600, SkillTipWidth.Medium => 700, SkillTipWidth.Wide => 1250, _ => 1000 };
         Hub.OpenSkillDesInfoPopup(width, CommonFunction.Get_SkillInfo(skill, SkillText.Name), CommonFunction.Get_SkillInfo(skill, SkillText.Description),
             Object.Get<Widget>("Image_SkillIcon").WorldRect.Center - new Vector2(0, TipDrop));
     }

@@ -35,7 +35,7 @@ public sealed class CurrencyInfoShow_Energe_Controller : MenuComponent
     public static float Get_EnergMaxValue()
     {
         if (LevelRow(Player.userData_Basic.playLevel) is { } row)
-            return row.energeMax + (Player.userData_Task.battlePass_BuyStatus > 0 ? PassBonus : 0);
+            return row.energeMax + (PassLine.Pass.IsOwned ? PassBonus : 0);
         Log.Warning("The player's level has no row.");
         return 0;
     }

@@ -3,14 +3,12 @@ namespace Tavik.Game.Online;
 /// <summary>How the ranking screens word a result, and what they offer for a place.</summary>
 public static class RankResult
 {
-    private const int TowerFloor = 1;
-    private const int TowerRoom = 2;
-
     /// <summary>The row if it is a player's. A settled board leaves blank rows, whose rank of 0 is nobody's first place.</summary>
     public static Data_Ranking_Temp? OfPlayer(Data_Ranking_Temp? row) => row is { player_ObjectID.Length: > 0 } ? row : null;
 
     public static string Describe(int rankingType, double value) => rankingType == DataConst.CONST_RankingType_Endless
-        ? InTower(CommonFunction.Get_RankingValue(value, rankingType, TowerFloor), CommonFunction.Get_RankingValue(value, rankingType, TowerRoom))
+        ? InTower(CommonFunction.Get_RankingValue(value, rankingType, TowerScorePart.Floor),
+            CommonFunction.Get_RankingValue(value, rankingType, TowerScorePart.Room))
         : InSeconds(value);
 
     public static string InTower(int floor, int room) => Texts.Get(DataConst.CONST_Local_PageMain_StageInfoMainPage_StagePregressInfo_Endless, floor, room);

@@ -17,7 +17,6 @@ internal static class HeroPanelLayout
     private const float StageBottom = 266;
     private const float FactsBottom = 150;
     private const float FactsHeight = 104;
-    private const int SkillTipWidth = 3;
 
     public static string CellName(int slot) => "EquipmentInfo_Item_" + EquipmentSlot.NameOf(slot);
 
@@ -52,7 +51,7 @@ internal static class HeroPanelLayout
         Row(Attributes, Gap.Tight, Attribute("Character_Attribute_HP", "heart", "^Attribute_hpMax"),
             Attribute("Character_Attribute_ATK", "sword", "^Attribute_atk")).At(Anchor.BottomLeft, Gap.Normal, FactsBottom),
         Well(SkillGroup, 404, FactsHeight).At(Anchor.BottomRight, -Gap.Normal, FactsBottom)
-            .Containing(TipLayout.SkillInfo("HeroSkill_UI", SkillTipWidth, 384, 92)),
+            .Containing(TipLayout.SkillInfo("HeroSkill_UI", SkillTipWidth.Medium, 384, 92)),
     ];
 
     private static SceneObject Showcase(HeroPanel panel) =>

@@ -9,13 +9,15 @@ public static class Belongings
     public static Data_ItemOwn_Status? Stack(string itemID) => All.Find(entry => entry.itemID == itemID);
 
     /// <summary>The saved form of an item that is not owned yet.</summary>
-    public static Data_ItemOwn_Status EntryFor(Data_ItemConfig_Temp item) => new()
+    public static Data_ItemOwn_Status EntryFor(Data_ItemConfig_Temp item) => EntryFor(item, item.count, item.itemLevel);
+
+    public static Data_ItemOwn_Status EntryFor(Data_ItemConfig_Temp item, int count, int level) => new()
     {
         itemAssetsID = item.itemAssetsID,
         itemID = item.itemID,
         itemType = item.itemType,
         equipStatus = item.equipStatus,
-        count = item.count,
-        itemLevel = item.itemLevel,
+        count = count,
+        itemLevel = level,
     };
 }

@@ -35,7 +35,7 @@ internal static class EquipmentInfoLayout
                 Line("TextAttribute1", TextSize.Title, Color.White),
                 Line("TextAttribute2"), Line("TextAttribute3"), Line("TextAttribute4"), Line("TextAttributeDes")),
             Well("EquipmentInfo_Skill", DetailsWidth, 136).At(DetailsX, -174).Containing(
-                TipLayout.SkillInfo("EquipmentSkill_UI", pageType: 3, DetailsWidth - 2 * Gap.Normal),
+                TipLayout.SkillInfo("EquipmentSkill_UI", SkillTipWidth.Medium, DetailsWidth - 2 * Gap.Normal),
                 Label("Text_NoSkill", "^Popup_EquipmentInfo_NoSkill", color: Palette.Muted).At(Anchor.Left, 32)));
 
     private static SceneObject Line(string name, float size = TextSize.Body, Color? color = null) =>

@@ -8,7 +8,7 @@ public sealed partial class PopupEquipmentInfoController : MenuComponent
     private const string MaterialPanel = Bottom + "EquipmentLevelup_info1";
     private const string GoldPanel = Bottom + "EquipmentLevelup_info2";
     private const string LevelUpButton = Bottom + "Button_EquipmentLevelup";
-    private const int HighestQuality = 6;
+    private const int HighestQuality = ItemQuality.Red;
 
     private static readonly Color colorGray = new(0.9f, 0.9f, 0.9f), colorGreen = new(0, 1, 0), colorBlue = new(0, 0.5f, 1);
     private static readonly Color colorPurple = new(0.78f, 0.27f, 0.9f), colorOrange = new(1, 0.7f, 0), colorRed = new(1, 0, 0);
@@ -43,7 +43,7 @@ public sealed partial class PopupEquipmentInfoController : MenuComponent
 
     public static void SetQualityInfo(Text text, int quality)
     {
-        bool isKnown = quality is >= 1 and <= HighestQuality;
+        bool isKnown = quality is >= ItemQuality.Grey and <= HighestQuality;
         text.Value = "^Popup_EquipmentInfo_Quality_" + (isKnown ? quality : HighestQuality + 1).ToText();
         text.Color = isKnown ? s_qualityColors[quality - 1] : colorGray;
     }

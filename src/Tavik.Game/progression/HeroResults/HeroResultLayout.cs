@@ -8,7 +8,6 @@ internal static class HeroResultLayout
     public const float FigureScale = 220;
 
     private const float HeadY = 160;
-    private const int SkillTipWidth = 3;
 
     public static SceneObject LevelUp() =>
         Group("Popup_HeroLevelup_AnimatorUI").Hidden().With<Popup_HeroLevelup_AnimatorUI_Controller>(popup =>
@@ -28,7 +27,7 @@ internal static class HeroResultLayout
             Fact("Element", "^Popup_HeroUnlock_Element", -640,
                 Picture("Icon", null, 112).At(Anchor.BottomLeft, Gap.Wide, 36),
                 Label("Text", "", TextSize.Title, 280, Anchor.Left).At(Anchor.BottomLeft, 176, 58)),
-            Fact("Skill", "^Popup_HeroUnlock_Skill", 640, TipLayout.SkillInfo("HeroSkill_UI", SkillTipWidth, 440).At(Anchor.Bottom, y: 36)),
+            Fact("Skill", "^Popup_HeroUnlock_Skill", 640, TipLayout.SkillInfo("HeroSkill_UI", SkillTipWidth.Medium, 440).At(Anchor.Bottom, y: 36)),
             TextButton(ResultLayout.CloseTextName, "^Core_OK", popup.OnClickCloseBtn, Face.Green).At(0, -440),
             CloseButton("Button_Close", popup.OnClickCloseBtn).At(Anchor.TopRight, -32, -24),
             Label("Text_NameMove", "", TextSize.Huge, color: Palette.Gold),

@@ -40,7 +40,7 @@ internal static class ScrapLayout
     private static SceneObject RandomMaterials() =>
         Refund("EquipmentInfo_BG1", "^Popup_EquipmentScrap_Random", 440,
             Box(GridItemBagInfo.CostCellName).At(0, -28).Containing(
-                ItemFrame("ItemFrame", quality: 1, size: 184).Scaled(RefundScale).Containing(
+                ItemFrame("ItemFrame", ItemQuality.Grey, size: 184).Scaled(RefundScale).Containing(
                     Picture("ItemIcon", DataConst.CONST_PATH_Icon_Item + "scroll_any", 128).At(0, 8),
                     Icon("Random", "question", 68).At(Anchor.TopRight, 8, 8),
                     Label("ItemCount", "", width: 152, align: Anchor.Right).At(Anchor.Bottom, y: 16))));

@@ -16,11 +16,11 @@ internal sealed record DailyBuff(string Icon, string Name, string Item, bool IsW
         HeroElement.Ice => new("hero1004", "^HeroElement_3", "^Item21003", false),
         HeroElement.Fire => new("hero1003", "^HeroElement_4", "^Item21002", false),
         HeroElement.Magic => new("hero1005", "^HeroElement_5", "^Item21004", false),
-        101 => Weapon("weapon1001", "^Item10001"),
-        102 => Weapon("weapon1002", "^Item10101"),
-        103 => Weapon("weapon1003", "^Item10201"),
-        104 => Weapon("weapon1004", "^Item10301"),
-        105 => Weapon("weapon1005", "^Item10401"),
+        ItemSubType.Blaster => Weapon("weapon1001", "^Item10001"),
+        ItemSubType.Scattergun => Weapon("weapon1002", "^Item10101"),
+        ItemSubType.Railgun => Weapon("weapon1003", "^Item10201"),
+        ItemSubType.Launcher => Weapon("weapon1004", "^Item10301"),
+        ItemSubType.Disc => Weapon("weapon1005", "^Item10401"),
         _ => null,
     };
 

@@ -28,7 +28,7 @@ public sealed partial class StageGroupInfo_DailyBattle_Controller : IVideoCell
         if ((IsRanked && !EnterRanking()) || Status.remainingBattleTimes == 0)
             return;
         Hub.StageBeginCheck(Battle.startTime.ToText(), Battle.endTime.ToText(), Battle.difficulty, Battle.costEnerge, Battle.chapterGroupID,
-            Battle.chapterID, ChapterType.DailyBattle, UI_Main_Controller.BackToDailyBattles);
+            Battle.chapterID, ChapterType.DailyBattle, ReturnPage.DailyBattles);
     }
 
     public void OnClick_ResetBattleTimesByAD()

@@ -7,15 +7,15 @@ public sealed partial class GridItemStageDropInfo
 
     private SceneObject? _dropEffect;
 
-    /// <param name="colorType">1 white, 2 green, 3 blue, 4 purple, 5 gold, 6 red; any other changes nothing.</param>
+    /// <param name="colorType">An <see cref="ItemQuality"/>; any other number changes nothing.</param>
     public static void Set_EffectColor(Drawable effect, int colorType) => effect.Color = colorType switch
     {
-        1 => CommonFunction.Color_White(),
-        2 => CommonFunction.Color_Green(),
-        3 => CommonFunction.Color_Blue(),
-        4 => CommonFunction.Color_Purple(),
-        5 => CommonFunction.Color_Gold(),
-        6 => CommonFunction.Color_Red(),
+        ItemQuality.Grey => CommonFunction.Color_White(),
+        ItemQuality.Green => CommonFunction.Color_Green(),
+        ItemQuality.Blue => CommonFunction.Color_Blue(),
+        ItemQuality.Purple => CommonFunction.Color_Purple(),
+        ItemQuality.Gold => CommonFunction.Color_Gold(),
+        ItemQuality.Red => CommonFunction.Color_Red(),
         _ => effect.Color,
     };
 

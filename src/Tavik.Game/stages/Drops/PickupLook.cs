@@ -11,7 +11,7 @@ internal sealed record PickupLook(float FrameScale, float IconScale, float Radiu
     public bool HasRays { get; init; }
     public float Opacity { get; init; } = 1;
 
-    /// <summary>The colour type of the rays, from 1 to 6.</summary>
+    /// <summary>The <see cref="ItemQuality"/> whose colour the rays have.</summary>
     public int RayColor { get; init; }
 
     /// <summary>How far the picture is raised so that it rests on the floor as its smaller collider does.</summary>

@@ -68,7 +68,7 @@ public sealed partial class UI_Stage_Controller
         if (Progress.guieFinished || Run.chapterType != ChapterType.Tutorial)
             return false;
         int chapter = Run.stageSequence[0].chapterID;
-        string scene = new StageSequenceController().CreateStageSequence(0, 0, chapter, ChapterType.Tutorial, 0, true, "");
+        string scene = new StageSequenceController().CreateStageSequence(0, 0, chapter, ChapterType.Tutorial, ReturnPage.Main, true, "");
         if (scene != "")
             CommonFunction.COMMONFUNCTION_ChangeScene(chapter, scene);
         return scene != "";

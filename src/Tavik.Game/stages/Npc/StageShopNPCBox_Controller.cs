@@ -15,7 +15,7 @@ public sealed class StageShopNPCBox_Controller : SkillVendor, IVideoAction
 
     private static PlayerGameData Player => PlayerGameData.Instance;
 
-    private static bool PassWaivesVideo => (Player.userData_Task.battlePass_BuyStatus != 0 || Player.userData_Task.superBattlePass_BuyStatus != 0)
+    private static bool PassWaivesVideo => (PassLine.Pass.IsOwned || PassLine.Super.IsOwned)
         && Player.userData_Shop.utcTime_WithoutAD_Stage_NPCTV >= CommonFunction.GetTimeStamp(true);
 
     public static float Get_TVSkillValue(string skillID) => TvProgramme.ValueOf(skillID);

@@ -8,10 +8,12 @@ internal sealed record ChapterRules(int _stageDifficultyRatioTypeID, string _ski
     public const string FirstBoxScheme = "1#1";
 
     private const int NoRanking = -1;
+    private const int FirstChapterRatios = 1;
+    private const int ArenaRatios = 4;
 
-    public static ChapterRules Tutorial { get; } = new(1, "0#0", "S1");
-    public static ChapterRules King { get; } = new(4, "301#305", "S5");
-    public static ChapterRules SelfMade { get; } = new(1, FirstBoxScheme, "S1");
+    public static ChapterRules Tutorial { get; } = new(FirstChapterRatios, "0#0", "S1");
+    public static ChapterRules King { get; } = new(ArenaRatios, "301#305", "S5");
+    public static ChapterRules SelfMade { get; } = new(FirstChapterRatios, FirstBoxScheme, "S1");
 
     /// <summary>The positions whose stage also has the monsters that drop healing.</summary>
     public IReadOnlyList<int> _stageIndexList_HpMonsterBorn { get; init; } = [];

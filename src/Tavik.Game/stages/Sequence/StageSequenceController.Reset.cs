@@ -75,7 +75,7 @@ public sealed partial class StageSequenceController
         Run.basicSkillListIsAdded = false;
         Run.skillOwn = [];
         Run.skillOwnActived = [];
-        Run.weaponEndEffectType = 0;
+        Run.weaponEndEffectType = WeaponEndEffect.None;
         Run.skillChangeTimes_CurrentStage = Run.skillChangeTimes_CurrentChapter = 0;
         Run.isSkillRandoming = false;
         (Run.skillList1, Run.skillList2, Run.skillList3) = ([], [], []);

@@ -49,7 +49,7 @@ public sealed partial class StageSequenceController
         return sequence[Run.stageIndex].stageSceneName;
     }
 
-    private static bool IsTestStage(string testStageID) => testStageID.Contains(DataConst.CONST_ADStage_Lable, StringComparison.Ordinal);
+    public static bool IsTestStage(string testStageID) => testStageID.Contains(DataConst.CONST_ADStage_Lable, StringComparison.Ordinal);
 
     private static string Refuse(string reason)
     {

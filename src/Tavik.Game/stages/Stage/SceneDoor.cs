@@ -11,15 +11,7 @@ public sealed partial class SceneDoor : Component, ITriggerListener
     private static PlayerGameData Player => PlayerGameData.Instance;
     private static PlayerGameDataTemp Run => PlayerGameDataTemp.Instance;
 
-    public static Data_ItemOwn_Status Get_ITEM(Data_ItemConfig_Temp item) => new()
-    {
-        itemAssetsID = item.itemAssetsID,
-        itemID = item.itemID,
-        itemType = item.itemType,
-        equipStatus = item.equipStatus,
-        count = item.count,
-        itemLevel = 1,
-    };
+    public static Data_ItemOwn_Status Get_ITEM(Data_ItemConfig_Temp item) => Belongings.EntryFor(item, item.count, level: 1);
 
     public void OnTriggerEnter(Contact contact)
     {
@@ -81,7 +73,7 @@ public sealed partial class SceneDoor : Component, ITriggerListener
         CommonFunction.Init_NewUserData();
         JsonManager.SAVE_PLAYERGAMEDATA();
 
-        if (new StageSequenceController().CreateStageSequence(0, 0, FirstChapter, ChapterType.Main, 0, true, "") == "")
+        if (new StageSequenceController().CreateStageSequence(0, 0, FirstChapter, ChapterType.Main, ReturnPage.Main, true, "") == "")
             throw new InvalidOperationException("The first chapter cannot be built.");
         // The tutorial has stood in for the chapter's starting room.
         Run.stageIndex++;

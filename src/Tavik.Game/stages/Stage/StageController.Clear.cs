@@ -124,6 +124,7 @@ public sealed partial class StageController
             _UI_Stage_Controller.SkillBox.UpdateSkillRandomBoxExp();
     }
 
-    private List<GridItemStageDropInfo> Lying(string group) =>
+    /// <summary>The pickups of one of the <see cref="PickupGroups"/> that have not paid yet.</summary>
+    public List<GridItemStageDropInfo> Lying(string group) =>
         _rewardsBasicOB.Find(group).GetAllInChildren<GridItemStageDropInfo>().FindAll(pickup => pickup.IsRunning && !pickup.IsPaid);
 }

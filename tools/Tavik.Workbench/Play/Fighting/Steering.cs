@@ -80,9 +80,9 @@ internal sealed class Steering(StageController stage, Atlas atlas, Legs legs, Re
 
     private GridItemStageDropInfo? NearestWanted()
     {
-        IEnumerable<GridItemStageDropInfo> wanted = Lying(PickupGroups.TouchOrbs);
+        IEnumerable<GridItemStageDropInfo> wanted = stage.Lying(PickupGroups.TouchOrbs);
         if (Hero._hpOwn < Hero._hpMax * HealthWorthMending)
-            wanted = wanted.Concat(Lying(PickupGroups.HpBoxes));
+            wanted = wanted.Concat(stage.Lying(PickupGroups.HpBoxes));
         GridItemStageDropInfo? nearest = wanted
             .Where(pickup => !_wantedSince.TryGetValue(pickup, out float since) || stage._stageTime - since < SecondsForPickup)
             .MinBy(pickup => Vector2.Distance(pickup.Object.Position, Hero.Object.Position));
@@ -92,7 +92,4 @@ internal sealed class Steering(StageController stage, Atlas atlas, Legs legs, Re
             _wantedSince.TryAdd(nearest, stage._stageTime);
         return nearest;
     }
-
-    private IEnumerable<GridItemStageDropInfo> Lying(string group) =>
-        stage._rewardsBasicOB.Find(group).GetAllInChildren<GridItemStageDropInfo>().Where(pickup => pickup.IsRunning && !pickup.IsPaid);
 }

@@ -15,6 +15,4 @@ public sealed class Data_StageConfigEndless_Config
     public List<int> stageIndex_BornHpMonster = [];
     public int stageDifficultyRatioTypeID;
     public int rankingID;
-
-    public Data_StageConfigEndless_Config Copy() => (Data_StageConfigEndless_Config)MemberwiseClone();
 }

@@ -1,4 +1,4 @@
-namespace Tavik.Game.Menu;
+namespace Tavik.Game.Stages;
 
 internal static class StageHintLayout
 {

@@ -1,4 +1,4 @@
-namespace Tavik.Game.Online;
+namespace Tavik.Game.Data;
 
 /// <summary>When a shop group is on sale.</summary>
 public static class ShopOpenType

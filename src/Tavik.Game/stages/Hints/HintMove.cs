@@ -1,4 +1,4 @@
-namespace Tavik.Game.Menu;
+namespace Tavik.Game.Stages;
 
 /// <summary>The moves that a stage's hint can demonstrate.</summary>
 public enum HintMove

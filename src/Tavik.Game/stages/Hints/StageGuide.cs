@@ -1,4 +1,4 @@
-namespace Tavik.Game.Menu;
+namespace Tavik.Game.Stages;
 
 /// <summary>Teaches the controls while a stage is played, from where the hero stands and what is left to fight.</summary>
 public sealed class StageGuide(StageController stage, UI_Stage_Controller hud, CharacterController hero)

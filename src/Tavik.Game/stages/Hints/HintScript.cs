@@ -1,4 +1,4 @@
-namespace Tavik.Game.Menu;
+namespace Tavik.Game.Stages;
 
 /// <summary>One loop of a demonstration, in even beats.</summary>
 /// <param name="Keys">The key held in each beat: A, S, D, J for the jump key, or a dot for none.</param>

@@ -1,4 +1,4 @@
-namespace Tavik.Game.Menu;
+namespace Tavik.Game.Stages;
 
 /// <summary>A card that slides up from the screen's foot, on which a hand presses the keys of a move and a little hero performs it.</summary>
 public sealed class NewGuide_Stage_Animator : Component

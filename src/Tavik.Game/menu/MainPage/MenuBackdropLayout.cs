@@ -1,7 +1,7 @@
 namespace Tavik.Game.Menu;
 
 /// <summary>The city at night behind the main page, with the player's hero on a hover board.</summary>
-internal static class BackdropLayout
+internal static class MenuBackdropLayout
 {
     private const string Art = "Menu/Backdrop/";
     private const int Sparks = 18;

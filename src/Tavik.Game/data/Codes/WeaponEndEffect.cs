@@ -1,4 +1,4 @@
-namespace Tavik.Game.Combat;
+namespace Tavik.Game.Data;
 
 /// <summary>The element that the hero's bullets show: that of the last elemental skill picked.</summary>
 public static class WeaponEndEffect
