@@ -96,6 +96,33 @@ public sealed class LateDeliveryJourneys : ShopTest
         Assert.Equal((gems, true), (Owned.gemOwnCount, Shop.status_Gem_1));
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void APaymentStaysOpenUntilItsGoodsAreSaved(bool savesLater)
+    {
+        OpenShop();
+        int gems = Owned.gemOwnCount + 2 * Goods(GemPacks.First).rewardItemCount;
+        Host.Press(GemPacks.First, "Button_Cost");
+        // A folder in the place of its draft fails the save, while the store and the preferences still write.
+        DirectoryInfo obstacle = Directory.CreateDirectory(Path.Combine(Host.DataFolder, DataConst.CONST_JSON_PlayerGameData + ".tmp"));
+        Host.ToleratesFaults = true;
+        Host.PayPurchase();
+        Assert.NotEmpty(Host.Log.TakeFaults());
+        obstacle.Delete();
+        if (savesLater)
+        {
+            Host.Run(JsonManager.SAVE_PLAYERGAMEDATA);
+            Host.Step();
+        }
+
+        Assert.Equal(!savesLater, Preferences.Has("StoreIAP_PurchasingItem"));
+        Host.Restart();
+        Host.WaitForMenu();
+        Host.WaitForShop();
+        Assert.Equal((gems, false), (Owned.gemOwnCount, Preferences.Has("StoreIAP_PurchasingItem")));
+    }
+
     /// <summary>Checks the delivery after the next start, and after one more that it has not come again.</summary>
     private void PayAndKill(Action check, int daysLate = 0)
     {

@@ -27,6 +27,7 @@ public sealed partial class MainScenes : Resident<MainScenes>
         QKMobilePlugin.m_aliveComponent = this;
         // An order from an earlier session waits until there is a menu to hand it over.
         QKMobilePlugin.purchase.m_supplementCondition = () => _reward_Controller.IsAlive();
+        QKMobilePlugin.purchase.IsCreditSaved = () => JsonManager.IsAllSaved;
         QKMobilePlugin.purchase.OnSupplement += Purchase_OnSupplement;
         QKMobilePlugin.purchase.OnBuyComplete += Purchase_OnBuyComplete;
         QKMobilePlugin.Ads.Init();

@@ -10,6 +10,9 @@ public static partial class JsonManager
     private static readonly SaveFile<PlayerGameDataTemp> s_run = new(DataConst.CONST_JSON_PlayerGameDataTemp, nameof(SAVE_PLAYERGAMEDATA_TEMP));
     private static readonly SaveFile<PlayerGameDataLocal> s_local = new(DataConst.CONST_JSON_PlayerGameDataLocal, nameof(SAVE_PLAYERGAMEDATA_LOCAL));
 
+    /// <summary>False while a save is held back, and from a failed save until the next that gets through.</summary>
+    public static bool IsAllSaved => !SaveWriter.Current.HasDue;
+
     /// <summary>The folder of the save files.</summary>
     public static string MY_COMMON_GET_JSONFOLDERPATH_PersistentData() => Device.DataFolder;
 

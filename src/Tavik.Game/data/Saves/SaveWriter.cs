@@ -11,6 +11,8 @@ internal sealed class SaveWriter : IDisposable
 
     public static SaveWriter Current => s_current.Value;
 
+    public bool HasDue => _due.Count > 0;
+
     /// <summary>A failure is logged and leaves the previous files; the caller goes on.</summary>
     public void Save(ISaveFile file)
     {

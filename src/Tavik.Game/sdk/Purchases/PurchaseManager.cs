@@ -29,6 +29,9 @@ public sealed partial class PurchaseManager
     /// <summary>Late orders wait until this is set and holds.</summary>
     public Func<bool>? m_supplementCondition { get; set; }
 
+    /// <summary>A credited order stays open until this holds, so that the next start delivers goods whose save failed.</summary>
+    public Func<bool> IsCreditSaved { get; set; } = () => true;
+
     /// <summary>The next order that waits for late delivery.</summary>
     public PurchaseOrder? m_supplymentOrder => _supplements.TryPeek(out var next) ? next.Order : null;
 

@@ -3,7 +3,7 @@ using static Tavik.Game.Sdk.PurchaseManager;
 
 namespace Tavik.Game.Sdk;
 
-// A payment is credited, then recorded, then confirmed, then its order is deleted. A run that ends before the credit
+// A payment is credited and saved, then recorded, then confirmed, then its order is deleted. A run that ends before the save
 // delivers it at the next start; one that ends after the record has the repeat refused.
 public sealed partial class StoreIAP
 {
@@ -11,6 +11,7 @@ public sealed partial class StoreIAP
 
     private readonly List<string> m_transactionIds = [.. Preferences.GetText(TransactionsKey).Split(',', StringSplitOptions.RemoveEmptyEntries)];
     private readonly HashSet<string> _takenUp = [];
+    private readonly Queue<(PurchaseOrder Order, StoreTransaction Payment, bool Analytics)> _credited = [];
     private PurchaseState m_purchaseState;
     private PurchaseOrder? m_order;
     private Action<PurchaseOrder>? m_onComplete;
@@ -81,13 +82,13 @@ public sealed partial class StoreIAP
             m_purchaseState = PurchaseState.Success;
             live.state = OrderState.Complete;
             Announce(live);
-            Close(live, payment, analytics);
+            CloseOnceSaved(live, payment, analytics);
         }
         else if (PendingOrders.Find(payment) is { } restored)
         {
             restored.isSupplement = true;
             restored.state = OrderState.Complete;
-            manager.OnSupplementComplete(restored, () => Close(restored, payment, analytics));
+            manager.OnSupplementComplete(restored, () => CloseOnceSaved(restored, payment, analytics));
         }
         else
         {
@@ -107,6 +108,21 @@ public sealed partial class StoreIAP
         m_order = null;
         manager.OnBeforeComplete(order);
         onComplete?.Invoke(order);
+    }
+
+    private void CloseOnceSaved(PurchaseOrder order, StoreTransaction payment, bool analytics)
+    {
+        _credited.Enqueue((order, payment, analytics));
+        CloseSavedOrders();
+    }
+
+    private void CloseSavedOrders()
+    {
+        while (_credited.Count > 0 && manager.IsCreditSaved())
+        {
+            (PurchaseOrder order, StoreTransaction payment, bool analytics) = _credited.Dequeue();
+            Close(order, payment, analytics);
+        }
     }
 
     private void Close(PurchaseOrder order, StoreTransaction payment, bool analytics)

@@ -80,6 +80,7 @@ public sealed partial class StoreIAP(PurchaseManager manager, IStore controller)
 
     public void Update()
     {
+        CloseSavedOrders();
         if (m_apiState != PurchaseApiState.InitFailue || SdkTime.Now - m_lastInitTime <= RetryInterval)
             return;
         m_lastInitTime = SdkTime.Now;
