@@ -82,6 +82,20 @@ public sealed class ActivityJourneys : ActivityTest
     }
 
     [Fact]
+    public void TheSuperPassWaivesTheVideoOfADaysSecondHelping()
+    {
+        Host.OpenMenuInSeason();
+        (Player.userData_Task.superBattlePass_BuyStatus, Player.userData_Shop.utcTime_WithoutAD_Main_Sign) = (1, Now + Day);
+        int gold = Owned.goldOwnCount;
+        SignIn(1);
+        Assert.True(IsShown("Day_1/Button_CollectAgain/Icon/Line_Del"));
+
+        Host.ClickThrough("Day_1/Button_CollectAgain");
+
+        Assert.Equal(gold + 2000, Owned.goldOwnCount);
+    }
+
+    [Fact]
     public void TheFirstTrackIsFreeAndAnotherPaysOnlyOnceItIsBought()
     {
         const string Free = "SubPage_Reward_1/ScrollRect/RewardList/", Paid = "SubPage_Reward_2/ScrollRect/RewardList/";

@@ -13,6 +13,7 @@ public sealed class GirdItem_ActivitySignIn_1_7_Controller : MenuComponent, IVid
     private Data_ActivitySignIn_Status _status = new();
     private List<Data_ItemConfig_Temp> _granted = [];
     private int _rewardIndex;
+    private bool _isVideoWaived;
 
     private enum DayState
     {
@@ -69,10 +70,10 @@ public sealed class GirdItem_ActivitySignIn_1_7_Controller : MenuComponent, IVid
 
         Preferences.Set(AD_VidoeScenes.SignInTypeKey, _group.rewardTimes);
         Preferences.Set(AD_VidoeScenes.SignInIndexKey, _rewardIndex);
-        if (_video.Press() != VideoPress.Free)
+        if (!_isVideoWaived && _video.Press() != VideoPress.Free)
             return;
-        FinishShopping_SaveReward_Again(isBI: false);
-        FinishShopping_ShowReward_Again(isBI: false);
+        FinishShopping_SaveReward_Again(isBI: _isVideoWaived);
+        FinishShopping_ShowReward_Again(isBI: _isVideoWaived);
     }
 
     public void FinishShopping_SaveReward_Again(bool isBI)
@@ -111,7 +112,10 @@ public sealed class GirdItem_ActivitySignIn_1_7_Controller : MenuComponent, IVid
         if (offersVideo)
         {
             Local.activitySignIn_7_ADButton_QKStatus++;
-            _video.Track();
+            _isVideoWaived = VideoOffer.IsWaived(Player.userData_Shop.utcTime_WithoutAD_Main_Sign);
+            Object.Find("Button_CollectAgain/Icon/Line_Del").Active = _isVideoWaived;
+            if (!_isVideoWaived)
+                _video.Track();
         }
         Object.Find("Button_Collect").Active = Object.Find("Fx_Today").Active = state == DayState.Due;
         Object.Find("Button_CollectAgain").Active = offersVideo;
