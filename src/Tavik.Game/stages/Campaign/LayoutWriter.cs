@@ -12,7 +12,7 @@ internal sealed class LayoutWriter(PlannedStage stage, Room room, EnemyCast cast
     private const float HeroLift = 1;
     private const float EnemyLift = 0.75f;
 
-    private static readonly Vector2 s_deadZone = new(0.08f, 0.25f);
+    private static readonly Vector2 s_deadZone = new(0.08f, 0.14f);
 
     private readonly ChapterPlan _chapter = stage.Chapter;
     private readonly Vector2 _start = room.FootOf(Mark.Start);

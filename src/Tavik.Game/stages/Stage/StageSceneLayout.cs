@@ -5,8 +5,8 @@ internal static class StageSceneLayout
 {
     private const float ViewHeight = 11;
 
-    /// <summary>The camera looks over the hero's head, since most of a fight happens above the floor.</summary>
-    private const float LookAbove = 1.8f;
+    /// <summary>A little over the hero's head, since more of a fight happens above than below; from a ledge the floor stays in view.</summary>
+    private const float LookAbove = 0.9f;
 
     [Scene(DataConst.CONST_SCENE_NAME_Stage)]
     public static IEnumerable<SceneObject> Build() =>
