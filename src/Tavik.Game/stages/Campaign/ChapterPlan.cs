@@ -32,11 +32,10 @@ public sealed record ChapterPlan
 
     public float Strength { get; private init; } = 1;
 
-    /// <summary>The run builder has fixed rows for the tutorial and the King's arena.</summary>
     public int DifficultyId => Type switch
     {
-        ChapterType.Tutorial => 1,
-        ChapterType.King => 4,
+        ChapterType.Tutorial => ChapterRules.TutorialRatios,
+        ChapterType.King => ChapterRules.KingRatios,
         _ => 1000 + Id,
     };
 

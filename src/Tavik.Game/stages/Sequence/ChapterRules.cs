@@ -7,13 +7,15 @@ internal sealed record ChapterRules(int _stageDifficultyRatioTypeID, string _ski
 {
     public const string FirstBoxScheme = "1#1";
 
-    private const int NoRanking = -1;
-    private const int FirstChapterRatios = 1;
-    private const int ArenaRatios = 4;
+    // The rows of the difficulty table for the modes that have no table row to name one.
+    public const int TutorialRatios = 1;
+    public const int KingRatios = 4;
 
-    public static ChapterRules Tutorial { get; } = new(FirstChapterRatios, "0#0", "S1");
-    public static ChapterRules King { get; } = new(ArenaRatios, "301#305", "S5");
-    public static ChapterRules SelfMade { get; } = new(FirstChapterRatios, FirstBoxScheme, "S1");
+    private const int NoRanking = -1;
+
+    public static ChapterRules Tutorial { get; } = new(TutorialRatios, "0#0", "S1");
+    public static ChapterRules King { get; } = new(KingRatios, "301#305", "S5");
+    public static ChapterRules SelfMade { get; } = new(TutorialRatios, FirstBoxScheme, "S1");
 
     /// <summary>The positions whose stage also has the monsters that drop healing.</summary>
     public IReadOnlyList<int> _stageIndexList_HpMonsterBorn { get; init; } = [];
