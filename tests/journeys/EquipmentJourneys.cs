@@ -22,7 +22,7 @@ public sealed class EquipmentJourneys : MenuTest
         [.. Hub.BagList.Object.Children.Where(cell => cell.Active).Select(cell => cell.Get<GridItemBagInfo>()._dataItemConfigTemp.itemAssetsID)];
 
     [Fact]
-    public void Three_accessories_share_two_slots_and_one_is_levelled_and_taken_off()
+    public void ThreeAccessoriesShareTwoSlotsAndOneIsLevelledAndTakenOff()
     {
         string weapon = FirstWeapon, ring = Own("item12001"), amulet = Own("item12101"), third = Own("item12202", 3);
         Hold((AccessoryScroll, 1), (MasterScroll, 10));
@@ -54,7 +54,7 @@ public sealed class EquipmentJourneys : MenuTest
     }
 
     [Fact]
-    public void Quitting_while_a_piece_is_in_the_air_loses_none()
+    public void QuittingWhileAPieceIsInTheAirLosesNone()
     {
         string old = FirstWeapon, better = Own("item10103");
         OpenBag();
@@ -75,7 +75,7 @@ public sealed class EquipmentJourneys : MenuTest
     }
 
     [Fact]
-    public void A_worn_weapon_and_two_copies_fuse_into_a_worn_one_of_their_highest_level()
+    public void AWornWeaponAndTwoCopiesFuseIntoAWornOneOfTheirHighestLevel()
     {
         string worn = FirstWeapon, high = Own("item10001", 7), low = Own("item10001", 2), spare = Own("item10001"), other = Own("item11001");
         string twin = Own("item10002");
@@ -101,7 +101,7 @@ public sealed class EquipmentJourneys : MenuTest
     }
 
     [Fact]
-    public void A_fused_piece_takes_no_id_that_another_piece_has()
+    public void AFusedPieceTakesNoIdThatAnotherPieceHas()
     {
         string[] copies = [Own("item10001"), Own("item10001"), Own("item10001")];
         OpenBag();
@@ -118,7 +118,7 @@ public sealed class EquipmentJourneys : MenuTest
     }
 
     [Fact]
-    public void Two_worn_accessories_fuse_into_the_slot_of_the_one_chosen_later()
+    public void TwoWornAccessoriesFuseIntoTheSlotOfTheOneChosenLater()
     {
         string weapon = FirstWeapon, left = Own("item12001"), right = Own("item12001"), third = Own("item12001");
         OpenBag();
@@ -134,7 +134,7 @@ public sealed class EquipmentJourneys : MenuTest
     }
 
     [Fact]
-    public void Scrapping_a_levelled_piece_cannot_be_left_and_returns_half_once()
+    public void ScrappingALevelledPieceCannotBeLeftAndReturnsHalfOnce()
     {
         string weapon = FirstWeapon, armour = Own("item11001", 4), other = Own("item11102");
         OpenBag();
@@ -160,7 +160,7 @@ public sealed class EquipmentJourneys : MenuTest
     }
 
     [Fact]
-    public void A_piece_that_is_gone_before_the_scrap_ends_pays_nothing()
+    public void APieceThatIsGoneBeforeTheScrapEndsPaysNothing()
     {
         string armour = Own("item11001", 4);
         OpenBag();
@@ -178,7 +178,7 @@ public sealed class EquipmentJourneys : MenuTest
     [InlineData(2, 0, 5000, "^Popup_Message_8")]
     [InlineData(2, 9, 139, "^Popup_Message_8")]
     [InlineData(10, 99, 5000, "^Popup_Message_7")]
-    public void A_level_that_cannot_be_had_is_refused_and_costs_nothing(int level, int scrolls, int gold, string message)
+    public void ALevelThatCannotBeHadIsRefusedAndCostsNothing(int level, int scrolls, int gold, string message)
     {
         string piece = Own("item10101", level);
         Hold((WeaponScroll, scrolls));
@@ -195,7 +195,7 @@ public sealed class EquipmentJourneys : MenuTest
     }
 
     [Fact]
-    public void Gold_from_the_shortage_video_turns_the_level_up_button_green()
+    public void GoldFromTheShortageVideoTurnsTheLevelUpButtonGreen()
     {
         Hold((WeaponScroll, 1));
         Owned.goldOwnCount = 99;
@@ -210,7 +210,7 @@ public sealed class EquipmentJourneys : MenuTest
     }
 
     [Fact]
-    public void The_best_quality_cannot_be_chosen_to_fuse()
+    public void TheBestQualityCannotBeChosenToFuse()
     {
         string[] best = [Own("item10106"), Own("item10106"), Own("item10106")];
         OpenBag();
@@ -223,7 +223,7 @@ public sealed class EquipmentJourneys : MenuTest
     }
 
     [Fact]
-    public void The_tabs_list_their_items_best_first_and_a_bag_of_500_scrolls_to_its_end()
+    public void TheTabsListTheirItemsBestFirstAndABagOf500ScrollsToItsEnd()
     {
         OwnMany(500);
         Hold((WeaponScroll, 3), (AccessoryScroll, 0), ("item21001", 4));
@@ -246,7 +246,7 @@ public sealed class EquipmentJourneys : MenuTest
     }
 
     [Fact]
-    public void The_guide_leads_from_the_first_armour_found_to_wearing_it()
+    public void TheGuideLeadsFromTheFirstArmourFoundToWearingIt()
     {
         (Player.userData_Basic.unlockCharacter, Player.userData_Basic.playLevel) = (false, 2);
         (Run.stageRewardsStatus, Run.itemOwnInStage) = (false, [Item(DataConst.CONST_ITEM_Armor_1001)]);

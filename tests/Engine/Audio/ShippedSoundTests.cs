@@ -9,7 +9,7 @@ public class ShippedSoundTests
         GameContent.Catalogue.Paths<SoundClip>().Where(path => !path.StartsWith(Music, StringComparison.Ordinal)).Select(Load);
 
     [Fact]
-    public void Every_effect_is_level_with_the_others_unclipped_and_quiet_at_both_ends() => Assert.All(Effects, clip =>
+    public void EveryEffectIsLevelWithTheOthersUnclippedAndQuietAtBothEnds() => Assert.All(Effects, clip =>
     {
         float[] heard = Listening.Left(clip.Samples);
         double loudest = 20 * Math.Log10(heard.Chunk(Moment).Max(moment => Listening.Level(moment)));
@@ -20,7 +20,7 @@ public class ShippedSoundTests
     });
 
     [Fact]
-    public void No_two_effects_sound_alike()
+    public void NoTwoEffectsSoundAlike()
     {
         var prints = Effects.Select(clip => (clip.Name, Print: Fingerprint(Listening.Left(clip.Samples)))).ToList();
 
@@ -36,7 +36,7 @@ public class ShippedSoundTests
     [Trait("Speed", "Slow")]
     [InlineData("Main")]
     [InlineData("Stage")]
-    public void Music_is_long_unclipped_never_drops_out_and_loops_without_a_click(string name)
+    public void MusicIsLongUnclippedNeverDropsOutAndLoopsWithoutAClick(string name)
     {
         var clip = Load(Music + name);
         float[] heard = Listening.Left(clip.Samples);

@@ -10,7 +10,7 @@ public sealed class SoundSourceTests : IDisposable
     public void Dispose() => _host.Dispose();
 
     [Fact]
-    public void Without_a_device_a_source_keeps_unscaled_time_through_pauses_and_pitch_changes_and_synthesises_nothing()
+    public void WithoutADeviceASourceKeepsUnscaledTimeThroughPausesAndPitchChangesAndSynthesisesNothing()
     {
         using var silent = new GameHost();
         var source = silent.Spawn(Node("Source").With<SoundSource>()).Get<SoundSource>();
@@ -38,7 +38,7 @@ public sealed class SoundSourceTests : IDisposable
     [InlineData(1.2f, 0.5f, 120, 0.25f)]
     [InlineData(3, 1, 300, 0.5f)]
     [InlineData(40, 1, 300, 0.5f)]
-    public void Pitch_is_a_rate_and_both_it_and_volume_are_bounded(float pitch, float volume, float hertz, float peak)
+    public void PitchIsARateAndBothItAndVolumeAreBounded(float pitch, float volume, float hertz, float peak)
     {
         var source = PlayLoop(Tone());
         (source.Pitch, source.Volume) = (pitch, volume);
@@ -48,7 +48,7 @@ public sealed class SoundSourceTests : IDisposable
     }
 
     [Fact]
-    public void No_cut_clicks()
+    public void NoCutClicks()
     {
         var source = PlayLoop(Tone());
         List<float> heard = [.. Hear(0.0325f)];
@@ -63,7 +63,7 @@ public sealed class SoundSourceTests : IDisposable
     }
 
     [Fact]
-    public void More_sources_than_voices_neither_clip_nor_wrap_round()
+    public void MoreSourcesThanVoicesNeitherClipNorWrapRound()
     {
         for (int i = 0; i < 100; i++)
             PlayLoop(Tone());
@@ -74,7 +74,7 @@ public sealed class SoundSourceTests : IDisposable
     [Theory]
     [InlineData(true, false)]
     [InlineData(false, true)]
-    public void Destroying_a_source_stops_a_loop_but_lets_a_finite_sound_ring_out(bool loop, bool heard)
+    public void DestroyingASourceStopsALoopButLetsAFiniteSoundRingOut(bool loop, bool heard)
     {
         var source = PlayLoop(Tone());
         source.Loop = loop;
@@ -88,7 +88,7 @@ public sealed class SoundSourceTests : IDisposable
     }
 
     [Fact]
-    public async Task A_clip_that_is_not_ready_is_silent_and_holds_nothing_up()
+    public async Task AClipThatIsNotReadyIsSilentAndHoldsNothingUp()
     {
         var samples = new TaskCompletionSource<short[]>();
         var tone = Tone();

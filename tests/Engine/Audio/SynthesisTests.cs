@@ -3,7 +3,7 @@ namespace Tavik.Tests.Engine.Audio;
 public class SynthesisTests
 {
     [Fact]
-    public void A_phrase_plays_its_notes_in_time_and_in_tune_and_follows_its_shifts()
+    public void APhrasePlaysItsNotesInTimeAndInTuneAndFollowsItsShifts()
     {
         float[] heard = Listening.Left(Clip("""
             instrument Tone
@@ -27,7 +27,7 @@ public class SynthesisTests
     [Theory]
     [InlineData("saw")]
     [InlineData("square")]
-    public void A_bright_high_note_does_not_fold_back_below_itself(string waveform)
+    public void ABrightHighNoteDoesNotFoldBackBelowItself(string waveform)
     {
         float[] heard = Listening.Left(Clip($"clip Test length=0.5\n  {waveform} hz=4000 sustain=1").Samples)[4410..8820];
 
@@ -36,7 +36,7 @@ public class SynthesisTests
     }
 
     [Fact]
-    public void A_note_that_rings_past_the_end_of_a_loop_goes_on_at_its_beginning()
+    public void ANoteThatRingsPastTheEndOfALoopGoesOnAtItsBeginning()
     {
         float[] heard = Listening.Left(Clip("loop Test length=0.5\n  sine hz=333 at=0.4 decay=1").Samples);
 
@@ -53,7 +53,7 @@ public class SynthesisTests
     [InlineData("clip A length=1\n  sine\nclip A length=1\n  saw", "test:3: 'A' is defined twice")]
     [InlineData("clip A length=1\n  track B steps=4\n    x x x |\ninstrument B\n  sine", "test:3: a bar has 4 steps")]
     [InlineData("clip A length=1\n  track B\n    H4\ninstrument B\n  sine", "test:3: 'H4' is no note")]
-    public void A_mistake_names_its_line(string source, string message) =>
+    public void AMistakeNamesItsLine(string source, string message) =>
         Assert.StartsWith(message, Assert.Throws<FormatException>(() => Clip(source)).Message, StringComparison.Ordinal);
 
     private static SoundClip Clip(string source) => SoundBank.Parse(("test", source)).Values.Single();

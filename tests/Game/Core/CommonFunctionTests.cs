@@ -3,7 +3,7 @@ namespace Tavik.Tests.Game.Core;
 public sealed class CommonFunctionTests
 {
     [Fact]
-    public void DaysTurnAtUtcMidnight_ButBoardsFollowTheDevicesWeekday()
+    public void DaysTurnAtUtcMidnightButBoardsFollowTheDevicesWeekday()
     {
         var sundayNight = new DateTimeOffset(2024, 3, 3, 23, 59, 59, TimeSpan.Zero);
         TimeZoneInfo east = TimeZoneInfo.CreateCustomTimeZone("East", TimeSpan.FromHours(8), null, null);

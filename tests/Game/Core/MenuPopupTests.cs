@@ -8,7 +8,7 @@ public sealed class MenuPopupTests : CoreTest
     private static readonly Vector2 s_emptySpot = new(300, 540);
 
     [Fact]
-    public void ABoxPaysAtOnce_IgnoresClicksWhileItShakes_AndRevealsOnlyWhatWasRolled()
+    public void ABoxPaysAtOnceIgnoresClicksWhileItShakesAndRevealsOnlyWhatWasRolled()
     {
         UI_Main_Controller hub = Host.OpenMenu();
         int gold = Player.userData_Currency.goldOwnCount;
@@ -28,7 +28,7 @@ public sealed class MenuPopupTests : CoreTest
     }
 
     [Fact]
-    public void ClickingTheBoxItselfSkipsTheShake_AndOpensItOnlyOnce()
+    public void ClickingTheBoxItselfSkipsTheShakeAndOpensItOnlyOnce()
     {
         UI_Main_Controller hub = Host.OpenMenu();
         Open(hub, "gold#100");
@@ -64,7 +64,7 @@ public sealed class MenuPopupTests : CoreTest
     }
 
     [Fact]
-    public void TheRatingCanBeClosedAfterThreeSeconds_AndLetsTheMenuGoOn()
+    public void TheRatingCanBeClosedAfterThreeSecondsAndLetsTheMenuGoOn()
     {
         UI_Main_Controller hub = Host.OpenMenu();
         hub._newGuide_CheckStatus = true;

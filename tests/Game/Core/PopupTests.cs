@@ -3,7 +3,7 @@ namespace Tavik.Tests.Game.Core;
 public sealed class PopupTests : CoreTest
 {
     [Fact]
-    public void AMessageGoesAfterItsTime_EvenWhilePaused_AndIsReused()
+    public void AMessageGoesAfterItsTimeEvenWhilePausedAndIsReused()
     {
         SceneObject button = Host.Show(TextButton("Buy", "Buy", null)).Find("Buy");
         Time.Scale = 0.001f;

@@ -30,7 +30,7 @@ public sealed class RewardTests : CoreTest
     }
 
     [Fact]
-    public void LevelRewardsAreAddedUp_SurviveARestart_AndAreTakenOnce()
+    public void LevelRewardsAreAddedUpSurviveARestartAndAreTakenOnce()
     {
         Tables.data_Game_Config_List[0].playerLevelMax = 4;
         Tables.data_Level_Config_List =

@@ -39,7 +39,7 @@ public sealed class SoundTests : CoreTest
     }
 
     [Fact]
-    public void MusicFadesIn_AndStaysSilentUnderAVideo()
+    public void MusicFadesInAndStaysSilentUnderAVideo()
     {
         SoundManager_BGM_Controller music = SoundManager_BGM_Controller.instance;
         SoundSource source = music.Object.GetInChildren<SoundSource>();

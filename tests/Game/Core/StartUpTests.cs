@@ -13,7 +13,7 @@ public sealed class StartUpTests : IDisposable
     public void Dispose() => _host.Dispose();
 
     [Fact]
-    public void NothingIsLoadedBeforeConsent_ThenTheBarFillsAndThreeEncipheredFilesExist()
+    public void NothingIsLoadedBeforeConsentThenTheBarFillsAndThreeEncipheredFilesExist()
     {
         _host.OpenScene(TavikGame.FirstScene);
         _host.StepSeconds(3);
@@ -33,7 +33,7 @@ public sealed class StartUpTests : IDisposable
 
     [Fact]
     [Trait("Speed", "Slow")]
-    public void WithTheRealScenes_ANewPlayerLandsInTheTutorial()
+    public void WithTheRealScenesANewPlayerLandsInTheTutorial()
     {
         using var host = new GameHost();
 
@@ -75,7 +75,7 @@ public sealed class StartUpTests : IDisposable
     }
 
     [Fact]
-    public void WithoutATutorialTheMenuOpens_AndTheStartingGiftIsNotRepeated()
+    public void WithoutATutorialTheMenuOpensAndTheStartingGiftIsNotRepeated()
     {
         OpenAgreed(_host);
         _host.StepUntil(() => PlayerGameDataLocal.HasInstance);
@@ -91,7 +91,7 @@ public sealed class StartUpTests : IDisposable
     }
 
     [Fact]
-    public void ATruncatedSaveIsKept_AndTheBackupGoesOnAfterANotice()
+    public void ATruncatedSaveIsKeptAndTheBackupGoesOnAfterANotice()
     {
         _host.Prepare();
         Player.userData_Currency.goldOwnCount = 4321;
@@ -114,7 +114,7 @@ public sealed class StartUpTests : IDisposable
     [Theory]
     [InlineData("JsonDataConfig/Drop_sub1", "Drop_sub1")]
     [InlineData("SaveTemplates/PlayerGameDataTemp", "PlayerGameDataTemp")]
-    public void AMissingFileIsNamed_AndThePlayerCanQuit(string path, string name)
+    public void AMissingFileIsNamedAndThePlayerCanQuit(string path, string name)
     {
         using GameHost host = Host(without: path);
         OpenAgreed(host);
@@ -140,7 +140,7 @@ public sealed class StartUpTests : IDisposable
     [Theory]
     [InlineData(1, true)]
     [InlineData(2, false)]
-    public void ANewerVersionIsOffered_AndOnlyAnOptionalOneCanBeDeclined(int updateType, bool canClose)
+    public void ANewerVersionIsOfferedAndOnlyAnOptionalOneCanBeDeclined(int updateType, bool canClose)
     {
         _host.OpenScene(TavikGame.FirstScene);
         _host.StepSeconds(0.5f);
@@ -156,7 +156,7 @@ public sealed class StartUpTests : IDisposable
     }
 
     [Fact]
-    public void TheResidentsAreMadeOnce_AndLateOrdersWaitForTheMenu()
+    public void TheResidentsAreMadeOnceAndLateOrdersWaitForTheMenu()
     {
         _host.Prepare().OpenScene(TavikGame.FirstScene);
         Assert.Single(Scene.FindAll<MainScenes>());
