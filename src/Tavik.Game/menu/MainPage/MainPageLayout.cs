@@ -65,8 +65,10 @@ internal static class MainPageLayout
             Picture("Disc", "Menu/activity_disc", 164).At(0, 10),
             Rays("Rays", 190, Palette.Gold.WithAlpha(0.3f)).At(0, 10),
             Picture("Icon", null).At(0, 18).With(new Sway { Drift = new Vector2(0, 4), Phase = number / 3f }),
-            Pill("Plate", 168, 48).At(Anchor.Bottom),
-            Label("Text", "", TextSize.Small, 152).At(Anchor.Bottom, y: 5)).WithBadge();
+            Plate("Plate", Palette.Scrim, 168, 76).At(Anchor.Bottom, y: -28),
+            // An offer's name takes two lines.
+            Paragraph("Text", "", 156, 72, size: TextSize.Small, color: Color.White).At(Anchor.Bottom, y: -26)
+                .Set<Text>(text => text.Weight = FontWeight.Heavy)).WithBadge();
     }
 
     private static SceneObject FreeRevives() =>
