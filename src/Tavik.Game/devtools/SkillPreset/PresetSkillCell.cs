@@ -15,8 +15,7 @@ public abstract class PresetSkillCell : MenuComponent
     public virtual void SetSkillInfo(Data_SkillPlayerInfo_Temp p_dataSkillPlayerInfo) => Skill = p_dataSkillPlayerInfo;
 
     public void OnClickSkillIcon() =>
-        Hub.OpenSkillDesInfoPopup(TipWidth, CommonFunction.Get_SkillInfo(Skill, SkillText.Name), CommonFunction.Get_SkillInfo(Skill, SkillText.Description),
-            (Pointer.Pressed ?? Object).Widget!.WorldRect.Center - new Vector2(0, TipDrop));
+        Hub.ExplainSkill(Skill, TipWidth, (Pointer.Pressed ?? Object).Widget!.WorldRect.Center - new Vector2(0, TipDrop));
 
     protected void RefreshPopup() => Object.GetInParents<Popup_GM_Skill_Controller>().Show_ADStageSkillList();
 }

@@ -12,6 +12,10 @@ public sealed partial class UI_Main_Controller
     public void OpenSkillDesInfoPopup(float width, string name, string description, Vector2 arrowPosition) =>
         Object.Get<PopupSkillDesInfoController>("Popup_SkillDesInfo").OpenPopupSkillDesInfo(width, name, description, arrowPosition);
 
+    /// <summary>Opens the skill tip on a skill's name and description.</summary>
+    public void ExplainSkill(Data_SkillPlayerInfo_Temp skill, float width, Vector2 arrowPosition) => OpenSkillDesInfoPopup(
+        width, CommonFunction.Get_SkillInfo(skill, SkillText.Name), CommonFunction.Get_SkillInfo(skill, SkillText.Description), arrowPosition);
+
     public void Open_Popup_TipsInfo_Down(string name, string description, Vector2 arrowPosition, int align) =>
         Object.Get<Popup_TipsInfo_Down_Controller>("Popup_TipsInfo_Down").Open_Popup_TipsInfo_Down(name, description, arrowPosition, align);
 

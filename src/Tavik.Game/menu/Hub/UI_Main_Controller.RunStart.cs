@@ -137,8 +137,7 @@ public sealed partial class UI_Main_Controller
             Local.heroIDSelected, ChapterProgress.Begun, chapterID.ToText(), startTime, endTime, difficulty.ToText());
         Common_BI_Controller.BI_Use_Item(
             CommonFunction.GetChapterType(chapterType), DataConst.CONST_ITEM_Energy, energyCost, Player.userData_Currency.energyOwnCount);
-        Common_BI_Controller.BI_PlayStageInfo(
-            Run.stageSequence[Run.stageIndex].stageID, StageProgress.Begun, 0, Run.chapterBattleTimes, Run.attributeCurrent.hpOwn);
+        StageController.ReportBegun();
         if (Run.rankingType > 0)
         {
             Common_BI_Controller.BI_Ranking(RankingAction.StageBegun, Run.rankingType,

@@ -20,7 +20,6 @@ public sealed class SkillInfo_UI_Controller : MenuComponent
         if (_dataSkillPlayerInfo is not { } skill)
             return;
         float width = pageType switch { SkillTipWidth.Narrow => 600, SkillTipWidth.Medium => 700, SkillTipWidth.Wide => 1250, _ => 1000 };
-        Hub.OpenSkillDesInfoPopup(width, CommonFunction.Get_SkillInfo(skill, SkillText.Name), CommonFunction.Get_SkillInfo(skill, SkillText.Description),
-            Object.Get<Widget>("Image_SkillIcon").WorldRect.Center - new Vector2(0, TipDrop));
+        Hub.ExplainSkill(skill, width, Object.Get<Widget>("Image_SkillIcon").WorldRect.Center - new Vector2(0, TipDrop));
     }
 }

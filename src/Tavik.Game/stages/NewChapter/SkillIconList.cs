@@ -7,7 +7,7 @@ public abstract class SkillIconList : MenuComponent
 
     /// <summary>The table's skill of that id, or an empty record.</summary>
     public static Data_SkillPlayerInfo_Temp SkillOf(string skillID) =>
-        CommonFunction.GetPlayerSkill_From_DataSkillPlayerConfig(Tables.data_SkillPlayer_Config_List.Find(row => row.skill_ID == skillID));
+        CommonFunction.GetPlayerSkill_From_DataSkillPlayerConfig(RunSkills.Row(skillID));
 
     protected void ShowSkillIcon(GridItemSkillInfo cell, Data_SkillPlayerInfo_Temp skill, int level = 1)
     {
@@ -21,7 +21,6 @@ public abstract class SkillIconList : MenuComponent
     {
         if (Pointer.Pressed?.TryGet<GridItemSkillInfo>() is not { _dataSkillPlayerInfo: var skill } cell)
             return;
-        Hub.OpenSkillDesInfoPopup(width, CommonFunction.Get_SkillInfo(skill, SkillText.Name), CommonFunction.Get_SkillInfo(skill, SkillText.Description),
-            cell.Object.Widget!.WorldRect.Center + new Vector2(0, lift));
+        Hub.ExplainSkill(skill, width, cell.Object.Widget!.WorldRect.Center + new Vector2(0, lift));
     }
 }
