@@ -89,7 +89,7 @@ public sealed partial class CharacterController : Character
     private void CharacterInstantiate()
     {
         string heroID = PlayerGameDataLocal.Instance.heroIDSelected;
-        if (Data_GameConfig.Instance.data_Hero_Config_List.Find(hero => hero.heroid == heroID) is not { } row)
+        if (CommonFunction.FindHero(heroID) is not { } row)
         {
             Log.Error("异常：英雄配置表中没找到英雄数据！！！");
             return;

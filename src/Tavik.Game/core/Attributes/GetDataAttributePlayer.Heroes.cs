@@ -65,5 +65,5 @@ public static partial class GetDataAttributePlayer
 
     private static Data_HeroOwn_Status? OwnedHero(string heroID) => Player.userData_Hero.heroOwn.Find(hero => hero.heroid == heroID);
 
-    private static Data_Hero_Config HeroRow(string heroID) => Tables.data_Hero_Config_List.Find(row => row.heroid == heroID) ?? new();
+    private static Data_Hero_Config HeroRow(string heroID) => CommonFunction.FindHero(heroID) ?? new();
 }

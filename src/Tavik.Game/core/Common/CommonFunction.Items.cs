@@ -5,6 +5,8 @@ public static partial class CommonFunction
     /// <summary>An item's table row; null for an unknown id.</summary>
     public static Data_Item_Config? FindItem(string itemID) => Tables.data_Item_Config_List.Find(row => row.itemID == itemID);
 
+    public static Data_Hero_Config? FindHero(string heroID) => Tables.data_Hero_Config_List.Find(row => row.heroid == heroID);
+
     /// <summary>An id for a new piece: the item id and the time in milliseconds, raised until no owned piece has it.</summary>
     public static string NewItemAssetsID(string itemID)
     {

@@ -5,7 +5,7 @@ public sealed class Popup_Suggest_Controller : Component
 {
     public const int Stars = 5;
 
-    private const int ReportedAs = 0;
+    private const int ReportedAs = ReportedSystem.Rating;
     private const float SecondsUntilClosable = 3;
 
     private int _starIndex;

@@ -107,7 +107,7 @@ public sealed partial class CommonGame_Controller
 
     private static void AddStack(Data_Item_Config row)
     {
-        if (Player.userData_Item.itemOwn.Find(owned => owned.itemID == row.itemID) is { } stack)
+        if (Belongings.Stack(row.itemID) is { } stack)
         {
             stack.count += StackGrant;
             Log.Info("重叠摆放-更新");

@@ -38,7 +38,7 @@ public sealed class Icon_Character_Controller : LockableButton
 
     private void ShowPortrait()
     {
-        if (Tables.data_Hero_Config_List.Find(row => row.heroid == Local.heroIDSelected) is { } hero)
+        if (CommonFunction.FindHero(Local.heroIDSelected) is { } hero)
             Object.Get<Image>("HeroHead/HeroHeadIcon/HeroHeadIcon").Show(DataConst.CONST_PATH_Icon_HeroHeadIcon + hero.heroIcon);
     }
 }

@@ -16,7 +16,7 @@ public sealed class SelectedHeroFigure : MenuComponent
     {
         (_heroID, _weaponID) = (heroID, weaponID);
         Figure figure = Object.Get<Figure>();
-        if (Tables.data_Hero_Config_List.Find(row => row.heroid == heroID) is { } hero)
+        if (CommonFunction.FindHero(heroID) is { } hero)
             figure.Show(hero.heroAnimator);
         figure.Held = HeroTemplate.WeaponSprite(weaponID);
     }

@@ -27,7 +27,7 @@ public sealed partial class Popup_RewardSettlement_Controller : MenuComponent
 
     public void Add_Item_RewardList(string itemID, int itemCount)
     {
-        if (itemCount != 0 && Tables.data_Item_Config_List.Find(item => item.itemID == itemID) is { } row)
+        if (itemCount != 0 && CommonFunction.FindItem(itemID) is { } row)
             _rewardsList.Add(CommonFunction.Get_DataItemConfigTemp_From_DataItemConfig(row, itemCount));
     }
 

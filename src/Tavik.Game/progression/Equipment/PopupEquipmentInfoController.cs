@@ -116,7 +116,7 @@ public sealed partial class PopupEquipmentInfoController : MenuComponent
     private void ShowSkill()
     {
         var widget = Object.Get<SkillInfo_UI_Controller>(Middle + "EquipmentInfo_Skill/EquipmentSkill_UI");
-        Data_SkillPlayer_Config? row = Tables.data_SkillPlayer_Config_List.Find(each => each.skill_ID == Piece.skill_ID1);
+        Data_SkillPlayer_Config? row = RunSkills.Row(Piece.skill_ID1);
         widget.Object.Active = row is not null;
         Object.Find(Middle + "EquipmentInfo_Skill/Text_NoSkill").Active = row is null;
         if (row is not null)

@@ -28,7 +28,7 @@ internal sealed record DailyBuff(string Icon, string Name, string Item, bool IsW
     public static bool Applies(int buffType)
     {
         PlayerGameDataLocal local = PlayerGameDataLocal.Instance;
-        return buffType == Data_GameConfig.Instance.data_Hero_Config_List.Find(hero => hero.heroid == local.heroIDSelected)?.heroElementType
+        return buffType == CommonFunction.FindHero(local.heroIDSelected)?.heroElementType
             || (local.equipmentLeft1.itemID != "" && buffType == local.equipmentLeft1.itemType2);
     }
 

@@ -44,7 +44,7 @@ public static class Reward_InStage_Controller
         SceneObject rewardsRoot, bool push)
     {
         if (scenesType != StageScene || item.count == 0
-            || Data_GameConfig.Instance.data_Item_Config_List.Find(each => each.itemID == item.itemID) is not { } row)
+            || CommonFunction.FindItem(item.itemID) is not { } row)
             return;
         SceneObject pickup = Pool.Spawn(PoolType.Drop, DataConst.CONST_NAME_RewardsItemIconInStage_Drop, position);
         pickup.SetParent(rewardsRoot.Find(PickupGroups.For(row.itemType2)), keepWorldPose: true);

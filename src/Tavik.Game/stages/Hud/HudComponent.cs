@@ -10,7 +10,7 @@ public abstract class HudComponent : Component
     protected static UserData_Stage Progress => Player.userData_Stage;
     protected static SoundManager_Controller Sounds => SoundManager_Controller.instance;
 
-    protected static Data_Hero_Config? SelectedHero => Tables.data_Hero_Config_List.Find(row => row.heroid == Local.heroIDSelected);
+    protected static Data_Hero_Config? SelectedHero => CommonFunction.FindHero(Local.heroIDSelected);
 
     /// <summary>The name that the selected hero's pictures go by.</summary>
     protected static string HeroPicture => SelectedHero?.heroIcon ?? "Tavik";

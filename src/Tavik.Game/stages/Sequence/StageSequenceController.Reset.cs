@@ -30,13 +30,13 @@ public sealed partial class StageSequenceController
 
     private float Get_AtkRatio_StageBuff()
     {
-        int element = Tables.data_Hero_Config_List.Find(row => row.heroid == Local.heroIDSelected)?.heroElementType ?? 0;
+        int element = CommonFunction.FindHero(Local.heroIDSelected)?.heroElementType ?? 0;
         int weaponKind = Local.equipmentLeft1.itemID == "" ? 0 : Local.equipmentLeft1.itemType2;
         return element == _rules.BuffType || weaponKind == _rules.BuffType ? _rules.BuffValue : 0;
     }
 
     private void Add_StageSkill() => Local.skillList.AddRange(_rules._initializeSkillList.Select(id =>
-        CommonFunction.GetPlayerSkill_From_DataSkillPlayerConfig(Tables.data_SkillPlayer_Config_List.Find(row => row.skill_ID == id))));
+        CommonFunction.GetPlayerSkill_From_DataSkillPlayerConfig(RunSkills.Row(id))));
 
     private static Data_AttributePlayer_Temp StartingAttributes(float attackBuff)
     {
