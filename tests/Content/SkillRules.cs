@@ -49,7 +49,8 @@ public sealed partial class SkillRules : ContentCheck
         {
             string where = $"{group} for weapon {weapon.weaponID}";
             List<Data_SkillPlayerInfo_Temp> pool =
-                Row(Tables.data_SkillGroupPlayer_Config_List, row => (row.skillGroupID, row.weaponAttackType), (group, weapon.weaponType), where).skillPlayerInfo;
+                Row(Tables.data_SkillGroupPlayer_Config_List, row => (row.skillGroupID, row.weaponAttackType), (group, weapon.weaponType), where)
+                    .skillPlayerInfo;
             HashSet<string> first = [.. pool.Where(skill => skill.skillUnlock <= 1).Select(skill => skill.skill_ID)];
             Unique(pool.Select(skill => skill.skill_ID), where);
             Require(first.Count >= LeastAtFirstChapter, $"{where}: too few skills in chapter 1");

@@ -15,6 +15,7 @@ public class ShotTests
         Assert.NotEmpty(Scene.Roots);
         // The theme's galleries only show what controls look like.
         if (!name.StartsWith("theme-", StringComparison.Ordinal))
-            Assert.Empty(Scene.FindAll<Button>().Where(button => button.Clicked is null && GameHost.CanClick(button.Object)).Select(button => button.Object.Path));
+            Assert.Empty(Scene.FindAll<Button>()
+                .Where(button => button.Clicked is null && GameHost.CanClick(button.Object)).Select(button => button.Object.Path));
     }
 }

@@ -138,7 +138,8 @@ public sealed class ActivityJourneys : ActivityTest
         Host.ClickThrough(QuickPatrol + "Button_Collect");
         Host.WatchVideo();
         Host.CloseRewardList();
-        Assert.Equal((gold + 14 * hourly, restart, false), (Owned.goldOwnCount, Player.userData_Basic.patrolStartTime_UTC, IsShown(QuickPatrol + "Button_Collect")));
+        Assert.Equal((gold + 14 * hourly, restart, false),
+            (Owned.goldOwnCount, Player.userData_Basic.patrolStartTime_UTC, IsShown(QuickPatrol + "Button_Collect")));
 
         Host.WaitUntil(Now + 8 * 3600);
         Assert.True(IsShown(QuickPatrol + "Button_Collect"));

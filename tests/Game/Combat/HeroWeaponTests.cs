@@ -23,7 +23,8 @@ public sealed class HeroWeaponTests : IDisposable
         range.Target(5);
         range.FireOnce(seconds: 0);
         Assert.Equal(expected, string.Join(' ', InFlight
-            .Select(shot => (Angle: ((int)MathF.Round(shot.Launched.Direction.Angle()) + 539) % 360 - 179, Share: (int)MathF.Round(shot.Launched.DamageRatio * 100)))
+            .Select(shot => (Angle: ((int)MathF.Round(shot.Launched.Direction.Angle()) + 539) % 360 - 179,
+                Share: (int)MathF.Round(shot.Launched.DamageRatio * 100)))
             .Order().Select(shot => $"{shot.Angle}:{shot.Share}")));
     }
 

@@ -9,7 +9,8 @@ public sealed class AttributeTests : CoreTest
     {
         Tables.data_Attribute_Config_List =
         [
-            .. new[] { (Hp, "hpMax"), (Atk, "atk"), (Crit, "crit"), (WeaponAttack, "weaponAttack"), (ArmorHealth, "armorHealth"), (AtkSpeedPercent, "atkSpeedPercent") }
+            .. new[] { (Hp, "hpMax"), (Atk, "atk"), (Crit, "crit"), (WeaponAttack, "weaponAttack"),
+                (ArmorHealth, "armorHealth"), (AtkSpeedPercent, "atkSpeedPercent") }
                 .Select(each => new Data_Attribute_Config { attributeID = each.Item1, attributeName = each.Item2 }),
         ];
         Tables.data_WeaponAttack_Config_List = [new() { weaponID = 1, weaponAttackSpeed = 1 }, new() { weaponID = 2, weaponAttackSpeed = 2, knockback = 3 }];
@@ -26,9 +27,11 @@ public sealed class AttributeTests : CoreTest
                     Level(2, 1000, 100, AttributeTarget.AllHeroes, HpPercent, 0.1f),
                     Level(3, 9000, 900, AttributeTarget.AllHeroes, Atk, 900),
                 ],
-                dataStarHeroConfigs = [.. Enumerable.Range(1, 3).Select(star => new Data_StarHero_Config { starLevel = star, hpPercent = 0.2f, atkPercent = 0.25f })],
+                dataStarHeroConfigs = [.. Enumerable.Range(1, 3)
+                    .Select(star => new Data_StarHero_Config { starLevel = star, hpPercent = 0.2f, atkPercent = 0.25f })],
             },
-            new() { heroid = "b", dataLevelHeroConfigs = [Level(1, 0, 0, AttributeTarget.AllHeroes, Hp, 200), Level(2, 0, 0, AttributeTarget.ThisHero, Atk, 70)] },
+            new() { heroid = "b",
+                dataLevelHeroConfigs = [Level(1, 0, 0, AttributeTarget.AllHeroes, Hp, 200), Level(2, 0, 0, AttributeTarget.ThisHero, Atk, 70)] },
             new() { heroid = "locked", dataLevelHeroConfigs = [Level(1, 800, 80, AttributeTarget.ThisHero, Atk, 70)] },
         ];
         Player.userData_Hero.heroOwn = [new() { heroid = "a", heroLevel = 2, heroStarLevel = 2 }, new() { heroid = "b", heroLevel = 2 }];

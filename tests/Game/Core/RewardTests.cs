@@ -61,7 +61,8 @@ public sealed class RewardTests : CoreTest
     [Fact]
     public void RollsFollowTheirWeightsAndReachBothEndsOfACount()
     {
-        Tables.data_Drop_Config_List = [new() { dropID = "d", dataDropTemp = [new() { itemID = Gold, minDropCount = 2, maxDropCount = 5, dropWeight = 10000 }] }];
+        Tables.data_Drop_Config_List =
+            [new() { dropID = "d", dataDropTemp = [new() { itemID = Gold, minDropCount = 2, maxDropCount = 5, dropWeight = 10000 }] }];
         IEnumerable<int> draws = Enumerable.Range(0, 2000);
 
         Dictionary<string, int> picks = draws.CountBy(_ => CommonFunction.Get_DropID_From_RewardsList("a#30|b#69|c#1")).ToDictionary();

@@ -32,7 +32,8 @@ public sealed class DemoTests
         var address = new Uri($"http://127.0.0.1:{FreePort()}/");
         provider.Prefixes.Add(address.AbsoluteUri);
         provider.Start();
-        var signIn = new SignInTestSettings { ClientId = "id", WebApiKey = "key", AuthorisationAddress = address, TokenAddress = address, IdentityAddress = address };
+        var signIn =
+            new SignInTestSettings { ClientId = "id", WebApiKey = "key", AuthorisationAddress = address, TokenAddress = address, IdentityAddress = address };
         using var host = new GameHost(new HostOptions { Settings = new GameSettings { SignInTest = signIn } });
         Harness.Shots.SdkShots.Demo(host);
 

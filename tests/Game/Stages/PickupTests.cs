@@ -14,7 +14,8 @@ public class PickupTests : StageTest
     [InlineData(0, 10001, null)]
     public void LuckMovesWeightFromGoldToItems(float luck, int roll, string? item) =>
         Assert.Equal(item, Reward_InStage_Controller.Choose(
-            [new() { itemID = DataConst.CONST_ITEM_Gold, dropWeight = 6000 }, new() { itemID = "X", dropWeight = 3000 }, new() { itemID = "Y", dropWeight = 1000 }],
+            [new() { itemID = DataConst.CONST_ITEM_Gold, dropWeight = 6000 },
+                new() { itemID = "X", dropWeight = 3000 }, new() { itemID = "Y", dropWeight = 1000 }],
             roll, luck)?.itemID);
 
     [Fact]

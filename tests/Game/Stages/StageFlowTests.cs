@@ -51,7 +51,8 @@ public class StageFlowTests : StageTest
         Assert.True(Scene.Find<SceneDoor>().Object.Get<Collider>().Enabled);
         Assert.Empty(Run.enemiePortals);
         Assert.Equal(exp, Run.exp);
-        Assert.Equal(gold + StageController._dataStageConfig.stageRewardCount2, Run.itemOwnInStage.Single(item => item.itemID == DataConst.CONST_ITEM_Gold).count);
+        Assert.Equal(gold + StageController._dataStageConfig.stageRewardCount2,
+            Run.itemOwnInStage.Single(item => item.itemID == DataConst.CONST_ITEM_Gold).count);
         Assert.DoesNotContain(Run.itemOwnInStage, item => item.itemType == ItemType.Pickup);
         Assert.Equal(OneWaveRoom, Assert.Single(Progress.stageGeneral_Status).highestWinStageIndex);
     }

@@ -65,7 +65,8 @@ public static class HeroActionShots
     [Shot("hero-buffs")]
     public static void Buffs(GameHost host)
     {
-        string[] builds = ["3001 1001", "3002 1003", "3003 1005", "3003 3003 3003", "6013", "2004 2015 2006", "1001 1001 1001 6021 1006 1004", "6017 6004 6022"];
+        string[] builds =
+            ["3001 1001", "3002 1003", "3003 1005", "3003 3003 3003", "6013", "2004 2015 2006", "1001 1001 1001 6021 1006 1004", "6017 6004 6022"];
         foreach ((int index, string skills) in builds.Index())
         {
             ShootingRange range = Open(host, index % 5 + 1).Give(skills);

@@ -12,7 +12,8 @@ public static class ModeShots
         host.PrepareLatePlayer();
         foreach (Data_StageGeneral_Status status in Progress.stageGeneral_Status[..3])
             status.stage_TargetStatus1 = status.stage_TargetStatus2 = status.stage_TargetStatus3 = ClaimStatus.Claimed;
-        (Progress.stageGeneral_Status[3].stage_TargetStatus1, Progress.stageGeneral_Status[3].stage_TargetStatus2) = (ClaimStatus.Claimed, ClaimStatus.Claimable);
+        (Progress.stageGeneral_Status[3].stage_TargetStatus1, Progress.stageGeneral_Status[3].stage_TargetStatus2) =
+            (ClaimStatus.Claimed, ClaimStatus.Claimable);
         host.OpenMenu();
         host.Snap();
         host.OpenModeTab("General");

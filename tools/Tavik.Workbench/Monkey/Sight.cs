@@ -31,7 +31,8 @@ internal static class Sight
         List<(SceneObject, Vector2)> reachable = [];
         foreach (SceneObject candidate in shown)
         {
-            if (candidate.TryGet<IPressListener>() is null or Control { Interactable: false } || candidate.Widget is not { } widget || IsDeveloperGate(candidate))
+            if (candidate.TryGet<IPressListener>() is null or Control { Interactable: false }
+                || candidate.Widget is not { } widget || IsDeveloperGate(candidate))
                 continue;
 
             // A backdrop's middle lies under its window.

@@ -55,7 +55,8 @@ internal static class GiftLayout
             Tag("Button_PriceInfo", "", 160, 76),
             Plate("IsEnd", Palette.Scrim).Stretched(6).Containing(
                 Wash("Band", Palette.Red.WithAlpha(0.85f)).At(0, 0).Sized(0, 150).Wide(),
-                Paragraph("Text_IsEnd", "", size.X - 2 * Margin, 130, size: TextSize.Huge, color: Color.White).Set<Text>(text => text.Weight = FontWeight.Heavy)),
+                Paragraph("Text_IsEnd", "", size.X - 2 * Margin, 130, size: TextSize.Huge, color: Color.White)
+                    .Set<Text>(text => text.Weight = FontWeight.Heavy)),
         ]);
     }
 

@@ -25,7 +25,8 @@ internal static class RankingLayout
         ]);
 
     public static SceneObject RewardList(float scale) =>
-        Row("RewardList", Gap.Tight, Enumerable.Range(1, RewardCells).Select(n => ItemCellLayout.Cell<GridItemRewardInfo_RankOnUI>("Reward_" + n.ToText(), scale)));
+        Row("RewardList", Gap.Tight,
+            Enumerable.Range(1, RewardCells).Select(n => ItemCellLayout.Cell<GridItemRewardInfo_RankOnUI>("Reward_" + n.ToText(), scale)));
 
     [Template(DataConst.CONST_PATH_Prefabs_Ranking_Item_Ranking)]
     internal static SceneObject ListRow() => BoardRow("Item_Ranking", "Theme/card");

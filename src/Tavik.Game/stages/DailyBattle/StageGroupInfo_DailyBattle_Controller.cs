@@ -78,7 +78,8 @@ public sealed partial class StageGroupInfo_DailyBattle_Controller : CountdownOwn
         icon.Show(DataConst.CONST_PATH_Icon_Item + buff.Icon);
         icon.Widget.Size = new Vector2(buff.IconSize);
         Text description = note.Get<Text>("StageBuff_Des/Text_StageBuff_Des");
-        description.Set(buff.Format, Texts.Get(buff.Name), Texts.Get(CommonFunction.GetAttributeName(Battle.buffID)), (Battle.buffValue * 100).ToText("0.##") + "%");
+        description.Set(buff.Format, Texts.Get(buff.Name), Texts.Get(CommonFunction.GetAttributeName(Battle.buffID)),
+            (Battle.buffValue * 100).ToText("0.##") + "%");
         description.Color = DailyBuff.Applies(Battle.buffType) ? CommonFunction.Color_Green() : s_unusedBuff;
     }
 }

@@ -17,7 +17,8 @@ public sealed class StageList_DailyBattle_Controller : ModeComponent
     {
         foreach (Data_StageConfigDailyBattle_Config row in Tables.data_StageConfigDailyBattle_Config_List ?? [])
         {
-            if (row.startTimeType == StartTimeType.Weekly && JsonManager.Get_DailyBattle_StartTimeAndEndTime(row.startTimeUTC, row.duration) is [var start, var end])
+            if (row.startTimeType == StartTimeType.Weekly
+                && JsonManager.Get_DailyBattle_StartTimeAndEndTime(row.startTimeUTC, row.duration) is [var start, var end])
                 (row.startTime, row.endTime) = (start, end);
         }
     }

@@ -8,5 +8,6 @@ internal sealed record Errand(string Name, Action<GameHost> Arrange, params (str
     /// <summary>How long after the arranging it is played.</summary>
     public TimeSpan Later { get; init; }
 
-    public GameHost Host(string folder) => new(new HostOptions { DataFolder = folder, Seed = 2, Now = new HostOptions().Now + Later + TimeSpan.FromMinutes(10) });
+    public GameHost Host(string folder) =>
+        new(new HostOptions { DataFolder = folder, Seed = 2, Now = new HostOptions().Now + Later + TimeSpan.FromMinutes(10) });
 }

@@ -21,7 +21,8 @@ internal static class KillSeries
             {
                 using ScratchFolder folder = rehearsal.NewStartingFolder();
                 int save = random.Next(1, rehearsal.Saves + 1);
-                var wait = TimeSpan.FromMicroseconds(ShortestWaitMicroseconds * Math.Pow(LongestWaitMicroseconds / ShortestWaitMicroseconds, random.NextDouble()));
+                var wait = TimeSpan.FromMicroseconds(
+                    ShortestWaitMicroseconds * Math.Pow(LongestWaitMicroseconds / ShortestWaitMicroseconds, random.NextDouble()));
                 int step = PlayAndKill(errand, folder, save, wait);
                 log($"{errand.Name}: killed {wait.TotalMilliseconds:0.##} ms after save {save}, in step {step + 1} ({errand.Steps[step].Name})");
                 try
