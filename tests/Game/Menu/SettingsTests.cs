@@ -38,6 +38,26 @@ public sealed class SettingsTests : MenuTest
     }
 
     [Fact]
+    public void ASignedInPlayerUnlinksTheAccountFromTheSettingsAndKeepsEverythingHere()
+    {
+        OpenSettings();
+        Assert.False(Scene.Find("Btn_Logout").Active);
+        Reload();
+        Host.Run(Common_Account_Controller.Account_LoginWithAccount);
+        Host.WaitForMenu();
+        string uid = Player.uid;
+        Assert.Contains(Common_Account_Controller.OwnPlatform, Host.Await(Host.Services.Accounts.GetCurrentUser)!.Platforms);
+
+        Host.Click("Button_Set");
+        Host.Click("Btn_Logout");
+        Host.Step(30);
+
+        Assert.DoesNotContain(Common_Account_Controller.OwnPlatform, Host.Await(Host.Services.Accounts.GetCurrentUser)!.Platforms);
+        Assert.Equal((uid, 1), (Player.uid, Preferences.GetInt(DataConst.CONST_PlayerPrefsKey_Login)));
+        Assert.True(Hub.IsShown("Page_Setting"));
+    }
+
+    [Fact]
     public void TheDeveloperGateOpensAfterMoreThanTenTaps()
     {
         OpenSettings();

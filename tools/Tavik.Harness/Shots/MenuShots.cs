@@ -26,6 +26,16 @@ public static class MenuShots
         host.StepSeconds(3.5f);
     }
 
+    [Shot("menu-settings-signed-in")]
+    public static void SignedIn(GameHost host)
+    {
+        host.PrepareLatePlayer();
+        Preferences.Set(DataConst.CONST_PlayerPrefsKey_Login, 1);
+        Preferences.Set(DataConst.CONST_PlayerPrefsKey_UserName, "Robin");
+        host.OpenMenu();
+        host.Click("Button_Set");
+    }
+
     [Shot("menu-level-tip")]
     public static void LevelTip(GameHost host)
     {

@@ -4,6 +4,7 @@ internal static class SettingsLayout
 {
     private const float WideButton = 700;
     private const float NarrowButton = 680;
+    private const float NameWidth = 200;
     private const float RowHeight = 124;
     private const float Top = Gap.TopBar + Gap.Tight;
     private const float IdsHeight = 150;
@@ -39,9 +40,11 @@ internal static class SettingsLayout
                 Icon("Image_Saved", "check", 76).At(Anchor.Right, -32, FaceLift).Hidden(),
                 Paragraph("Text_SaveTime", "", WideButton, 80, Anchor.Top, TextSize.Small).At(Anchor.Bottom, y: -4, pivot: Anchor.Top)),
             Picture("Btn_Login", Face.Red, WideButton, RowHeight).In(s_accountRow, 368).Containing(
-                Marked("account", "", "Text_Login").Append(
-                    Label("Text_UserName", "", TextSize.Small, WideButton, color: Palette.Soft).Set<Text>(name => name.IsLiteral = true)
-                        .At(Anchor.Bottom, y: -4, pivot: Anchor.Top))));
+                Marked("account", "", "Text_Login").Concat([
+                    Paragraph("Text_UserName", "", NameWidth, 72, Anchor.Right, TextSize.Small).Set<Text>(name => name.IsLiteral = true)
+                        .At(Anchor.Right, -28, FaceLift),
+                    Link("Btn_Logout", "^PageSetting_Unlink", UI_Setting_Controller.OnClick_Logout).At(Anchor.Bottom, y: -8, pivot: Anchor.Top)
+                        .Hidden()])));
 
     private static SceneObject Profile(UI_Setting_Controller page)
     {

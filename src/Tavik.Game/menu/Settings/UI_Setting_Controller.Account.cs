@@ -54,6 +54,8 @@ public sealed partial class UI_Setting_Controller
             isSignedIn ? DataConst.CONST_Local_PageSetting_Btn1_Login : DataConst.CONST_Local_PageSetting_Btn1_Logout);
         Text name = login.Get<Text>("Text_UserName");
         name.Value = isSignedIn ? Preferences.GetText(DataConst.CONST_PlayerPrefsKey_UserName) : "";
+        // A guest has no login of its own to unlink.
+        login.Find("Btn_Logout").Active = isSignedIn;
     }
 
     private void Check_SaveGameIsSuccess()
