@@ -52,6 +52,9 @@ public sealed class ShopCatalogueTests : ShopTest
     public void AnOfferSuitsTheMomentTheSpendingAndWhatIsMissing()
     {
         OpenMenu();
+        // The activity strip logs the gifts that it sees first without their prices, and the shop page with them.
+        Shop.shopOnceLog_Temp_List.Clear();
+        Host.Run(() => Hub.OpenShopPage(ShopEntry.MainShop, ShopEntry.FirstGroup, isOpenPage: false));
         Assert.Equal(101503, Popup_ShopItem_Controller.Get_ShopGroupID(OfferMoment.NewChapter));
         foreach (var (spent, dearest) in new[] { (3f, 4.99f), (12.5f, 9.99f) })
         {

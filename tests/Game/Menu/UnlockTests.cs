@@ -80,9 +80,7 @@ public sealed class UnlockTests : MenuTest
     [Fact]
     public void AOneOffGiftRunsOutFromWhenItWasFirstConsidered()
     {
-        var gift = new Data_Shop_Config { shopGroupID = 9, shopGroupType = 7, openStatus = true, openType = ShopOpenType.OnceGift, onceGiftTime = 600 };
-        gift.dataShopItemConfigs.Add(new Data_ShopItem_Temp());
-        Data_GameConfig.Instance.data_Shop_Config_List = [gift];
+        OneOffGift();
         long end = Now + 600;
 
         Assert.Single(ActiveIcon_ShowList_Controller.Pretreatment_ShopGroupList()!);
@@ -92,5 +90,38 @@ public sealed class UnlockTests : MenuTest
 
         Assert.Empty(ActiveIcon_ShowList_Controller.Pretreatment_ShopGroupList()!);
         Assert.Equal(OfferStatus.Over, Assert.Single(Player.userData_Shop.shopOnceLog_Temp_List).shopStatus);
+    }
+
+    [Fact]
+    public void AOneOffGiftFirstSeenByTheStripIsLoggedWithoutItsPriceSoAnyMenuOfferMayTakeIt()
+    {
+        OneOffGift(price: 19.99f);
+
+        Assert.Single(ActiveIcon_ShowList_Controller.Pretreatment_ShopGroupList()!);
+
+        Data_ShopOnceLog_Temp log = Assert.Single(Player.userData_Shop.shopOnceLog_Temp_List);
+        Assert.Equal((0f, OfferStatus.Open, Now, Now + 600), (log.cost_Float, log.shopStatus, (long)log.startTimeUTC, (long)log.endTimeUTC));
+        Assert.Equal(9, Popup_ShopItem_Controller.Get_ShopGroupID(OfferMoment.MenuOpened));
+    }
+
+    [Fact]
+    public void AnUnofferedOneOffGiftRunsInItsRowWhileItsLogKeepsItsTimes()
+    {
+        Data_Shop_Config gift = OneOffGift();
+        var log = new Data_ShopOnceLog_Temp { shopGroupID = 9, shopStatus = OfferStatus.NotOpened, startTimeUTC = 100, endTimeUTC = 200 };
+        Player.userData_Shop.shopOnceLog_Temp_List = [log];
+
+        Assert.Single(ActiveIcon_ShowList_Controller.Pretreatment_ShopGroupList()!);
+
+        Assert.Equal((Now, Now + 600), ((long)gift.startTimeUTC, (long)gift.endTimeUTC));
+        Assert.Equal((OfferStatus.Open, 100d, 200d), (log.shopStatus, log.startTimeUTC, log.endTimeUTC));
+    }
+
+    private static Data_Shop_Config OneOffGift(float price = 0)
+    {
+        var gift = new Data_Shop_Config { shopGroupID = 9, shopGroupType = 7, openStatus = true, openType = ShopOpenType.OnceGift, onceGiftTime = 600 };
+        gift.dataShopItemConfigs.Add(new Data_ShopItem_Temp { cost_Float = price });
+        Data_GameConfig.Instance.data_Shop_Config_List = [gift];
+        return gift;
     }
 }

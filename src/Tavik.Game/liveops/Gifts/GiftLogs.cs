@@ -36,27 +36,44 @@ public static class GiftLogs
     }
 
     /// <summary>Whether a group is on sale to this player now. A personal gift's row is given the player's own window.</summary>
-    public static bool IsOnSale(Data_Shop_Config group) =>
+    /// <param name="logsPrice">
+    /// Whether a one-off gift seen for the first time is logged with its price. The activity strip logs none, which leaves the gift
+    /// to any menu offer, whatever the player has spent.
+    /// </param>
+    public static bool IsOnSale(Data_Shop_Config group, bool logsPrice = true) =>
         group.openStatus && PlayerGameData.Instance.userData_Basic.playLevel >= group.openByLevel && group.openType switch
         {
             ShopOpenType.Permanent => true,
             ShopOpenType.Dated => group.startTimeUTC <= Now && Now <= group.endTimeUTC,
-            ShopOpenType.OnceGift => PlayerGameData.Instance.userData_Stage.highestWinChapter >= group.openByChapter && OpenOnceGift(group),
+            ShopOpenType.OnceGift => PlayerGameData.Instance.userData_Stage.highestWinChapter >= group.openByChapter && OpenOnceGift(group, logsPrice),
             ShopOpenType.TriggeredGift => IsTriggered(group),
             _ => false,
         };
 
     // A one-off gift's time starts when it is first considered.
-    private static bool OpenOnceGift(Data_Shop_Config group)
+    private static bool OpenOnceGift(Data_Shop_Config group, bool logsPrice)
     {
         if (OnceLog(group.shopGroupID) is not { } log)
         {
             Data_ShopItem_Temp first = group.dataShopItemConfigs[0];
-            log = new() { shopGroupID = group.shopGroupID, shopGroupType = group.shopGroupType, shopItemID = first.shopItemID, cost_Float = first.cost_Float };
-            Shop.shopOnceLog_Temp_List.Add(log);
+            Shop.shopOnceLog_Temp_List.Add(log = new()
+            {
+                startTimeUTC = Now,
+                endTimeUTC = Now + group.onceGiftTime,
+                shopGroupID = group.shopGroupID,
+                shopGroupType = group.shopGroupType,
+                shopItemID = first.shopItemID,
+                cost_Float = logsPrice ? first.cost_Float : 0,
+                shopStatus = OfferStatus.Open,
+            });
         }
-        if (log.shopStatus == OfferStatus.NotOpened)
-            (log.shopStatus, log.startTimeUTC, log.endTimeUTC) = (OfferStatus.Open, Now, Now + group.onceGiftTime);
+        else if (log.shopStatus == OfferStatus.NotOpened)
+        {
+            // Only the row runs from now; the log keeps the times it was given.
+            log.shopStatus = OfferStatus.Open;
+            (group.startTimeUTC, group.endTimeUTC) = (Now, Now + group.onceGiftTime);
+            return true;
+        }
         return KeepsOpen(group, ref log.shopStatus, log.startTimeUTC, log.endTimeUTC);
     }
 

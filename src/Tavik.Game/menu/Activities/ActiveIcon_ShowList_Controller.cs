@@ -38,7 +38,7 @@ public sealed class ActiveIcon_ShowList_Controller : MenuComponent
             return null;
         List<Data_Shop_Config> packs = [.. groups
             .Where(group => group is { shopGroupType: HeroGiftGroup or EquipmentGiftGroup, openStatus: true, dataShopItemConfigs.Count: > 0 })
-            .Where(group => group.openType != ShopOpenType.TriggeredGift && GiftLogs.IsOnSale(group))
+            .Where(group => group.openType != ShopOpenType.TriggeredGift && GiftLogs.IsOnSale(group, logsPrice: false))
             .OrderByDescending(group => group.sort)];
         JsonManager.SAVE_PLAYERGAMEDATA();
         return packs;
