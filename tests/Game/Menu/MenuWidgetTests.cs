@@ -8,6 +8,7 @@ public sealed class MenuWidgetTests : MenuTest
     [InlineData(CountdownType.Event, -5, 0, "Starts in 9d 23h")]
     [InlineData(CountdownType.FreeIn, 67, 0, "Free in 1m 7s")]
     [InlineData(CountdownType.Elapsed, -90067, 0, "01:01:07")]
+    [InlineData(CountdownType.Elapsed, 5, 0, "Starts in 09d 23h")]
     public void ACountdownShowsItsTwoLargestUnits(int type, int startsIn, int endsIn, string expected)
     {
         Host.Show(CountdownLayout.Build("Countdown")).GetInChildren<EndTime_UI_Controller>().Set_EndTime(Now + startsIn, Now + endsIn, type);
