@@ -54,7 +54,7 @@ public class StageFlowTests : StageTest
         Assert.Equal(gold + StageController._dataStageConfig.stageRewardCount2,
             Run.itemOwnInStage.Single(item => item.itemID == DataConst.CONST_ITEM_Gold).count);
         Assert.DoesNotContain(Run.itemOwnInStage, item => item.itemType == ItemType.Pickup);
-        Assert.Equal(OneWaveRoom, Assert.Single(Progress.stageGeneral_Status).highestWinStageIndex);
+        Assert.Empty(Progress.stageGeneral_Status);
     }
 
     [Fact]
@@ -93,6 +93,17 @@ public class StageFlowTests : StageTest
         Host.Step(3);
         Host.EnterDoor();
         Assert.Equal(Run.stageSequence.Count, Run.stageIndex);
+    }
+
+    [Fact]
+    public void AChapterWithoutAnEntryIsWonButKeepsNoMarksThatTheListWouldMisplace()
+    {
+        Progress.stageGeneral_Status = [new() { chapterID = 2 }];
+        Enter(LastRoom);
+        Host.ClearStage();
+
+        Assert.Equal((1, 2), (Progress.highestWinChapter, Progress.showNewUnlockChapterInfo));
+        Assert.Equal((2, 0), (Assert.Single(Progress.stageGeneral_Status).chapterID, Progress.stageGeneral_Status[0].highestWinStageIndex));
     }
 
     [Fact]

@@ -32,9 +32,8 @@ public sealed partial class StageController
     private void UpdateStageGeneralStatus()
     {
         int chapter = _dataStageConfig.chapterID;
-        // The tutorial leads into the first chapter before the menu has made an entry for it.
-        if (Progress.stageGeneral_Status.Find(each => each.chapterID == chapter) is not { } status)
-            Progress.stageGeneral_Status.Add(status = new Data_StageGeneral_Status { chapterID = chapter });
+        // The stage list pairs entries with chapters by their place, so only it may add one. Without an entry the marks are not kept.
+        Data_StageGeneral_Status status = Progress.stageGeneral_Status.Find(each => each.chapterID == chapter) ?? new() { chapterID = chapter };
         int best = status.highestWinStageIndex = Math.Max(status.highestWinStageIndex, _currentStageIndex);
         if (Tables.data_StageGeneral_Config_List.Find(each => each.chapterID == chapter) is not { } row)
             return;
