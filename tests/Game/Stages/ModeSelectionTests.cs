@@ -42,6 +42,26 @@ public sealed class ModeSelectionTests : MenuTest
         Assert.Equal(position, Scene.Find("ScrollRect_Stage_General").Get<ScrollView>().Position, 0.1f);
     }
 
+    [Theory]
+    [InlineData(1, false)]
+    [InlineData(3, true)]
+    public void AClaimedBoxOpensItselfAndOnlyTheLastMilestoneListsItOnAPage(int number, bool isListed)
+    {
+        Data_StageGeneral_Config row = Tables.data_StageGeneral_Config_List[0];
+        row.targetReward1_2 = row.targetReward3_1;
+        Data_StageGeneral_Status marks = Progress.stageGeneral_Status[0];
+        (marks.highestWinStageIndex, marks.stage_TargetStatus1, marks.stage_TargetStatus3) = (row.target3, ClaimStatus.Claimable, ClaimStatus.Claimable);
+        Host.OpenMenu();
+        Host.OpenModeTab("General");
+        SceneObject claim = Cards[0].Find($"StageInfo_Sub_{number}/StageGetReward_Btn");
+        Host.ScrollTo(claim);
+
+        Host.Click(claim);
+
+        Assert.True(Hub.IsShown("Popup_RewardOpenBox"));
+        Assert.Equal((isListed, isListed), (Hub.IsShown("Popup_RewardSettlement"), Hub.IsShown("Popup_RewardSettlement/Text_Close")));
+    }
+
     [Fact]
     public void TheShortcutSwapsTheTowerForTheNewestChapterAndIsRemembered()
     {

@@ -66,7 +66,14 @@ public sealed partial class StageGroupInfo_General_Controller
         claim = ClaimStatus.Claimed;
         ShowStageGroupInfo(stageGroupInfo, false);
 
-        Data_ItemConfig_Temp[] rewards = number == Milestone.Count ? [milestone.First] : [milestone.First, milestone.Second];
-        Hub.GrantAndShow(RewardSource, [.. rewards.Where(reward => reward.itemID != "")], GroupOf(number).Find("StageRewardIcon"), showsList: false);
+        bool isLast = number == Milestone.Count;
+        Data_ItemConfig_Temp[] offered = isLast ? [milestone.First] : [milestone.First, milestone.Second];
+        Data_ItemConfig_Temp[] rewards = [.. offered.Where(reward => reward.itemID != "")];
+        SceneObject from = GroupOf(number).Find("StageRewardIcon");
+        Hub.Grant(RewardSource, rewards, from);
+        // A box opens itself. The last milestone's box is also listed on the rewards page, which stays until the player closes it.
+        bool hasBox = rewards.Any(reward => reward.itemType == ItemType.Box);
+        if (isLast || !hasBox)
+            Hub._popup_RewardSettlement_Controller.Show(rewards, from.Widget!.WorldRect.Center, isShowRewardsPage: hasBox);
     }
 }
