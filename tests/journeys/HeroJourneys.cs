@@ -123,6 +123,26 @@ public sealed class HeroJourneys : MenuTest
     }
 
     [Fact]
+    public void AHeroOnItsLastLevelRowBelowItsMaximumShowsTheCostButIsRefused()
+    {
+        int rows = Heroes[0].dataLevelHeroConfigs.Count;
+        Heroes[0].heroMaxLevel = rows + 10;
+        (First.heroLevel, Owned.goldOwnCount) = (rows, 1_000_000);
+        Give(Core, 1000);
+        Host.OpenMenu();
+        Host.OpenCharacterPage().OpenHeroUpgrades();
+        SceneObject panel = Scene.Find<HeroLevelupCostInfo_Controller>().Object;
+        Assert.Equal((true, false), (panel.Find("CostItem_info").Active, panel.Find("Max").Active));
+
+        Host.Click("Button_Levelup");
+
+        Assert.Same(Resources.Sprite(Face.Grey), Scene.Find("Button_Levelup").Get<Image>().Sprite);
+        Assert.Equal(Texts.Get("^Popup_Message_3"), TextAt("Popup_Message_Text"));
+        Assert.False(Hub.IsShown("Popup_GoldIsNotEnough"));
+        Assert.Equal((rows, 1_000_000, 1000), (First.heroLevel, Owned.goldOwnCount, Price.Held(Core)));
+    }
+
+    [Fact]
     public void ASlideThatIsBrokenOffStillEndsInPlace()
     {
         Host.OpenMenu();

@@ -24,6 +24,19 @@ public static class HeroShots
     [Shot("heroes-maximum")]
     public static void Maximum(GameHost host) => Open(host, level: 60, stars: 5).OpenHeroUpgrades();
 
+    // The tables hold fewer level rows than the hero's maximum: the last row shows its cost, and a press is refused.
+    [Shot("heroes-last-row")]
+    public static void LastRow(GameHost host)
+    {
+        host.PrepareLatePlayer();
+        Data_Hero_Config first = Data_GameConfig.Instance.data_Hero_Config_List[0];
+        first.heroMaxLevel = first.dataLevelHeroConfigs.Count + 10;
+        Player.userData_Hero.heroOwn[0].heroLevel = first.dataLevelHeroConfigs.Count;
+        host.OpenMenu();
+        host.OpenCharacterPage().OpenHeroUpgrades().Click("Button_Levelup");
+        host.StepSeconds(0.3f);
+    }
+
     [Shot("heroes-level-up")]
     public static void LevelUp(GameHost host) => Film(Open(host, level: 9).OpenHeroUpgrades(), "Button_Levelup");
 

@@ -9,7 +9,7 @@ public abstract class HeroCostPanel : MenuComponent
     protected abstract Price? Cost { get; }
 
     protected SceneObject PayButton => Object.Children.First(child => child.TryGet<Button>() is not null);
-    protected bool IsAffordable => Cost is { IsCovered: true };
+    protected virtual bool IsAffordable => Cost is { IsCovered: true };
 
     /// <summary>Shows the cost, or what the panel has for a hero at its maximum when there is none.</summary>
     protected void ShowCost(string separator = " / ")
