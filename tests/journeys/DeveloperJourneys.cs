@@ -1,3 +1,7 @@
+using System.Text.Json;
+using Tavik.Services.Analytics;
+using Tavik.Services.Journal;
+
 namespace Tavik.Tests.Journeys;
 
 [Trait("Speed", "Slow")]
@@ -11,6 +15,11 @@ public sealed class DeveloperJourneys : IDisposable
     private static CharacterController Hero => StageController.Find().characterController;
 
     public void Dispose() => _host.Dispose();
+
+    private static string Midnight(int daysAhead) => CommonFunction.Get_LocalDate_From_UTC(CommonFunction.Get_Reset_TimeStamp(true, daysAhead), 0);
+
+    private IEnumerable<JournalEntry> Reports(string name) =>
+        _host.Services.Journal.Read(JournalAnalytics.Source).Where(entry => entry.Name == name);
 
     [Fact]
     public void ThePanelOpensAfterItsTapsAndItsGrantsOutlastARestart()
@@ -151,6 +160,8 @@ public sealed class DeveloperJourneys : IDisposable
 
         Assert.Equal((group, chapter), (Run.chapterGroupID, Run.dataStage!.chapterID));
         Assert.False(HudPlay.IsShown(DataConst.CONST_Stage_Page_StageIsExpired));
+        IReadOnlyDictionary<string, JsonElement> report = Reports("#PlayChapterInfo").Single().Data;
+        Assert.Equal((Midnight(0), Midnight(1)), (report["#p_StartTime"].GetString(), report["#p_EndTime"].GetString()));
     }
 
     [Fact]
@@ -161,6 +172,9 @@ public sealed class DeveloperJourneys : IDisposable
         _host.InPanel("Button_Metal_1");
 
         Assert.True(_host.WaitForStage()._stageIsReady);
+        IReadOnlyDictionary<string, JsonElement> report = Reports("#Ranking").Single().Data;
+        long midnight = CommonFunction.Get_Reset_TimeStamp(false, 0);
+        Assert.Equal((midnight, midnight + 86_400_000), (report["#p_StartTimeUTC"].GetInt64(), report["#p_EndTimeUTC"].GetInt64()));
     }
 
     [Theory]

@@ -17,7 +17,7 @@ public sealed class Popup_GM_Stage_DailyBattle_Controller : DeveloperPopup
             ReturnPage.DailyBattles, DataConst.CONST_ADStage_Lable + chapterID.ToText());
     }
 
-    private static string Midnight(int daysAhead) => CommonFunction.Get_Reset_TimeStamp(true, daysAhead).ToText();
+    private static string Midnight(int daysAhead) => CommonFunction.Get_LocalDate_From_UTC(CommonFunction.Get_Reset_TimeStamp(true, daysAhead), 0);
 
     private void Set_DailyBattle_Info(string p_btnName)
     {

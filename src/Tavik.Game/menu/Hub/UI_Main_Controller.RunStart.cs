@@ -140,8 +140,12 @@ public sealed partial class UI_Main_Controller
         StageController.ReportBegun();
         if (Run.rankingType > 0)
         {
-            Common_BI_Controller.BI_Ranking(RankingAction.StageBegun, Run.rankingType,
-                long.Parse(startTime, CultureInfo.InvariantCulture), long.Parse(endTime, CultureInfo.InvariantCulture));
+            Common_BI_Controller.BI_Ranking(RankingAction.StageBegun, Run.rankingType, Seconds(startTime), Seconds(endTime));
         }
     }
+
+    // The cards pass Unix seconds; the developer's daily battles pass dates, which would otherwise end the start half done.
+    private static long Seconds(string time) =>
+        long.TryParse(time, NumberStyles.Integer, CultureInfo.InvariantCulture, out long seconds) ? seconds
+        : new DateTimeOffset(DateTime.ParseExact(time, "yyyy-MM-dd HH:mm:ss", CultureInfo.InvariantCulture), TimeSpan.Zero).ToUnixTimeSeconds();
 }
