@@ -117,8 +117,9 @@ public static partial class QKMobilePlugin
         IReadOnlyDictionary<string, string?>? data = TavikGame.Services.Attribution.ParseInstallData(conversionData);
         if (data is null)
             Log.Error("OnLoadAttributionInstallData:" + conversionData);
-        string mediaSource = data?.GetValueOrDefault("media_source") ?? Organic;
-        InitTelemetry(data?.GetValueOrDefault("attr_status") ?? Organic, mediaSource.Trim().ToLowerInvariant());
+        InitTelemetry(ValueOf("attr_status"), ValueOf("media_source").Trim().ToLowerInvariant());
+
+        string ValueOf(string key) => data?.GetValueOrDefault(key) is { Length: > 0 } value ? value : Organic;
     }
 
     public static void InitTelemetry(string attributionState, string mediaSource)

@@ -1,3 +1,4 @@
+using Tavik.Services.Journal;
 using Tavik.Services.Marketing;
 
 namespace Tavik.Tests.Game.Sdk;
@@ -132,6 +133,21 @@ public sealed class SdkStartTests : SdkTest
         Assert.Equal(["kept", "LT"], sent[0].Data.Keys);
         Assert.InRange((sent[1].Time - sent[0].Time).TotalSeconds, 0.19, 0.25);
         Assert.Contains("Design:Event", Received(LocalDesignAnalytics.Source));
+    }
+
+    [Theory]
+    [InlineData("""{"attr_status":"","media_source":"video_ads"}""", "Organic")]
+    [InlineData("""{"attr_status":"Non-organic","media_source":""}""", "Other")]
+    public void AnInstallWithoutAValueCountsAsOrganic(string installData, string dimension)
+    {
+        Host.Services.MarketingConditions.Delay = TimeSpan.FromSeconds(8);
+        Host.StartSdk();
+
+        Host.Run(() => QKMobilePlugin.OnLoadAttributionInstallData(installData));
+        Host.StepSeconds(10);
+
+        JournalEntry set = Assert.Single(Host.Services.Journal.Read(LocalDesignAnalytics.Source), entry => entry.Name == "dimension");
+        Assert.Equal(dimension, set.Data["value"].GetString());
     }
 
     [Fact]
