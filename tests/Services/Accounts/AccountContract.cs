@@ -100,13 +100,29 @@ public abstract class AccountContract : IAsyncLifetime
 
         Assert.Equal("0:Bob=50 1:Cy=40 2:Ann=40", await Read(ann, new(Main, -1, 0, 10)));
         Assert.Equal("2:Ann=40", await Read(ann, new(Main, -1, 0, 1, AroundCaller: true)));
-        Assert.Equal("0:Cy=100 1:Ann=200 2:Di=200 3:Bob=300", await Read(ann, new(Twin, -1, 0, 10)));
-        Assert.Equal("3:Bob=300", await Read(bob, new(Twin, -1, 0, 1, AroundCaller: true)));
-        Assert.Equal([40, 0], (await Service.ReadBoard(ann, new(Twin, -1, 1, 2, Include: Main))).Select(entry => entry.Included));
+        Assert.Equal("0:Ann=200 1:Bob=300 2:Cy=100 3:Di=200", await Read(ann, new(Twin, -1, 0, 10)));
+        Assert.Equal("1:Bob=300", await Read(bob, new(Twin, -1, 0, 1, AroundCaller: true)));
+        Assert.Equal([40, 0], (await Service.ReadBoard(ann, new(Twin, -1, 2, 2, Include: Main))).Select(entry => entry.Included));
 
         BoardQuery[] empty = [new("Unknown", -1, 0, 10), new(Main, 99, 0, 10), new(Twin, -1, -1, 0), new(Main, -1, 0, 1, AroundCaller: true)];
         foreach (BoardQuery query in empty)
             Assert.Empty(await Service.ReadBoard(di, query));
+    }
+
+    [Fact]
+    public async Task ATwinPlacesJoinersAsTheyArriveSoALateClockMovesNobody()
+    {
+        string edge = "";
+        for (int index = 0; index < 50; index++)
+            await Service.SubmitScore(edge = await Player($"P{index}"), Twin, 1000 + index);
+        string late = await Player("Late");
+        Assert.Equal("49:P49=1049", await Read(edge, new(Twin, -1, 0, 1, AroundCaller: true)));
+
+        await Service.SubmitScore(late, Twin, 10);
+
+        Assert.Equal("49:P49=1049 50:Late=10", await Read(edge, new(Twin, -1, 49, 5)));
+        Assert.Equal("49:P49=1049", await Read(edge, new(Twin, -1, 0, 1, AroundCaller: true)));
+        Assert.Equal("50:Late=10", await Read(late, new(Twin, -1, 0, 1, AroundCaller: true)));
     }
 
     [Fact]

@@ -3,8 +3,9 @@ using Microsoft.Data.Sqlite;
 namespace Tavik.Services.Accounts.Storage;
 
 /// <summary>
-/// The leaderboards. A twin's entries never move once made, and newcomers arrive at its end, so each stores its place and a
-/// cohort is read without counting what lies before it. A main board changes all the time and is counted when it is read.
+/// The leaderboards. A twin's entries never move once made, for newcomers take the next place in the order of their arrival,
+/// so each stores its place and a cohort is read without counting what lies before it. A main board changes all the time and
+/// is counted when it is read.
 /// </summary>
 internal sealed class BoardTable(Database database, BoardCalendar calendar)
 {
@@ -81,13 +82,15 @@ internal sealed class BoardTable(Database database, BoardCalendar calendar)
         return database.Execute(Insert, board, user, value) > 0;
     }
 
+    /// <summary>
+    /// A joiner takes the place after the last one given. Its value is the moment by its own clock, kept to be reported, but
+    /// clocks disagree: placing by it would push a late joiner in among those before and move each of them out of their cohort.
+    /// </summary>
     private bool KeepFirst(long board, long user, double value)
     {
         if (PlaceOf(board, user) is not null)
             return false;
-        const string Before = "SELECT place FROM scores WHERE board = $1 AND sort_key <= $2 ORDER BY sort_key DESC, id DESC LIMIT 1";
-        long place = database.Number(Before, board, value) + 1 ?? 0;
-        database.Execute("UPDATE scores SET place = place + 1 WHERE board = $1 AND sort_key > $2", board, value);
+        long place = database.Number("SELECT MAX(place) FROM scores WHERE board = $1 AND place IS NOT NULL", board) + 1 ?? 0;
         database.Execute("INSERT INTO scores (board, user, value, sort_key, place) VALUES ($1, $2, $3, $3, $4)", board, user, value, place);
         return true;
     }
