@@ -26,6 +26,18 @@ public sealed class CommandLine(IEnumerable<string> arguments, string usage)
 
     public int? Number(string name) => Parsed(name, "a whole number", ParseNumber);
 
+    /// <summary>A number whose value may be left out, and is then <paramref name="byDefault"/>; null when the option is absent.</summary>
+    public int? NumberOrDefault(string name, int byDefault)
+    {
+        int at = _left.IndexOf(name);
+        if (at < 0)
+            return null;
+        if (at + 1 < _left.Count && _left[at + 1] is not ['-', '-', ..])
+            return Number(name);
+        _left.RemoveAt(at);
+        return byDefault;
+    }
+
     public Vector2? Size(string name) => Parsed<Vector2>(name, $"a size such as 1280x720, from {SmallestSide} to {LargestSide} a side", text =>
         text.Split('x').Select(ParseNumber).ToArray() is [>= SmallestSide and <= LargestSide and var x, >= SmallestSide and <= LargestSide and var y]
             ? new Vector2(x, y)

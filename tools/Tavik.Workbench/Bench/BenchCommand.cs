@@ -5,7 +5,7 @@ internal sealed class BenchCommand : ICommand
 {
     private static readonly Vector2 s_usualWindow = new(1600, 900);
 
-    public string Usage => "bench [--stages] [--fight] [--bag] [--save] [--start] [--server] [--size WxH] [--log]";
+    public string Usage => "bench [--stages] [--fight] [--bag] [--save] [--start] [--server [--crowd [N]]] [--size WxH] [--log]";
 
     public void Run(CommandLine line, Report report)
     {
@@ -20,9 +20,15 @@ internal sealed class BenchCommand : ICommand
             ("--save", () => SaveBench.Run(report)),
             ("--start", () => StartBench.Run(size, report)),
         ];
-        var named = game.Append((Flag: "--server", Measure: () => ServerBench.Run(report).GetAwaiter().GetResult()))
+        int? crowd = line.NumberOrDefault("--crowd", CrowdBench.DefaultPlayers);
+        Func<Task> server = crowd is { } players ? () => CrowdBench.Run(players, report) : () => ServerBench.Run(report);
+        var named = game.Append((Flag: "--server", Measure: () => server().GetAwaiter().GetResult()))
             .Where(part => line.Flag(part.Flag)).ToArray();
         line.Finish();
+        if (crowd is not null && !named.Any(part => part.Flag == "--server"))
+            throw line.Refusal("--crowd goes with --server.");
+        if (crowd < 1)
+            throw line.Refusal("--crowd takes a number of players from 1.");
 #if DEBUG
         Console.Error.WriteLine("This is a debug build. The targets are meant for -c Release.");
 #endif

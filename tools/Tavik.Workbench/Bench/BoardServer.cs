@@ -19,20 +19,35 @@ internal sealed class BoardServer : IDisposable
     /// <summary>The players' session tokens, in the order in which they joined.</summary>
     public List<string> Tokens { get; } = [];
 
+    /// <summary>The players' ids, as the boards show them, in the order of <see cref="Tokens"/>.</summary>
+    public List<string> UserIds { get; } = [];
+
     public IAccountService Service { get; private set; } = null!;
 
     /// <summary>Fills the board through the server's storage, which is many times quicker than through its port.</summary>
-    public async Task Fill(int players)
+    public Task Fill(int players)
+    {
+        var random = new Random(1);
+        return Enrol(players, async (storage, token) =>
+        {
+            await storage.SubmitScore(token, Board, random.Next(1000));
+            await storage.SubmitScore(token, Twin, Tokens.Count);
+        });
+    }
+
+    /// <summary>Logs players in through the server's storage, without a score.</summary>
+    public Task Enrol(int players) => Enrol(players, (_, _) => Task.CompletedTask);
+
+    private async Task Enrol(int players, Func<IAccountService, string, Task> score)
     {
         using var storage = new SqliteAccountService(
             _settings.DatabaseFile, new BoardCalendar(new OnlineTables(_settings.TemplateFolder), TimeProvider.System));
-        var random = new Random(1);
         while (Tokens.Count < players)
         {
-            string token = (await storage.LogIn(identity: null)).Token;
-            await storage.SubmitScore(token, Board, random.Next(1000));
-            await storage.SubmitScore(token, Twin, Tokens.Count);
-            Tokens.Add(token);
+            Session session = await storage.LogIn(identity: null);
+            await score(storage, session.Token);
+            Tokens.Add(session.Token);
+            UserIds.Add(session.User.ObjectId);
         }
     }
 
