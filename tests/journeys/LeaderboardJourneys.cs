@@ -131,6 +131,39 @@ public class LeaderboardJourneys
         Assert.Equal([49, 49], Progress.stageEndless_Status.Select(season => season.rank));
     }
 
+    [Fact]
+    public void AnEndedSeasonWhoseCohortMissesThePlayerPaysTheStoredPlace()
+    {
+        using var host = new GameHost();
+        host.OpenLateMenu();
+        host.ChooseMode("Endless");
+        host.AddRivals(Season, [9000, 8000]);
+        (Season.rankIndex_Group, Season.rank) = (0, 4);
+        host.AdvanceClock(TimeSpan.FromDays(8));
+        host.Run(Hub._getGetDataFromOnline_Controller.LoadingConfigData_Endless);
+        host.ClickWhenReady(Result + "Button_Collect");
+
+        Assert.Equal("5", TextAt(Result + "Ranking_Info_BG/Ranking_Index_Info/Ranking_Index_Text"));
+    }
+
+    [Fact]
+    public void ARunWhoseCohortMissesThePlayerKeepsTheStoredPlace()
+    {
+        using var host = new GameHost();
+        host.OpenLateMenu();
+        PlayRanked(host, Tower, rivals: [9000]);
+        // A status that holds a join which the twin does not know of.
+        (Season.rankingName_Group, Season.rank) = (Season.rankingName_Group + "_Elsewhere", 4);
+        host.AddRivals(Season, [9000]);
+        Season.isSubmitedToRank_Group = true;
+        host.Begin();
+        host.FallInRoom(5);
+        host.Collect();
+        host.Settle();
+
+        Assert.Equal(4, Season.rank);
+    }
+
     private static string NameIn(SceneObject row) => row.Get<Text>("Text_NickName").Shown;
 
     private static void PlayRanked(GameHost host, int type, double[] rivals)

@@ -29,14 +29,46 @@ public class RankingTests
     }
 
     [Fact]
+    public async Task AReadThatMissesThePlayerStoresTheRowsWithBlankOwnRows()
+    {
+        using GameHost host = OnlineGame.Start().LoggedIn();
+        await AddRival(host, joinedAt: 1, score: 10);
+        CohortStatus status = NewSeason();
+        status.rankIndex_Group = 0;
+
+        Assert.Equal(RankingOutcome.Done, host.Await(() => ReadCohort(status, Tower, saveAsOld: false)));
+
+        Assert.Equal([10], Local.rankings_Endless_local_New!.Select(row => row.rankingValue_1));
+        Assert.Equal([RankingCache.OldCopy], Local.rankings_Endless_local_Old!.Select(row => row.dataType));
+        Assert.All([Local.rankings_Endless_local_CurrentUser_New, Local.rankings_Endless_local_CurrentUser_Old],
+            own => Assert.Equal(("", 0, 0.0), (own!.player_ObjectID, own.rank, own.rankingValue_1)));
+        Assert.Equal(0, status.rankIndex_Group);
+    }
+
+    [Fact]
+    public async Task APlayerFoundOutsideItsCohortWorksItOutAgain()
+    {
+        using GameHost host = OnlineGame.Start().LoggedIn();
+        for (int player = 0; player < 60; player++)
+            await AddRival(host, joinedAt: player, score: 1000 + player);
+        CohortStatus status = NewSeason();
+        FinishRun(host, status, 5.5);
+        // As a place query that failed after the join leaves it.
+        status.rankIndex_Group = 0;
+
+        Assert.Equal(RankingOutcome.Done, host.Await(() => ReadCohort(status, Tower, saveAsOld: true)));
+
+        Assert.Equal((50, 11), (status.rankIndex_Group, Local.rankings_Endless_local_New!.Count));
+        Assert.Equal((10, 5.5), (Local.rankings_Endless_local_CurrentUser_New!.rank, Local.rankings_Endless_local_CurrentUser_New.rankingValue_1));
+    }
+
+    [Fact]
     public async Task WithoutAnOwnResultNothingIsStored()
     {
         using GameHost host = OnlineGame.Start().LoggedIn();
         await AddRival(host, joinedAt: 1, score: 10);
         CohortStatus status = NewSeason();
 
-        status.rankIndex_Group = 0;
-        Assert.Equal(RankingOutcome.Empty, host.Await(() => ReadCohort(status, Tower, saveAsOld: true)));
         host.Settle(() => JoinCohort(status, Tower).Forget());
         Assert.Equal(RankingOutcome.Empty, host.Await(() => ReadCohort(status, Tower, saveAsOld: true)));
         Assert.Null(Local.rankings_Endless_local_New);
@@ -62,7 +94,8 @@ public class RankingTests
         host.Uploading(() => Ranking_Submit(Board, 10, Tower).Forget());
         host.Services.AccountConditions.IsFailing = true;
         Assert.Equal(RankingOutcome.Failed, FinishRun(host, status, 10));
-        Assert.Equal((false, UnknownPlace), (status.isSubmitedToRank_Group, status.rankIndex_Group));
+        // A place that could not be asked for counts as the first cohort, until a read finds the player elsewhere.
+        Assert.Equal((false, 0), (status.isSubmitedToRank_Group, status.rankIndex_Group));
 
         host.Services.AccountConditions.IsFailing = false;
         Assert.Equal(RankingOutcome.Done, FinishRun(host, status, 20));

@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using Tavik.Game.Online;
 using Tavik.Services.Accounts;
 
 namespace Tavik.Workbench.Bench;
@@ -12,7 +13,7 @@ internal static class CrowdBench
 {
     public const int DefaultPlayers = 10_000;
 
-    private const int CohortSize = 50;
+    private const int CohortSize = Common_Ranking_Controller.CohortSize;
     private const int Clients = 8;
     private const int NotJoined = -1;
     private const int BestScore = 1000;
@@ -81,7 +82,7 @@ internal static class CrowdBench
                 token, new BoardQuery(BoardServer.Twin, BoardQuery.CurrentVersion, Skip: 0, Limit: 1, AroundCaller: true));
             if (own is not [{ Rank: var place }])
                 throw new HostException($"Player {player} joined and is not on the board.");
-            Volatile.Write(ref _cohortStart[player], place / CohortSize * CohortSize);
+            Volatile.Write(ref _cohortStart[player], Common_Ranking_Controller.CohortStart(place));
             Interlocked.Increment(ref _joined);
 
             await server.Service.SubmitScore(token, BoardServer.Board, random.Next(1, BestScore));

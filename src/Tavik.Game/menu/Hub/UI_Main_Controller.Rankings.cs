@@ -24,9 +24,11 @@ public sealed partial class UI_Main_Controller
     {
         var cache = RankingCache.Of(rankingType);
         List<Data_Ranking_Temp> rows = cache.Rows ?? [];
-        bool hasMoved = cache.OldRows is not null && cache.OldOwnRow is not null && cache.OwnRow?.rank != cache.OldOwnRow.rank;
+        // A read that missed the player leaves a blank old place, from which there is no climb to show.
+        Data_Ranking_Temp? oldOwn = RankResult.OfPlayer(cache.OldOwnRow);
+        bool hasMoved = cache.OldRows is not null && oldOwn is not null && cache.OwnRow?.rank != oldOwn.rank;
         RankingPage.Show_Ranking_Page(rankingType,
-            CommonFunction.Get_UnionList(rows, cache.OldRows, cache.OwnRow, cache.OldOwnRow), hasMoved, rows, cache.OwnRow, cache.OldOwnRow);
+            CommonFunction.Get_UnionList(rows, cache.OldRows, cache.OwnRow, oldOwn), hasMoved, rows, cache.OwnRow, oldOwn);
     }
 
     /// <summary>The mark that a daily board's season result has been offered.</summary>

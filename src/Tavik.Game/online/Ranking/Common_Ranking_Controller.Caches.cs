@@ -24,8 +24,9 @@ public static partial class Common_Ranking_Controller
     /// <summary>Empties both copies after a read without rows.</summary>
     public static void After_Pull_ToDo_2(int _p_rankingType) => After_Pull_ToDo_1(_p_rankingType, _p_isSaveDataAsOld: true, [], [], null, null);
 
-    private static Task<int> Pull(
-        BoardQuery query, int rankingType, bool saveAsOld, Func<IReadOnlyList<BoardEntry>, IEnumerable<Data_Ranking_Temp>> toRows)
+    /// <param name="mustFindPlayer">Stores nothing when the player is not among the rows, and answers <see cref="OutsideCohort"/>.</param>
+    private static Task<int> Pull(BoardQuery query, int rankingType, bool saveAsOld,
+        Func<IReadOnlyList<BoardEntry>, IEnumerable<Data_Ranking_Temp>> toRows, bool mustFindPlayer = false)
     {
         Log.Info("【排行榜】：Ranking_GetRanking-进入");
         return Read(query, rankingType, (entries, userId) =>
@@ -40,10 +41,14 @@ public static partial class Common_Ranking_Controller
             // An own row is taken for the player's place and paid as such, so there is none without a result.
             List<Data_Ranking_Temp> rows = [.. toRows(entries)];
             Data_Ranking_Temp? own = rows.Find(row => row.player_ObjectID == userId);
-            if (own is null || (query.Include is not null && own.rankingValue_1 == 0))
+            if (own is null && mustFindPlayer)
+                return OutsideCohort;
+            if (own is not null && query.Include is not null && own.rankingValue_1 == 0)
                 return RankingOutcome.Empty;
 
-            After_Pull_ToDo_1(rankingType, saveAsOld, rows, rows.ConvertAll(AsOld), own.Copy(), AsOld(own));
+            // A player who is not among the rows gets blank own rows, which are nobody's place (RankResult.OfPlayer).
+            After_Pull_ToDo_1(rankingType, saveAsOld, rows, rows.ConvertAll(AsOld),
+                own?.Copy() ?? new Data_Ranking_Temp(), own is null ? new Data_Ranking_Temp() : AsOld(own));
             Common_BI_Controller.BI_SystemInfo(ReportedSystem.BoardRead, rankingType);
             Log.Info("【排行榜】：Ranking_GetRanking-1");
             return RankingOutcome.Done;

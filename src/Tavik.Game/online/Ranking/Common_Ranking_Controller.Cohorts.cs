@@ -18,20 +18,39 @@ public static partial class Common_Ranking_Controller
         Leave(status);
     }
 
-    /// <summary>Joins the twin and finds the cohort, unless both are done. A cohort that stays unknown is asked for again next time.</summary>
+    /// <summary>
+    /// Joins the twin and finds the cohort, unless both are done. A join that failed is tried again next time. A place that
+    /// could not be found counts as the first cohort, which <see cref="ReadCohort"/> corrects once it misses the player there.
+    /// </summary>
     public static async Task JoinCohort(CohortStatus status, int rankingType)
     {
         if (status.isSubmitedToRank_Group && status.rankIndex_Group >= 0)
             return;
         if (await Ranking_Group_Submit(status.rankingName_Group, CommonFunction.GetTimeStamp(false), rankingType) == RankingOutcome.Done)
             status.isSubmitedToRank_Group = true;
-        int place = await Ranking_Group_GetRanking_My_Index(status.rankingName_Group, rankingType, CurrentVersion);
-        status.rankIndex_Group = place < 0 ? UnknownPlace : place / CohortSize * CohortSize;
+        status.rankIndex_Group = CohortStart(await Ranking_Group_GetRanking_My_Index(status.rankingName_Group, rankingType, CurrentVersion));
     }
 
-    public static Task<int> ReadCohort(CohortStatus status, int rankingType, bool saveAsOld, int version = CurrentVersion) =>
-        Ranking_GetRanking_ByGroup(
-            status.rankingName, status.rankingName_Group, rankingType, version, status.rankSize_Group, status.rankIndex_Group, saveAsOld);
+    /// <summary>
+    /// Reads and caches the player's cohort. A player who is not in the block where its cohort was thought to start (its place
+    /// was not known, or an older server moved it) has the block worked out again, and the status keeps the new start.
+    /// </summary>
+    public static async Task<int> ReadCohort(CohortStatus status, int rankingType, bool saveAsOld, int version = CurrentVersion)
+    {
+        int outcome = await ReadBlock(status, rankingType, saveAsOld, version, mustFindPlayer: true);
+        if (outcome != OutsideCohort)
+            return outcome;
+        if (await Ranking_Group_GetRanking_My_Index(status.rankingName_Group, rankingType, version) is >= 0 and var place)
+            status.rankIndex_Group = CohortStart(place);
+        return await ReadBlock(status, rankingType, saveAsOld, version, mustFindPlayer: false);
+    }
+
+    /// <summary>The first place of the block that holds a place; the unknown place, -1, falls in the first block.</summary>
+    public static int CohortStart(int place) => place / CohortSize * CohortSize;
+
+    private static Task<int> ReadBlock(CohortStatus status, int rankingType, bool saveAsOld, int version, bool mustFindPlayer) =>
+        Ranking_GetRanking_ByGroup(status.rankingName, status.rankingName_Group, rankingType, version, status.rankSize_Group,
+            status.rankIndex_Group, saveAsOld, mustFindPlayer);
 
     internal static void LeaveCohorts()
     {

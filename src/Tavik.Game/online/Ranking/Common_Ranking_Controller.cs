@@ -11,6 +11,9 @@ public static partial class Common_Ranking_Controller
 
     private const int NeighbourhoodSize = 100;
 
+    /// <summary>A cohort read that did not find the player, and stored nothing so that the block can be worked out again.</summary>
+    private const int OutsideCohort = -2;
+
     private static AccountClient Accounts => TavikGame.Services.Accounts;
 
     public static async Task<int> Ranking_Submit(string _p_RankingName, double _p_point, int _p_rankingType)
@@ -59,13 +62,18 @@ public static partial class Common_Ranking_Controller
 
     /// <summary>Reads the player's cohort from the twin, ranks it by the main board's values and caches it.</summary>
     public static Task<int> Ranking_GetRanking_ByGroup(string _p_RankingName, string _p_RankingGroupName, int _p_rankingType,
-        int _p_rankingID, int _p_rankingSize, int _p_rankIndex_Group, bool _p_isSaveDataAsOld)
+        int _p_rankingID, int _p_rankingSize, int _p_rankIndex_Group, bool _p_isSaveDataAsOld) =>
+        Ranking_GetRanking_ByGroup(_p_RankingName, _p_RankingGroupName, _p_rankingType, _p_rankingID, _p_rankingSize,
+            _p_rankIndex_Group, _p_isSaveDataAsOld, mustFindPlayer: false);
+
+    private static Task<int> Ranking_GetRanking_ByGroup(string board, string twin, int rankingType, int version, int size, int cohortStart,
+        bool saveAsOld, bool mustFindPlayer)
     {
-        int limit = _p_rankIndex_Group < 0 ? 0 : _p_rankingSize;
-        var query = new BoardQuery(_p_RankingGroupName, _p_rankingID, _p_rankIndex_Group, limit, Include: _p_RankingName);
-        return Pull(query, _p_rankingType, _p_isSaveDataAsOld, entries => entries
+        int limit = cohortStart < 0 ? 0 : size;
+        var query = new BoardQuery(twin, version, cohortStart, limit, Include: board);
+        return Pull(query, rankingType, saveAsOld, entries => entries
             .OrderByDescending(entry => entry.Included)
-            .Select((entry, place) => ToRow(entry, place, entry.Included, joinedAt: entry.Value)));
+            .Select((entry, place) => ToRow(entry, place, entry.Included, joinedAt: entry.Value)), mustFindPlayer);
     }
 
     /// <summary>Reads the main board around the player and caches it.</summary>

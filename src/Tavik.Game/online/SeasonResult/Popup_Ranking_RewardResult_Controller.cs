@@ -73,7 +73,7 @@ public sealed partial class Popup_Ranking_RewardResult_Controller : MenuComponen
     {
         Common_Ranking_Controller.NameBoards(season, defaultBoard);
         return await Common_Ranking_Controller.ReadCohort(season, type, saveAsOld: true, version) == RankingOutcome.Done
-            ? CommonFunction.Get_Rankings_Data_local_CurrentUser(type, RankingCache.NewCopy)
+            ? RankResult.OfPlayer(CommonFunction.Get_Rankings_Data_local_CurrentUser(type, RankingCache.NewCopy))
             : null;
     }
 

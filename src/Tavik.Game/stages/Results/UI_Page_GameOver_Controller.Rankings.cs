@@ -101,7 +101,7 @@ public sealed partial class UI_Page_GameOver_Controller
         int submitted = await Common_Ranking_Controller.Ranking_Submit(status.rankingName, score, rankingType);
         int read = await Common_Ranking_Controller.ReadCohort(status, rankingType, saveAsOld: false);
         if (submitted == RankingOutcome.Done && read == RankingOutcome.Done
-            && CommonFunction.Get_Rankings_Data_local_CurrentUser(rankingType, RankingCache.NewCopy) is { } row)
+            && RankResult.OfPlayer(CommonFunction.Get_Rankings_Data_local_CurrentUser(rankingType, RankingCache.NewCopy)) is { } row)
             keepRank(row.rank);
     }
 }
