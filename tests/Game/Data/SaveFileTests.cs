@@ -171,6 +171,33 @@ public sealed class SaveFileTests : IDisposable
         return damaged;
     }
 
+    [Fact]
+    public void OfferReasonsKeepTheNewestOfEachKindAndAnOldSavesLongListShrinksAtItsNextWrite()
+    {
+        static Data_ShopPopupList_Temp Reason(int index) => new()
+        {
+            value1 = index % 100 == 0 ? OfferTrigger.HeroUnlocked : OfferTrigger.EquipmentLevelled,
+            value2 = 101 + index % 6,
+            value3 = index,
+        };
+        static int[] Kept(IEnumerable<Data_ShopPopupList_Temp> reasons) => [.. reasons.Select(reason => reason.value3)];
+        int[] newest = [0, 100, 200, .. Enumerable.Range(240, 60).Where(index => index % 100 != 0).TakeLast(UserData_Shop.KeptOfferReasonsPerKind)];
+        Array.Sort(newest);
+
+        for (int index = 0; index < 300; index++)
+            CommonFunction.ShopPopupList_Add(Reason(index));
+        Assert.Equal(newest, Kept(PlayerGameData.Instance.userData_Shop.shopPopupList));
+
+        PlayerGameData old = PlayerGameData.Instance;
+        old.userData_Shop.shopPopupList = [.. Enumerable.Range(0, 300).Select(Reason)];
+        JsonManager_Sub.SaveData(SavePath, old);
+        Restart();
+        Assert.Equal(300, PlayerGameData.Instance.userData_Shop.shopPopupList.Count);
+        JsonManager.SAVE_PLAYERGAMEDATA();
+        Restart();
+        Assert.Equal(newest, Kept(PlayerGameData.Instance.userData_Shop.shopPopupList));
+    }
+
     private static string Decipher(string path)
     {
         static string Hex(string text) => Convert.ToHexString(Encoding.ASCII.GetBytes(text));

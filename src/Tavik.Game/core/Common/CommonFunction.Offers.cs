@@ -2,8 +2,12 @@ namespace Tavik.Game.Core;
 
 public static partial class CommonFunction
 {
-    /// <summary>Queues something that may make an offer pop up. The caller saves.</summary>
-    public static void ShopPopupList_Add(Data_ShopPopupList_Temp _p_entry) => Player.userData_Shop.shopPopupList.Add(_p_entry);
+    /// <summary>Queues something that may make an offer pop up, and forgets the oldest of its kind that no offer reaches. The caller saves.</summary>
+    public static void ShopPopupList_Add(Data_ShopPopupList_Temp _p_entry)
+    {
+        Player.userData_Shop.shopPopupList.Add(_p_entry);
+        Player.userData_Shop.KeepNewestOfferReasons();
+    }
 
     public static void ShopPopupList_Remove(Data_ShopPopupList_Temp _p_entry) => Player.userData_Shop.shopPopupList.Remove(_p_entry);
 

@@ -65,4 +65,22 @@ public sealed class UserData_Shop
     public List<Data_ShopOnceLog_Temp> shopOnceLog_Temp_List = [];
     public List<Data_ShopTriggerLog_Temp> shopTriggerLog_Temp_List = [];
     public List<Data_ShopPopupList_Temp> shopPopupList = [];
+
+    /// <summary>
+    /// How many reasons of one kind are kept. An offer takes the newest reason of its kind and uses it up, four at the most, so an
+    /// older one counts only once every newer one is used up with no hero gained and no piece looked at in between. Beyond this
+    /// many that does not come about, while each look at a piece adds one.
+    /// </summary>
+    public const int KeptOfferReasonsPerKind = 50;
+
+    /// <summary>Drops the oldest reasons of each kind beyond <see cref="KeptOfferReasonsPerKind"/>; the rest keep their order.</summary>
+    public void KeepNewestOfferReasons()
+    {
+        if (shopPopupList.Count <= KeptOfferReasonsPerKind)
+            return;
+        Dictionary<int, int> surplus = shopPopupList.CountBy(reason => reason.value1)
+            .ToDictionary(kind => kind.Key, kind => kind.Value - KeptOfferReasonsPerKind);
+        // Oldest first, each in turn.
+        shopPopupList.RemoveAll(reason => surplus[reason.value1]-- > 0);
+    }
 }

@@ -4,8 +4,12 @@ public static partial class JsonManager
 {
     public const string TemplateFolder = "SaveTemplates/";
 
-    private static readonly SaveFile<PlayerGameData> s_player = new(DataConst.CONST_JSON_PlayerGameData, nameof(SAVE_PLAYERGAMEDATA),
-        record => record.utcTime_UpdateData = GameLoop.Current.Options.Clock.GetUtcNow().ToUnixTimeMilliseconds());
+    // An older build let the offer reasons grow without end; its saves shrink at their next write.
+    private static readonly SaveFile<PlayerGameData> s_player = new(DataConst.CONST_JSON_PlayerGameData, nameof(SAVE_PLAYERGAMEDATA), record =>
+    {
+        record.utcTime_UpdateData = GameLoop.Current.Options.Clock.GetUtcNow().ToUnixTimeMilliseconds();
+        record.userData_Shop.KeepNewestOfferReasons();
+    });
 
     private static readonly SaveFile<PlayerGameDataTemp> s_run = new(DataConst.CONST_JSON_PlayerGameDataTemp, nameof(SAVE_PLAYERGAMEDATA_TEMP));
     private static readonly SaveFile<PlayerGameDataLocal> s_local = new(DataConst.CONST_JSON_PlayerGameDataLocal, nameof(SAVE_PLAYERGAMEDATA_LOCAL));
