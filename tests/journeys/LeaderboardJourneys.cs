@@ -164,6 +164,23 @@ public class LeaderboardJourneys
         Assert.Equal(4, Season.rank);
     }
 
+    [Fact]
+    public void ABoardWhoseLastReadMissedThePlayerShowsItsRowsAsTheyAre()
+    {
+        using var host = new GameHost();
+        host.OpenLateMenu();
+        List<Data_Ranking_Temp> rows =
+            [new() { player_ObjectID = "a", playerName = "Ann", rank = 0 }, new() { player_ObjectID = "b", playerName = "Bob", rank = 1 }];
+        (Local.rankings_Endless_local_New, Local.rankings_Endless_local_CurrentUser_New) = (rows, new Data_Ranking_Temp());
+        (Local.rankings_Endless_local_Old, Local.rankings_Endless_local_CurrentUser_Old) = ([.. rows.Select(row => row.Copy())], rows[1].Copy());
+
+        host.Run(() => Hub.Show_Ranking_Page(Tower));
+        host.StepSeconds(3);
+
+        Assert.Equal(["Ann", "Bob"], Rows.Select(NameIn));
+        Assert.False(Scene.Find("Item_Ranking_Self").Active);
+    }
+
     private static string NameIn(SceneObject row) => row.Get<Text>("Text_NickName").Shown;
 
     private static void PlayRanked(GameHost host, int type, double[] rivals)

@@ -24,11 +24,10 @@ public sealed partial class UI_Main_Controller
     {
         var cache = RankingCache.Of(rankingType);
         List<Data_Ranking_Temp> rows = cache.Rows ?? [];
-        // A read that missed the player leaves a blank old place, from which there is no climb to show.
-        Data_Ranking_Temp? oldOwn = RankResult.OfPlayer(cache.OldOwnRow);
-        bool hasMoved = cache.OldRows is not null && oldOwn is not null && cache.OwnRow?.rank != oldOwn.rank;
-        RankingPage.Show_Ranking_Page(rankingType,
-            CommonFunction.Get_UnionList(rows, cache.OldRows, cache.OwnRow, oldOwn), hasMoved, rows, cache.OwnRow, oldOwn);
+        // A read that missed the player leaves blank own rows, which are no place to climb from or to.
+        Data_Ranking_Temp? own = RankResult.OfPlayer(cache.OwnRow), oldOwn = RankResult.OfPlayer(cache.OldOwnRow);
+        bool hasMoved = cache.OldRows is not null && oldOwn is not null && own?.rank != oldOwn.rank;
+        RankingPage.Show_Ranking_Page(rankingType, CommonFunction.Get_UnionList(rows, cache.OldRows, own, oldOwn), hasMoved, rows, own, oldOwn);
     }
 
     /// <summary>The mark that a daily board's season result has been offered.</summary>
