@@ -143,6 +143,14 @@ public class NpcRoomTests : StageTest
         Assert.Equal([SkillId.Heal, SkillId.Heal], Reels.Select(reel => reel.StopSkill.skill_ID));
     }
 
+    [Fact]
+    public void ASpentSkillPassesItsTurnToTheNextOneInThePool()
+    {
+        Host.BuildRun(position: TvRoom);
+        Run.skillPlayerInfo = [Skill("A", 10, 30, 0), Skill("B", 10, 20, 1), Skill("C", 10, 50, 1), Skill("D", 10, 100, 1)];
+        AssertOdds(new() { ["B"] = 0.5, ["C"] = 0.5 }, () => SkillVendor.GetSkillByRandom(id => id != "D")!.skill_ID);
+    }
+
     private static Data_SkillPlayerInfo_Temp Pool(string id) => Run.skillPlayerInfo.Single(skill => skill.skill_ID == id);
 
     private StageController Visit(int room)

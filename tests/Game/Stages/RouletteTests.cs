@@ -102,6 +102,20 @@ public class RouletteTests : StageTest
     }
 
     [Fact]
+    public void AReelRejectsSpentSkillsInItsWindowAndLooksBeyondItAfterFiveTries()
+    {
+        Host.BuildRun();
+        Data_StageRandomBoxExp_Config row = Run.skillRandomBoxExps[0];
+        (row.skillPriorityLevelMin1, row.skillPriorityLevelMax1) = (10, 10);
+        // The spent skill takes 70 of the window's 100, so a try fails with 0.7 and five in a row with 0.7^5.
+        Run.skillPlayerInfo = [Skill("A", 10, 30, 1), Skill("B", 10, 70, 0), Skill("C", 50, 50, 1), Skill("D", 60, 50, 1)];
+        double beyond = Math.Pow(0.7, 5);
+        Dictionary<string, double> expected = new() { ["A"] = 1 - beyond + beyond * 30 / 130, ["C"] = beyond * 50 / 130, ["D"] = beyond * 50 / 130 };
+
+        AssertOdds(expected, () => RouletteOffers.GetSkillList(isSkillChange: false, [])[0].skill_ID);
+    }
+
+    [Fact]
     public void ANewPlayersRunOpensWithThreeOfTheFourStarterSkills()
     {
         Host.BuildRun();

@@ -12,6 +12,19 @@ public abstract class StageTest() : HostedTest(new GameHost().Prepare())
 
     protected static Data_ItemConfig_Temp Item(string id, int count) => Reward_InStage_Controller.Get_DataItemConfigTemp_From_ItemID(id, count);
 
+    /// <summary>An unlocked skill of the run's pool, with only what the draws read.</summary>
+    protected static Data_SkillPlayerInfo_Temp Skill(string id, int priority, float weight, int picks) =>
+        new() { skill_ID = id, skillPriorityLevel = priority, skillWeight = weight, skillTimes = picks, skillUnlock = 1 };
+
+    /// <summary>Draws often enough that each share lies within two points of its odds, unless the odds are wrong.</summary>
+    protected static void AssertOdds(Dictionary<string, double> expected, Func<string> draw)
+    {
+        const int Draws = 4000;
+        Dictionary<string, int> counts = Enumerable.Range(0, Draws).Select(_ => draw()).CountBy(id => id).ToDictionary();
+        Assert.Equal(expected.Keys.Order(), counts.Keys.Order());
+        Assert.All(expected, odds => Assert.Equal(odds.Value, (double)counts[odds.Key] / Draws, 0.02));
+    }
+
     protected StageController Enter(int position) => Host.BuildRun(position: position).WithHarmlessHero().EnterStage();
 
     /// <summary>Kills the game and enters the stage again from what was saved.</summary>

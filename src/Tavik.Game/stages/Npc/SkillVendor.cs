@@ -75,9 +75,13 @@ public abstract class SkillVendor : Component, ITriggerListener
     protected void StartReel(int number, int type, List<Data_SkillPlayerInfo_Temp> strip, int stop, int infoType) => Reels[number - 1]
         .SkillRandomInitialize(type, Object, strip, stop, PartOf("Image_SkillFrame_", number), infoType);
 
-    /// <summary>One of the wanted skills by weight; failing that, any ordinary one that has picks left.</summary>
-    protected static Data_SkillPlayerInfo_Temp? GetSkillByRandom(Func<string, bool> isWanted) =>
-        SkillPicks.Draw(SkillPicks.Available.Where(skill => isWanted(skill.skill_ID))) ?? SkillPicks.Draw(SkillPicks.Ordinary);
+    /// <summary>
+    /// Rolls over every unlocked skill, where a spent one passes its turn to the next, until a wanted one comes up. Where none ever
+    /// could, any ordinary skill that has picks left is drawn by its weight.
+    /// </summary>
+    public static Data_SkillPlayerInfo_Temp? GetSkillByRandom(Func<string, bool> isWanted) =>
+        SkillPicks.RollUntil([.. SkillPicks.Unlocked], SkillPicks.HasPicks, skill => isWanted(skill.skill_ID))
+        ?? SkillPicks.Draw(SkillPicks.Ordinary);
 
     protected void Give(SkillRandomGroup reel)
     {

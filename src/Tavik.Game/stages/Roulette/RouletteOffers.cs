@@ -7,23 +7,32 @@ public static class RouletteOffers
 {
     public const int Reels = 3;
 
+    /// <summary>A reel that has drawn this often without luck draws from every priority.</summary>
+    private const int TriesInWindow = 5;
+
     private static PlayerGameDataTemp Run => PlayerGameDataTemp.Instance;
 
     /// <summary>One offer for each reel, different while the pool allows it; none when no skill has a pick left.</summary>
+    /// <param name="presets">Stand in for the first reels' draws.</param>
     public static List<Skill> GetSkillList(bool isSkillChange, IEnumerable<Skill> presets)
     {
-        List<Skill> offers = [.. presets];
-        while (offers.Count < Reels)
+        List<Skill> offers = [];
+        for (int reel = 0; reel < Reels; reel++)
         {
-            IEnumerable<Skill> fresh = SkillPicks.Ordinary.Where(skill => offers.TrueForAll(offer => offer.skill_ID != skill.skill_ID));
-            Skill? drawn = SkillPicks.Draw(Within(isSkillChange ? (1, SkillPicks.HighestPriority) : Window(offers.Count), fresh))
-                ?? SkillPicks.Draw(fresh)
-                ?? SkillPicks.Draw(SkillPicks.Ordinary);
+            (int Min, int Max) window = isSkillChange ? (1, SkillPicks.HighestPriority) : Window(reel);
+            // Once too few different skills are left, a reel repeats another rather than stay empty.
+            Skill? drawn = GetSkillByRandom(window, skill => SkillPicks.HasPicks(skill) && IsNew(skill))
+                ?? GetSkillByRandom(window, SkillPicks.HasPicks);
             if (drawn is null)
                 return [];
             offers.Add(drawn);
         }
+        int place = 0;
+        foreach (Skill preset in presets.Take(Reels))
+            offers[place++] = preset;
         return offers;
+
+        bool IsNew(Skill skill) => offers.TrueForAll(offer => offer.skill_ID != skill.skill_ID);
     }
 
     /// <summary>The offers of a run's opening roulette, where they are not left to chance.</summary>
@@ -48,6 +57,24 @@ public static class RouletteOffers
         Shuffling.Shuffle(ids);
         return ids.Take(Reels).Select(id => Run.skillPlayerInfo.Find(skill => skill.skill_ID == id)).OfType<Skill>();
     }
+
+    /// <summary>
+    /// Draws over every unlocked skill in the window, spent and offered ones too, and draws again until one passes. From the sixth try
+    /// on the window is every priority.
+    /// </summary>
+    /// <returns>Null where no skill that passes can ever be drawn.</returns>
+    private static Skill? GetSkillByRandom((int Min, int Max) window, Predicate<Skill> passes)
+    {
+        List<Skill> candidates = [.. Within(window, SkillPicks.Unlocked)];
+        for (int tries = 1; tries <= TriesInWindow; tries++)
+        {
+            if (SkillPicks.Roll(candidates, AnyCandidate) is { } drawn && passes(drawn))
+                return drawn;
+        }
+        return SkillPicks.RollUntil([.. Within((1, SkillPicks.HighestPriority), SkillPicks.Unlocked)], AnyCandidate, passes);
+    }
+
+    private static bool AnyCandidate(Skill skill) => true;
 
     private static IEnumerable<Skill> Within((int Min, int Max) window, IEnumerable<Skill> skills) =>
         skills.Where(skill => skill.skillPriorityLevel >= window.Min && skill.skillPriorityLevel <= window.Max);
