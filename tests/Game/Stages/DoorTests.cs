@@ -1,5 +1,6 @@
 using Tavik.Services.Marketing;
 using Tavik.Tests.Game.Online;
+using static Tavik.Harness.HudPlay;
 
 namespace Tavik.Tests.Game.Stages;
 
@@ -29,6 +30,25 @@ public class DoorTests : StageTest
         Host.Kill();
         Host.Prepare();
         Assert.Equal((true, ""), (Progress.finished, Progress.unFinishedStageName));
+    }
+
+    [Fact]
+    public void OutsideTheSkillLessonTheOpeningDoorClosesTheBubblesAndGivesPlayBack()
+    {
+        Tables.data_Monster_Config_List.ForEach(monster => monster.dropID1 = "");
+        StageController stage = Enter(OneWaveRoom);
+        Host.ClearStage();
+        SceneObject stick = Hud.Object.Find(DataConst.CONST_NAME_DEFAULTJOYSTICK).Find(DataConst.CONST_NAME_DEFAULTJOYSTICKIMAGE);
+        Host.Run(() =>
+        {
+            Hud.Dialog.Object.Find("Dialog_Left").Active = true;
+            Hud.ShowJumpButton(false);
+            stick.Active = false;
+            Time.Scale = 0.5f;
+        });
+        Host.StepUntil(() => stage._doorIsOpen, seconds: 10);
+        Host.StepSeconds(1);
+        Assert.Equal((false, true, true, 1f), (IsShown("Dialog_Left"), IsShown("ButtonJump"), stick.Active, Time.Scale));
     }
 
     /// <returns>How often each of the milestone's four events has been received so far.</returns>

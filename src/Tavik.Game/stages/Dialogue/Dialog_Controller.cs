@@ -22,10 +22,13 @@ public sealed class Dialog_Controller : HudComponent
     /// <summary>The parent of the skill icons that fly over the HUD.</summary>
     public SceneObject _rewards_Skill { get; private set; } = null!;
 
+    /// <summary>Holds the lesson's closing lines; in any other stage the opening door ends whatever bubble is up and gives play back.</summary>
     public void Dialog_Switch_StageEnd(string stageID)
     {
         if (stageID == LessonStage)
             Begin(DialogType.StageEnd, 0);
+        else
+            Close();
     }
 
     public void OnClick_NextStep()
