@@ -34,15 +34,24 @@ public sealed class TutorialJourney : IDisposable
     }
 
     [Fact]
-    public void ALostTutorialBeginsAgain()
+    public void ALostTutorialOpensTheMenuWithTheStartingPurse()
     {
         _host.Start();
         RunToTheDoor();
         _host.KillHero();
         _host.Click(NoRevive);
         _host.ClickWhenReady("Page_GameOver/Button_Collect_1_2");
-        _host.StepSeconds(1);
-        Assert.Equal(("Stage0001", 1000), (Stage._currentStageID, Stage.characterController._hpOwn));
+        _host.WaitForMenu();
+
+        PlayerGameData player = PlayerGameData.Instance;
+        Data_Game_Config rules = Data_GameConfig.Instance.data_Game_Config_List[0];
+        (int, int, int) purse = (rules.energy, rules.gold, rules.gem);
+        Assert.Equal(purse, (player.userData_Currency.energyOwnCount, player.userData_Currency.goldOwnCount, player.userData_Currency.gemOwnCount));
+        Assert.Equal(DataConst.CONST_ITEM_Weapon_1001, player.userData_Item.equipmentLeft1.itemID);
+
+        _host.Restart();
+        Assert.Equal((DataConst.CONST_SCENE_NAME_MAIN, 1),
+            (Scene.Name, PlayerGameData.Instance.userData_Item.itemOwn.Count(item => item.itemID == DataConst.CONST_ITEM_Weapon_1001)));
     }
 
     private void LearnToWalk()

@@ -29,6 +29,19 @@ public static partial class CommonFunction
         Common_BI_Controller.BI_Get_Item("用户数据初始化", weapon.itemID, 1, 1);
     }
 
+    /// <summary>
+    /// Gives a new player who reaches the menu without the tutorial's last door what that door gives, and counts the tutorial as done,
+    /// so that no later start brings it back and sets the currencies again over what was earned meanwhile. Saves both records.
+    /// </summary>
+    public static void Init_NewUserData_WithoutTutorial()
+    {
+        using IDisposable saves = JsonManager.SaveAsOne();
+        Init_NewUserData();
+        Player.userData_Stage.guieFinished = Player.userData_Stage.finished = true;
+        JsonManager.SAVE_PLAYERGAMEDATA();
+        JsonManager.SAVE_PLAYERGAMEDATA_LOCAL();
+    }
+
     /// <summary>The owned entry of a new piece.</summary>
     public static Data_ItemOwn_Status Get_ITEM_Weapon1001(Data_ItemConfig_Temp piece) => Belongings.EntryFor(piece, count: 1, level: 1);
 

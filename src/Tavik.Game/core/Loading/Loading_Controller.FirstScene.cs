@@ -58,11 +58,7 @@ public sealed partial class Loading_Controller
         }
         Log.Error("报错: 获取新手关卡数据失败，LoginLoading/LoadingController()");
         Common_BI_Controller.MyBI_SetUserLevel(Player.userData_Basic.playLevel);
-        CommonFunction.Init_NewUserData();
-        // Otherwise the next start would come here again and reset the currencies.
-        Player.userData_Stage.guieFinished = Player.userData_Stage.finished = true;
-        JsonManager.SAVE_PLAYERGAMEDATA();
-        JsonManager.SAVE_PLAYERGAMEDATA_LOCAL();
+        CommonFunction.Init_NewUserData_WithoutTutorial();
         Open(NoChapter, DataConst.CONST_SCENE_NAME_MAIN, "Loading_GoTo_Scene: Main「System.Exception」");
     }
 

@@ -30,8 +30,7 @@ public sealed partial class UI_Stage_Controller
         ReturnToPlay();
         SoundManager_BGM_Controller.instance.BGMCollect(SoundManager_BGM_Controller.StageMusic, true);
         BeginFade(SceneFade.Out);
-        if (!TryRestartTutorial())
-            StageController.AbandonRun();
+        StageController.AbandonRun();
     }
 
     public void Show_StageIsExpiredUI()
@@ -57,20 +56,5 @@ public sealed partial class UI_Stage_Controller
         _stagePageStatus = StagePageStatus.None;
         ShowJumpButton(true);
         Device.Quit();
-    }
-
-    /// <summary>
-    /// The tutorial's last door hands out the starting purse and weapon. A player let into the menu before that would have neither, and
-    /// would lose what they earned there when the tutorial came back at the next start.
-    /// </summary>
-    private static bool TryRestartTutorial()
-    {
-        if (Progress.guieFinished || Run.chapterType != ChapterType.Tutorial)
-            return false;
-        int chapter = Run.stageSequence[0].chapterID;
-        string scene = new StageSequenceController().CreateStageSequence(0, 0, chapter, ChapterType.Tutorial, ReturnPage.Main, true, "");
-        if (scene != "")
-            CommonFunction.COMMONFUNCTION_ChangeScene(chapter, scene);
-        return scene != "";
     }
 }
