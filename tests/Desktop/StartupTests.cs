@@ -23,6 +23,25 @@ public sealed class StartupTests : IDisposable
     public void ABadCommandLineIsRefusedWithItsReason(string line, string reason) =>
         Assert.Contains(reason, Assert.Throws<StartupException>(() => LaunchOptions.Parse(line.Split(' '))).Message);
 
+    [Theory]
+    [InlineData("127.0.0.1:7450")]
+    [InlineData("myserver")]
+    [InlineData("localhost:7450")]
+    [InlineData("ftp://127.0.0.1/")]
+    [InlineData("file:///tmp/tables")]
+    public void AServerAddressThatIsNotAWebAddressIsRefusedWithOneLine(string address)
+    {
+        using var folder = DataFolder.Take(_folder.Path);
+        File.WriteAllText(Path.Combine(folder.Path, GameSettings.FileName), $$"""{ "serverAddress": "{{address}}" }""");
+
+        string line = Assert.Throws<StartupException>(folder.ReadSettings).Message;
+        Assert.Contains("serverAddress", line);
+        Assert.DoesNotContain('\n', line);
+
+        File.WriteAllText(Path.Combine(folder.Path, GameSettings.FileName), """{ "serverAddress": "https://boards.example:8443/tavik" }""");
+        Assert.Equal("https://boards.example:8443/tavik", folder.ReadSettings().ServerAddress?.AbsoluteUri);
+    }
+
     [Fact]
     public void ADataFolderServesOneGameAtATimeAndMustBeWritable()
     {
