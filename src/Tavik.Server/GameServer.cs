@@ -22,6 +22,15 @@ public sealed class GameServer : IAsyncDisposable
         Credentials = settings.LoadCredentials();
         var tables = new OnlineTables(settings.TemplateFolder);
         _accounts = new SqliteAccountService(settings.DatabaseFile, new BoardCalendar(tables, clock));
+        try
+        {
+            _accounts.Open();
+        }
+        catch
+        {
+            _accounts.Dispose();
+            throw;
+        }
 
         WebApplicationBuilder builder = WebApplication.CreateEmptyBuilder(new WebApplicationOptions());
         builder.WebHost.UseKestrelCore().UseUrls(settings.Listen)

@@ -34,10 +34,21 @@ public sealed record ServerSettings(string DataFolder)
     /// <summary>Refuses at the start what would otherwise fail at each request.</summary>
     public void Check()
     {
-        if (!Listen.StartsWith("http://", StringComparison.OrdinalIgnoreCase))
-            throw new FormatException($"The address to listen on starts with http://, and {Listen} does not.");
+        if (!CanListenOn(Listen))
+            throw new FormatException($"The address to listen on is http://, a host and a port, such as http://127.0.0.1:7450, and {Listen} is not.");
         if (!File.Exists(Path.Combine(TemplateFolder, OnlineTables.DailyBattle)))
             throw new DirectoryNotFoundException($"{TemplateFolder} does not hold the tables' templates.");
+    }
+
+    // An address that the web host cannot read would have it listen on every interface, on port 80.
+    private static bool CanListenOn(string address)
+    {
+        const string Scheme = "http://";
+        if (!address.StartsWith(Scheme, StringComparison.OrdinalIgnoreCase))
+            return false;
+        // The host's wildcards for every interface are no host names.
+        string named = address.Length > Scheme.Length && address[Scheme.Length] is '*' or '+' ? $"{Scheme}any{address[(Scheme.Length + 1)..]}" : address;
+        return Uri.TryCreate(named, UriKind.Absolute, out Uri? uri) && uri is { Host.Length: > 0, UserInfo.Length: 0, PathAndQuery: "/", Fragment.Length: 0 };
     }
 
     /// <summary>The client id and token that games must present, drawn at the first start.</summary>

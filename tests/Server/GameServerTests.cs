@@ -61,7 +61,22 @@ public sealed class GameServerTests : AccountContract
     {
         var settings = new ServerSettings(Folder) { Listen = "http://127.0.0.1:0", TemplateFolder = Folder };
         await Assert.ThrowsAsync<DirectoryNotFoundException>(() => GameServer.Start(settings with { TemplateFolder = Folder + "-typo" }, Clock));
-        await Assert.ThrowsAsync<FormatException>(() => GameServer.Start(settings with { Listen = "https://127.0.0.1:0" }, Clock));
+        foreach (string listen in new[] { "https://127.0.0.1:0", "http://127.0.0.1:notaport", "http://127.0.0.1:70000", "http://127.0.0.1:0/base", "127.0.0.1:0" })
+            Assert.Contains(listen, (await Assert.ThrowsAsync<FormatException>(() => GameServer.Start(settings with { Listen = listen }, Clock))).Message);
+
+        string garbage = Path.Combine(Folder, "garbage");
+        Directory.CreateDirectory(garbage);
+        File.WriteAllBytes(Path.Combine(garbage, "accounts.db"), [.. Enumerable.Range(0, 8192).Select(i => (byte)(i * 7))]);
+        string line = (await Assert.ThrowsAsync<InvalidDataException>(() => GameServer.Start(settings with { DataFolder = garbage }, Clock))).Message;
+        Assert.Contains("accounts.db", line);
+        Assert.DoesNotContain('\n', line);
+    }
+
+    [Fact]
+    public void TheAccountFileIsReadableByItsOwnerAlone()
+    {
+        if (!OperatingSystem.IsWindows())
+            Assert.Equal(UnixFileMode.UserRead | UnixFileMode.UserWrite, File.GetUnixFileMode(Path.Combine(Folder, "accounts.db")));
     }
 
     protected override async Task<IAccountService> Open()

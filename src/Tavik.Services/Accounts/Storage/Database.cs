@@ -29,6 +29,17 @@ internal sealed class Database(string path) : IDisposable
     private SqliteTransaction? _transaction;
     private bool _isDisposed;
 
+    /// <summary>Opens the file now rather than at the first call.</summary>
+    /// <exception cref="SqliteException">The file is not an account database.</exception>
+    public void Connect()
+    {
+        lock (_gate)
+        {
+            ObjectDisposedException.ThrowIf(_isDisposed, this);
+            _connection ??= Open();
+        }
+    }
+
     public T InTransaction<T>(Func<T> work)
     {
         lock (_gate)
@@ -72,6 +83,7 @@ internal sealed class Database(string path) : IDisposable
     private SqliteConnection Open()
     {
         Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(path))!);
+        CreatePrivately();
         var connection = new SqliteConnection(new SqliteConnectionStringBuilder { DataSource = path, Pooling = false }.ToString());
         try
         {
@@ -86,6 +98,27 @@ internal sealed class Database(string path) : IDisposable
         {
             connection.Dispose();
             throw;
+        }
+    }
+
+    // The file holds everyone's fields and records. SQLite gives its log and shared-memory files the mode of this one.
+    private void CreatePrivately()
+    {
+        if (OperatingSystem.IsWindows() || File.Exists(path))
+            return;
+        var options = new FileStreamOptions
+        {
+            Mode = FileMode.CreateNew,
+            Access = FileAccess.Write,
+            UnixCreateMode = UnixFileMode.UserRead | UnixFileMode.UserWrite,
+        };
+        try
+        {
+            new FileStream(path, options).Dispose();
+        }
+        catch (IOException) when (File.Exists(path))
+        {
+            // Made meanwhile by someone else, who chose its mode.
         }
     }
 

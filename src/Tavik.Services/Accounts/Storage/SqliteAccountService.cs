@@ -10,6 +10,7 @@ namespace Tavik.Services.Accounts.Storage;
 /// </summary>
 public sealed class SqliteAccountService : IAccountService, IDisposable
 {
+    private readonly string _path;
     private readonly Database _database;
     private readonly UserTable _users;
     private readonly RecordTable _records;
@@ -17,10 +18,25 @@ public sealed class SqliteAccountService : IAccountService, IDisposable
 
     public SqliteAccountService(string path, BoardCalendar calendar)
     {
+        _path = path;
         _database = new Database(path);
         _users = new UserTable(_database);
         _records = new RecordTable(_database);
         _boards = new BoardTable(_database, calendar);
+    }
+
+    /// <summary>Opens the file at once, so that one that cannot serve is refused before anyone asks.</summary>
+    /// <exception cref="InvalidDataException">The file is not an account database.</exception>
+    public void Open()
+    {
+        try
+        {
+            _database.Connect();
+        }
+        catch (SqliteException error)
+        {
+            throw new InvalidDataException($"{_path} is not an account database: {error.Message}", error);
+        }
     }
 
     public Task<Session> LogIn(Identity? identity) => Run(() => _users.LogIn(identity));
