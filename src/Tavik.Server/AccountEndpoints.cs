@@ -15,7 +15,7 @@ internal sealed class AccountEndpoints(IAccountService accounts, ClientCredentia
 {
     public void MapOn(IEndpointRouteBuilder routes)
     {
-        Map(routes, LogInPath, (string _, LogIn request) => accounts.LogIn(request.Identity));
+        Map(routes, LogInPath, (string replacing, LogIn request) => accounts.LogIn(request.Identity, replacing.Length > 0 ? replacing : null));
         Map(routes, SaveUserPath, (string token, SaveUser request) => accounts.SaveUser(token, request.Fields));
         Map(routes, UnlinkPath, (string token, Unlink request) => accounts.Unlink(token, request.Platform));
         Map(routes, SaveRecordPath, (string token, SaveRecord request) =>

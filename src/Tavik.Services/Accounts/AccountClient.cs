@@ -55,8 +55,9 @@ public sealed class AccountClient(IAccountService service, string serviceName, s
 
     private async Task<AccountUser> Open(Identity? identity)
     {
+        string? replacing = Session?.Token;
         await conditions.Answer();
-        Session session = await service.LogIn(identity);
+        Session session = await service.LogIn(identity, replacing);
         Remember(session);
         return session.User;
     }

@@ -7,6 +7,9 @@ public sealed record AccountUser(string ObjectId, IReadOnlyList<string> Platform
     public const string AnonymousPlatform = "anonymous";
     public const string NameField = "username";
 
+    /// <summary>The field that names the user's own record.</summary>
+    public const string RecordField = "objectIdGameData";
+
     /// <summary>Only the id, so that a user can appear in a log without their fields.</summary>
     public override string ToString() => ObjectId;
 }

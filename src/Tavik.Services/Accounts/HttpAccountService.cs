@@ -8,7 +8,8 @@ namespace Tavik.Services.Accounts;
 /// <summary>The account service of the server that <paramref name="http"/> points at.</summary>
 public sealed class HttpAccountService(HttpClient http, ClientCredentials credentials) : IAccountService
 {
-    public Task<Session> LogIn(Identity? identity) => Post<Session>(AccountProtocol.LogInPath, null, new AccountProtocol.LogIn(identity));
+    public Task<Session> LogIn(Identity? identity, string? replacing = null) =>
+        Post<Session>(AccountProtocol.LogInPath, replacing, new AccountProtocol.LogIn(identity));
 
     public Task<AccountUser> SaveUser(string token, IReadOnlyDictionary<string, string> fields) =>
         Post<AccountUser>(AccountProtocol.SaveUserPath, token, new AccountProtocol.SaveUser(fields));

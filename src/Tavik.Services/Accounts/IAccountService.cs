@@ -10,16 +10,23 @@ namespace Tavik.Services.Accounts;
 public interface IAccountService
 {
     /// <summary>Opens a session for the identity's user, made on first use, or for a new anonymous user.</summary>
-    Task<Session> LogIn(Identity? identity);
+    /// <param name="replacing">
+    /// The session that this login replaces on the device, if any. Its user's records may then pass to the new user (see
+    /// <see cref="SaveUser"/>); a token that the service does not know is ignored.
+    /// </param>
+    Task<Session> LogIn(Identity? identity, string? replacing = null);
 
-    /// <summary>Overwrites the given text fields of the caller and keeps the others.</summary>
+    /// <summary>
+    /// Overwrites the given text fields of the caller and keeps the others. Naming a record in
+    /// <see cref="AccountUser.RecordField"/> takes it over when it belongs to the user of the session that the caller's login replaced.
+    /// </summary>
     Task<AccountUser> SaveUser(string token, IReadOnlyDictionary<string, string> fields);
 
     Task<AccountUser> Unlink(string token, string platform);
 
     /// <summary>
     /// Overwrites the given fields of a record, or makes one when <paramref name="id"/> is null, and returns its id.
-    /// Knowing the id is the right to use a record; it belongs to whoever saved it last.
+    /// A record opens to its owner alone: the user who made it, or the one who took it over. To anyone else it does not exist.
     /// </summary>
     Task<string> SaveRecord(string token, string className, string? id, JsonObject fields);
 

@@ -98,6 +98,21 @@ public sealed class AccountTests : IDisposable
         Assert.Equal(-1, Player.userData_Stage.stageEndless_Status[^1].rankIndex_Group);
     }
 
+    [Fact]
+    public void ALoginThatLostItsSessionMirrorsTheSaveIntoARecordOfItsOwn()
+    {
+        _host.LoggedIn();
+        string formerRecord = Player.objectIdGameData;
+
+        _host.Kill();
+        File.Delete(Path.Combine(_host.DataFolder, AccountClient.SessionFile));
+        JsonManager.ReadAllRecords();
+        _host.LoggedIn();
+
+        Assert.NotEqual(formerRecord, Player.objectIdGameData);
+        Assert.Equal(Player.objectIdGameData, Assert.Single(OwnRecords()).ObjectId);
+    }
+
     [Theory]
     [InlineData(Common_Account_Controller.OwnPlatform)]
     [InlineData(Common_Account_Controller.GooglePlatform)]

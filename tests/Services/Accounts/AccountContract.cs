@@ -72,6 +72,34 @@ public abstract class AccountContract : IAsyncLifetime
     }
 
     [Fact]
+    public async Task ARecordOpensOnlyToItsMakerOrToTheLoginThatTookItOverFromThem()
+    {
+        string ann = await Player("Ann"), eve = await Player("Eve");
+        string id = await Service.SaveRecord(ann, "GameData", null, new() { ["uid"] = "ann", ["gems"] = 77 });
+        Dictionary<string, string> naming = new() { ["objectIdGameData"] = id };
+
+        // Knowing the id opens nothing, not even to an account that names the record as its own.
+        await Service.SaveUser(eve, naming);
+        Session stranger = await Service.LogIn(Identity.Create("account"), replacing: eve);
+        await Service.SaveUser(stranger.Token, naming);
+        foreach (string intruder in new[] { eve, stranger.Token })
+        {
+            await Refused(AccountError.NotFound, Service.FetchRecord(intruder, "GameData", id));
+            await Refused(AccountError.NotFound, Service.SaveRecord(intruder, "GameData", id, new() { ["gems"] = 0 }));
+            Assert.Empty(await Service.FindRecords(intruder, "GameData", "uid", "ann"));
+        }
+        Assert.Equal(77, (long)(await Service.FetchRecord(ann, "GameData", id)).Fields["gems"]!);
+
+        // A login on Ann's device takes her record over when its account names it.
+        Session bob = await Service.LogIn(Identity.Create("google"), replacing: ann);
+        await Refused(AccountError.NotFound, Service.FetchRecord(bob.Token, "GameData", id));
+        await Service.SaveUser(bob.Token, naming);
+        await Service.SaveRecord(bob.Token, "GameData", id, new() { ["gems"] = 78 });
+        Assert.Equal(78, (long)(await Service.FetchRecord(bob.Token, "GameData", id)).Fields["gems"]!);
+        await Refused(AccountError.NotFound, Service.FetchRecord(ann, "GameData", id));
+    }
+
+    [Fact]
     public async Task ARefusedRequestChangesNothing()
     {
         string ann = await Player("Ann");

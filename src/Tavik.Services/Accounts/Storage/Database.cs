@@ -10,6 +10,7 @@ internal sealed class Database(string path) : IDisposable
         CREATE TABLE IF NOT EXISTS logins (
             user INTEGER NOT NULL, platform TEXT NOT NULL, uid TEXT NOT NULL, PRIMARY KEY (user, platform), UNIQUE (platform, uid));
         CREATE TABLE IF NOT EXISTS sessions (token_hash BLOB PRIMARY KEY, user INTEGER NOT NULL) WITHOUT ROWID;
+        CREATE TABLE IF NOT EXISTS handovers (session BLOB PRIMARY KEY, former INTEGER NOT NULL) WITHOUT ROWID;
         CREATE TABLE IF NOT EXISTS records (
             id INTEGER PRIMARY KEY, object_id TEXT NOT NULL UNIQUE, class TEXT NOT NULL, owner INTEGER NOT NULL, fields TEXT NOT NULL);
         CREATE INDEX IF NOT EXISTS records_by_owner ON records (owner, class);

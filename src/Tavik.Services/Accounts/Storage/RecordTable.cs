@@ -15,7 +15,7 @@ internal sealed class RecordTable(Database database)
     {
         Require.Name(className, "class");
         id ??= Create(user, className);
-        JsonObject fields = Fetch(className, id).Fields;
+        JsonObject fields = Fetch(user, className, id).Fields;
         foreach ((string name, JsonNode? value) in changes)
         {
             Require.Name(name, "field");
@@ -24,14 +24,19 @@ internal sealed class RecordTable(Database database)
         }
         string text = fields.ToJsonString(AccountProtocol.Json);
         Require.AtMost(Encoding.UTF8.GetByteCount(text), MaxRecordBytes, "The size of a record in bytes");
-        database.Execute("UPDATE records SET owner = $2, fields = $3 WHERE object_id = $1", id, user, text);
+        database.Execute("UPDATE records SET fields = $3 WHERE object_id = $1 AND owner = $2", id, user, text);
         return id;
     }
 
-    public StoredRecord Fetch(string className, string id) =>
-        database.Text("SELECT fields FROM records WHERE object_id = $1 AND class = $2", id, className) is { } text
+    /// <summary>Another user's record reads as missing, so that an id tells nobody whether it exists.</summary>
+    public StoredRecord Fetch(long user, string className, string id) =>
+        database.Text("SELECT fields FROM records WHERE object_id = $1 AND class = $2 AND owner = $3", id, className, user) is { } text
             ? Parse(id, text)
             : throw new AccountException(AccountError.NotFound, "There is no such record.");
+
+    /// <summary>Hands a record of the former user to the new one; any other record stays where it is.</summary>
+    public void TakeOver(string id, long former, long user) =>
+        database.Execute("UPDATE records SET owner = $3 WHERE object_id = $1 AND owner = $2", id, former, user);
 
     public IReadOnlyList<StoredRecord> Find(long user, string className, string field, string value)
     {

@@ -39,17 +39,21 @@ public sealed class SqliteAccountService : IAccountService, IDisposable
         }
     }
 
-    public Task<Session> LogIn(Identity? identity) => Run(() => _users.LogIn(identity));
+    public Task<Session> LogIn(Identity? identity, string? replacing = null) => Run(() => _users.LogIn(identity, replacing));
 
-    public Task<AccountUser> SaveUser(string token, IReadOnlyDictionary<string, string> fields) =>
-        RunAs(token, user => _users.Save(user, fields));
+    public Task<AccountUser> SaveUser(string token, IReadOnlyDictionary<string, string> fields) => RunAs(token, user =>
+    {
+        if (fields.GetValueOrDefault(AccountUser.RecordField) is { Length: > 0 } record && _users.ReplacedBy(token) is { } former)
+            _records.TakeOver(record, former, user);
+        return _users.Save(user, fields);
+    });
 
     public Task<AccountUser> Unlink(string token, string platform) => RunAs(token, user => _users.Unlink(user, platform));
 
     public Task<string> SaveRecord(string token, string className, string? id, JsonObject fields) =>
         RunAs(token, user => _records.Save(user, className, id, fields));
 
-    public Task<StoredRecord> FetchRecord(string token, string className, string id) => RunAs(token, _ => _records.Fetch(className, id));
+    public Task<StoredRecord> FetchRecord(string token, string className, string id) => RunAs(token, user => _records.Fetch(user, className, id));
 
     public Task<IReadOnlyList<StoredRecord>> FindRecords(string token, string className, string field, string value) =>
         RunAs(token, user => _records.Find(user, className, field, value));

@@ -11,17 +11,20 @@ internal sealed class UserTable(Database database)
     private const int MaxFields = 16;
     private const int MaxFieldLength = 256;
 
-    public Session LogIn(Identity? identity)
+    public Session LogIn(Identity? identity, string? replacing)
     {
         long user = identity is null ? Create(AccountUser.AnonymousPlatform, uid: null) : Admit(identity);
         string token = RandomNumberGenerator.GetHexString(64, lowercase: true);
         database.Execute("INSERT INTO sessions VALUES ($1, $2)", Hash(token), user);
+        if (replacing is not null && Find(replacing) is { } former && former != user)
+            database.Execute("INSERT INTO handovers VALUES ($1, $2)", Hash(token), former);
         return new Session(token, Describe(user));
     }
 
-    public long OwnerOf(string token) =>
-        database.Number("SELECT user FROM sessions WHERE token_hash = $1", Hash(token))
-        ?? throw new AccountException(AccountError.NoSession, "The session is unknown.");
+    public long OwnerOf(string token) => Find(token) ?? throw new AccountException(AccountError.NoSession, "The session is unknown.");
+
+    /// <summary>The user whose session on the same device the login of this session replaced.</summary>
+    public long? ReplacedBy(string token) => database.Number("SELECT former FROM handovers WHERE session = $1", Hash(token));
 
     public AccountUser Save(long user, IReadOnlyDictionary<string, string> changes)
     {
@@ -45,6 +48,8 @@ internal sealed class UserTable(Database database)
             : throw new AccountException(AccountError.NotFound, "The user has no login of that platform.");
 
     private static byte[] Hash(string token) => SHA256.HashData(Encoding.UTF8.GetBytes(token));
+
+    private long? Find(string token) => database.Number("SELECT user FROM sessions WHERE token_hash = $1", Hash(token));
 
     private long Admit(Identity identity)
     {
