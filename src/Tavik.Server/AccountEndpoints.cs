@@ -11,7 +11,7 @@ using static Tavik.Services.Accounts.AccountProtocol;
 namespace Tavik.Server;
 
 /// <summary>Admits known clients and hands their requests to the account service. A refusal is a status and one line of text.</summary>
-internal sealed class AccountEndpoints(IAccountService accounts, ClientCredentials credentials, ILogger log)
+internal sealed class AccountEndpoints(IAccountService accounts, ClientCredentials credentials, TimeSpan patience, ILogger log)
 {
     public void MapOn(IEndpointRouteBuilder routes)
     {
@@ -34,11 +34,18 @@ internal sealed class AccountEndpoints(IAccountService accounts, ClientCredentia
     private static bool Matches(HttpRequest request, string header, string expected) =>
         CryptographicOperations.FixedTimeEquals(Encoding.UTF8.GetBytes(request.Headers[header].ToString()), Encoding.UTF8.GetBytes(expected));
 
-    private static async Task<T> Read<T>(HttpRequest request)
+    private async Task<T> Read<T>(HttpRequest request)
     {
+        // The web host only drops a body that stalls; one that trickles would hold its connection for hours.
+        using var timer = CancellationTokenSource.CreateLinkedTokenSource(request.HttpContext.RequestAborted);
+        timer.CancelAfter(patience);
         try
         {
-            return await JsonSerializer.DeserializeAsync<T>(request.Body, Json) ?? throw new JsonException();
+            return await JsonSerializer.DeserializeAsync<T>(request.Body, Json, timer.Token) ?? throw new JsonException();
+        }
+        catch (OperationCanceledException) when (!request.HttpContext.RequestAborted.IsCancellationRequested)
+        {
+            throw new AccountException(AccountError.TooSlow, $"The request took longer than {patience.TotalSeconds:0} s to arrive.");
         }
         catch (Exception error) when (error is JsonException or ArgumentException)
         {

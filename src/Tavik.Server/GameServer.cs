@@ -39,7 +39,7 @@ public sealed class GameServer : IAsyncDisposable
         builder.Logging.AddSimpleConsole().SetMinimumLevel(LogLevel.Warning);
         _app = builder.Build();
 
-        new AccountEndpoints(_accounts, Credentials, _app.Logger).MapOn(_app);
+        new AccountEndpoints(_accounts, Credentials, settings.RequestPatience, _app.Logger).MapOn(_app);
         _app.MapGet(OnlineTables.Folder + "{file}", (string file) =>
             tables.Render(file, clock.GetUtcNow()) is { } text ? Results.Text(text, "application/json; charset=utf-8") : Results.NotFound());
     }

@@ -16,6 +16,9 @@ public sealed record ServerSettings(string DataFolder)
 
     public string TemplateFolder { get; init; } = Path.Combine(AppContext.BaseDirectory, "content", "online");
 
+    /// <summary>How long a request may take to arrive whole. A game gives up on its answer sooner.</summary>
+    public TimeSpan RequestPatience { get; init; } = TimeSpan.FromSeconds(30);
+
     public string DatabaseFile => Path.Combine(DataFolder, "accounts.db");
 
     public string CredentialsFile => Path.Combine(DataFolder, "client.json");

@@ -73,6 +73,32 @@ public sealed class GameServerTests : AccountContract
     }
 
     [Fact]
+    public async Task ARequestSlowerThanItsPatienceIsRefused()
+    {
+        await using GameServer server = await GameServer.Start(
+            new ServerSettings(Path.Combine(Folder, "slow")) { Listen = "http://127.0.0.1:0", TemplateFolder = Folder, RequestPatience = TimeSpan.FromSeconds(1) },
+            Clock);
+        using var client = new System.Net.Sockets.TcpClient();
+        await client.ConnectAsync(server.Address.Host, server.Address.Port, TestContext.Current.CancellationToken);
+        System.Net.Sockets.NetworkStream stream = client.GetStream();
+        string head = $"POST /{AccountProtocol.SubmitScorePath} HTTP/1.1\r\nHost: x\r\nContent-Type: application/json\r\n" +
+            $"{AccountProtocol.ClientIdHeader}: {server.Credentials.ClientId}\r\n{AccountProtocol.ClientTokenHeader}: {server.Credentials.ClientToken}\r\n" +
+            "Content-Length: 1000000\r\n\r\n";
+        await stream.WriteAsync(System.Text.Encoding.ASCII.GetBytes(head), TestContext.Current.CancellationToken);
+
+        // Fast enough for the web host's own floor of bytes per second, too slow to finish in a day.
+        var answer = new byte[64];
+        Task<int> reply = stream.ReadAsync(answer, TestContext.Current.CancellationToken).AsTask();
+        for (int drip = 0; drip < 100 && !reply.IsCompleted; drip++)
+        {
+            await stream.WriteAsync(new byte[100], TestContext.Current.CancellationToken);
+            await Task.Delay(100, TestContext.Current.CancellationToken);
+        }
+        Assert.True(reply.IsCompleted, "The server is still reading after ten seconds.");
+        Assert.StartsWith("HTTP/1.1 408", System.Text.Encoding.ASCII.GetString(answer, 0, await reply));
+    }
+
+    [Fact]
     public void TheAccountFileIsReadableByItsOwnerAlone()
     {
         if (!OperatingSystem.IsWindows())

@@ -7,6 +7,7 @@ public enum AccountError
     NoSession = 401,
     Forbidden = 403,
     NotFound = 404,
+    TooSlow = 408,
     TooLarge = 413,
     Unavailable = 503,
     Cancelled = 80002,

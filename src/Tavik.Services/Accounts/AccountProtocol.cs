@@ -13,6 +13,15 @@ public static class AccountProtocol
     public const string SessionHeader = "X-Session";
     public const int MaxRequestBytes = 4 << 20;
 
+    /// <summary>The most that a record's fields may hold, as stored.</summary>
+    public const int MaxRecordBytes = 3 << 20;
+
+    /// <summary>The most records that one find returns.</summary>
+    public const int MaxRecordsFound = 10;
+
+    /// <summary>Room for what an answer holds beside its records.</summary>
+    private const int EnvelopeBytes = 64 << 10;
+
     public const string LogInPath = "v1/users/login";
     public const string SaveUserPath = "v1/users/save";
     public const string UnlinkPath = "v1/users/unlink";
@@ -21,6 +30,18 @@ public static class AccountProtocol
     public const string FindRecordsPath = "v1/records/find";
     public const string SubmitScorePath = "v1/boards/submit";
     public const string ReadBoardPath = "v1/boards/read";
+
+    /// <summary>
+    /// The most that the answer to a request may hold: a fetch one record, a find the most records it returns, a board read its
+    /// longest slice of the longest names; the rest are a user, an id or a refusal.
+    /// </summary>
+    public static int MaxAnswerBytes(string path) => path switch
+    {
+        FetchRecordPath => MaxRecordBytes + EnvelopeBytes,
+        FindRecordsPath => MaxRecordsFound * (MaxRecordBytes + EnvelopeBytes),
+        ReadBoardPath => 1 << 20,
+        _ => EnvelopeBytes,
+    };
 
     /// <summary>Strict: a missing, null or repeated member makes a message malformed.</summary>
     public static JsonSerializerOptions Json { get; } = new(JsonSerializerDefaults.Web)

@@ -1,4 +1,5 @@
-using System.Net.Http.Json;
+using System.Net;
+using System.Text;
 using System.Text.Json;
 using System.Text.Json.Nodes;
 using Tavik.Services.SignIn;
@@ -37,16 +38,13 @@ public sealed class HttpAccountService(HttpClient http, ClientCredentials creden
         using HttpRequestMessage request = Compose(path, token, message);
         try
         {
-            using HttpResponseMessage response = await http.SendAsync(request).ConfigureAwait(false);
-            if (!response.IsSuccessStatusCode)
-            {
-                string reason = await response.Content.ReadAsStringAsync().ConfigureAwait(false);
-                throw new AccountException((AccountError)response.StatusCode, reason);
-            }
-            return await response.Content.ReadFromJsonAsync<T>(AccountProtocol.Json).ConfigureAwait(false)
-                ?? throw new JsonException("The answer is null.");
+            (HttpStatusCode status, byte[] body) =
+                await BoundedAnswer.Send(http, request, AccountProtocol.MaxAnswerBytes(path), http.Timeout).ConfigureAwait(false);
+            if ((int)status is < 200 or > 299)
+                throw new AccountException((AccountError)status, Encoding.UTF8.GetString(body));
+            return JsonSerializer.Deserialize<T>(body, AccountProtocol.Json) ?? throw new JsonException("The answer is null.");
         }
-        catch (Exception error) when (error is HttpRequestException or TaskCanceledException or JsonException)
+        catch (Exception error) when (error is HttpRequestException or OperationCanceledException or JsonException)
         {
             throw new AccountException(AccountError.Unavailable, $"No usable answer from the server: {error.Message}", error);
         }

@@ -8,9 +8,6 @@ namespace Tavik.Services.Accounts.Storage;
 /// <summary>The object store: records of named classes, each kept as one JSON text.</summary>
 internal sealed class RecordTable(Database database)
 {
-    private const int MaxRecordBytes = 3 << 20;
-    private const int MaxFound = 10;
-
     public string Save(long user, string className, string? id, JsonObject changes)
     {
         Require.Name(className, "class");
@@ -23,7 +20,7 @@ internal sealed class RecordTable(Database database)
             fields[name] = value!.DeepClone();
         }
         string text = fields.ToJsonString(AccountProtocol.Json);
-        Require.AtMost(Encoding.UTF8.GetByteCount(text), MaxRecordBytes, "The size of a record in bytes");
+        Require.AtMost(Encoding.UTF8.GetByteCount(text), AccountProtocol.MaxRecordBytes, "The size of a record in bytes");
         database.Execute("UPDATE records SET fields = $3 WHERE object_id = $1 AND owner = $2", id, user, text);
         return id;
     }
@@ -47,7 +44,7 @@ internal sealed class RecordTable(Database database)
             SELECT object_id, fields FROM records WHERE owner = $1 AND class = $2
             AND EXISTS (SELECT 1 FROM json_each(fields) WHERE key = $3 AND atom = $4) ORDER BY id LIMIT $5
             """,
-            row => Parse(row.GetString(0), row.GetString(1)), user, className, field, value, MaxFound);
+            row => Parse(row.GetString(0), row.GetString(1)), user, className, field, value, AccountProtocol.MaxRecordsFound);
     }
 
     private static StoredRecord Parse(string id, string text) => new(id, JsonNode.Parse(text)!.AsObject());
