@@ -3,12 +3,21 @@ namespace Tavik.Engine;
 /// <summary>File writes that a crash cannot leave half done.</summary>
 public static class AtomicFile
 {
+    public const string DraftSuffix = ".tmp";
+
     /// <summary>Replaces the file whole, or throws and leaves the old one.</summary>
     public static void Write(string path, ReadOnlySpan<byte> bytes)
     {
-        string draft = path + ".tmp";
+        string draft = path + DraftSuffix;
         WriteThrough(draft, bytes);
         File.Move(draft, path, overwrite: true);
+    }
+
+    /// <summary>Removes what a write that failed left of the file's draft. The file itself is not touched.</summary>
+    public static void Discard(string path)
+    {
+        if (File.Exists(path + DraftSuffix))
+            File.Delete(path + DraftSuffix);
     }
 
     /// <summary>Renames a damaged file to a name that is still free, and gives that name.</summary>

@@ -20,6 +20,21 @@ public static class AtomicFileSet
         Complete(folder);
     }
 
+    /// <summary>
+    /// Removes the draft of a file that a cut-off replacement left before it counted. Call it after <see cref="Complete"/>, which keeps
+    /// those that did count.
+    /// </summary>
+    public static void Discard(string folder, string name)
+    {
+        string list = Path.Combine(folder, ListName);
+        string draft = Path.Combine(folder, name + DraftSuffix);
+        if (File.Exists(list))
+            return;
+        AtomicFile.Discard(list);
+        if (File.Exists(draft))
+            File.Delete(draft);
+    }
+
     /// <summary>Finishes a replacement that was cut off after it had begun to count. Call it before reading any of the files.</summary>
     public static void Complete(string folder)
     {

@@ -1,6 +1,7 @@
 using System.ComponentModel;
 using System.Diagnostics;
 using System.Text;
+using System.Text.Json.Nodes;
 
 namespace Tavik.Tests.Game.Data;
 
@@ -100,6 +101,21 @@ public sealed class SaveFileTests : IDisposable
         Assert.Empty(LoadProgress.Instance.Notices);
     }
 
+    [Fact]
+    public void DraftsThatFailedWritesLeftAreRemovedAtTheStart()
+    {
+        SaveGold(10);
+        Restart();
+        string[] drafts = ["PlayerGameData.json.tmp", "PlayerGameData.json.bak.tmp", "PlayerGameDataTemp.json.next", "replacing.txt.tmp"];
+        foreach (string draft in drafts)
+            File.WriteAllBytes(Path.Combine(_host.DataFolder, draft), new byte[4096]);
+        Restart();
+
+        Assert.All(drafts, draft => Assert.False(File.Exists(Path.Combine(_host.DataFolder, draft)), draft));
+        Assert.Equal(10, Owned.goldOwnCount);
+        Assert.Empty(LoadProgress.Instance.Notices);
+    }
+
     [Theory]
     [InlineData("empty")]
     [InlineData("cut in a block")]
@@ -120,12 +136,67 @@ public sealed class SaveFileTests : IDisposable
         Damage(SavePath + ".bak", damage);
         Restart();
         Assert.Equal((0, 1), (Owned.goldOwnCount, PlayerGameData.Instance.userData_Basic.playLevel));
-        Assert.Equal("^Save_Reset_PlayerGameData", Assert.Single(LoadProgress.Instance.Notices));
+        Assert.Equal("^Save_BackupDamaged_PlayerGameData", Assert.Single(LoadProgress.Instance.Notices));
         Assert.Equal(damaged, File.ReadAllBytes(SavePath + ".bad"));
         Assert.True(File.Exists(SavePath + ".bad2"));
 
         Restart();
         Assert.Empty(LoadProgress.Instance.Notices);
+    }
+
+    [Theory]
+    [InlineData("PlayerGameData", "{}")]
+    [InlineData("PlayerGameData", """{"colour":1,"shape":{"userData_Basic":{}}}""")]
+    [InlineData("PlayerGameData", "userData_Hero")]
+    [InlineData("PlayerGameData", "userData_Version")]
+    [InlineData("PlayerGameDataTemp", "{}")]
+    [InlineData("PlayerGameDataTemp", "attributeCurrent")]
+    [InlineData("PlayerGameDataLocal", """{"colour":1}""")]
+    [InlineData("PlayerGameDataLocal", "equipmentRight2")]
+    public void ARecordOfTheWrongShapeIsSetAsideForTheBackup(string record, string shape)
+    {
+        SaveGold(10);
+        PlayerGameDataTemp.Instance.level = 7;
+        PlayerGameDataLocal.Instance.heroIDSelected = "hero1002";
+        JsonManager.SAVE_PLAYERGAMEDATA_TEMP();
+        JsonManager.SAVE_PLAYERGAMEDATA_LOCAL();
+        Restart();
+        string path = Path.Combine(_host.DataFolder, record + ".json");
+        string json = shape.StartsWith('{') ? shape : WithNullSection(Decipher(File.ReadAllBytes(path)), shape);
+        WriteEnciphered(path, json);
+        Restart();
+
+        Assert.Equal($"^Save_Restored_{record}", Assert.Single(LoadProgress.Instance.Notices));
+        Assert.Equal(json, Decipher(File.ReadAllBytes(path + ".bad")));
+        Assert.Equal((10, 7, "hero1002"), (Owned.goldOwnCount, PlayerGameDataTemp.Instance.level, PlayerGameDataLocal.Instance.heroIDSelected));
+        Restart();
+        Assert.Empty(LoadProgress.Instance.Notices);
+        Assert.Equal(10, Owned.goldOwnCount);
+    }
+
+    // Every file that any build wrote holds these. A section added later would turn each older save into a wrong shape, so a new one
+    // has to be nullable or go inside an existing section.
+    [Theory]
+    [InlineData(typeof(PlayerGameData), "userData_Basic userData_Currency userData_Hero userData_Item userData_Rune userData_Stage "
+        + "userData_Task userData_Activity userData_Shop userData_OrderInfo userData_Version")]
+    [InlineData(typeof(PlayerGameDataTemp), "attributeCurrent dataTaskStatus_InStage")]
+    [InlineData(typeof(PlayerGameDataLocal), "attributeBasic attributeLevelAndStar equipmentLeft1 equipmentRight1 equipmentLeft2 equipmentRight2")]
+    public void TheSectionsThatAWholeRecordHoldsAreThoseOfTheFirstBuild(Type record, string sections) =>
+        Assert.Equal(sections.Split(' '), RecordJson.SectionsOf(record));
+
+    [Fact]
+    public void ASaveOfAnOlderBuildLoadsWithoutTheFieldsAddedSince()
+    {
+        SaveGold(10);
+        JsonObject older = JsonNode.Parse(Decipher(File.ReadAllBytes(SavePath)))!.AsObject();
+        older["userData_Basic"]!.AsObject().Remove("levelRewardsOwed");
+        older["userData_Shop"]!.AsObject().Remove("shopPopupList");
+        WriteEnciphered(SavePath, older.ToJsonString());
+        Restart();
+
+        Assert.Empty(LoadProgress.Instance.Notices);
+        Assert.Equal(10, Owned.goldOwnCount);
+        Assert.Empty(PlayerGameData.Instance.userData_Basic.levelRewardsOwed);
     }
 
     [Fact]
@@ -135,6 +206,27 @@ public sealed class SaveFileTests : IDisposable
             Damage(file, "garbage");
         Restart();
         Assert.Equal(3, LoadProgress.Instance.Notices.Count(Texts.Has));
+        Assert.All(LoadProgress.Instance.Notices, notice => Assert.StartsWith("^Save_Reset_", notice, StringComparison.Ordinal));
+    }
+
+    [Theory]
+    [InlineData("PlayerGameData.json")]
+    [InlineData("PlayerGameData.json.bak")]
+    [InlineData("PlayerGameDataLocal.json")]
+    public void AFolderInPlaceOfASaveIsUnreadableAndNothingIsTouched(string name)
+    {
+        SaveGold(10);
+        Restart();
+        string path = Path.Combine(_host.DataFolder, name);
+        File.Delete(path);
+        Directory.CreateDirectory(Path.Combine(path, "inside"));
+        string[] before = ReadFolder();
+
+        _host.Kill();
+        Assert.Contains(name, Assert.Throws<IOException>(JsonManager.ReadAllRecords).Message);
+
+        Assert.Equal(before, ReadFolder());
+        Assert.True(Directory.Exists(Path.Combine(path, "inside")));
     }
 
     [Fact]
@@ -144,6 +236,10 @@ public sealed class SaveFileTests : IDisposable
         PlayerGameData.Instance = new PlayerGameData();
         Assert.Same(held, PlayerGameData.Instance);
     }
+
+    private string[] ReadFolder() =>
+        [.. Directory.GetFileSystemEntries(_host.DataFolder).Order().Select(entry => Directory.Exists(entry) ? entry + "/" : entry + " "
+            + Convert.ToHexString(File.ReadAllBytes(entry)))];
 
     private static void SaveGold(int gold)
     {
@@ -196,6 +292,20 @@ public sealed class SaveFileTests : IDisposable
         JsonManager.SAVE_PLAYERGAMEDATA();
         Restart();
         Assert.Equal(newest, Kept(PlayerGameData.Instance.userData_Shop.shopPopupList));
+    }
+
+    private static string Decipher(byte[] bytes) =>
+        JsonManager_Sub.AesDecrypt(bytes, Encoding.ASCII.GetBytes(TavikGame.Settings.SaveKey), Encoding.ASCII.GetBytes(TavikGame.Settings.SaveVector))!;
+
+    private static void WriteEnciphered(string path, string json) => File.WriteAllBytes(path,
+        JsonManager_Sub.AesEncryption(json, Encoding.ASCII.GetBytes(TavikGame.Settings.SaveKey), Encoding.ASCII.GetBytes(TavikGame.Settings.SaveVector))!);
+
+    private static string WithNullSection(string json, string section)
+    {
+        JsonObject record = JsonNode.Parse(json)!.AsObject();
+        Assert.True(record.ContainsKey(section));
+        record[section] = null;
+        return record.ToJsonString();
     }
 
     private static string Decipher(string path)

@@ -17,7 +17,7 @@ public static class JsonManager_Sub
     public static byte[] Encipher(object record) => AesEncryption(RecordJson.Write(record), currentKey, currentIV)
         ?? throw new CryptographicException($"{record.GetType().Name} could not be enciphered.");
 
-    /// <summary>The record in a save file; null when the file is missing or empty. A damaged file throws.</summary>
+    /// <summary>The record in a save file; null when the file is missing or empty. A damaged file, or one of another shape, throws.</summary>
     public static T? LoadData<T>(string filePath) where T : class
     {
         if (Refuse(!File.Exists(filePath), "文件不存在，请检查路径是否有误！"))
@@ -26,7 +26,7 @@ public static class JsonManager_Sub
         byte[] bytes = File.ReadAllBytes(filePath);
         if (Refuse(bytes.Length == 0, "无数据！"))
             return null;
-        return AesDecrypt(bytes, currentKey, currentIV) is { } json ? RecordJson.Read<T>(json) : null;
+        return AesDecrypt(bytes, currentKey, currentIV) is { } json ? RecordJson.ReadWhole<T>(json) : null;
     }
 
     public static byte[]? AesEncryption(string targetStr, byte[] key, byte[] iv)

@@ -18,12 +18,20 @@ internal sealed class SaveFile<T>(string fileName, string operation, Action<T>? 
     }
 
     /// <summary>Fills the record's holder from the file, else from the backup, else from the template.</summary>
+    /// <exception cref="IOException">A file cannot be opened, or a folder stands in its place; nothing is changed.</exception>
     public void Load(string folder)
     {
         AtomicFileSet.Complete(folder);
         string path = Path.Combine(folder, fileName);
         string backup = path + ".bak";
-        bool wasSavedBefore = File.Exists(path) || File.Exists(backup);
+        RefuseFolder(path);
+        RefuseFolder(backup);
+        AtomicFile.Discard(path);
+        AtomicFile.Discard(backup);
+        AtomicFileSet.Discard(folder, fileName);
+
+        bool hadBackup = File.Exists(backup);
+        bool wasSavedBefore = File.Exists(path) || hadBackup;
         if (ReadOrSetAside(path) is { } saved)
         {
             Hold(saved);
@@ -33,12 +41,12 @@ internal sealed class SaveFile<T>(string fileName, string operation, Action<T>? 
 
         T? restored = ReadOrSetAside(backup);
         if (wasSavedBefore)
-            LoadProgress.Instance.Notices.Add($"^Save_{(restored is null ? "Reset" : "Restored")}_{typeof(T).Name}");
+            LoadProgress.Instance.Notices.Add($"^Save_{(restored is not null ? "Restored" : hadBackup ? "BackupDamaged" : "Reset")}_{typeof(T).Name}");
         Hold(restored ?? ReadTemplate());
         Save();
     }
 
-    public void LoadPlain(string folder) => Hold(RecordJson.Read<T>(File.ReadAllText(Path.Combine(folder, fileName))));
+    public void LoadPlain(string folder) => Hold(RecordJson.ReadWhole<T>(File.ReadAllText(Path.Combine(folder, fileName))));
 
     public void LoadTemplate() => Hold(ReadTemplate());
 
@@ -68,6 +76,13 @@ internal sealed class SaveFile<T>(string fileName, string operation, Action<T>? 
 
         AtomicFile.SetAside(path);
         return null;
+    }
+
+    // Taken for missing, it would be replaced by a new player whom no later save could write.
+    private static void RefuseFolder(string path)
+    {
+        if (Directory.Exists(path))
+            throw new IOException($"{path} is a folder, not a save file.");
     }
 
     private static void KeepBackup(string path, string backup)
