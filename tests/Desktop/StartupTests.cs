@@ -53,6 +53,46 @@ public sealed class StartupTests : IDisposable
         Assert.Contains("cannot be written", Assert.Throws<StartupException>(() => DataFolder.Take(underAFile)).Message);
     }
 
+    [Theory]
+    [InlineData("", "")]
+    [InlineData("another key", "saveKey")]
+    [InlineData("another vector", "saveVector")]
+    [InlineData("main file garbage", "")]
+    [InlineData("no saves", "")]
+    public void SavesThatTheKeyCannotOpenRefuseTheStartAndStayAsTheyAre(string change, string refusal)
+    {
+        using (var host = new GameHost(new HostOptions { DataFolder = _folder.Path }))
+        {
+            JsonManager.ReadAllRecords();
+            host.Kill();
+            JsonManager.ReadAllRecords();
+        }
+        string main = Path.Combine(_folder.Path, "PlayerGameData.json");
+        if (change == "main file garbage")
+            File.WriteAllBytes(main, [.. File.ReadAllBytes(main).Reverse()]);
+        if (change == "no saves")
+            Array.ForEach(Directory.GetFiles(_folder.Path, "PlayerGameData*"), File.Delete);
+        string setting = change switch
+        {
+            "another key" => """{ "saveKey": "0123456789abcdef" }""",
+            "another vector" => """{ "saveVector": "0123456789abcdef" }""",
+            _ => "{}",
+        };
+        File.WriteAllText(Path.Combine(_folder.Path, GameSettings.FileName), setting);
+        string[] files = ReadFolder();
+
+        using DataFolder folder = DataFolder.Take(_folder.Path);
+        if (refusal == "")
+        {
+            folder.ReadSettings();
+            return;
+        }
+        string line = Assert.Throws<StartupException>(folder.ReadSettings).Message;
+        Assert.Contains(refusal, line);
+        Assert.Contains(_folder.Path, line);
+        Assert.Equal(files, ReadFolder());
+    }
+
     [Fact]
     public void TheLogStaysBoundedAndKeepsItsNewestLine()
     {
@@ -64,4 +104,7 @@ public sealed class StartupTests : IDisposable
         Assert.InRange(Directory.GetFiles(_folder.Path).Sum(file => new FileInfo(file).Length), 1, FileLog.MostBytes * 2.1);
         Assert.EndsWith("line 1000\n", File.ReadAllText(Path.Combine(_folder.Path, "tavik.log")));
     }
+
+    private string[] ReadFolder() =>
+        [.. Directory.GetFiles(_folder.Path, "PlayerGameData*").Order().Select(path => path + " " + Convert.ToHexString(File.ReadAllBytes(path)))];
 }

@@ -28,14 +28,24 @@ public sealed class DataFolder : IDisposable
 
     public GameSettings ReadSettings()
     {
+        GameSettings settings;
         try
         {
-            return GameSettings.Read(Path);
+            settings = GameSettings.Read(Path);
         }
         catch (Exception exception) when (exception is JsonException || exception.IsFileError())
         {
             throw new StartupException($"{GameSettings.FileName} in '{Path}' cannot be read: {exception.Message}");
         }
+
+        // Nothing is renamed or written, so that the right key, once set, finds every save as it was.
+        if (!settings.OpensSavesIn(Path))
+        {
+            throw new StartupException($"saveKey and saveVector in {GameSettings.FileName} open none of the saves in '{Path}': they were "
+                + "written with another key and vector, or every one of them is damaged. Set the ones that wrote them, or move the saves "
+                + "away to start afresh.");
+        }
+        return settings;
     }
 
     public void Dispose() => _lock.Dispose();

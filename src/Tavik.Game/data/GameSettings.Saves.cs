@@ -1,3 +1,4 @@
+using System.Security.Cryptography;
 using System.Text;
 using System.Text.Json;
 
@@ -5,12 +6,65 @@ namespace Tavik.Game;
 
 public sealed partial record GameSettings
 {
+    private static readonly string[] s_saveFiles =
+    [
+        .. from record in new[] { DataConst.CONST_JSON_PlayerGameData, DataConst.CONST_JSON_PlayerGameDataTemp, DataConst.CONST_JSON_PlayerGameDataLocal }
+           from name in new[] { record, record + ".bak" }
+           select name,
+    ];
+
     /// <summary>The save files' key. Files written with one key and vector cannot be read with another.</summary>
     public string SaveKey { get; init => field = CipherBlock(value); } = "slimesovertheway";
 
     public string SaveVector { get; init => field = CipherBlock(value); } = "neonrooftopsglow";
 
+    /// <summary>
+    /// False when the folder holds saves and not one of them can be read with this key and vector. Damage rarely takes every file and
+    /// its backup at once, so they were written with another key; a start would take them all for damaged and begin afresh.
+    /// </summary>
+    public bool OpensSavesIn(string folder)
+    {
+        bool hasSaves = false;
+        foreach (string name in s_saveFiles)
+        {
+            if (ReadSave(Path.Combine(folder, name)) is not { Length: > 0 } bytes)
+                continue;
+            if (Opens(bytes))
+                return true;
+            hasSaves = true;
+        }
+        return !hasSaves;
+    }
+
     // Refused here, because with an unusable key every sound save would pass for a damaged one.
     private static string CipherBlock(string text) =>
         text.Length == 16 && Ascii.IsValid(text) ? text : throw new JsonException("SaveKey and SaveVector need 16 ASCII characters.");
+
+    // A file that cannot be opened says nothing about the key; the start tells of it.
+    private static byte[]? ReadSave(string path)
+    {
+        try
+        {
+            return File.Exists(path) ? File.ReadAllBytes(path) : null;
+        }
+        catch (Exception fault) when (fault.IsFileError())
+        {
+            return null;
+        }
+    }
+
+    private bool Opens(byte[] bytes)
+    {
+        try
+        {
+            using Aes aes = Aes.Create();
+            aes.Key = Encoding.ASCII.GetBytes(SaveKey);
+            using JsonDocument _ = JsonDocument.Parse(aes.DecryptCbc(bytes, Encoding.ASCII.GetBytes(SaveVector)));
+            return true;
+        }
+        catch (Exception fault) when (fault is CryptographicException or JsonException)
+        {
+            return false;
+        }
+    }
 }
