@@ -12,6 +12,7 @@ public sealed class DiskTroubleTests : IDisposable
     private const string ReadOnly = "Permission denied";
 
     private readonly GameHost _host = new() { ToleratesFaults = true };
+    private bool _noticeWasShown;
 
     public DiskTroubleTests()
     {
@@ -46,6 +47,27 @@ public sealed class DiskTroubleTests : IDisposable
         Assert.Equal(holdings, Estate.Recover(_host).Holdings);
     }
 
+    [Theory]
+    [InlineData(Full, "^Save_Cannot_Full")]
+    [InlineData(ReadOnly, "^Save_Cannot_ReadOnly")]
+    public void ThePlayerIsToldOnceThatTheGameCannotSaveAndWhyAndOnceThatItCanAgain(string trouble, string reason)
+    {
+        List<string> told = [];
+        _host.Stepped += () => Note(told);
+
+        using (Cause(trouble))
+        {
+            LoseARun();
+            TryToBuy();
+        }
+        Assert.Equal([Texts.Get(reason, _host.DataFolder)], told);
+        _host.Log.TakeFaults();
+
+        _host.Run(JsonManager.SAVE_PLAYERGAMEDATA_LOCAL);
+        _host.Step();
+        Assert.Equal([Texts.Get(reason, _host.DataFolder), Texts.Get("^Save_Again")], told);
+    }
+
     [Fact]
     public void TheFirstSaveThatGetsThroughAgainBringsAllRecordsUpToDate()
     {
@@ -68,6 +90,16 @@ public sealed class DiskTroubleTests : IDisposable
     {
         using (Cause(ReadOnly))
             Assert.Contains(_host.DataFolder, Assert.Throws<StartupException>(() => DataFolder.Take(_host.DataFolder)).Message);
+    }
+
+    // Each time that the notice opens, or changes what it says.
+    private void Note(List<string> told)
+    {
+        SceneObject notice = Scene.Find("SaveNotice/Popup_SaveTrouble");
+        string text = notice.Get<Text>("Text_Info").Value;
+        if (notice.Active && (!_noticeWasShown || told[^1] != text))
+            told.Add(text);
+        _noticeWasShown = notice.Active;
     }
 
     private DiskTrouble Cause(string trouble) => trouble == Full ? DiskTrouble.Full(_host.DataFolder) : DiskTrouble.ReadOnly(_host.DataFolder);

@@ -43,6 +43,21 @@ public static class CoreShots
         Title(host);
     }
 
+    [Shot("core-save-trouble")]
+    public static void SaveTrouble(GameHost host)
+    {
+        host.OpenLateMenu();
+        host.ToleratesFaults = true;
+        // A draft that leads to a device with no space left, where there is one; else a folder in the draft's place.
+        string draft = Path.Combine(host.DataFolder, DataConst.CONST_JSON_PlayerGameData + AtomicFile.DraftSuffix);
+        if (File.Exists("/dev/full"))
+            File.CreateSymbolicLink(draft, "/dev/full");
+        else
+            Directory.CreateDirectory(draft);
+        host.Run(JsonManager.SAVE_PLAYERGAMEDATA);
+        host.StepSeconds(0.5f);
+    }
+
     [Shot("core-box")]
     public static void OpenBox(GameHost host)
     {

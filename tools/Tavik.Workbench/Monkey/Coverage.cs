@@ -5,7 +5,8 @@ internal sealed class Coverage
 {
     /// <summary>Ordinary play opens none of these.</summary>
     private static readonly string[] s_outOfPlay =
-        [DeveloperPlay.Panel, DeveloperPlay.Tuning, DataConst.CONST_Popup_IsMaking, "Popup_NewVersion", "Popup_Notice"];
+        [DeveloperPlay.Panel, DeveloperPlay.Tuning, DataConst.CONST_Popup_IsMaking, "Popup_NewVersion", "Popup_Notice",
+            "Popup_SaveTrouble"];
 
     private static readonly Dictionary<int, string> s_modes = new()
     {

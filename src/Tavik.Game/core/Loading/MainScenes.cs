@@ -5,7 +5,10 @@ public sealed partial class MainScenes : Resident<MainScenes>
 {
     /// <summary>The objects that the first scene brings and every later one relies on.</summary>
     public static IEnumerable<SceneObject> BuildResidents() =>
-        [Node(nameof(MainScenes)).With<MainScenes>(), SoundManager_Controller.Build(), SoundManager_BGM_Controller.Build()];
+        [
+            Node(nameof(MainScenes)).With<MainScenes>(), SoundManager_Controller.Build(), SoundManager_BGM_Controller.Build(),
+            SaveTroubleLayout.Build(),
+        ];
 
     protected override void OnCreate()
     {

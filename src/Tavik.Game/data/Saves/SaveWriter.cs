@@ -13,6 +13,9 @@ internal sealed class SaveWriter : IDisposable
 
     public bool HasDue => _due.Count > 0;
 
+    /// <summary>Why the last write failed; null from the next one that gets through.</summary>
+    public Exception? Failure { get; private set; }
+
     /// <summary>A failure is logged and leaves the previous files; the caller goes on.</summary>
     public void Save(ISaveFile file)
     {
@@ -52,9 +55,11 @@ internal sealed class SaveWriter : IDisposable
                 AtomicFileSet.Write(folder, _due.ConvertAll(file => (file.FileName, JsonManager_Sub.Encipher(file.TakeRecord()))));
             _due.ForEach(file => Log.Info($"【loading】：{file.Operation}，打印："));
             _due.Clear();
+            Failure = null;
         }
         catch (Exception fault)
         {
+            Failure = fault;
             Log.Fault(fault);
         }
         finally
