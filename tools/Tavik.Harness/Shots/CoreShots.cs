@@ -47,7 +47,7 @@ public static class CoreShots
     public static void SaveTrouble(GameHost host)
     {
         host.OpenLateMenu();
-        host.ToleratesFaults = true;
+        (bool tolerates, host.ToleratesFaults) = (host.ToleratesFaults, true);
         // A draft that leads to a device with no space left, where there is one; else a folder in the draft's place.
         string draft = Path.Combine(host.DataFolder, DataConst.CONST_JSON_PlayerGameData + AtomicFile.DraftSuffix);
         if (File.Exists("/dev/full"))
@@ -56,6 +56,14 @@ public static class CoreShots
             Directory.CreateDirectory(draft);
         host.Run(JsonManager.SAVE_PLAYERGAMEDATA);
         host.StepSeconds(0.5f);
+
+        // The failures that the notice tells of; the next save gets through.
+        host.Log.TakeFaults();
+        host.ToleratesFaults = tolerates;
+        if (Directory.Exists(draft))
+            Directory.Delete(draft);
+        else
+            File.Delete(draft);
     }
 
     [Shot("core-box")]
