@@ -22,6 +22,20 @@ public sealed class PopupTests : CoreTest
     }
 
     [Fact]
+    public void TheNoticeThatSavesFailLeavesEveryControlUnderItWithinReach()
+    {
+        Host.OpenMenu();
+        static string[] Reachable() =>
+            [.. Scene.FindAll<Button>().Where(button => GameHost.CanClick(button.Object)).Select(button => button.Object.Path).Order()];
+        string[] reachable = Reachable();
+
+        Popup_SaveTrouble_Controller.instance.Tell(new IOException("No space left on device", 28));
+        Host.Step();
+        Assert.True(Scene.Find("SaveNotice/Popup_SaveTrouble").Active);
+        Assert.Equal([.. reachable.Append("SaveNotice/Popup_SaveTrouble/Button_Close").Order()], Reachable());
+    }
+
+    [Fact]
     public void TheBlockerLastsAsLongAsItWasLastAskedTo()
     {
         SceneObject canvas = Host.Show(TextButton("Buy", "Buy", null), EmptyPopupLayout.Build());
