@@ -30,6 +30,29 @@ public class PauseAndReviveTests : StageTest
     }
 
     [Fact]
+    public void QuittingTheGameAsksFirst()
+    {
+        Enter(OneWaveRoom);
+        Host.ClickWhenReady("Button_Pause");
+        Host.Click("Page_PauseMenu/Button_Quit");
+        Assert.Equal((false, true, false), (Host.Platform.WasAskedToQuit, IsShown("Popup_Quit"), IsShown("Page_PauseMenu")));
+        Assert.Equal(StageController.PausedTimeScale, Time.Scale);
+
+        Host.Tap(Key.Escape);
+        Assert.Equal((false, true, true), (Host.Platform.WasAskedToQuit, IsShown("Page_PauseMenu"), Hud.OwnSkills.IsShown));
+
+        // Losing the focus with the question open leaves it open, and the game paused.
+        Host.StepSeconds(3.1f);
+        Host.Click("Page_PauseMenu/Button_Quit");
+        Host.Loop.ReportFocus(false);
+        Host.Step(2);
+        Assert.True(IsShown("Popup_Quit") && UI_Stage_Controller._gameIsPaused);
+
+        Host.Click("Popup_Quit/Popup/Buttons/Button_Quit");
+        Assert.True(Host.Platform.WasAskedToQuit);
+    }
+
+    [Fact]
     public void LosingFocusPausesOnlyAfterTheFirstSecondsAndNeverUnpauses()
     {
         Enter(OneWaveRoom);

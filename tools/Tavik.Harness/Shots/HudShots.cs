@@ -32,6 +32,15 @@ public static class HudShots
         host.Step(20);
     }
 
+    [Shot("hud-quit")]
+    public static void Quit(GameHost host)
+    {
+        Enter(host);
+        host.ClickWhenReady("Button_Pause");
+        host.ClickWhenReady("Page_PauseMenu/Button_Quit");
+        host.Step(20);
+    }
+
     [Shot("hud-expired")]
     public static void Expired(GameHost host)
     {

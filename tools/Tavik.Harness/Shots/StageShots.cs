@@ -4,6 +4,7 @@ internal static class StageShots
 {
     private const int TwoWaveRoom = 3;
     private const int DoctorRoom = 11;
+    private const int TallRoom = 7;
 
     [Shot("stage-waves")]
     public static void Waves(GameHost host)
@@ -36,6 +37,17 @@ internal static class StageShots
                 stage._rewardsBasicOB, push: false));
         }
         host.StepSeconds(1.2f);
+    }
+
+    /// <summary>A tall room whose door opens high above the hero.</summary>
+    [Shot("stage-door-away")]
+    public static void DoorAway(GameHost host)
+    {
+        host.Prepare().WithHarmlessHero().OpenRun(position: TallRoom);
+        host.ClearStage();
+        SceneObject door = Scene.Find<SceneDoor>().Object;
+        host.StepUntil(() => host.TryClick(HudPlay.ReelPath(1)) && false || door.Get<Collider>().Enabled, what: "the door is open");
+        host.StepSeconds(1);
     }
 
     [Shot("stage-tv")]

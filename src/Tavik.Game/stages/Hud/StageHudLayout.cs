@@ -21,6 +21,7 @@ internal static class StageHudLayout
             ResultsLayout.Build(hud),
             SkillListLayout.Build(hud),
             PauseLayout.GiveUp(),
+            PauseLayout.Quit(),
             Expired(hud),
             TipLayout.ItemTip(),
             AD_VidoeScenes.Build(),

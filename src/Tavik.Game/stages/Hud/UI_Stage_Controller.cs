@@ -77,7 +77,8 @@ public sealed partial class UI_Stage_Controller : HudComponent
         _expiredPage = Object.Find(DataConst.CONST_Stage_Page_StageIsExpired);
         _resultsPage = Object.Get<UI_Page_GameOver_Controller>(DataConst.CONST_Stage_Page_GameOver);
         _skillRandomUI = Object.Find(DataConst.CONST_Stage_Page_SkillRandom);
-        _pages = [_pausePage.Object, _revivePage, _expiredPage, _resultsPage.Object, _skillRandomUI, Object.Find(PauseLayout.GiveUpName)];
+        _pages = [_pausePage.Object, _revivePage, _expiredPage, _resultsPage.Object, _skillRandomUI, Object.Find(PauseLayout.GiveUpName),
+            Object.Find(PauseLayout.QuitName)];
         _etcButtonJump = Object.Find(DataConst.CONST_BUTTON_BUTTONJUMP);
         _itemTip = Object.Get<PopupObjectInfoController>(DataConst.CONST_Popup_OwnObjectInfo);
         _liveTimeWidget = Object.Find("StageScore/StageScore_LiveTime");

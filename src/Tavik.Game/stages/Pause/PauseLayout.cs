@@ -4,6 +4,7 @@ namespace Tavik.Game.Stages;
 internal static class PauseLayout
 {
     public const string GiveUpName = "Popup_GiveUp";
+    public const string QuitName = "Popup_Quit";
 
     private const float ButtonsY = -420;
     private const float SwitchSize = 112;
@@ -21,7 +22,7 @@ internal static class PauseLayout
             TextButton("Button_Resume", "^Stage_UI_Pause_Resume", UI_Stage_Controller.OnPauseBtn, Face.Gold, 440, 128)
                 .WithHotkey(Key.Escape).At(0, ButtonsY),
             TextButton("Button_GiveUp", "^Stage_UI_GiveUp", page.OnClick_GiveOut, Face.Red, 260).At(430, ButtonsY),
-            TextButton("Button_Quit", "^Stage_UI_Pause_Quit", hud.QuickGame, Face.Navy, 270).At(715, ButtonsY),
+            TextButton("Button_Quit", "^Stage_UI_Pause_Quit", page.OnClick_Quit, Face.Navy, 270).At(715, ButtonsY),
         ]);
 
     public static SceneObject GiveUp() =>
@@ -33,6 +34,18 @@ internal static class PauseLayout
                 Row("Buttons", Gap.Wide,
                     TextButton("Button_GiveUp", "^Stage_UI_GiveUp", popup.OnClick_GiveOut, Face.Red),
                     TextButton("Button_Cancel", "^Stage_UI_GiveUp_Cancel", popup.OnClick_Cancel, Face.Green).WithHotkey(Key.Escape))
+                    .At(Anchor.Bottom, y: Gap.Wide)),
+        ]);
+
+    public static SceneObject Quit() =>
+        Modal(QuitName).Hidden().With<UI_Popup_QuitGame_Controller>(popup =>
+        [
+            Window("Popup", 1040, 640, "^Stage_UI_Quit_Title").Containing(
+                Icon("Icon", "close", 150).At(0, 105),
+                Paragraph("Text_Info", "^Stage_UI_Quit_Info", width: 880).At(0, -55),
+                Row("Buttons", Gap.Wide,
+                    TextButton("Button_Quit", "^Stage_UI_Quit", popup.OnClick_Quit, Face.Red),
+                    TextButton("Button_Cancel", "^Stage_UI_Quit_Cancel", popup.OnClick_Cancel, Face.Green).WithHotkey(Key.Escape))
                     .At(Anchor.Bottom, y: Gap.Wide)),
         ]);
 }

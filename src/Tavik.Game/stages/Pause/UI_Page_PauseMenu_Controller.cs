@@ -28,6 +28,8 @@ public sealed class UI_Page_PauseMenu_Controller : HudComponent
 
     public void OnClick_GiveOut() => Hud.Object.Get<UI_Popup_GiveOut_Controller>(PauseLayout.GiveUpName).Show_Popup_StageGiveOut();
 
+    public void OnClick_Quit() => Hud.Object.Get<UI_Popup_QuitGame_Controller>(PauseLayout.QuitName).Show_Popup_QuitGame();
+
     private static bool IsOn(string preference) => Preferences.GetInt(preference) == 0;
 
     private void ShowButtonStatus_AfterClick(string preference)

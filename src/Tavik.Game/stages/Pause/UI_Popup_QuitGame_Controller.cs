@@ -1,0 +1,9 @@
+namespace Tavik.Game.Stages;
+
+/// <summary>Asks before the game is closed, so that a stray click on the pause page does not end it.</summary>
+public sealed class UI_Popup_QuitGame_Controller : PauseQuestion
+{
+    public void Show_Popup_QuitGame() => Ask();
+
+    public void OnClick_Quit() => Hud.QuickGame();
+}
