@@ -80,6 +80,19 @@ public sealed class ModeSelectionTests : MenuTest
     }
 
     [Fact]
+    public void WhateverOnTheChapterCardLooksPressableOpensTheStageList()
+    {
+        UI_Main_Controller hub = Host.OpenLateMenu();
+        foreach (string part in new[] { "MapSign/Icon", "MapSign/Text", "Chapter_0/StageIcon", "Chapter_0/StagePregressBackground/Prize" })
+        {
+            Host.ClickAt(GameHost.PixelOf(Scene.Find("StageInfo_MainPage/" + part)));
+            Assert.True(hub.StageSelect.Object.Active, part);
+            Host.Tap(Key.Escape);
+            Host.StepUntil(() => !hub.StageSelect.Object.Active);
+        }
+    }
+
+    [Fact]
     public void TheTowersCardLeadsToItsShop()
     {
         Host.OpenLateMenu();

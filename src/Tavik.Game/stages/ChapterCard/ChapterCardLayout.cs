@@ -10,7 +10,7 @@ internal static class ChapterCardLayout
     {
         var card = new StageInfo_MainPage_Controller();
         return Place(Box("StageInfo_MainPage"), leavesRoom: false).Clickable(hub.OpenSatgePage).With(card)
-            .Containing(MainFace(hub), TowerFace().Hidden(), KingFace().Hidden(), MapSign());
+            .Containing(MainFace(hub), TowerFace().Hidden(), KingFace().Hidden(), MapSign(hub));
     }
 
     public static SceneObject Shortcut(UI_Main_Controller hub) =>
@@ -55,7 +55,8 @@ internal static class ChapterCardLayout
             Label("StageName", title, TextSize.Huge, Width + 100).At(Anchor.Top, y: 8),
             Label("StagePregressInfo", subtitle, width: Width, color: Palette.Soft).At(Anchor.Top, y: -86));
 
-    // Says that the card can be pressed; the press is the card's own.
-    private static SceneObject MapSign() =>
-        Column("MapSign", -10, Icon("Icon", "map", 104), Label("Text", "^Page_StageSelect_Title", TextSize.Small)).At(Anchor.TopRight, 70, -140);
+    // Says that the card can be pressed. It stands out past the card's edge, so it takes the press itself.
+    private static SceneObject MapSign(UI_Main_Controller hub) =>
+        Column("MapSign", -10, Icon("Icon", "map", 104), Label("Text", "^Page_StageSelect_Title", TextSize.Small)).At(Anchor.TopRight, 70, -140)
+            .Clickable(hub.OpenSatgePage);
 }
