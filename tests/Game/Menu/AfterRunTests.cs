@@ -68,6 +68,22 @@ public sealed class AfterRunTests : MenuTest
         Assert.False(hub.Get_PageOpenStatus());
     }
 
+    [Fact]
+    public void ALevelThatEarnedNothingOpensNoLevelUp()
+    {
+        UI_Main_Controller hub = Host.OpenLateMenu();
+        int level = Player.userData_Basic.playLevel;
+        Host.OpenDeveloperPanel();
+
+        // The developer's level lands while some experience is still in the air.
+        Host.Run(() => hub.GrantAndShow("", [Item(DataConst.CONST_ITEM_PlayerExp, 5)], Scene.Find("Button_Begin"), showsList: false));
+        Host.InPanel("Button_PlayerLevel");
+        Host.StepSeconds(3);
+
+        Assert.False(hub.IsShown("Popup_PlayerLevelUp"));
+        Assert.Equal((level + 1).ToText(), TextAt("Page_Main/PlayerLevelInfo/PlayerLevelBackground3/PlayerLevelValue"));
+    }
+
     /// <summary>Leaves the records as a won first chapter worth two levels does, and gives the gold that must come of it.</summary>
     private int ComeBackFromAWin()
     {

@@ -39,14 +39,18 @@ public sealed partial class UI_Main_Controller
     }
 
     /// <summary>Shows the level-up, or only the new experience, once a grant's icons have landed. True if there was either.</summary>
+    /// <remarks>
+    /// The pop-up hands over what the levels earned. A level that earned nothing, such as one set by the developer panel, only
+    /// redraws the bar, or the pop-up would open empty.
+    /// </remarks>
     public bool CheckLevelChange()
     {
         int change = _popup_RewardSettlement_Controller.Check_PlayerLevelupStatus();
-        bool levelRose = change == LevelChange.LevelRose || Reward_Controller.OwesLevelRewards;
-        if (change == LevelChange.Nothing && !levelRose)
+        bool showsRewards = Reward_Controller.OwesLevelRewards;
+        if (change == LevelChange.Nothing && !showsRewards)
             return false;
         _popup_RewardSettlement_Controller._addPlayerLevelExpIsFinish = false;
-        CheckPlayerLevelUp(levelRose);
+        CheckPlayerLevelUp(showsRewards);
         return true;
     }
 
