@@ -51,6 +51,28 @@ public class DoorTests : StageTest
         Assert.Equal((false, true, true, 1f), (IsShown("Dialog_Left"), IsShown("ButtonJump"), stick.Active, Time.Scale));
     }
 
+    [Fact]
+    public void AnOpenDoorOutOfViewIsPointedAtFromTheEdgeOfTheScreenUntilItComesIntoView()
+    {
+        const int TallRoom = 7;
+        Enter(TallRoom);
+        SceneObject pointer = Scene.Find("DoorPointer/Mark");
+        Host.StepSeconds(1);
+        Assert.False(pointer.Active);
+
+        Rect door = Host.OpenDoor().Get<Collider>().Bounds;
+        Host.Step();
+        Rect view = Screen.WorldView;
+        Assert.False(view.Contains(door.Center));
+        Assert.True(pointer.Active);
+        Assert.True(view.Contains(pointer.Position) && pointer.Position.Y > view.Center.Y + view.Height / 4, "at the top edge");
+
+        StagePlay.Hero.Position = door.Center - new Vector2(2, 0);
+        Host.StepUntil(() => Screen.WorldView.Contains(door.Center), what: "the camera shows the door");
+        Host.Step();
+        Assert.False(pointer.Active);
+    }
+
     /// <returns>How often each of the milestone's four events has been received so far.</returns>
     private (int, int, int, int) LeaveStartingRoom(int chapter)
     {

@@ -79,6 +79,15 @@ public static class StagePlay
         host.Step(3);
     }
 
+    /// <summary>Clears the stage and waits until its door is open, taking the first skill of each roulette on the way.</summary>
+    public static SceneObject OpenDoor(this GameHost host)
+    {
+        host.ClearStage();
+        SceneObject door = Scene.Find<SceneDoor>().Object;
+        host.StepUntil(() => !host.TryClick(HudPlay.ReelPath(1)) && door.Get<Collider>().Enabled, what: "the door is open");
+        return door;
+    }
+
     /// <summary>Waits for the door to open and steps into it.</summary>
     public static void EnterDoor(this GameHost host)
     {

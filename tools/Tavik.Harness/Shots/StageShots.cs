@@ -44,9 +44,7 @@ internal static class StageShots
     public static void DoorAway(GameHost host)
     {
         host.Prepare().WithHarmlessHero().OpenRun(position: TallRoom);
-        host.ClearStage();
-        SceneObject door = Scene.Find<SceneDoor>().Object;
-        host.StepUntil(() => host.TryClick(HudPlay.ReelPath(1)) && false || door.Get<Collider>().Enabled, what: "the door is open");
+        host.OpenDoor();
         host.StepSeconds(1);
     }
 

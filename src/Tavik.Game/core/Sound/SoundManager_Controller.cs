@@ -52,6 +52,7 @@ public sealed class SoundManager_Controller : Resident<SoundManager_Controller>
     public void AudioRuneRanndom() => Play(_audioSource_UI, Effect("RuneRandom"), 0.5f);
     public void AudioEquipmentScrapFinished() => Play(_audioSource_UI, Effect("Scrap"), 0.5f);
     public void Audio_Stage_Drop_Item() => Play(_audioSource_UI, Effect("DropItem"), 0.55f);
+    public void AudioDoorAway() => Play(_audioSource_UI, Effect("DoorAway"), 0.5f);
     public void AudioCountdown() => Play(_audioSource_Reward, Effect("Countdown"), 0.5f);
     public void AudioRunEnded(bool isWon) => Play(_audioSource_Short, Effect(isWon ? "Victory" : "Defeat"), 0.7f);
     public void RewardCollect() => Play(_audioSource_Reward, Effect("RewardCollect"), 1);

@@ -12,6 +12,7 @@ internal static class StageHudLayout
             LiveTime(),
             PauseButton(),
             StageHintLayout.Build(),
+            DoorPointer.Build(),
             Message(),
             DialogLayout.Build(),
             .. TuningLayout.Build(),
