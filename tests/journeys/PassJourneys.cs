@@ -33,6 +33,8 @@ public sealed class PassJourneys : ActivityTest
         Host.CancelPurchase();
         Assert.False(PassLine.Pass.IsOwned);
         Host.ClickThrough("Popup1/Button_Group/Button_Buy");
+        Host.StepUntil(() => OutsideScreens.IsStoreAsking);
+        Assert.Equal("Battle Pass", TextAt(StoreDialog.Name + "/Store/Popup/Product/Text_Name"));
         Host.PayPurchase();
         Assert.Equal((keys + 1, energy + 10, PassRewardStatus.Claimable), (Owned.key_Equip1, Owned.energyOwnCount, FirstLevel.battlePass_RewardStatus));
         Host.CloseRewardList();

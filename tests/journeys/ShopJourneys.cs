@@ -41,6 +41,10 @@ public sealed class ShopJourneys : ShopTest
         (int pack, int gold) = (Goods(GemPacks.First).rewardItemCount, Owned.goldOwnCount);
 
         Host.Press(GemPacks.First, "Button_Cost");
+        Host.StepUntil(() => OutsideScreens.IsStoreAsking);
+        // The store shows the goods, doubled, and not only the price tier that many goods share.
+        Assert.Equal(Texts.Get(Goods(GemPacks.First).title), TextAt(StoreDialog.Name + "/Store/Popup/Product/Text_Name"));
+        Assert.Equal([(2 * pack).ToText()], Scene.Find(StoreDialog.Name + "/Store/Popup/Goods").Children.Select(good => good.Get<Text>("Text").Shown));
         Host.CancelPurchase();
         Assert.Equal(0, Owned.gemOwnCount);
         foreach (int packs in new[] { 2, 3 })

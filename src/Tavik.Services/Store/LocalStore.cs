@@ -71,7 +71,7 @@ public sealed class LocalStore(string dataFolder, ICheckout checkout, TimeProvid
             return new PurchaseFailure(productId, PurchaseFailureReason.ProductUnavailable);
         if (_ledger.Held.Any(held => held.ProductId == productId))
             return new PurchaseFailure(productId, PurchaseFailureReason.DuplicateTransaction, "AlreadyOwned");
-        if (!await checkout.Ask(product))
+        if (!await checkout.Ask(product, payload))
             return new PurchaseFailure(productId, PurchaseFailureReason.UserCancelled);
         return await Attempt(() => Book(product, payload)) is { } refusal ? Unavailable(productId, refusal) : null;
     }

@@ -30,6 +30,17 @@ public static class SdkShots
         host.StepSeconds(1);
     }
 
+    /// <summary>The store asked for an offer of several goods.</summary>
+    [Shot("sdk-store-offer")]
+    public static void StoreForOffer(GameHost host)
+    {
+        host.PrepareLatePlayer();
+        PlayerGameDataLocal.Instance.nextShopPopupTimeUTC = 0;
+        host.OpenMenu();
+        host.ClickWhenReady(ShopPlay.OfferButton);
+        host.StepSeconds(0.5f);
+    }
+
     [Shot("sdk-store")]
     public static void Store(GameHost host)
     {

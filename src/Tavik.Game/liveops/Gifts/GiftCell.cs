@@ -90,7 +90,7 @@ public abstract class GiftCell(int buyPage, string source) : ShopCell, IBuyPage
 
     protected override void Draw(int fromPage)
     {
-        _order = ToOrder();
+        _order = ToOrder(Goods.GiftPicture());
         List<Data_ItemConfig_Temp> rewards = ShownRewards();
         SetColorBG();
         Object.Get<Image>("Reward/RewardIcon").Show(Goods.GiftPicture());

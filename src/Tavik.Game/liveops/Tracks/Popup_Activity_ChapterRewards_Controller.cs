@@ -25,7 +25,8 @@ public sealed class Popup_Activity_ChapterRewards_Controller : MenuComponent, IB
     {
         SoundManager_Controller.instance.AudioButtonClick();
         ClosePopupTips();
-        Buy_ToDo(track.Row?.price ?? "", SubPage(track).Get<Text>("Button_Buy/Text").Value, track.Title);
+        Buy_ToDo(track.Row?.price ?? "", SubPage(track).Get<Text>("Button_Buy/Text").Value, track.Title,
+            new OrderGoods { name = track.Row?.name ?? "", picture = track.Picture });
     }
 
     public void Close_Page()
@@ -51,12 +52,12 @@ public sealed class Popup_Activity_ChapterRewards_Controller : MenuComponent, IB
     private SceneObject SubPage(ChapterTrack track) => Object.Find("Popup/SubPage_Reward_" + track.Number.ToText());
     private SceneObject Tab(ChapterTrack track) => Object.Find("Popup/Tabs/Button_Reward_" + track.Number.ToText());
 
-    private void Buy_ToDo(string productId, string priceText, string title)
+    private void Buy_ToDo(string productId, string priceText, string title, OrderGoods goods)
     {
         if (productId is "" or "0")
             return;
         if (priceText != "")
-            MainScenes.instance.Purchase_Buy(productId, title, title, BuyPage.Track, Object, []);
+            MainScenes.instance.Purchase_Buy(productId, title, title, BuyPage.Track, Object, [], goods);
         else if (MainScenes.instance.Purchase_GetPriceString(productId) != "")
             Open_Page_Activity_ChapterReward(isInit: true);
     }

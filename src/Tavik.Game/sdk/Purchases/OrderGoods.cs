@@ -9,4 +9,11 @@ public sealed class OrderGoods
     /// <summary>The window of the sale or the season, in UTC seconds.</summary>
     public long startTimeUTC;
     public long endTimeUTC;
+
+    /// <summary>
+    /// How the store's dialog names and pictures the goods, as a text key and a sprite path. A store product only names a price tier,
+    /// which many goods share. Empty for orders written before these were kept.
+    /// </summary>
+    public string name = "";
+    public string picture = "";
 }

@@ -18,6 +18,9 @@ internal static class PendingOrders
         return ofProduct.FindLast(order => order.orderId == payment.Payload) ?? ofProduct.LastOrDefault();
     }
 
+    public static PurchaseOrder? Find(string purchaseId, string orderId) =>
+        Load().Find(order => order.purchaseId == purchaseId && order.orderId == orderId);
+
     public static void Remove(string purchaseId, string orderId)
     {
         List<PurchaseOrder> orders = Load();

@@ -97,8 +97,12 @@ public sealed class BattlePass_Buy_Controller : MenuComponent, IBuyPage
         if (!AcceptsPress())
             return;
         string title = "赛季" + Texts.Get(_dataBattlePass_Config.seasonName);
+        OrderGoods goods = PassDelivery.GoodsOf(_dataBattlePass_Config);
+        (goods.name, goods.picture) = line == PassLine.Pass
+            ? ("^Page_BattlePass_BattlePass_Title", "Icon/Shop/ticket_pass")
+            : ("^Page_BattlePass_SuperBattlePass_Title", "Icon/Shop/ticket_super");
         MainScenes.instance.Purchase_Buy(ProductOf(line), title, DataConst.CONST_BI_System_BattlePass, buyPage, Object,
-            PassDelivery.Get_RewardsList_ForIAP(line), PassDelivery.GoodsOf(_dataBattlePass_Config));
+            PassDelivery.Get_RewardsList_ForIAP(line), goods);
     }
 
     private void BuyForAdPoints(PassLine line)

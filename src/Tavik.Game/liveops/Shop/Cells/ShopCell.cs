@@ -64,12 +64,15 @@ public abstract class ShopCell : TickingComponent
         return true;
     }
 
-    protected OrderGoods ToOrder() => new()
+    /// <param name="picture">The goods' picture, for the store's dialog.</param>
+    protected OrderGoods ToOrder(string picture) => new()
     {
         groupID = _dataShopConfig.shopGroupID,
         itemID = Goods.shopItemID,
         startTimeUTC = (long)_dataShopConfig.startTimeUTC,
         endTimeUTC = (long)_dataShopConfig.endTimeUTC,
+        name = Goods.title,
+        picture = picture,
     };
 
     /// <summary>Shows the goods' picture, where the table names one.</summary>

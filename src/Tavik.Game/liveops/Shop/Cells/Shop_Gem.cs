@@ -21,7 +21,8 @@ public sealed class Shop_Gem : ShopCell, IBuyPage
         if (_price == "")
             Redraw(ShownBy.Timer);
         else
-            MainScenes.instance.Purchase_Buy(Goods.cost, Goods.title, Source, BuyPage.GemPack, Object, Get_RewardsList_ForIAP(), ToOrder());
+            MainScenes.instance.Purchase_Buy(Goods.cost, Goods.title, Source, BuyPage.GemPack, Object, Get_RewardsList_ForIAP(),
+                ToOrder(DataConst.CONST_PATH_Icon_Shop + Goods.showRewardIcon));
     }
 
     /// <summary>A doubled pack is listed twice.</summary>
