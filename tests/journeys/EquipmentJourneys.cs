@@ -160,6 +160,23 @@ public sealed class EquipmentJourneys : MenuTest
     }
 
     [Fact]
+    public void WhatAScrapGaveBackIsShownInAPanelOfItsSize()
+    {
+        const string Results = DataConst.CONST_Popup_EquipmentScrapResults_AnimatorUI;
+        string armour = Own("item11001");
+        OpenBag();
+        Host.Inspect(armour);
+        Host.Click(InfoButtons + "Button_Scrap");
+        Host.ClickWhenReady(ScrapButton);
+        Host.StepUntil(() => Hub.IsShown(Results + "/Text_Close"));
+
+        Rect panel = Scene.Find(Results + "/Ground").Widget!.WorldRect;
+        Rect[] cells = [.. Scene.Find(Results).GetAllInChildren<GridItemBagInfo>().Where(cell => cell.Object.Active).Select(cell => cell.Object.Widget!.WorldRect)];
+        Assert.Equal(2, cells.Length);
+        Assert.InRange((panel.Height - cells[0].Height) / Hub.Object.WorldScale.Y, 0, 160);
+    }
+
+    [Fact]
     public void APieceThatIsGoneBeforeTheScrapEndsPaysNothing()
     {
         string armour = Own("item11001", 4);

@@ -39,5 +39,21 @@ public sealed class RewardPopupTests : MenuTest
         Assert.Empty(Scene.Find("RewardsBasicOB/Reward_Gem").Children);
     }
 
+    [Theory]
+    [InlineData(2), InlineData(9), InlineData(40)]
+    public void TheListIsAsTallAsItsRowsAndItsTitleStaysOnIt(int count)
+    {
+        Host.OpenMenu();
+        Grant(showsList: true, [.. Enumerable.Range(0, count).Select(_ => Item(DataConst.CONST_ITEM_Gold, 10))]);
+        Host.StepSeconds(1);
+
+        Rect panel = Scene.Find(Popup + "/ScrollRect_RewardListOB").Widget!.WorldRect, title = Scene.Find(Popup + "/Text_Title").Widget!.WorldRect;
+        Rect view = Scene.Find(Popup + "/ScrollRect_RewardListOB/ScrollRect_RewardList").Widget!.WorldRect;
+        List<Rect> cells = [.. Scene.Find(Popup).GetAllInChildren<GridItemRewardInfo>().Where(cell => cell.Object.Active).Select(cell => cell.Object.Widget!.WorldRect)];
+        float unit = Hub.Object.WorldScale.Y;
+        Assert.InRange((view.Max.Y - cells.Max(cell => cell.Max.Y)) / unit, -1, 1);
+        Assert.InRange((panel.Max.Y - title.Center.Y) / unit, -60, 0);
+    }
+
     private void Grant(bool showsList, params Data_ItemConfig_Temp[] rewards) => Host.Run(() => Hub.GrantAndShow("", rewards, Hub.Object, showsList));
 }

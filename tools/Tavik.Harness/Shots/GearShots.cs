@@ -81,6 +81,16 @@ public static class GearShots
         host.StepSeconds(0.4f);
     }
 
+    /// <summary>What a piece that was never levelled gives back: two scrolls, in a panel of their size.</summary>
+    [Shot("gear-scrap-few")]
+    public static void ScrapFew(GameHost host)
+    {
+        host.Inspect(Open(host, ("item11001", 1))[0]);
+        host.Click(GearPlay.InfoButtons + "Button_Scrap");
+        host.ClickWhenReady(GearPlay.ScrapButton);
+        host.StepSeconds(3);
+    }
+
     private static string[] Open(GameHost host, params (string ItemID, int Level)[] extras)
     {
         host.PrepareLatePlayer();

@@ -16,6 +16,7 @@ public sealed class ItemList_RewardSettlement_Controller : Component
         Object.Get<GridLayout>().Cell = isSmall ? _smallSize : _bigSize;
         Object.ShowCells(ItemCellLayout.RewardTemplate, rewards,
             (GridItemRewardInfo cell, Data_ItemConfig_Temp reward) => cell.Show(reward, isSmall ? _smallScale : _bigScale));
+        Object.GetInParents<FitsCells>().Fit();
     }
 
     public void Hide_RewardListInfo() => Show_RewardListInfo([]);

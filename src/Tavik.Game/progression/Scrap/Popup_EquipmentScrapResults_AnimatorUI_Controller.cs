@@ -11,6 +11,7 @@ public sealed class Popup_EquipmentScrapResults_AnimatorUI_Controller : ResultPo
         Open();
         SceneObject scroll = Object.Find("ScrapResults_ScrollRect");
         scroll.Get<ItemList_ScrapResults_Controller>("ScrapResultsList").RefreshScrapResultItemList(_p_equipmentMaterialResultItemTemps);
+        Object.Get<FitsCells>("Ground").Fit();
         scroll.Get<ScrollView>().Position = 0;
         Reveal(scroll, 0, GrowSeconds);
         Object.Find(ResultLayout.CloseTextName).Active = false;

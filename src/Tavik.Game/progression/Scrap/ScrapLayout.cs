@@ -30,7 +30,8 @@ internal static class ScrapLayout
         Modal(DataConst.CONST_Popup_EquipmentScrapResults_AnimatorUI).Hidden().With<Popup_EquipmentScrapResults_AnimatorUI_Controller>(results =>
         [
             .. ResultLayout.Backdrop("^Popup_EquipmentScrap_Results", Palette.Cyan, results.OnClick_CloseScrapPage),
-            Panel("Ground", 1400, 640).At(0, -20).With<PopIn>().Clickable(results.OnClick_CloseOwnObjectInfo, dips: false),
+            Panel("Ground", 1400, 640).At(0, -20).With<PopIn>().Clickable(results.OnClick_CloseOwnObjectInfo, dips: false)
+                .With(new FitsCells { List = "ScrapResults_ScrollRect", LeastWidth = 800, Above = ["Title"], Below = [ResultLayout.CloseTextName] }),
             VerticalScroll("ScrapResults_ScrollRect", ResultGrid()).Sized(1340, 540).At(0, -16),
             // The list covers the middle of the backdrop, where a key would press it.
             ResultLayout.CloseText().Clickable(results.OnClick_CloseScrapPage, dips: false).WithHotkey(Key.Escape),
