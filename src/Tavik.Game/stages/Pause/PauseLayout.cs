@@ -41,7 +41,7 @@ internal static class PauseLayout
         Modal(QuitName).Hidden().With<UI_Popup_QuitGame_Controller>(popup =>
         [
             Window("Popup", 1040, 640, "^Stage_UI_Quit_Title").Containing(
-                Icon("Icon", "close", 150).At(0, 105),
+                Icon("Icon", "exit", 170).At(0, 105),
                 Paragraph("Text_Info", "^Stage_UI_Quit_Info", width: 880).At(0, -55),
                 Row("Buttons", Gap.Wide,
                     TextButton("Button_Quit", "^Stage_UI_Quit", popup.OnClick_Quit, Face.Red),
