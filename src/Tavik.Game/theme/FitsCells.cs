@@ -19,6 +19,9 @@ public sealed class FitsCells : Component
     private Vector2 _largest, _margin;
     private (Widget Part, Vector2 Offset, float Direction)[] _neighbours = [];
 
+    // A list within the panel is stretched in it and follows its size; one laid over it is sized with it.
+    private bool _listIsInside;
+
     /// <summary>Fits the panel to the cells that the list shows now.</summary>
     public void Fit()
     {
@@ -32,7 +35,7 @@ public sealed class FitsCells : Component
         Vector2 size = Vector2.Clamp(needed, new Vector2(MathF.Min(LeastWidth, _largest.X), 0), _largest);
 
         Resize(Object.Widget!, size);
-        if (_list.Object.Parent != Object)
+        if (!_listIsInside)
             Resize(_list.Object.Widget!, size - _margin);
         // The grid is as tall as its list at least, so that a single row sits in the middle.
         grid.MinHeight = size.Y - _margin.Y;
@@ -47,6 +50,8 @@ public sealed class FitsCells : Component
         _list = parent.Get<ScrollView>(List);
         _largest = Object.Widget!.Size;
         _margin = _largest - _list.Object.Widget!.Size;
+        for (SceneObject? above = _list.Object.Parent; above is not null && !_listIsInside; above = above.Parent)
+            _listIsInside = above == Object;
         _neighbours =
         [
             .. Above.Select(path => Neighbour(parent.Find(path), -1)),
