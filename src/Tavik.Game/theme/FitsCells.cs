@@ -21,6 +21,7 @@ public sealed class FitsCells : Component
 
     // A list within the panel is stretched in it and follows its size; one laid over it is sized with it.
     private bool _listIsInside;
+    private bool _keepsRowsInMiddle;
 
     /// <summary>Fits the panel to the cells that the list shows now.</summary>
     public void Fit()
@@ -37,8 +38,9 @@ public sealed class FitsCells : Component
         Resize(Object.Widget!, size);
         if (!_listIsInside)
             Resize(_list.Object.Widget!, size - _margin);
-        // The grid is as tall as its list at least, so that a single row sits in the middle.
-        grid.MinHeight = size.Y - _margin.Y;
+        // A grid kept as tall as its list, so that a single row sits in the middle, stays so.
+        if (_keepsRowsInMiddle)
+            grid.MinHeight = size.Y - _margin.Y;
         float shrink = (_largest.Y - size.Y) / 2;
         foreach ((Widget part, Vector2 offset, float direction) in _neighbours)
             part.Offset = offset + new Vector2(0, direction * shrink);
@@ -50,6 +52,7 @@ public sealed class FitsCells : Component
         _list = parent.Get<ScrollView>(List);
         _largest = Object.Widget!.Size;
         _margin = _largest - _list.Object.Widget!.Size;
+        _keepsRowsInMiddle = _list.Content.MinHeight > 0;
         for (SceneObject? above = _list.Object.Parent; above is not null && !_listIsInside; above = above.Parent)
             _listIsInside = above == Object;
         _neighbours =

@@ -29,6 +29,20 @@ public class ResultsTests : StageTest
     }
 
     [Fact]
+    public void AFewFindsAreListedInAPanelOfTheirSize()
+    {
+        Enter(TvRoom);
+        Host.Find(DataConst.CONST_ITEM_Gold, 100);
+        Lose();
+        Host.StepSeconds(1);
+
+        Rect panel = Scene.Find("Page_GameOver/RewardItem_List").Widget!.WorldRect;
+        Rect cell = Assert.Single(Scene.Find("Page_GameOver").GetAllInChildren<GridItemRewardInfo_InStageOnUI>(), each => each.Object.Active).Object.Widget!.WorldRect;
+        Assert.InRange((panel.Height - cell.Height) / Hud.Object.WorldScale.Y, 0, 160);
+        Assert.True(panel.Contains(cell.Center));
+    }
+
+    [Fact]
     public void AGoldMinerTakesMoreGoldHome()
     {
         Enter(TvRoom);

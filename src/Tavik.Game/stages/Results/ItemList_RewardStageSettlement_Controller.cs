@@ -19,9 +19,9 @@ public sealed class ItemList_RewardStageSettlement_Controller : Component
                 if (!isDoubled)
                     cell.Appear(FirstCellDelay + index * CellInterval);
             });
+        Object.GetInParents<FitsCells>().Fit();
         ScrollView scroll = Object.GetInParents<ScrollView>();
         scroll.Position = 0;
-        scroll.CenterRows(new Insets(2));
         scroll.Object.Parent!.Find("Text_Empty").Active = items.Count == 0;
     }
 }

@@ -15,8 +15,8 @@ internal static class ResultsLayout
 
     public static Vector2 ListSize => new(1400, 500);
 
-    /// <summary>Where the x2 stamp lands on the reward list.</summary>
-    public static Vector2 StampPlace => new(-500, 220);
+    /// <summary>Where the x2 stamp lands on a reward list of some height: on its upper left corner.</summary>
+    public static Vector2 StampPlace(float listHeight) => new(-500, listHeight / 2 - 30);
 
     public static SceneObject Build(UI_Stage_Controller hud) =>
         Modal(DataConst.CONST_Stage_Page_GameOver).Hidden().With<UI_Page_GameOver_Controller>(page =>
@@ -67,7 +67,9 @@ internal static class ResultsLayout
             Picture("Portrait", null, 88));
 
     private static SceneObject RewardList(UI_Stage_Controller hud) =>
-        Panel("RewardItem_List", ListSize.X, ListSize.Y).With<PopIn>().Containing(
+        // As wide as the page's other parts line up with; only as tall as its rows of finds.
+        Panel("RewardItem_List", ListSize.X, ListSize.Y).With<PopIn>()
+            .With(new FitsCells { List = "RewardItem_List/ScrollRect_RewardListOB/ScrollRect_RewardList", LeastWidth = ListSize.X }).Containing(
             Label("Text_Title", "^Stage_UI_GameOver_Rewards", TextSize.Large).At(Anchor.Top, y: -18),
             Well("ScrollRect_RewardListOB").Stretched(Gap.Normal, 88, Gap.Normal, Gap.Normal).Containing(
                 VerticalScroll("ScrollRect_RewardList",
@@ -75,10 +77,10 @@ internal static class ResultsLayout
                             .AsGrid(CellScale * ItemCellLayout.Size.X, CellScale * ItemCellLayout.Size.Y, 16, align: Anchor.Top,
                                 padding: new Insets(8))
                             .With<ItemList_RewardStageSettlement_Controller>())
-                    .Set<ScrollView>(scroll => scroll.Changed = hud.On_ChangeScrollRect).Stretched(),
+                    .Set<ScrollView>(scroll => scroll.Changed = hud.On_ChangeScrollRect).Stretched(2),
                 Label("Text_Empty", "^Stage_UI_GameOver_Nothing", color: Palette.Muted)),
             Node("Coins").With(Coins()),
-            Picture("RewardBuff_Double", "Theme/seal", 190).At(StampPlace.X, 1000).Scaled(10).Rotated(12).Hidden()
+            Picture("RewardBuff_Double", "Theme/seal", 190).At(StampPlace(ListSize.Y).X, 1000).Scaled(10).Rotated(12).Hidden()
                 .Containing(Caption("Text", "x2", TextSize.Huge)));
 
     private static SceneObject Celebration() =>

@@ -35,7 +35,7 @@ public sealed partial class UI_Page_GameOver_Controller : IVideoAction
         CollectButton.Active = DoubleButton.Active = false;
         SceneObject stamp = _rewardListOB.Find("RewardBuff_Double");
         stamp.Active = true;
-        stamp.TweenLocalPosition(ResultsLayout.StampPlace, StampSeconds).Unscaled();
+        stamp.TweenLocalPosition(ResultsLayout.StampPlace(_rewardListOB.Widget!.Height), StampSeconds).Unscaled();
         stamp.TweenScale(1, StampSeconds).Unscaled().Then(DoubleRewards);
         if (!_p_isBI_AD)
             return;
