@@ -15,7 +15,13 @@ internal static class RewardSettlementLayout
                 Rays("Rays", 1100, Palette.Gold.WithAlpha(0.22f)).At(0, 290),
                 Glow("Glow", 900, Palette.Gold.WithAlpha(0.3f)).At(0, 290)),
             Panel("ScrollRect_RewardListOB", 1520, 500).At(0, -10).With<PopIn>().Clickable(popup.OnClose_RewardListInfoPage, dips: false)
-                .With(new FitsCells { List = "ScrollRect_RewardListOB/ScrollRect_RewardList", LeastWidth = 800, Above = ["Text_Title", "Dimed/Rays", "Dimed/Glow"], Below = ["Text_Close"] })
+                .With(new FitsCells
+                {
+                    List = "ScrollRect_RewardListOB/ScrollRect_RewardList",
+                    LeastWidth = 800,
+                    Above = ["Text_Title", "Dimed/Rays", "Dimed/Glow"],
+                    Below = ["Text_Close"],
+                })
                 .Containing(VerticalScroll("ScrollRect_RewardList", Grid()).Stretched(Gap.Normal, 56, Gap.Normal, Gap.Normal)),
             Ribbon("Text_Title", "^Popup_RewardSettlement_Title").At(0, 270).With<PopIn>().Clickable(popup.OnClick_Background, dips: false),
             Label("Text_Close", "^Popup_RewardSettlement_Close", TextSize.Large, color: Palette.Soft).At(0, -350)

@@ -14,19 +14,12 @@ public sealed class DoorPointer : HudComponent
     /// <summary>From the middle of the mark to the arrow, in canvas units, and how far the arrow bobs towards the door.</summary>
     private const float ArrowDistance = 80;
     private const float Bob = 10;
-    private const float BobSeconds = 0.8f;
+    public const float BobSeconds = 0.8f;
 
     private SceneObject _mark = null!;
     private SceneObject _arrow = null!;
     private Collider? _door;
     private bool _hasChimed;
-
-    public static SceneObject Build() =>
-        Box(Name).With<DoorPointer>().Containing(
-            Box("Mark", 160, 160).Hidden().Containing(
-                Glow("Glow", 300, Palette.Cyan.WithAlpha(0.4f)),
-                Picture("Arrow", "Stage/Door/pointer_arrow", 84),
-                Picture("Badge", "Stage/Door/pointer", 150).With(new Sway { Swell = 0.06f, Period = BobSeconds })));
 
     protected override void OnCreate()
     {

@@ -12,7 +12,7 @@ internal static class StageHudLayout
             LiveTime(),
             PauseButton(),
             StageHintLayout.Build(),
-            DoorPointer.Build(),
+            DoorMark(),
             Message(),
             DialogLayout.Build(),
             .. TuningLayout.Build(),
@@ -32,6 +32,14 @@ internal static class StageHudLayout
     private static SceneObject PauseButton() =>
         IconButton("Button_Pause", "pause", UI_Stage_Controller.OnPauseBtn, size: 116).Set<Button>(button => button.DisabledFace = null)
             .WithHotkey(Key.Escape).At(Anchor.TopLeft, 36, -28);
+
+    // Hidden while the door is shut or in view; the pointer places it at the screen's edge.
+    private static SceneObject DoorMark() =>
+        Box(DoorPointer.Name).With<DoorPointer>().Containing(
+            Box("Mark", 160, 160).Hidden().Containing(
+                Glow("Glow", 300, Palette.Cyan.WithAlpha(0.4f)),
+                Picture("Arrow", "Stage/Door/pointer_arrow", 84),
+                Picture("Badge", "Stage/Door/pointer", 150).With(new Sway { Swell = 0.06f, Period = DoorPointer.BobSeconds })));
 
     private static SceneObject LiveTime() =>
         Group("StageScore",
