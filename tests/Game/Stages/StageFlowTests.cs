@@ -107,15 +107,20 @@ public class StageFlowTests : StageTest
     }
 
     [Fact]
-    public void TheTutorialLeadsIntoTheFirstChaptersSecondRoom()
+    public void TheTutorialLeadsIntoTheFirstChaptersSecondRoomAndItsMarksAreKept()
     {
-        Progress.guieFinished = false;
-        Progress.unFinishedStageStatus = false;
+        (Progress.guieFinished, Progress.unFinishedStageStatus) = (false, false);
+        Progress.stageGeneral_Status.Clear();
         Host.OpenLayout("Stage0005");
         Host.ClearStage();
         StageController next = Host.LeaveStage();
         Assert.Equal((ChapterType.Main, OneWaveRoom, false), (Run.chapterType, next._currentStageIndex, next._stageIsOver));
         Assert.True(Progress.guieFinished);
+
+        // A new player comes here before the menu has ever listed the chapters.
+        Host.ClearStage();
+        Assert.Equal(Tables.data_StageGeneral_Config_List.Select(row => row.chapterID), Progress.stageGeneral_Status.Select(status => status.chapterID));
+        Assert.Equal(OneWaveRoom, Progress.stageGeneral_Status[0].highestWinStageIndex);
     }
 
     [Fact]

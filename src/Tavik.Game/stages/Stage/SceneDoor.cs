@@ -75,6 +75,9 @@ public sealed partial class SceneDoor : Component, ITriggerListener
 
         if (new StageSequenceController().CreateStageSequence(0, 0, FirstChapter, ChapterType.Main, ReturnPage.Main, true, "") == "")
             throw new InvalidOperationException("The first chapter cannot be built.");
+        // The player goes on into the chapter before the menu has ever listed the chapters, and a chapter without its status would
+        // keep none of the marks of this run. They are listed after the run is built, which draws its box scheme from the progress as it stood.
+        ModeComponent.Check_StageGeneralData();
         // The tutorial has stood in for the chapter's starting room.
         Run.stageIndex++;
         JsonManager.SAVE_PLAYERGAMEDATA_TEMP();
