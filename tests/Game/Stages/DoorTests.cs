@@ -73,6 +73,21 @@ public class DoorTests : StageTest
         Assert.False(pointer.Active);
     }
 
+    [Fact]
+    public void ADoorThatOpensWhileThePausePageIsUpLeavesTheGamePaused()
+    {
+        Tables.data_Monster_Config_List.ForEach(monster => monster.dropID1 = "");
+        StageController stage = Enter(OneWaveRoom);
+        Host.ClearStage();
+        Host.StepUntil(() => stage._doorIsOpen, seconds: 10);
+        Host.Click("Button_Pause");
+        // The door's short delay runs in the game's time, which the pause page has all but stopped.
+        Host.StepUntil(() => Scene.Find<SceneDoor>().Object.Get<Collider>().Enabled, seconds: 300);
+        Host.Step();
+
+        Assert.Equal((true, false, StageController.PausedTimeScale), (IsShown("Page_PauseMenu"), IsShown("ButtonJump"), Time.Scale));
+    }
+
     /// <returns>How often each of the milestone's four events has been received so far.</returns>
     private (int, int, int, int) LeaveStartingRoom(int chapter)
     {

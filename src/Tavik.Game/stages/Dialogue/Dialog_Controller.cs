@@ -27,6 +27,10 @@ public sealed class Dialog_Controller : HudComponent
     {
         if (stageID == LessonStage)
             Begin(DialogType.StageEnd, 0);
+        // The door's delay runs in game time, so it can end under a page that holds play, such as the pause page; the page gives play
+        // back when it closes.
+        else if (Hud.IsPageOpen)
+            _dialog_Left.Active = _dialog_Right.Active = false;
         else
             Close();
     }
