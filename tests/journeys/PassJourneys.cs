@@ -11,6 +11,7 @@ public sealed class PassJourneys : ActivityTest
     private const string TaskTab = PassMenu + "BattlePass_Btn_Task";
     private const string FirstDaily = "TaskDailyList/Task_Item_1/";
     private const string ResultButton = "RewardResult_BattlePass/Button_Collect";
+    private const string ResultPopup = "Popup_RewardResult_BattlePass";
 
     private static Data_BattlePass_Reward_Status FirstLevel => Season.battlePass_Reward_Status_List[0];
 
@@ -47,6 +48,33 @@ public sealed class PassJourneys : ActivityTest
         Assert.Equal((pieces + 1, gold + 500), (Player.userData_Item.itemOwn.Count, Owned.goldOwnCount));
         Assert.Equal((season + 1, 0, false), (Season.seasonID, Owned.battlePassPoint, PassLine.Pass.IsOwned));
         Assert.Equal(("New season!", ""), (TextAt("GoldenPass/NewSeason"), BadgeOf("GoldenPass")));
+    }
+
+    [Theory]
+    [InlineData(0, true)]
+    [InlineData(0, false)]
+    [InlineData(3, false)]
+    public void ASeasonThatEndsWhileTheGameIsClosedPaysAtTheNextStartAndOnlyThen(int seasonsMissed, bool resultWasOpen)
+    {
+        Host.OpenMenuInSeason(points: 40).OpenPass();
+        Host.Run(JsonManager.SAVE_PLAYERGAMEDATA);
+        (int gold, long end) = (Owned.goldOwnCount, Season.endTimeUTC_BattlePass);
+        if (resultWasOpen)
+        {
+            Host.WaitUntil(end + 5);
+            Assert.True(IsShown(ResultPopup));
+        }
+
+        // Missing three seasons, the player comes back to a table that no longer has the one that owes.
+        Host.Restart(TimeSpan.FromSeconds(end + seasonsMissed * 28 * Day + 3600 - Now));
+        Host.ClickWhenReady(ResultButton);
+        Assert.Equal(gold + 500, Owned.goldOwnCount);
+
+        Host.Restart(TimeSpan.FromMinutes(5));
+        Host.WaitForShop();
+        Host.StepSeconds(2);
+        Assert.Equal((false, gold + 500), (IsShown(ResultPopup), Owned.goldOwnCount));
+        Assert.Equal(PassSeason.Live!.seasonID, Season.seasonID);
     }
 
     [Fact]

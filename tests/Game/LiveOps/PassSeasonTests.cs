@@ -67,6 +67,22 @@ public sealed class PassSeasonTests : ActivityTest
     }
 
     [Fact]
+    public void APassForTheNextSeasonWaitsUntilTheOldOneHasPaidItsResult()
+    {
+        PassSeason.FollowLiveSeason();
+        Season.battlePass_Reward_Status_List[0].freePass_RewardStatus = PassRewardStatus.Claimable;
+        Host.AdvanceClock(TimeSpan.FromSeconds(_row.endTimeUTC + 1 - Now));
+        Data_BattlePass_Config next = PassSeason.Live!;
+
+        PassDelivery.Activate(PassLine.Pass, PassDelivery.GoodsOf(next));
+        Assert.Equal((_row.seasonID, 1), (Season.seasonID, PassSeason.Uncollected().Count()));
+
+        Season.seasonID = 0;
+        PassSeason.FollowLiveSeason();
+        Assert.Equal((next.seasonID, true), (Season.seasonID, PassLine.Pass.IsOwned));
+    }
+
+    [Fact]
     public void ASuperPassBoughtBeforeItsSeasonIsEnteredIsKeptWhole()
     {
         PassDelivery.Activate(PassLine.Super, PassDelivery.GoodsOf(_row));

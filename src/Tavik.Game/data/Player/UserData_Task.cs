@@ -19,4 +19,11 @@ public sealed class UserData_Task
     public Data_BattlePass_Task_Status dataBattlePass_DailyTaskStatus_2 = new();
     public Data_BattlePass_Task_Status dataBattlePass_DailyTaskStatus_3 = new();
     public List<Data_BattlePass_Task_Status> dataBattlePass_SeasonTaskStatus_List = [];
+
+    // The season's name and rewards as the table last gave them: its result is paid at the next start, which may come after the
+    // table has dropped the season. Saves from before they were kept have none, and their result reads the table.
+    public string seasonName_BattlePass = "";
+    public List<Data_ItemIDAndCount_Temp> rewardGroup1_BattlePass = [];
+    public List<Data_ItemIDAndCount_Temp> rewardGroup2_BattlePass = [];
+    public List<Data_ItemIDAndCount_Temp> rewardGroup3_BattlePass = [];
 }

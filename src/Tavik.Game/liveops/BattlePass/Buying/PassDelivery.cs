@@ -20,8 +20,9 @@ public static class PassDelivery
     /// <summary>Sets all that a pass changes besides its items. The caller grants those and saves.</summary>
     public static void Activate(PassLine line, OrderGoods season)
     {
-        // The shop sells a pass before its season has been entered, and entering it later would wipe the purchase.
-        if (PassSeason.Saved.seasonID < season.groupID && CommonFunction.GetTimeStamp(true) < season.endTimeUTC)
+        // The shop sells a pass before its season has been entered, and entering it later would wipe the purchase. An older
+        // season that still owes its result is kept for it, and the pass waits as owed.
+        if (PassSeason.Saved.seasonID < season.groupID && CommonFunction.GetTimeStamp(true) < season.endTimeUTC && !PassSeason.OwesResult)
             PassSeason.Initialize_BattlePass_Status(season.groupID, season.startTimeUTC, season.endTimeUTC);
 
         if (PassSeason.IsOver)

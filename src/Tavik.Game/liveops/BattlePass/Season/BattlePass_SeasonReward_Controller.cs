@@ -14,6 +14,13 @@ public sealed class BattlePass_SeasonReward_Controller : TickingComponent
         if (Result.Object.Active)
             return;
 
+        // A season that ended while the game was closed, or with its result still open, pays at the first refresh after.
+        if (PassSeason.OwesResult)
+        {
+            Log.Info("结算界面");
+            Result.Show_RewardResult_BattlePass();
+            return;
+        }
         if (!PassSeason.FollowLiveSeason())
         {
             ShowNote("^PageMain_OpeningSoon");

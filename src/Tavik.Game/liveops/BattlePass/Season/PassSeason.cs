@@ -21,8 +21,34 @@ public static class PassSeason
     public static Data_BattlePass_Config? SavedRow =>
         Data_GameConfig.Instance.data_BattlePass_Config_List?.Find(row => row.seasonID == Saved.seasonID);
 
+    /// <summary>The saved season's row, or, once the table has dropped it, what the save kept of it.</summary>
+    public static Data_BattlePass_Config ResultRow => SavedRow ?? new Data_BattlePass_Config
+    {
+        seasonID = Saved.seasonID,
+        seasonName = Saved.seasonName_BattlePass,
+        rewardGroup1 = Saved.rewardGroup1_BattlePass,
+        rewardGroup2 = Saved.rewardGroup2_BattlePass,
+        rewardGroup3 = Saved.rewardGroup3_BattlePass,
+    };
+
     /// <summary>Whether the saved season has ended, has been overtaken by a newer one, or is none at all.</summary>
     public static bool IsOver => Saved.seasonID == 0 || Now >= Saved.endTimeUTC_BattlePass || Saved.seasonID < Live?.seasonID;
+
+    /// <summary>Whether the saved season is over with rewards that its result is still to pay.</summary>
+    public static bool OwesResult => Saved.seasonID != 0 && IsOver && ResultRow.rewardGroup1.Count > 0
+        && Saved.battlePass_Reward_Status_List.Exists(level => PassLine.All.Any(line => line.StatusOf(level) == PassRewardStatus.Claimable));
+
+    /// <summary>What the season's result pays: every reward that was collectable and not collected.</summary>
+    public static IEnumerable<Data_ItemConfig_Temp> Uncollected()
+    {
+        Data_BattlePass_Config season = ResultRow;
+        return from level in Saved.battlePass_Reward_Status_List.Index()
+               from line in PassLine.All
+               where line.StatusOf(level.Item) == PassRewardStatus.Claimable
+               select line.RewardOf(season, level.Index) into reward
+               where reward is not null
+               select reward;
+    }
 
     private static long Now => CommonFunction.GetTimeStamp(true);
 
@@ -32,7 +58,10 @@ public static class PassSeason
         : ref slot == 1 ? ref Saved.dataBattlePass_DailyTaskStatus_2
         : ref Saved.dataBattlePass_DailyTaskStatus_3;
 
-    /// <summary>Brings the saved state up to the live season, keeping all progress in it. False when there is none.</summary>
+    /// <summary>
+    /// Brings the saved state up to the live season, keeping all progress in it. False when there is none. It replaces an
+    /// ended season whole, so a caller first pays that season's result.
+    /// </summary>
     public static bool FollowLiveSeason()
     {
         if (Live is not { } season)
@@ -42,6 +71,8 @@ public static class PassSeason
         }
         if (Saved.seasonID == 0 || Saved.endTimeUTC_BattlePass < Now)
             Initialize_BattlePass_Status(season.seasonID, season.startTimeUTC, season.endTimeUTC);
+        if (Saved.seasonID == season.seasonID)
+            Remember(season);
 
         Initialize_BattlePass_RewardList_Status(season);
         if (Saved.dataBattlePass_SeasonTaskStatus_List.Count == 0)
@@ -74,6 +105,13 @@ public static class PassSeason
     {
         Data_TaskID_Day_Group_Temp today = season.dailyTaskGroup.ElementAtOrDefault(season.dayIndex) ?? new();
         return NewTask(season, (slot == 0 ? today.dailyTask1 : slot == 1 ? today.dailyTask2 : today.dailyTask3).taskID, season.dayIndex);
+    }
+
+    private static void Remember(Data_BattlePass_Config season)
+    {
+        Saved.seasonName_BattlePass = season.seasonName;
+        (Saved.rewardGroup1_BattlePass, Saved.rewardGroup2_BattlePass, Saved.rewardGroup3_BattlePass) =
+            ([.. season.rewardGroup1], [.. season.rewardGroup2], [.. season.rewardGroup3]);
     }
 
     // Only appends: a reward that has been collected stays so when the season gains levels.

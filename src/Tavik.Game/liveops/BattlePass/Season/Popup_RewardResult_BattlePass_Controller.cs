@@ -12,8 +12,8 @@ public sealed class Popup_RewardResult_BattlePass_Controller : MenuComponent
     {
         Object.Active = true;
         CloseTheSeasonsScreens();
-        Data_BattlePass_Config season = PassSeason.SavedRow ?? new();
-        _rewards = CommonFunction.Get_RewardList_SplitBox(Uncollected(season));
+        Data_BattlePass_Config season = PassSeason.ResultRow;
+        _rewards = CommonFunction.Get_RewardList_SplitBox(PassSeason.Uncollected());
         Object.Get<Text>(Window + "/Text_Title").Set("^Page_BattlePass_Menu_Title", season.seasonName);
         Object.Get<Text>(Window + "/Text_Info").Value = _rewards.Count > 0 ? "^Pass_Result_Info" : "^Pass_Result_Nothing";
         Object.Get<Text>(Window + "/Button_Collect/Text").Value = _rewards.Count > 0 ? "^UI_Common_Collect" : "^Core_OK";
@@ -29,14 +29,6 @@ public sealed class Popup_RewardResult_BattlePass_Controller : MenuComponent
         Hub.Refresh_BattlePass_SeasonReward();
         Hub.CloseTipsInfoPopup();
     }
-
-    private static IEnumerable<Data_ItemConfig_Temp> Uncollected(Data_BattlePass_Config season) =>
-        from level in PassSeason.Saved.battlePass_Reward_Status_List.Index()
-        from line in PassLine.All
-        where line.StatusOf(level.Item) == PassRewardStatus.Claimable
-        select line.RewardOf(season, level.Index) into reward
-        where reward is not null
-        select reward;
 
     private void CloseTheSeasonsScreens()
     {
