@@ -5,19 +5,48 @@ namespace Tavik.Workbench.Monkey;
 /// <summary>Tries to break the game: with random input, one game to a seed from the given one on, or by killing its process.</summary>
 internal sealed class MonkeyCommand : ICommand
 {
-    public string Usage => "monkey [--seed N] [--log] ([--minutes M | --games N] | --kill N)";
+    public string Usage => "monkey [--seed N] [--log] ([--minutes M | --games N] | --kill N | --calendar [--days D])";
 
     public void Run(CommandLine line, Report report)
     {
         int seed = line.Number("--seed") ?? 1;
         Action<string> log = line.Flag("--log") ? Console.WriteLine : _ => { };
         (int? kills, int? minutes, int games) = (line.Number("--kill"), line.Number("--minutes"), line.Number("--games") ?? 1);
+        (bool calendar, int days) = (line.Flag("--calendar"), line.Number("--days") ?? 365);
         line.Finish();
 
-        if (kills is { } count)
+        if (calendar)
+            LiveAYear(seed, days, report, log);
+        else if (kills is { } count)
             KillSeries.Run(count, seed, report, log);
         else
             PlayGames(seed, minutes, games, report, log);
+    }
+
+    private static void LiveAYear(int seed, int days, Report report, Action<string> log)
+    {
+        using var year = new CalendarYear(seed, log);
+        int errors = 0;
+        try
+        {
+            year.Live(days);
+        }
+        catch (Exception error) when (error is Failure or HostException)
+        {
+            errors++;
+            report.Fault($"On visit {year.Visits} (monkey --calendar --seed {seed} --days {days} --log): {error.Message}");
+        }
+        year.Ledger.Faults.ForEach(fault => report.Fault($"{fault} (monkey --calendar --seed {seed} --days {days})"));
+        report.Add("days", days);
+        report.Add("visits", year.Visits);
+        report.Add("runs", year.Runs);
+        report.Add("results", year.Ledger.Results);
+        report.Add("kills", year.Kills);
+        report.Add("lost", year.Ledger.Lost);
+        report.Add("paid_twice", year.Ledger.PaidTwice);
+        report.Add("first_kb", Math.Round(year.FirstSave / 1024.0, 1));
+        report.Add("save_kb", Math.Round(year.LargestSave / 1024.0, 1));
+        report.Add("errors", errors);
     }
 
     private static void PlayGames(int seed, int? minutes, int games, Report report, Action<string> log)

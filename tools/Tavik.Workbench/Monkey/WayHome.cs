@@ -22,6 +22,9 @@ internal sealed class WayHome(GameHost host)
     /// <summary>Ends a run by the hero's fall, which keeps its finds, instead of giving it up.</summary>
     public bool KeepsFinds { get; init; }
 
+    /// <summary>Offered each beat before anything else; true when it has dealt with what is shown, and the beat is spent.</summary>
+    public Func<bool>? Intercept { get; init; }
+
     private static bool IsInTutorial => Sight.IsInStage && !PlayerGameData.Instance.userData_Stage.guieFinished;
 
     private static bool IsHome =>
@@ -35,6 +38,11 @@ internal sealed class WayHome(GameHost host)
         {
             if (beat == MostBeats)
                 throw new Failure(FailureKind.Stuck, Describe());
+            if (Intercept?.Invoke() == true)
+            {
+                calm = 0;
+                continue;
+            }
             calm = IsHome ? calm + 1 : 0;
             if (calm == 0)
                 TakeStep(beat);

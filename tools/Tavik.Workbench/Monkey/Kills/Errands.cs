@@ -20,6 +20,8 @@ internal static class Errands
         new("purchases", host => host.PrepareLatePlayer(),
             s_start, s_settle, Order(GemPacks.First), s_pay, s_settle, Order(Popup_ShopItem_Controller.StarterPack), s_pay, s_settle),
         new("pass-season", InPassSeason, s_start, s_settle) { Later = TimeSpan.FromDays(28) },
+        // Seasons later, when the table no longer holds the one whose result is owed.
+        new("pass-seasons-missed", InPassSeason, s_start, s_settle) { Later = TimeSpan.FromDays(3 * 28 + 5) },
         new("tower-season", InTowerSeason, s_start, s_settle) { Later = TimeSpan.FromDays(14) },
     ];
 

@@ -1,0 +1,212 @@
+namespace Tavik.Workbench.Monkey;
+
+/// <summary>
+/// One late player over a simulated span of days: the game is opened at irregular times, minutes to weeks apart, and in each
+/// visit the player settles what is due, looks at the pass, sometimes buys its points, plays runs in the chapters and the tower,
+/// and now and then is killed while a season's result is being collected. The seed decides everything.
+/// </summary>
+internal sealed class CalendarYear : IDisposable
+{
+    private const string PassResult = "RewardResult_BattlePass/";
+    private const string RankResult = "Popup_Ranking_RewardResult_1/";
+    private const string PassTitle = ActivityPlay.PassMenu + "BattlePass_Title/Text";
+    private const string PassButton = "Page_Main/BattlePass/GoldenPass";
+    private const string PointGems = "Popup_BattlePassPoint_Buy/Popup/Button_Group/Button_Gem";
+
+    private static readonly TimeSpan s_shortestAbsence = TimeSpan.FromMinutes(5);
+    private static readonly TimeSpan s_longestAbsence = TimeSpan.FromDays(45);
+
+    private readonly ScratchFolder _folder = new();
+    private readonly Random _random;
+    private readonly Action<string> _log;
+    private readonly GameHost _host;
+    private readonly DateTimeOffset _start;
+
+    public CalendarYear(int seed, Action<string> log)
+    {
+        (_random, _log) = (new Random(seed), log);
+        var options = new HostOptions { Seed = seed, DataFolder = _folder.Path };
+        options = options with { Now = options.Now.AddMinutes(_random.Next(28 * 24 * 60)) };
+        (_host, _start) = (new GameHost(options), options.Now);
+    }
+
+    public Ledger Ledger { get; } = new();
+    public int Visits { get; private set; }
+    public int Runs { get; private set; }
+    public int Kills { get; private set; }
+    public long LargestSave { get; private set; }
+    public long FirstSave { get; private set; }
+
+    private DateTimeOffset Now => _host.Clock.GetUtcNow();
+
+    /// <exception cref="Failure">The saves broke, or the game found no way to the menu.</exception>
+    public void Live(int days)
+    {
+        _host.PrepareLatePlayer();
+        FirstSave = LargestSave = SaveSize();
+        while (Now < _start.AddDays(days))
+        {
+            Visit();
+            _host.Kill(Absence());
+        }
+
+        // Back long after the last season, to see that nothing it owed is gone.
+        _host.Kill(s_longestAbsence);
+        Open();
+        Ledger.Close();
+    }
+
+    public void Dispose()
+    {
+        _host.Dispose();
+        _folder.Dispose();
+    }
+
+    private bool Happens(int odds) => _random.Next(odds) == 0;
+
+    // Evenly on a log scale: mostly short breaks, now and then a month away.
+    private TimeSpan Absence() => s_shortestAbsence * Math.Pow(s_longestAbsence / s_shortestAbsence, _random.NextDouble());
+
+    private void Visit()
+    {
+        Visits++;
+        _log($"visit {Visits} on day {(Now - _start).TotalDays:0.0}");
+        Open();
+        if (Happens(2))
+            LookAtThePass();
+        if (Happens(2))
+            PlayRun(tower: false);
+        if (Happens(3))
+            PlayRun(tower: true);
+        if (Happens(3))
+            LookAtThePass();
+        LargestSave = Math.Max(LargestSave, SaveSize());
+    }
+
+    private void Open()
+    {
+        Invariants.StartAndCheck(_host);
+        Settle();
+    }
+
+    private void Settle()
+    {
+        new WayHome(_host) { KeepsFinds = true, Intercept = TakeResult }.Walk();
+        Invariants.Check();
+        Ledger.Settled();
+    }
+
+    /// <summary>Collects a season's result if one is shown, and sometimes kills the game right after.</summary>
+    private bool TakeResult()
+    {
+        string? passSeason = Shown(PassResult + "Button_Collect") ? Read(PassResult + "Text_Title") : null;
+        if (passSeason is null && !Shown(RankResult + "Button_Collect"))
+            return false;
+        string root = passSeason is null ? RankResult : PassResult;
+
+        string name = passSeason ?? Read(RankResult + "Text_Title") + " " + Scene.Find(RankResult + "Text_OtherInfo").Get<Text>().Value;
+        int rewards = Scene.Find(root + (passSeason is null ? "RewardList" : "ScrollRect_RewardList/RewardList")).Children.Count(cell => cell.Active);
+        Ledger.ResultShown(name, passSeason, rewards, Now);
+        long before = Wealth();
+        _host.ClickWhenReady(root + "Button_Collect");
+        bool isKilled = Happens(3);
+        _host.Step(_random.Next(isKilled ? 4 : 30, 40));
+        if (isKilled)
+        {
+            Kills++;
+            _log($"killed while collecting {name}");
+            // Started again at once, so that the energy that comes with time does not pass for a payment.
+            _host.Kill();
+            Invariants.StartAndCheck(_host);
+        }
+        Ledger.ResultCollected(name, rewards, Wealth() > before, isKilled, Now);
+        return true;
+    }
+
+    private void LookAtThePass()
+    {
+        if (!OpenThePass())
+            return;
+        string season = Read(PassTitle);
+        List<int> collectable = [.. Collectable()];
+        Ledger.PassPageShown(season, collectable);
+
+        foreach (int level in collectable.Where(_ => Happens(3)))
+        {
+            if (!Shown(Cell(level, "Reward_1/Button_Collect")))
+                continue;
+            _host.Click(Cell(level, "Reward_1/Button_Collect"));
+            Ledger.CollectedOnPage(season, level);
+            Settle();
+            if (!OpenThePass())
+                return;
+        }
+        if (Happens(2) && Levels().FirstOrDefault(level => Shown(Cell(level, "Progress/Button_Speedup")), -1) is var open and >= 0)
+        {
+            _host.Click(Cell(open, "Progress/Button_Speedup"));
+            _host.ClickWhenReady(PointGems);
+            Settle();
+            if (OpenThePass())
+                Ledger.PassPageShown(season, Collectable());
+        }
+        Settle();
+    }
+
+    /// <returns>False when the pass cannot be opened now, as while no season runs.</returns>
+    private bool OpenThePass()
+    {
+        for (int frame = 0; frame < 120 && !Shown(PassButton); frame++)
+            _host.Step();
+        if (!Shown(PassButton))
+            return false;
+        _host.Click(PassButton);
+        _host.Step(2);
+        return HudPlay.IsShown(DataConst.CONST_Page_BattlePass);
+    }
+
+    private static IEnumerable<int> Collectable() => Levels().Where(level => Shown(Cell(level, "Reward_1/Button_Collect")));
+
+    private void PlayRun(bool tower)
+    {
+        Runs++;
+        if (tower)
+            _host.ChooseMode("Endless");
+        _host.ClickWhenReady("Page_Main/Button_Begin");
+        // Without energy a shortage pop-up opens instead, which the way home closes.
+        for (int frame = 0; frame < 600 && !(Sight.IsInStage && !Scene.IsLoading && StageController.Find() is not null); frame++)
+            _host.Step();
+        for (int room = 0; Sight.IsInStage && room < _random.Next(1, 4); room++)
+        {
+            _host.StepUntil(() =>
+            {
+                if (HudPlay.IsRouletteOpen)
+                    _host.PickSkill();
+                _host.KillEnemies();
+                return StageController.Find()._doorIsOpen;
+            }, seconds: 120);
+            StageController left = StageController.Find();
+            _host.EnterDoor();
+            _host.StepUntil(() => !left.Object.IsAlive() || HudPlay.IsShown("Page_GameOver"));
+            _host.Step();
+        }
+        Settle();
+    }
+
+    private static IEnumerable<int> Levels() => Enumerable.Range(0, Scene.Find("ScrollRect_BattlePass/BattlePassList").Children.Count);
+
+    private static SceneObject Cell(int level, string path) => ActivityPlay.PassLevel(level).Find(path);
+
+    private static bool Shown(string path) => Scene.TryFind(path) is { } found && Shown(found);
+
+    private static bool Shown(SceneObject control) => GameHost.CanClick(control);
+
+    private static string Read(string path) => Scene.Find(path).Get<Text>().Shown;
+
+    // All that a reward can add to. The pass's points belong to a season, and the next one starts as a result is collected.
+    private static long Wealth() =>
+        Invariants.Currencies().Where(currency => currency.Name != nameof(UserData_Currency.battlePassPoint)).Sum(currency => (long)currency.Amount)
+        + Player.userData_Item.itemOwn.Sum(owned => (long)owned.count) + Player.userData_Item.itemOwn.Count;
+
+    /// <summary>The player's record as it stands on the disk: the one that the cloud keeps a copy of.</summary>
+    private long SaveSize() => new FileInfo(Path.Combine(_folder.Path, DataConst.CONST_JSON_PlayerGameData)).Length;
+}
