@@ -118,6 +118,28 @@ public sealed class ModeJourneys : IDisposable
     }
 
     [Fact]
+    public void OneOffRewardsReachedInAWindowArePaidAfterItsEnd()
+    {
+        const int Group = ModePlay.WednesdayBattle;
+        _host.OpenMenu();
+        _host.OpenDailyBattles();
+        _host.Click(ModePlay.DailyCard(Group).Find(ModePlay.DifficultyButton));
+        int gems = Owned.gemOwnCount;
+        _host.Begin(ModePlay.DailyCard(Group).Find(ModePlay.PlayButton));
+        Player.userData_Basic.playLevel = Data_GameConfig.Instance.data_Game_Config_List[0].playerLevelMax;
+        _host.PlayUntil(() => IsRunOver);
+
+        // The results page was left open over the window's end, and the game closed before the menu came.
+        _host.Kill(TimeSpan.FromSeconds(ModePlay.DailyStatus(Group).endTime + 60 - Now));
+        _host.Start();
+        _host.Settle();
+        _host.OpenDailyBattles();
+        _host.Settle();
+
+        Assert.Equal(gems + 20, Owned.gemOwnCount);
+    }
+
+    [Fact]
     public void ARankedBattleIsPaidPlayedAndScoredInItsOwnWindow()
     {
         const int Group = DataConst.CONST_RankingType_DailyBattle_4010;

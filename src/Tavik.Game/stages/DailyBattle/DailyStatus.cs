@@ -3,6 +3,8 @@ namespace Tavik.Game.Stages;
 /// <summary>Keeps the saved state of the daily battles in step with their windows.</summary>
 internal static class DailyStatus
 {
+    public const string OneOffSource = "活动关卡1次性";
+
     private const float NoScore = -1;
 
     private static List<Data_StageDailyBattle_Status> Saved => PlayerGameData.Instance.userData_Stage.stageDailyBattle_Status;
@@ -22,6 +24,35 @@ internal static class DailyStatus
             return known;
         Common_BI_Controller.BI_Ranking(RankingAction.ListRefreshed, group.chapterGroupID, group.startTime, group.endTime);
         return Add(group);
+    }
+
+    /// <summary>
+    /// The one-off rewards that a run reached in an unranked window which is now over or about to be renewed, marked as paid; the
+    /// caller grants them. A run can end after its window, and the game can be closed before the menu pays.
+    /// </summary>
+    public static List<Data_ItemConfig_Temp> TakeOverdueOneOffs(Data_StageConfigDailyBattle_Config group, long now)
+    {
+        List<Data_ItemConfig_Temp> due = [];
+        if (group.chapterType == DailyBattleType.Ranked
+            || Saved.Find(each => each.chapterGroupID == group.chapterGroupID) is not { } status || status.IsOpenAt(now))
+            return due;
+        foreach (Data_StageStatusDailyBattleDifficulty_Temp marks in status.dataStageStatusDailyBattleDifficulties)
+        {
+            if (Data_GameConfig.Instance.data_StageConfigDailyBattle_Config_List?.Find(row =>
+                    row.chapterGroupID == status.chapterGroupID && row.difficulty == marks.difficulty) is not { } row)
+                continue;
+            Take(ref marks.targetStatus1, row.rewardListOneOff.ElementAtOrDefault(0), due);
+            Take(ref marks.targetStatus2, row.rewardListOneOff.ElementAtOrDefault(1), due);
+        }
+        return due;
+    }
+
+    private static void Take(ref int claim, Data_ItemID_Count_StageCount_Temp? entry, List<Data_ItemConfig_Temp> due)
+    {
+        if (claim != ClaimStatus.Claimable || entry is null)
+            return;
+        claim = ClaimStatus.Claimed;
+        due.Add(CommonFunction.Get_DataItemConfigTemp_From_ItemID(entry.itemID, entry.count));
     }
 
     private static Data_StageDailyBattle_Status SettleUnranked(Data_StageConfigDailyBattle_Config group, long now)

@@ -4,7 +4,6 @@ public sealed partial class StageGroupInfo_DailyBattle_Controller
 {
     private const string RewardsBlock = "StageRewarInfo/StageRewarInfo_1";
     private const string RankingBlock = "StageRewarInfo/StageRewarInfo_2";
-    private const string OneOffSource = "活动关卡1次性";
     private const float SecondFlightAfter = 1.5f;
 
     /// <summary>Draws the two one-off rewards of the selected difficulty, and pays those that are earned if asked to.</summary>
@@ -50,7 +49,7 @@ public sealed partial class StageGroupInfo_DailyBattle_Controller
         if (isPaidNow)
         {
             claim = ClaimStatus.Claimed;
-            Hub._reward_Controller.Update_PlayerAssetsData_By_Rewards(OneOffSource, reward);
+            Hub._reward_Controller.Update_PlayerAssetsData_By_Rewards(DailyStatus.OneOffSource, reward);
             JsonManager.SAVE_PLAYERGAMEDATA();
         }
         slot.Find("StageReward_Finished").Active = claim == ClaimStatus.Claimed;

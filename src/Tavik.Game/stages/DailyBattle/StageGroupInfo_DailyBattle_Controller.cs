@@ -24,6 +24,9 @@ public sealed partial class StageGroupInfo_DailyBattle_Controller : CountdownOwn
     {
         long now = Now;
         dataStage_Config_DailyBattle_GroupTemp = row;
+        // Paid before a new window wipes the marks.
+        if (DailyStatus.TakeOverdueOneOffs(row, now) is [_, ..] overdue)
+            Hub.GrantAndShow(DailyStatus.OneOffSource, overdue, Object, showsList: false);
         dataStage_Status_DailyBattle = DailyStatus.Update_StageStatusJsonData(row, now);
         Data_StageConfigDailyBattle_Config? selected = Tables.data_StageConfigDailyBattle_Config_List?.Find(each =>
             each.chapterGroupID == row.chapterGroupID && each.difficulty == Status.difficultySelected

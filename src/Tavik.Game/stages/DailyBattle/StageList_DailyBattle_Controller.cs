@@ -33,6 +33,12 @@ public sealed class StageList_DailyBattle_Controller : ModeComponent
         List<Data_StageConfigDailyBattle_Config> rows = [.. table.OrderBy(row => row.endTime)];
         Object.ShowCells(DataConst.CONST_PATH_Prefabs_Stage_DailyBattleStageList_Item, rows.Where(row => IsListed(row, now)),
             (StageGroupInfo_DailyBattle_Controller card, Data_StageConfigDailyBattle_Config row) => card.ShowStageGroupInfo_DailyBattle(row));
+        foreach (Data_StageDailyBattle_Status status in Progress.stageDailyBattle_Status)
+        {
+            if (rows.Find(row => row.chapterGroupID == status.chapterGroupID) is { } row && IsOverForGood(status, row, now)
+                && DailyStatus.TakeOverdueOneOffs(row, now) is [_, ..] overdue)
+                Hub.GrantAndShow(DailyStatus.OneOffSource, overdue, Object, showsList: false);
+        }
         Progress.stageDailyBattle_Status.RemoveAll(status => IsOverForGood(status, rows.Find(row => row.chapterGroupID == status.chapterGroupID), now));
         JsonManager.SAVE_PLAYERGAMEDATA();
         isLoading = false;

@@ -23,6 +23,8 @@ internal static class Errands
         // Seasons later, when the table no longer holds the one whose result is owed.
         new("pass-seasons-missed", InPassSeason, s_start, s_settle) { Later = TimeSpan.FromDays(3 * 28 + 5) },
         new("tower-season", InTowerSeason, s_start, s_settle) { Later = TimeSpan.FromDays(14) },
+        // The results of a daily battle were open as its window closed; its one-off rewards are paid on its page.
+        new("daily-battle-late", InDailyBattle, s_start, s_settle, ("open the daily battles", OpenDailyBattles), s_settle) { Later = TimeSpan.FromDays(1) },
     ];
 
     public static Errand? Find(string name) => All.FirstOrDefault(errand => errand.Name == name);
@@ -68,6 +70,34 @@ internal static class Errands
         host.OpenMenuInSeason(PassPoints).OpenPass();
         host.StepSeconds(1);
         host.Run(JsonManager.SAVE_PLAYERGAMEDATA);
+    }
+
+    private static void OpenDailyBattles(GameHost host)
+    {
+        host.ClickWhenReady("Button_DailyBattle");
+        host.StepSeconds(1);
+    }
+
+    private static void InDailyBattle(GameHost host)
+    {
+        host.OpenLateMenu();
+        host.OpenDailyBattles();
+        SceneObject card = ModePlay.DailyCard(ModePlay.WednesdayBattle);
+        host.Click(card.Find(ModePlay.DifficultyButton));
+        host.Click(card.Find(ModePlay.PlayButton));
+        host.WaitForStage();
+        PlayerGameData.Instance.userData_Basic.playLevel = Data_GameConfig.Instance.data_Game_Config_List[0].playerLevelMax;
+        host.StepUntil(() =>
+        {
+            if (HudPlay.IsShown("Page_GameOver"))
+                return true;
+            if (Scene.IsLoading || !StageController.Find()._stageIsReady)
+                return false;
+            host.KillEnemies();
+            if (!host.TryClick(HudPlay.ReelPath(1)) && Scene.Find<SceneDoor>().Object.Get<Collider>() is { Enabled: true } door)
+                StagePlay.Hero.Position = door.Bounds.Center;
+            return false;
+        }, seconds: 600);
     }
 
     private static void InTowerSeason(GameHost host)
