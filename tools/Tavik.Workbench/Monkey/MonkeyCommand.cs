@@ -40,6 +40,7 @@ internal sealed class MonkeyCommand : ICommand
         report.Add("days", days);
         report.Add("visits", year.Visits);
         report.Add("runs", year.Runs);
+        report.Add("purchases", year.Purchases);
         report.Add("results", year.Ledger.Results);
         report.Add("kills", year.Kills);
         report.Add("lost", year.Ledger.Lost);

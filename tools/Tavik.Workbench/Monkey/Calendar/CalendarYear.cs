@@ -11,6 +11,8 @@ internal sealed class CalendarYear : IDisposable
     private const string RankResult = "Popup_Ranking_RewardResult_1/";
     private const string PassTitle = ActivityPlay.PassMenu + "BattlePass_Title/Text";
     private const string PassButton = "Page_Main/BattlePass/GoldenPass";
+    private const string PassBuyButton = ActivityPlay.PassMenu + "BattlePass_Btn_Buy";
+    private const string SuperPassStore = "Popup2/Button_Group/Button_Buy";
     private const string PointGems = "Popup_BattlePassPoint_Buy/Popup/Button_Group/Button_Gem";
 
     private static readonly TimeSpan s_shortestAbsence = TimeSpan.FromMinutes(5);
@@ -34,6 +36,7 @@ internal sealed class CalendarYear : IDisposable
     public int Visits { get; private set; }
     public int Runs { get; private set; }
     public int Kills { get; private set; }
+    public int Purchases { get; private set; }
     public long LargestSave { get; private set; }
     public long FirstSave { get; private set; }
 
@@ -43,10 +46,13 @@ internal sealed class CalendarYear : IDisposable
     public void Live(int days)
     {
         _host.PrepareLatePlayer();
-        FirstSave = LargestSave = SaveSize();
         while (Now < _start.AddDays(days))
         {
             Visit();
+            // What a late player has saved after a first visit, with a season entered: the measure of the year's growth.
+            if (Visits == 1)
+                FirstSave = SaveSize();
+            LargestSave = Math.Max(LargestSave, SaveSize());
             _host.Kill(Absence());
         }
 
@@ -80,7 +86,6 @@ internal sealed class CalendarYear : IDisposable
             PlayRun(tower: true);
         if (Happens(3))
             LookAtThePass();
-        LargestSave = Math.Max(LargestSave, SaveSize());
     }
 
     private void Open()
@@ -141,6 +146,8 @@ internal sealed class CalendarYear : IDisposable
             if (!OpenThePass())
                 return;
         }
+        if (Happens(6) && BuySuperPass() && OpenThePass())
+            Ledger.PassPageShown(season, Collectable());
         if (Happens(2) && Levels().FirstOrDefault(level => Shown(Cell(level, "Progress/Button_Speedup")), -1) is var open and >= 0)
         {
             _host.Click(Cell(open, "Progress/Button_Speedup"));
@@ -150,6 +157,28 @@ internal sealed class CalendarYear : IDisposable
                 Ledger.PassPageShown(season, Collectable());
         }
         Settle();
+    }
+
+    /// <summary>Pays for the super pass in the store, which makes every free reward of the season collectable.</summary>
+    /// <returns>False if it was not on sale.</returns>
+    private bool BuySuperPass()
+    {
+        if (!Shown(SuperPassStore))
+        {
+            if (!Shown(PassBuyButton))
+                return false;
+            _host.Click(PassBuyButton);
+            _host.Step(2);
+        }
+        bool isOnSale = Shown(SuperPassStore);
+        if (isOnSale)
+        {
+            _host.Click(SuperPassStore);
+            _host.PayPurchase();
+            Purchases++;
+        }
+        Settle();
+        return isOnSale;
     }
 
     /// <returns>False when the pass cannot be opened now, as while no season runs.</returns>
