@@ -12,10 +12,10 @@ internal sealed class Journey
     private readonly StagePilot _pilot;
     private int _runsInSitting;
 
-    public Journey(GameHost host, int seed, Reflexes reflexes)
+    public Journey(GameHost host, int seed, Reflexes reflexes, bool isNaive = false)
     {
         (_host, _hands) = (host, new MenuHands(host));
-        _pilot = new StagePilot(host, new Atlas(), new Random(seed)) { Reflexes = reflexes };
+        _pilot = new StagePilot(host, new Atlas(), new Random(seed)) { Reflexes = reflexes, IsNaive = isNaive };
     }
 
     public event Action<RunSummary>? RunEnded;

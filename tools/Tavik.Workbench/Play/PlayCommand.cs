@@ -5,7 +5,7 @@ internal sealed class PlayCommand : ICommand
 {
     private const int MostRunsPerChapter = 10;
 
-    public string Usage => "play [--seed N] [--log] ([--chapters N] [--runs N] [--never-upgrade] [--careless] [--modes] | --rooms [--only STAGE-PREFIX])";
+    public string Usage => "play [--seed N] [--log] ([--chapters N] [--runs N] [--never-upgrade] [--careless] [--naive] [--modes] | --rooms [--only STAGE-PREFIX])";
 
     public void Run(CommandLine line, Report report)
     {
@@ -18,6 +18,11 @@ internal sealed class PlayCommand : ICommand
             PlayCampaign(line, seed, tally, report, log);
         tally.AddFigures();
     }
+
+    /// <summary>The longest life of each boss met, in the order in which they were met.</summary>
+    private static string BossSeconds(List<RunSummary> runs) =>
+        string.Join(',', runs.SelectMany(run => run.Stages).SelectMany(stage => stage.BossSeconds)
+            .GroupBy(boss => boss.Boss).Select(boss => $"{boss.Key}:{boss.Max(life => life.Seconds):0}").DefaultIfEmpty("none"));
 
     private static void TourRooms(CommandLine line, int seed, Tally tally, Report report, Action<object> log)
     {
@@ -40,14 +45,16 @@ internal sealed class PlayCommand : ICommand
     private static void PlayCampaign(CommandLine line, int seed, Tally tally, Report report, Action<object> log)
     {
         int chapters = line.Number("--chapters") ?? 1;
-        int mostRuns = line.Number("--runs") ?? chapters * MostRunsPerChapter;
-        (bool upgrades, bool triesModes) = (!line.Flag("--never-upgrade"), line.Flag("--modes"));
+        // A newcomer's first try is what the naive player is for.
+        bool isNaive = line.Flag("--naive");
+        int mostRuns = line.Number("--runs") ?? (isNaive ? 1 : chapters * MostRunsPerChapter);
+        (bool upgrades, bool triesModes) = (!line.Flag("--never-upgrade") && !isNaive, line.Flag("--modes"));
         Reflexes reflexes = line.Flag("--careless") ? Reflexes.Careless : Reflexes.Casual;
         line.Finish();
 
         tally.Play(seed, host =>
         {
-            var journey = new Journey(host, seed, reflexes) { Upgrades = upgrades };
+            var journey = new Journey(host, seed, reflexes, isNaive) { Upgrades = upgrades };
             journey.RunEnded += run =>
             {
                 run.Stages.ForEach(stage => log($"  {stage}"));
@@ -64,6 +71,8 @@ internal sealed class PlayCommand : ICommand
                 report.Add("chapters_won", Journey.ChaptersWon);
                 report.Add("runs", journey.Runs.Count);
                 report.Add("locked", string.Join(',', Journey.LockedFeatures.DefaultIfEmpty("none")));
+                report.Add("lowest_health", Math.Round(journey.Runs.Select(run => run.LowestHealth).DefaultIfEmpty(0).Min(), 2));
+                report.Add("boss_seconds", BossSeconds(journey.Runs));
             }
         });
     }

@@ -6,7 +6,10 @@ internal sealed record RunSummary(string Title, HeroSheet Hero, List<StageOutcom
 
     public float Minutes => Stages.Sum(stage => stage.Seconds) / 60;
 
+    /// <summary>The least share of health that the hero had in a won run; 0 for a lost one.</summary>
+    public float LowestHealth => IsWon ? Stages.Min(stage => stage.LowestHealth) : 0;
+
     public override string ToString() =>
         $"{Title}: {(IsWon ? "won" : "lost")} in {Stages[^1].StageID} minutes={Minutes:0.0} hits={Stages.Sum(stage => stage.Hits)} " +
-        $"damage={Stages.Sum(stage => stage.Damage):0.0} skills={Skills} {Hero}";
+        $"damage={Stages.Sum(stage => stage.Damage):0.0} lowest={LowestHealth:0.00} skills={Skills} {Hero}";
 }

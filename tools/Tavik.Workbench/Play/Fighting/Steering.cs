@@ -3,6 +3,9 @@ namespace Tavik.Workbench.Play;
 /// <summary>Steers the hero through one stage: fights, fetches what is worth having, calls on the NPCs and makes for the door.</summary>
 internal sealed class Steering(StageController stage, Atlas atlas, Legs legs, Reflexes reflexes, Random random)
 {
+    /// <summary>How often a naive player's hop comes, a chance at each look.</summary>
+    private const float NaiveChanceOfJump = 0.4f;
+
     /// <summary>Seconds without headway before the pilot tries something else.</summary>
     private const float Patience = 5;
 
@@ -20,6 +23,12 @@ internal sealed class Steering(StageController stage, Atlas atlas, Legs legs, Re
     private float _foesHealth;
     private float _leastEffortLeft;
     private Component? _errand;
+
+    /// <summary>
+    /// Plays as a newcomer who has not yet learnt a fight: holds right and hops now and then, and fetches nothing. It still finds
+    /// the door once the room is clear, and goes after a foe that it has long failed to hit, or it would never see the later rooms.
+    /// </summary>
+    public bool IsNaive { get; init; }
 
     private CharacterController Hero => stage.characterController;
     private bool IsStalled => stage._stageTime - _lastHeadway > Patience;
@@ -46,6 +55,8 @@ internal sealed class Steering(StageController stage, Atlas atlas, Legs legs, Re
         }
         else if (NextErrand() is { } errand)
             RunErrand(errand, routes, ghost);
+        else if (IsNaive && !IsStalled)
+            RushRight();
         else
             Fight(routes, ghost);
     }
@@ -58,6 +69,17 @@ internal sealed class Steering(StageController stage, Atlas atlas, Legs legs, Re
             (_foesHealth, _lastHeadway) = (health, stage._stageTime);
         var tactics = new Tactics(Hero, routes.Terrain, foes, closesIn: IsStalled);
         legs.Choose(ghost, routes, routes.Prospects(tactics.CostOfStanding), _lookout);
+    }
+
+    private void RushRight()
+    {
+        List<EnemyController> foes = PlayerGameDataTemp.Instance.enemies.ConvertAll(enemy => enemy.Get<EnemyController>());
+        float health = foes.Sum(foe => foe._hpOwn);
+        if (health != _foesHealth || foes.Count == 0)
+            (_foesHealth, _lastHeadway) = (health, stage._stageTime);
+        legs.Begin(random.NextSingle() < NaiveChanceOfJump
+            ? new Move(Jumps: random.Next(1, 3), Heading: 1, Until: 30)
+            : new Move(Heading: 1, Until: 24));
     }
 
     private void RunErrand(Component errand, Routes routes, Ghost ghost)
@@ -76,7 +98,7 @@ internal sealed class Steering(StageController stage, Atlas atlas, Legs legs, Re
             legs.Choose(ghost, routes, prospects, _lookout);
     }
 
-    private Component? NextErrand() => NearestWanted() ?? _vendors.Find(vendor => !vendor._shopIsLeave) ?? (Component?)(_door.Enabled ? _door : null);
+    private Component? NextErrand() => (IsNaive ? null : NearestWanted()) ?? _vendors.Find(vendor => !vendor._shopIsLeave) ?? (Component?)(_door.Enabled ? _door : null);
 
     private GridItemStageDropInfo? NearestWanted()
     {

@@ -10,26 +10,37 @@ internal sealed class StagePilot(GameHost host, Atlas atlas, Random random)
 
     public Reflexes Reflexes { get; init; } = Reflexes.Casual;
 
+    public bool IsNaive { get; init; }
+
     /// <exception cref="HostException">The stage cannot be left.</exception>
     public StageOutcome Play()
     {
         (StageController stage, UI_Stage_Controller hud) = (StageController.Find(), HudPlay.Hud);
         (CharacterController hero, PlayerGameDataTemp run) = (stage.characterController, PlayerGameDataTemp.Instance);
-        var steering = new Steering(stage, atlas, _legs, Reflexes, random);
+        var steering = new Steering(stage, atlas, _legs, Reflexes, random) { IsNaive = IsNaive };
+        var bosses = new BossWatch(stage);
         (double start, int position) = (Time.UnscaledNow, run.stageIndex);
-        (int hits, float damage) = (0, 0);
+        (int hits, float damage, float lowest) = (0, 0, hero._hpOwn / hero._hpMax);
         while (stage.Object.IsAlive())
         {
             if (Time.UnscaledNow - start > LongestStageSeconds)
                 throw new HostException($"The stage {stage._currentStageID} cannot be left: {Describe(stage)}.");
             float health = hero._hpOwn;
             Act(hud, hero, steering);
+            if (!stage.Object.IsAlive())
+                break;
+            bosses.Watch();
             if (hero._hpOwn < health)
                 (hits, damage) = (hits + 1, damage + (health - hero._hpOwn) / hero._hpMax);
+            lowest = MathF.Min(lowest, MathF.Max(hero._hpOwn, 0) / hero._hpMax);
         }
         _legs.Rest();
         host.Step();
-        return new StageOutcome(stage._currentStageID, run.stageIndex != position, (float)(Time.UnscaledNow - start), hits, damage);
+        return new StageOutcome(stage._currentStageID, run.stageIndex != position, (float)(Time.UnscaledNow - start), hits, damage)
+        {
+            LowestHealth = lowest,
+            BossSeconds = bosses.Lifetimes,
+        };
     }
 
     private static string Describe(StageController stage) =>
