@@ -22,6 +22,29 @@ public class StageFlowTests : StageTest
     }
 
     [Fact]
+    public void ABossIsNamedAsItComesAndItsBarFollowsItUntilItFalls()
+    {
+        Enter(LastRoom);
+        var bar = Scene.Find<BossBar>();
+        Assert.False(HudPlay.IsShown("BossBar/Bar"));
+        Host.StepUntil(() => bar.Boss is not null, 5);
+        EnemyController boss = bar.Boss!;
+        Assert.Equal(MonsterType.Boss, boss._monsterType);
+        Assert.True(HudPlay.IsShown("BossBar/Banner"));
+        Assert.Equal(Texts.Get(BossBar.NameKey(boss.Monster.monsterName)), Scene.Find("BossBar/Banner").Get<Text>("Ribbon/Text_Name").Shown);
+
+        Host.Run(() => boss._hpOwn = boss._hpMax / 4);
+        Host.Step(2);
+        Assert.Equal(0.25f, Scene.Find("BossBar/Bar").Get<Image>("Frame/Health/Track/Fill").Fill, 0.001f);
+        Host.StepSeconds(3);
+        Assert.False(HudPlay.IsShown("BossBar/Banner"));
+
+        Host.KillEnemies();
+        Host.StepSeconds(2);
+        Assert.False(HudPlay.IsShown("BossBar/Bar"));
+    }
+
+    [Fact]
     public void AClearFieldBringsTheNextWaveAndDoesNotEndTheStage()
     {
         StageController stage = Enter(TwoWaveRoom);

@@ -22,6 +22,14 @@ internal static class StageShots
         host.StepSeconds(3);
     }
 
+    /// <summary>Once the banner has gone, with the boss's bar a little down.</summary>
+    [Shot("stage-boss-fight")]
+    public static void BossFight(GameHost host)
+    {
+        host.Prepare().OpenLayout(DataConst.CONST_SCENE_NAME_STAGE_1020);
+        host.StepSeconds(9);
+    }
+
     [Shot("stage-pickups")]
     public static void Pickups(GameHost host)
     {

@@ -15,6 +15,7 @@ public sealed class SoundManager_Controller : Resident<SoundManager_Controller>
     private readonly SoundSource _audioSource_EnemySkill = new();
     private readonly SoundSource _audioSource_UI = new();
     private readonly SoundSource _audioSource_Reward = new();
+    private readonly SoundSource _audioSource_Sting = new();
     private readonly Dictionary<string, SoundClip?> _clips = [];
 
     /// <summary>The walking loop.</summary>
@@ -37,6 +38,7 @@ public sealed class SoundManager_Controller : Resident<SoundManager_Controller>
         Node("EnemySkill").With(sounds._audioSource_EnemySkill),
         Node("UI").With(sounds._audioSource_UI),
         Node("Reward").With(sounds._audioSource_Reward),
+        Node("Sting").With(sounds._audioSource_Sting),
     ]);
 
     public void AudioButtonClick() => Play(_audioSource_UI, Effect("ButtonClick"), 0.6f);
@@ -55,6 +57,9 @@ public sealed class SoundManager_Controller : Resident<SoundManager_Controller>
     public void AudioDoorAway() => Play(_audioSource_UI, Effect("DoorAway"), 0.5f);
     public void AudioCountdown() => Play(_audioSource_Reward, Effect("Countdown"), 0.5f);
     public void AudioRunEnded(bool isWon) => Play(_audioSource_Short, Effect(isWon ? "Victory" : "Defeat"), 0.7f);
+    /// <summary>On a source of its own, so that no hit or shot cuts a boss's arrival short.</summary>
+    public void AudioBossArrives() => Play(_audioSource_Sting, Effect("BossArrives"), 0.7f);
+
     public void RewardCollect() => Play(_audioSource_Reward, Effect("RewardCollect"), 1);
 
     public void AudioIsGrounnd() => Play(_audioSource_Short, Effect("JumpDown"), 0.75f);

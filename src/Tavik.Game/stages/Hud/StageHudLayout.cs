@@ -9,6 +9,7 @@ internal static class StageHudLayout
             .. HeroControlsLayout.Build(),
             Label(DataConst.CONST_NAME_StageRefreshInfo, "", TextSize.Large, width: 600, align: Anchor.Right).At(Anchor.TopRight, -112, -44),
             SkillBoxLayout.Build(),
+            BossBarLayout.Build(),
             LiveTime(),
             PauseButton(),
             StageHintLayout.Build(),
