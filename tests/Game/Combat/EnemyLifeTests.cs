@@ -62,6 +62,7 @@ public sealed class EnemyLifeTests : EnemyTest
     [Fact]
     public void APortalLetsOutItsEnemyScaledByTheStage()
     {
+        (Fight.MonsterRow("SlimeKing").hpOwn, Fight.MonsterRow("SlimeKing").atk) = (10000, 140);
         Host.Run(() => Fight.Stage.EnemyPortal(
             new Data_Monster_Config { monster_ID = "SlimeKing", x = 6, y = Fight.Floor + 0.5f }, 2, 1.5f, true));
         Assert.Equal(1, SecondsUntil(() => Run.enemies.Count == 1), 0.05f);
