@@ -37,6 +37,13 @@ public sealed partial class TextRules : ContentCheck
         }
     }
 
+    [Fact]
+    public void EveryBossAndEliteHasANameForItsBar()
+    {
+        foreach (Data_Monster_Config row in Tables.data_Monster_Config_List.Where(row => row.monsterType is MonsterType.Boss or MonsterType.Elite))
+            Key(BossBar.NameKey(row.monsterName), row.monster_ID);
+    }
+
     private static HashSet<string> ParametersOf(string text) => [.. Parameter().Matches(text).Select(match => match.Value)];
 
     [GeneratedRegex(@"\{\d+")]
