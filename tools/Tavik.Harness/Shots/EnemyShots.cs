@@ -35,6 +35,13 @@ public static class EnemyShots
     [Shot("enemy-10-quake")]
     public static void Quake(GameHost host) => Film(host, "Anvil", 5, 1.7f);
 
+    /// <summary>The two attacks of the first boss that must be dodged: the slam is jumped, the roll outrun or jumped.</summary>
+    [Shot("enemy-king-slam")]
+    public static void KingSlam(GameHost host) => Film(host, "SlimeKing", 6, 1.9f, skill: "SlimeKing_Slam");
+
+    [Shot("enemy-king-roll")]
+    public static void KingRoll(GameHost host) => Film(host, "SlimeKing", 7, 2, skill: "SlimeKing_Roll");
+
     [Shot("enemy-life")]
     public static void PortalAndDeath(GameHost host)
     {

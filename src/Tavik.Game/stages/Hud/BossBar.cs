@@ -6,7 +6,7 @@ namespace Tavik.Game.Stages;
 /// </summary>
 public sealed class BossBar : HudComponent
 {
-    private const float BannerSeconds = 2.4f;
+    private const float BannerSeconds = 2.2f;
 
     /// <summary>Long enough to see the bar empty.</summary>
     private const float LingerSeconds = 1;
@@ -68,6 +68,8 @@ public sealed class BossBar : HudComponent
             return;
         _bar.Active = true;
         _bannerName.Value = name;
+        // The banner takes the place of the room's number, which says less.
+        Hud.Message.HidePopup();
         _banner.Active = true;
         _bannerLeft = BannerSeconds;
         Sounds.AudioBossArrives();
