@@ -32,7 +32,7 @@ internal static class Bestiary
             Laser("Neon", 1.4f),
             Strafe("Ticker", 1.4f).Fires("Pea", 5.5f, "Pea").Times(4, 0.5f, aimsAnew: true)),
         // The first boss, and the first fight that asks for dodging: the slam is jumped, the roll outrun or jumped.
-        new Monster("SlimeKing", 1, Rank.Boss, 25000, 120).Walks(0.9f).Cycles(["1526341256", "2516435162"],
+        new Monster("SlimeKing", 1, Rank.Boss, 48000, 70).Walks(0.9f).Cycles(["1526341256", "2516435162"],
             Volley("Spit", 1.3f, 0.8f).Fires("Orb", 5.2f, "Spit").Spread(5, 28).Times(2, 0.9f, aimsAnew: true),
             Leap("Bounce", 1.3f).Fires("Spore", 7, "Spore").Thrown().Spread(6, 20, FanUp),
             Strafe("Belch", 1.3f).Fires("Glob", 4.5f, "Spit").Times(2, 1, aimsAnew: true).Lasting(1.5f)
