@@ -31,15 +31,10 @@ internal static class Bestiary
             Volley("Flyers", 1.5f).Fires("Orb", 5, "Zap").Spread(3, 32).Times(2, 0.8f, aimsAnew: true),
             Laser("Neon", 1.4f),
             Strafe("Ticker", 1.4f).Fires("Pea", 5.5f, "Pea").Times(4, 0.5f, aimsAnew: true)),
-        // The first boss, and the first fight that asks for dodging: the slam is jumped, the roll outrun or jumped.
-        new Monster("SlimeKing", 1, Rank.Boss, 48000, 70).Walks(0.9f).Cycles(["1526341256", "2516435162"],
-            Volley("Spit", 1.3f, 0.8f).Fires("Orb", 5.2f, "Spit").Spread(5, 28).Times(2, 0.9f, aimsAnew: true),
-            Leap("Bounce", 1.3f).Fires("Spore", 7, "Spore").Thrown().Spread(6, 20, FanUp),
-            Strafe("Belch", 1.3f).Fires("Glob", 4.5f, "Spit").Times(2, 1, aimsAnew: true).Lasting(1.5f)
-                .Bursting(Volley("Splash", 0).Fires("Pea", 4).Ring(5).Lasting(2)),
-            Summon("Court", 1.2f, "Slime_Minion").Times(2, 0.8f),
-            Quake("Slam", 1.3f, 2.4f),
-            Charge("Roll", 1.3f, 8, 0.9f, windUp: 1)),
+        // In its own throne the first boss lasts and hits softly, since a long fight adds up; in the weekend's run of bosses it is
+        // one fight of three.
+        SlimeKing(48000, 70, "SlimeKing_Throne"),
+        SlimeKing(25000, 120),
     ];
 
     private static Monster[] Sewers() =>
@@ -154,6 +149,17 @@ internal static class Bestiary
         // With no accuracy its touch always misses.
         new Monster("HpBox", 1, Rank.Minion, 200, 0).Flies(1.2f, chases: 0).With(row => (row.dropID1, row.hit) = ("hp_sure", 0)),
     ];
+
+    /// <summary>The first boss, and the first fight that asks for dodging: the slam is jumped, the roll outrun or jumped.</summary>
+    private static Monster SlimeKing(float health, float attack, string? id = null) =>
+        new Monster("SlimeKing", 1, Rank.Boss, health, attack, id).Walks(0.9f).Cycles(["1526341256", "2516435162"],
+            Volley("Spit", 1.3f, 0.8f).Fires("Orb", 5.2f, "Spit").Spread(5, 28).Times(2, 0.9f, aimsAnew: true),
+            Leap("Bounce", 1.3f).Fires("Spore", 7, "Spore").Thrown().Spread(6, 20, FanUp),
+            Strafe("Belch", 1.3f).Fires("Glob", 4.5f, "Spit").Times(2, 1, aimsAnew: true).Lasting(1.5f)
+                .Bursting(Volley("Splash", 0).Fires("Pea", 4).Ring(5).Lasting(2)),
+            Summon("Court", 1.2f, "Slime_Minion").Times(2, 0.8f),
+            Quake("Slam", 1.3f, 2.4f),
+            Charge("Roll", 1.3f, 8, 0.9f, windUp: 1));
 
     private static Monster Drone(Rank rank, float health, string? id = null) =>
         new Monster("Drone", 1, rank, health, 90, id).Flies(1.7f, chases: 15)
