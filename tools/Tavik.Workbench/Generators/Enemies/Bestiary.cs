@@ -34,7 +34,7 @@ internal static class Bestiary
         // In its own throne the first boss lasts and hits softly, since a long fight adds up; in the weekend's run of bosses it is
         // one fight of three.
         SlimeKing(48000, 70, "SlimeKing_Throne"),
-        SlimeKing(25000, 120),
+        SlimeKing(10000, 140),
     ];
 
     private static Monster[] Sewers() =>
