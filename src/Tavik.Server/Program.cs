@@ -8,6 +8,7 @@ internal static class Program
     {
         try
         {
+            ServerSettings.CheckOptions(args);
             IConfiguration configuration = new ConfigurationBuilder().AddEnvironmentVariables("TAVIK_").AddCommandLine(args).Build();
             var settings = ServerSettings.From(configuration);
             await using GameServer server = await GameServer.Start(settings, TimeProvider.System);

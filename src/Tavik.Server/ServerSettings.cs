@@ -23,6 +23,24 @@ public sealed record ServerSettings(string DataFolder)
 
     public string CredentialsFile => Path.Combine(DataFolder, "client.json");
 
+    /// <summary>The options that the command line may hold, each followed by its value or joined to it by '='.</summary>
+    public static readonly string[] Options = ["listen", "data-dir", "tables"];
+
+    /// <summary>Refuses a mistyped option, which would otherwise leave the server serving from its default folder.</summary>
+    public static void CheckOptions(IReadOnlyList<string> arguments)
+    {
+        for (int i = 0; i < arguments.Count; i++)
+        {
+            string[] option = arguments[i].Split('=', 2);
+            string name = option[0].TrimStart('-');
+            if (!Options.Contains(name))
+                throw new FormatException($"The server knows no option {option[0]}; it takes --{string.Join(", --", Options)}.");
+            // A value that is not joined by '=' is the next argument, and may look like anything, such as a path.
+            if (option.Length == 1)
+                i++;
+        }
+    }
+
     public static ServerSettings From(IConfiguration configuration)
     {
         string userData = Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify);
@@ -51,7 +69,10 @@ public sealed record ServerSettings(string DataFolder)
             return false;
         // The host's wildcards for every interface are no host names.
         string named = address.Length > Scheme.Length && address[Scheme.Length] is '*' or '+' ? $"{Scheme}any{address[(Scheme.Length + 1)..]}" : address;
-        return Uri.TryCreate(named, UriKind.Absolute, out Uri? uri) && uri is { Host.Length: > 0, UserInfo.Length: 0, PathAndQuery: "/", Fragment.Length: 0 };
+        // Without a port the host would take port 80, which nobody meant who left it out.
+        string authority = named[Scheme.Length..].Split('/')[0];
+        bool hasPort = authority.LastIndexOf(':') is int colon and > 0 && colon < authority.Length - 1 && authority[(colon + 1)..].All(char.IsAsciiDigit);
+        return hasPort && Uri.TryCreate(named, UriKind.Absolute, out Uri? uri) && uri is { Host.Length: > 0, UserInfo.Length: 0, PathAndQuery: "/", Fragment.Length: 0 };
     }
 
     /// <summary>The client id and token that games must present, drawn at the first start.</summary>

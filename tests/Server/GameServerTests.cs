@@ -57,11 +57,20 @@ public sealed class GameServerTests : AccountContract
     }
 
     [Fact]
+    public void AMistypedOptionIsRefusedRatherThanServingFromTheDefaultFolder()
+    {
+        ServerSettings.CheckOptions(["--listen", "http://0.0.0.0:7450", "--data-dir=/srv/tavik", "--tables", "--odd-folder"]);
+        Assert.Contains("--data;", Assert.Throws<FormatException>(() => ServerSettings.CheckOptions(["--data", "/srv/tavik"])).Message);
+        Assert.Contains("--port", Assert.Throws<FormatException>(() => ServerSettings.CheckOptions(["--port=7450"])).Message);
+        Assert.Contains("serve", Assert.Throws<FormatException>(() => ServerSettings.CheckOptions(["--listen", "http://0.0.0.0:7450", "serve"])).Message);
+    }
+
+    [Fact]
     public async Task DoesNotStartWithoutItsTablesOrOnAnAddressItCannotServe()
     {
         var settings = new ServerSettings(Folder) { Listen = "http://127.0.0.1:0", TemplateFolder = Folder };
         await Assert.ThrowsAsync<DirectoryNotFoundException>(() => GameServer.Start(settings with { TemplateFolder = Folder + "-typo" }, Clock));
-        foreach (string listen in new[] { "https://127.0.0.1:0", "http://127.0.0.1:notaport", "http://127.0.0.1:70000", "http://127.0.0.1:0/base", "127.0.0.1:0" })
+        foreach (string listen in new[] { "https://127.0.0.1:0", "http://127.0.0.1:notaport", "http://127.0.0.1:70000", "http://127.0.0.1:0/base", "127.0.0.1:0", "http://127.0.0.1", "http://[::1]" })
             Assert.Contains(listen, (await Assert.ThrowsAsync<FormatException>(() => GameServer.Start(settings with { Listen = listen }, Clock))).Message);
 
         string garbage = Path.Combine(Folder, "garbage");
