@@ -77,6 +77,24 @@ public sealed class PassJourneys : ActivityTest
         Assert.Equal(PassSeason.Live!.seasonID, Season.seasonID);
     }
 
+    [Theory]
+    [InlineData(100, 1), InlineData(1000, 3)]
+    public void TheSeasonsResultIsAsTallAsItsRowsAndItsLineStaysOnIt(int points, int rows)
+    {
+        Host.OpenMenuInSeason(points: points).OpenPass();
+        Host.WaitUntil(Season.endTimeUTC_BattlePass + 5);
+        Host.StepSeconds(0.5f);
+
+        const string Window = ResultPopup + "/RewardResult_BattlePass/";
+        Rect well = Scene.Find(Window + "Well").Widget!.WorldRect, info = Scene.Find(Window + "Text_Info").Widget!.WorldRect;
+        Rect[] cells = [.. Scene.Find(ResultPopup).GetAllInChildren<GridItemRewardInfo>().Where(cell => cell.Object.Active).Select(cell => cell.Object.Widget!.WorldRect)];
+        float unit = Hub.Object.WorldScale.Y;
+        Assert.Equal(rows, cells.Select(cell => cell.Center.Y).Distinct().Count());
+        Assert.InRange((well.Height - rows * cells[0].Height) / unit, 0, 40 + (rows - 1) * Gap.Tight + 1);
+        Assert.All(cells, cell => Assert.True(well.Contains(cell.Center)));
+        Assert.InRange((info.Center.Y - well.Max.Y) / unit, 0, 80);
+    }
+
     [Fact]
     public void ARefreshRightAfterTheSeasonsEndDoesNotSwallowItsResult()
     {

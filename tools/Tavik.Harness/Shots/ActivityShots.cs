@@ -41,6 +41,15 @@ public static class ActivityShots
     [Shot("activity-pass-buy-super")]
     public static void SuperPass(GameHost host) => Press(host.OpenMenuInSeason(points: 50), "BattlePass/GoldenPass", "Reward_3/Button_Collect");
 
+    /// <summary>The store asked for each pass, with what it brings at once.</summary>
+    [Shot("activity-pass-store")]
+    public static void PassInStore(GameHost host) =>
+        Press(host.OpenMenuInSeason(points: 1000), "BattlePass/GoldenPass", PassMenu + "BattlePass_Btn_Buy", "Popup1/Button_Group/Button_Buy");
+
+    [Shot("activity-pass-store-super")]
+    public static void SuperPassInStore(GameHost host) =>
+        Press(host.OpenMenuInSeason(points: 1000), "BattlePass/GoldenPass", PassMenu + "BattlePass_Btn_Buy", "Popup2/Button_Group/Button_Buy");
+
     [Shot("activity-pass-points")]
     public static void Points(GameHost host) => Press(host.OpenMenuInSeason(), "BattlePass/GoldenPass", "Progress/Button_Speedup");
 
@@ -48,6 +57,15 @@ public static class ActivityShots
     public static void SeasonResult(GameHost host)
     {
         host.OpenMenuInSeason(points: 1000).OpenPass();
+        host.WaitUntil(PassSeason.Saved.endTimeUTC_BattlePass);
+        host.StepSeconds(0.5f);
+    }
+
+    /// <summary>A season left early, with few rewards still waiting.</summary>
+    [Shot("activity-pass-result-few")]
+    public static void SeasonResultFew(GameHost host)
+    {
+        host.OpenMenuInSeason(points: 100).OpenPass();
         host.WaitUntil(PassSeason.Saved.endTimeUTC_BattlePass);
         host.StepSeconds(0.5f);
     }

@@ -15,7 +15,8 @@ internal static class PassResultLayout
                 Picture("Cup", "Activities/season_cup").At(-470, 60),
                 Label("Text_Over", "^Pass_Result_Over", TextSize.Title, 420, color: Palette.Gold).At(-470, -170),
                 Label("Text_Info", "", width: 880, color: Palette.Soft).At(230, 270),
-                Well("Well", 880, 470).At(230, -10),
+                // Only as tall as the rows of what is left, and the line above it follows it down.
+                Well("Well", 880, 470).At(230, -10).With(new FitsCells { List = "ScrollRect_RewardList", LeastWidth = 880, Above = ["Text_Info"] }),
                 VerticalScroll("ScrollRect_RewardList", grid).Sized(850, 430).At(230, -10),
                 TextButton("Button_Collect", "", result.OnClick_Collect, Face.Green, 440).At(Anchor.Bottom, y: Gap.Wide)),
         ]);

@@ -18,6 +18,7 @@ public sealed class Popup_RewardResult_BattlePass_Controller : MenuComponent
         Object.Get<Text>(Window + "/Text_Info").Value = _rewards.Count > 0 ? "^Pass_Result_Info" : "^Pass_Result_Nothing";
         Object.Get<Text>(Window + "/Button_Collect/Text").Value = _rewards.Count > 0 ? "^UI_Common_Collect" : "^Core_OK";
         Object.GetInChildren<ItemList_SeasonResults_Controller>().RefreshScrapResultItemList(_rewards);
+        Object.Get<FitsCells>(Window + "/Well").Fit();
     }
 
     public void OnClick_Collect()
