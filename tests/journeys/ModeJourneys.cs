@@ -140,6 +140,33 @@ public sealed class ModeJourneys : IDisposable
     }
 
     [Fact]
+    public void OverdueOneOffRewardsWaitForTheEventsPageInsteadOfFlyingInOverAnother()
+    {
+        const int Group = ModePlay.WednesdayBattle;
+        _host.OpenMenu();
+        _host.OpenDailyBattles();
+        _host.Run(Hub.DailyBattles.Close_Page_DailyBattle);
+        _host.Settle();
+        foreach (Data_StageStatusDailyBattleDifficulty_Temp each in ModePlay.DailyStatus(Group).dataStageStatusDailyBattleDifficulties)
+            each.targetStatus1 = each.targetStatus2 = ClaimStatus.NotReached;
+        Data_StageStatusDailyBattleDifficulty_Temp marks = ModePlay.DailyStatus(Group).dataStageStatusDailyBattleDifficulties[0];
+        marks.targetStatus2 = ClaimStatus.Claimable;
+        int owed = Data_GameConfig.Instance.data_StageConfigDailyBattle_Config_List!
+            .Find(row => row.chapterGroupID == Group && row.difficulty == marks.difficulty)!.rewardListOneOff[1].count;
+        int gems = Owned.gemOwnCount;
+
+        // The hidden list's timer comes round after the window has closed.
+        _host.AdvanceClock(TimeSpan.FromSeconds(ModePlay.DailyStatus(Group).endTime + 1 - Now));
+        _host.StepSeconds(61);
+        Assert.False(Hub.IsShown("Popup_RewardSettlement"));
+        Assert.Equal(gems, Owned.gemOwnCount);
+
+        _host.OpenDailyBattles();
+        _host.Settle();
+        Assert.Equal(gems + owed, Owned.gemOwnCount);
+    }
+
+    [Fact]
     public void ARankedBattleIsPaidPlayedAndScoredInItsOwnWindow()
     {
         const int Group = DataConst.CONST_RankingType_DailyBattle_4010;

@@ -55,7 +55,15 @@ public sealed class StageList_DailyBattle_Controller : ModeComponent
         }
     }
 
-    protected override void OnStart() => Every(RefreshSeconds, Refresh_DailyBattleList, firstAfter: RefreshSeconds);
+    protected override void OnStart() => Every(RefreshSeconds, RefreshWhileShown, firstAfter: RefreshSeconds);
+
+    // A redraw pays what a closed window still owes, and its rewards would fly in over whatever page is up. Opening the page
+    // redraws it anyway, and nothing else can wipe the marks in between.
+    private void RefreshWhileShown()
+    {
+        if (Hub.IsShown(DataConst.CONST_Page_DailyBattle))
+            Refresh_DailyBattleList();
+    }
 
     private static bool IsListed(Data_StageConfigDailyBattle_Config row, long now) =>
         row is { chapterOpenStatus: true, difficulty: DailyDifficulty.Easy }
