@@ -128,7 +128,27 @@ public class LeaderboardJourneys
         host.Run(() => Hub.Show_Ranking_Page(Tower));
 
         Assert.True(Hub.IsShown("Page_Ranking/Ranking/Ranking_Des"));
-        Assert.Equal([49, 49], Progress.stageEndless_Status.Select(season => season.rank));
+        Assert.Equal([49], Progress.stageEndless_Status.Select(season => season.rank));
+    }
+
+    [Fact]
+    public void TheTowerKeepsNoStatusOfASeasonItHasPaidOnceTheNextHasBegun()
+    {
+        using var host = new GameHost();
+        host.OpenLateMenu();
+        host.ChooseMode("Endless");
+        for (int season = 0; season < 3; season++)
+        {
+            host.Restart(away: TimeSpan.FromDays(15));
+            host.ClickWhenReady(Result + "Button_Collect");
+            host.Settle();
+        }
+
+        Data_StageEndless_Status open = Assert.Single(Progress.stageEndless_Status);
+        Assert.Equal((StageList_Endless_Controller.OpenSeason!.chapterGroupID, false), (open.chapterGroupID, open.rankingRewardCollected));
+        host.Restart();
+        host.StepSeconds(5);
+        Assert.False(Hub.IsShown("Popup_Ranking_RewardResult"));
     }
 
     [Fact]

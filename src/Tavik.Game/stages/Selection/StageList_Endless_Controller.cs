@@ -45,6 +45,9 @@ public sealed class StageList_Endless_Controller : ModeComponent
             rank = Common_Ranking_Controller.CohortSize - 1,
         };
         Common_Ranking_Controller.NameBoards(status, DataConst.CONST_RankingName_Endless_1);
+        // A season that is over and paid is read by nothing once the next one is shown, and without this the save gains one a
+        // season for ever. One that still owes its result stays, whatever the selection says.
+        Progress.stageEndless_Status.RemoveAll(other => other.rankingRewardCollected && Now >= other.endTime);
         Progress.stageEndless_Status.Add(status);
         Progress.highestChapterIndex_RankingEndless = Progress.highestStageIndex_RankingEndless = 0;
         JsonManager.SAVE_PLAYERGAMEDATA();
