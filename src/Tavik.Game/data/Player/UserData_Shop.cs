@@ -68,8 +68,9 @@ public sealed class UserData_Shop
 
     /// <summary>
     /// How many reasons of one kind are kept. An offer takes the newest reason of its kind and uses it up, four at the most, so an
-    /// older one counts only once every newer one is used up with no hero gained and no piece looked at in between. Beyond this
-    /// many that does not come about, while each look at a piece adds one.
+    /// older one counts only once every newer one is used up. One beyond this many would be reached only after fifty draws from the
+    /// list with no hero gained and no piece looked at in between; it is given up for a list that stops growing, while each look at
+    /// a piece adds one.
     /// </summary>
     public const int KeptOfferReasonsPerKind = 50;
 
