@@ -71,7 +71,7 @@ internal sealed class PlayCommand : ICommand
                 report.Add("chapters_won", Journey.ChaptersWon);
                 report.Add("runs", journey.Runs.Count);
                 report.Add("locked", string.Join(',', Journey.LockedFeatures.DefaultIfEmpty("none")));
-                report.Add("lowest_health", Math.Round(journey.Runs.Select(run => run.LowestHealth).DefaultIfEmpty(0).Min(), 2));
+                report.Add("lowest_health", Math.Round(RunSummary.LowestHealthOf(journey.Runs), 2));
                 report.Add("boss_seconds", BossSeconds(journey.Runs));
             }
         });
