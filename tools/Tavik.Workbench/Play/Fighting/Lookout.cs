@@ -26,6 +26,9 @@ internal sealed class Lookout(StageController stage, Reflexes reflexes, Random r
     private double _lastLook;
     private double _lapseEnd;
 
+    /// <summary>False for a newcomer, who has not learnt to read the foes' wind-ups and shots; it still shuns a burning trap.</summary>
+    public bool SeesFoes { get; init; } = true;
+
     public void Look()
     {
         float elapsed = (float)(Time.Now - _lastLook);
@@ -37,7 +40,7 @@ internal sealed class Lookout(StageController stage, Reflexes reflexes, Random r
         _lines.Clear();
         foreach (SceneObject trap in _traps.Where(IsHot))
             _threats.Add(new Threat(trap.Position + Vector2.UnitY, Vector2.Zero, s_flameReach + s_heroReach));
-        if (stage._stageIsOver)
+        if (stage._stageIsOver || !SeesFoes)
             return;
         foreach (Collider body in stage._ob_StageRoot_Enemy.GetAllInChildren<Collider>().Where(each => Layers.Enemies.Has(each.Object.Layer)))
             Watch(body, elapsed, mayOverlook: false);

@@ -13,7 +13,7 @@ internal sealed class Steering(StageController stage, Atlas atlas, Legs legs, Re
     private const float HealthWorthMending = 0.9f;
     private const float CostOfElsewhere = 100;
 
-    private readonly Lookout _lookout = new(stage, reflexes, random);
+    private Lookout? _eyes;
     private readonly Collider _door = Scene.Find<SceneDoor>().Object.Get<Collider>();
     private readonly List<SkillVendor> _vendors = Scene.FindAll<SkillVendor>();
     private readonly Dictionary<GridItemStageDropInfo, float> _wantedSince = [];
@@ -25,11 +25,13 @@ internal sealed class Steering(StageController stage, Atlas atlas, Legs legs, Re
     private Component? _errand;
 
     /// <summary>
-    /// Plays as a newcomer who has not yet learnt a fight: holds right and hops now and then, and fetches nothing. It still finds
-    /// the door once the room is clear, and goes after a foe that it has long failed to hit, or it would never see the later rooms.
+    /// Plays as a newcomer who has not yet learnt a fight: holds right and hops now and then, fetches nothing and sidesteps no
+    /// shot. It still finds the door once the room is clear, and goes after a foe that it has long failed to hit, or it would never
+    /// see the later rooms.
     /// </summary>
     public bool IsNaive { get; init; }
 
+    private Lookout Eyes => _eyes ??= new Lookout(stage, reflexes, random) { SeesFoes = !IsNaive };
     private CharacterController Hero => stage.characterController;
     private bool IsStalled => stage._stageTime - _lastHeadway > Patience;
 
@@ -47,7 +49,7 @@ internal sealed class Steering(StageController stage, Atlas atlas, Legs legs, Re
     {
         Routes routes = atlas.RoutesOf(StageController._dataStageConfig.stageID, isBarred: !_door.Enabled);
         Ghost ghost = Ghost.Of(Hero, routes.Terrain);
-        _lookout.Look();
+        Eyes.Look();
         if (IsStalled && stage._stageTime - _lastFumble > Patience)
         {
             (_lastFumble, _framesToLook) = (stage._stageTime, Time.FramesPerSecond);
@@ -68,7 +70,7 @@ internal sealed class Steering(StageController stage, Atlas atlas, Legs legs, Re
         if (health != _foesHealth || foes.Count == 0)
             (_foesHealth, _lastHeadway) = (health, stage._stageTime);
         var tactics = new Tactics(Hero, routes.Terrain, foes, closesIn: IsStalled);
-        legs.Choose(ghost, routes, routes.Prospects(tactics.CostOfStanding), _lookout);
+        legs.Choose(ghost, routes, routes.Prospects(tactics.CostOfStanding), Eyes);
     }
 
     private void RushRight()
@@ -95,7 +97,7 @@ internal sealed class Steering(StageController stage, Atlas atlas, Legs legs, Re
         if (effortLeft == 0 && ghost.IsGrounded)
             legs.Begin(new Move(Heading: MathF.Sign(target.X - ghost.Feet.X), Until: 3));
         else
-            legs.Choose(ghost, routes, prospects, _lookout);
+            legs.Choose(ghost, routes, prospects, Eyes);
     }
 
     private Component? NextErrand() => (IsNaive ? null : NearestWanted()) ?? _vendors.Find(vendor => !vendor._shopIsLeave) ?? (Component?)(_door.Enabled ? _door : null);
