@@ -33,7 +33,7 @@ internal static class Bestiary
             Strafe("Ticker", 1.4f).Fires("Pea", 5.5f, "Pea").Times(4, 0.5f, aimsAnew: true)),
         // In its own throne the first boss lasts and hits softly, since a long fight adds up; in the weekend's run of bosses it is
         // one fight of three.
-        SlimeKing(48000, 70, "SlimeKing_Throne"),
+        SlimeKing(51000, 70, "SlimeKing_Throne"),
         SlimeKing(10000, 140),
     ];
 
