@@ -16,19 +16,6 @@ internal static class JourneySteps
         host.Step();
     }
 
-    /// <summary>Wins every fight, takes the first skill on offer and goes through each door.</summary>
-    public static void PlayUntil(this GameHost host, Func<bool> isDone) => host.StepUntil(() =>
-    {
-        if (isDone())
-            return true;
-        if (Scene.IsLoading || !StageController.Find()._stageIsReady)
-            return false;
-        host.KillEnemies();
-        if (!host.TryClick(HudPlay.ReelPath(1)) && Scene.Find<SceneDoor>().Object.Get<Collider>() is { Enabled: true } door)
-            StagePlay.Hero.Position = door.Bounds.Center;
-        return false;
-    }, seconds: 600);
-
     /// <summary>Plays up to a room, holds out there for a moment, falls, and declines the revive.</summary>
     public static void FallInRoom(this GameHost host, int room)
     {

@@ -20,6 +20,19 @@ public static class StagePlay
         return host;
     }
 
+    /// <summary>Wins every fight, takes the first skill on offer and goes through each door.</summary>
+    public static void PlayUntil(this GameHost host, Func<bool> isDone) => host.StepUntil(() =>
+    {
+        if (isDone())
+            return true;
+        if (Scene.IsLoading || !StageController.Find()._stageIsReady)
+            return false;
+        host.KillEnemies();
+        if (!host.TryClick(HudPlay.ReelPath(1)) && Scene.Find<SceneDoor>().Object.Get<Collider>() is { Enabled: true } door)
+            StagePlay.Hero.Position = door.Bounds.Center;
+        return false;
+    }, seconds: 600);
+
     /// <summary>Loads the stage at which the run stands.</summary>
     public static StageController EnterStage(this GameHost host)
     {

@@ -1,6 +1,6 @@
 namespace Tavik.Game.Stages;
 
-/// <summary>The pause page, which leaves its middle to the list of skills, and the question before giving up.</summary>
+/// <summary>The pause page, which leaves its middle to the list of skills, and the questions before giving up or quitting.</summary>
 internal static class PauseLayout
 {
     public const string GiveUpName = "Popup_GiveUp";
@@ -26,26 +26,23 @@ internal static class PauseLayout
         ]);
 
     public static SceneObject GiveUp() =>
-        Modal(GiveUpName).Hidden().With<UI_Popup_GiveOut_Controller>(popup =>
-        [
-            Window("Popup", 1040, 640, "^Stage_UI_GiveUp_Title").Containing(
-                Icon("Icon", "flag", 170).At(0, 105),
-                Paragraph("Text_Info", "^Stage_UI_GiveUp_Info", width: 880).At(0, -55),
-                Row("Buttons", Gap.Wide,
-                    TextButton("Button_GiveUp", "^Stage_UI_GiveUp", popup.OnClick_GiveOut, Face.Red),
-                    TextButton("Button_Cancel", "^Stage_UI_GiveUp_Cancel", popup.OnClick_Cancel, Face.Green).WithHotkey(Key.Escape))
-                    .At(Anchor.Bottom, y: Gap.Wide)),
-        ]);
+        Question<UI_Popup_GiveOut_Controller>(GiveUpName, "^Stage_UI_GiveUp", "flag", "Button_GiveUp", popup => popup.OnClick_GiveOut);
 
     public static SceneObject Quit() =>
-        Modal(QuitName).Hidden().With<UI_Popup_QuitGame_Controller>(popup =>
+        Question<UI_Popup_QuitGame_Controller>(QuitName, "^Stage_UI_Quit", "exit", "Button_Quit", popup => popup.OnClick_Quit);
+
+    /// <summary>A question that takes the pause page's place: red answers yes, green or Esc goes back.</summary>
+    /// <param name="texts">The key of the red button's text, and the start of the title's, the line's and the green button's.</param>
+    private static SceneObject Question<T>(string name, string texts, string icon, string yesName, Func<T, Action> yes)
+        where T : PauseQuestion, new() =>
+        Modal(name).Hidden().With<T>(popup =>
         [
-            Window("Popup", 1040, 640, "^Stage_UI_Quit_Title").Containing(
-                Icon("Icon", "exit", 170).At(0, 105),
-                Paragraph("Text_Info", "^Stage_UI_Quit_Info", width: 880).At(0, -55),
+            Window("Popup", 1040, 640, texts + "_Title").Containing(
+                Icon("Icon", icon, 170).At(0, 105),
+                Paragraph("Text_Info", texts + "_Info", width: 880).At(0, -55),
                 Row("Buttons", Gap.Wide,
-                    TextButton("Button_Quit", "^Stage_UI_Quit", popup.OnClick_Quit, Face.Red),
-                    TextButton("Button_Cancel", "^Stage_UI_Quit_Cancel", popup.OnClick_Cancel, Face.Green).WithHotkey(Key.Escape))
+                    TextButton(yesName, texts, yes(popup), Face.Red),
+                    TextButton("Button_Cancel", texts + "_Cancel", popup.OnClick_Cancel, Face.Green).WithHotkey(Key.Escape))
                     .At(Anchor.Bottom, y: Gap.Wide)),
         ]);
 }

@@ -87,17 +87,7 @@ internal static class Errands
         host.Click(card.Find(ModePlay.PlayButton));
         host.WaitForStage();
         PlayerGameData.Instance.userData_Basic.playLevel = Data_GameConfig.Instance.data_Game_Config_List[0].playerLevelMax;
-        host.StepUntil(() =>
-        {
-            if (HudPlay.IsShown("Page_GameOver"))
-                return true;
-            if (Scene.IsLoading || !StageController.Find()._stageIsReady)
-                return false;
-            host.KillEnemies();
-            if (!host.TryClick(HudPlay.ReelPath(1)) && Scene.Find<SceneDoor>().Object.Get<Collider>() is { Enabled: true } door)
-                StagePlay.Hero.Position = door.Bounds.Center;
-            return false;
-        }, seconds: 600);
+        host.PlayUntil(() => HudPlay.IsShown("Page_GameOver"));
     }
 
     private static void InTowerSeason(GameHost host)
