@@ -91,6 +91,43 @@ public class LeaderboardJourneys
         Assert.Equal(gems + gemsOfSecondPlace, Owned.gemOwnCount);
     }
 
+    [Fact]
+    public void ATowerSeasonStillPaysWhenTheNextIsChosenBeforeItsResultIsShown()
+    {
+        using var host = new GameHost();
+        host.OpenLateMenu();
+        PlayRanked(host, Tower, rivals: [9000, 0.5]);
+        (int gems, int ended) = (Owned.gemOwnCount, Season.chapterGroupID);
+        host.OpenModeTab("Endless");
+
+        // The season ends and the next is chosen between two of the menu's checks for a result.
+        host.AdvanceClock(TimeSpan.FromSeconds(Season.endTime + 1 - Now));
+        host.Click("Tag_Stage_Endless");
+        host.Click("StageInfo_Endless/StageSelect_Btn");
+        host.Restart();
+        host.ClickWhenReady(Result + "Button_Collect");
+        Assert.Equal("2", TextAt(Result + "Ranking_Info_BG/Ranking_Index_Info/Ranking_Index_Text"));
+        host.Settle();
+
+        host.Restart();
+        host.StepSeconds(10);
+        Assert.False(Hub.IsShown("Popup_Ranking_RewardResult"));
+        Assert.Equal(gems + 320, Owned.gemOwnCount);
+        Assert.NotEqual(ended, Progress.dataStageConfigEndless?.chapterGroupID);
+    }
+
+    [Fact]
+    public void ATowerSeasonThatWasOnlyLookedAtOwesNoResult()
+    {
+        using var host = new GameHost();
+        host.OpenLateMenu();
+        host.OpenModeTab("Endless");
+        host.Restart(away: TimeSpan.FromDays(15));
+        host.StepSeconds(5);
+
+        Assert.False(Hub.IsShown("Popup_Ranking_RewardResult"));
+    }
+
     [Theory]
     [InlineData(DataConst.CONST_RankingType_DailyBattle_4030), InlineData(DataConst.CONST_RankingType_DailyBattle_4040)]
     public void ABoardThatOnlyATableBringsIsRankedAndPaidLikeTheArena(int type)

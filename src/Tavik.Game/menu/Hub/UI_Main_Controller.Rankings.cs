@@ -88,11 +88,19 @@ public sealed partial class UI_Main_Controller
     {
         UserData_Stage stages = Player.userData_Stage;
         if (Tables.data_StageConfigEndless_Config_List is not { Count: > 0 } || Local.isChecked_RankingReward_Endless
-            || stages.dataStageConfigEndless is not { chapterGroupID: not 0, chapterOpenStatus: true } row || Now < row.endTimeUTC
             || _rankingRewardEndless_IsPopup)
             return;
+        bool selectedHasEnded = stages.dataStageConfigEndless is { chapterGroupID: not 0, chapterOpenStatus: true } row && Now >= row.endTimeUTC;
+        Data_StageEndless_Status? selected = selectedHasEnded
+            ? stages.stageEndless_Status.Find(each => each.chapterGroupID == stages.dataStageConfigEndless!.chapterGroupID)
+            : null;
+        // The next season can be chosen before the last one's result has come up; its result is owed all the same.
+        if (selected is not { rankingRewardCollected: false } && stages.stageEndless_Status.Find(IsOwedElsewhere) is { } owed)
+            selected = owed;
+        else if (!selectedHasEnded)
+            return;
         _rankingRewardEndless_IsPopup = true;
-        if (stages.stageEndless_Status.Find(each => each.chapterGroupID == row.chapterGroupID) is { } season)
+        if (selected is { } season)
         {
             SeasonResult.Show_RankingRewardResult(
                 DataConst.CONST_RankingType_Endless, season.chapterGroupID, season.rankingRewardCollected, season.startTime, season.endTime);
@@ -101,4 +109,14 @@ public sealed partial class UI_Main_Controller
         Local.isChecked_RankingReward_Endless = true;
         JsonManager.SAVE_PLAYERGAMEDATA_LOCAL();
     }
+
+    /// <remarks>
+    /// Only a season the player took part in: a tower tab that was merely looked at gives its season a status too, and no result
+    /// is owed for that.
+    /// </remarks>
+    private static bool IsOwedElsewhere(Data_StageEndless_Status season) =>
+        !season.rankingRewardCollected && season.chapterGroupID != 0 && Now >= season.endTime
+        && season.chapterGroupID != Player.userData_Stage.dataStageConfigEndless?.chapterGroupID
+        && (season.isSubmitedToRank_Group || season.rank < Common_Ranking_Controller.CohortSize - 1 || season.chapterIndex > 0
+            || season.stageIndex > 0);
 }
