@@ -76,6 +76,24 @@ public sealed class DeveloperJourneys : IDisposable
     }
 
     [Fact]
+    public void ATutorialBroughtBackByThePanelHandsOutNothingAgain()
+    {
+        _host.OpenLateMenu();
+        // A save from before the hand-out was marked.
+        Player.userData_Stage.newUserData_Given = false;
+        _host.OpenDeveloperPanel();
+        _host.InPanel("Button_ResetGuide");
+        (int gold, int weapons) = (Player.userData_Currency.goldOwnCount, Weapons());
+
+        _host.OpenLayout(DataConst.CONST_SCENE_NAME_NewGuide_STAGE_0_5);
+        _host.ClearStage();
+        _host.LeaveStage();
+        Assert.Equal((true, gold, weapons), (Player.userData_Stage.guieFinished, Player.userData_Currency.goldOwnCount, Weapons()));
+
+        static int Weapons() => Bag.Count(item => item.itemID == DataConst.CONST_ITEM_Weapon_1001);
+    }
+
+    [Fact]
     public void ATestStageHasItsOverridesAndSkillsAndTheNextRunHasNone()
     {
         OpenPanel("Button_PlayerMonster", "Toggle");

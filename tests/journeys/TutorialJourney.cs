@@ -33,25 +33,57 @@ public sealed class TutorialJourney : IDisposable
         _host.ClickWhenReady("Button_Pause");
     }
 
-    [Fact]
-    public void ALostTutorialOpensTheMenuWithTheStartingPurse()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void ATutorialLostOrGivenUpIsPlayedAgainAndHandsOutOnce(bool givesUp)
     {
         _host.Start();
-        RunToTheDoor();
+        if (givesUp)
+            GiveUp();
+        else
+            Die();
+        _host.WaitForMenu();
+        Assert.Equal((false, 0), (Progress.guieFinished, Weapons));
+        AssertTheFirstChapterIsSelected();
+
+        _host.ClickWhenReady("Page_Main/Button_Begin");
+        _host.StepUntil(() => Scene.Name == DataConst.CONST_SCENE_NAME_Stage && !Scene.IsLoading);
+        Assert.Equal((ChapterType.Tutorial, DataConst.CONST_SCENE_NAME_NewGuide_STAGE_0_1), (Run.chapterType, Stage._currentStageID));
+
+        _host.Restart();
+        Assert.Equal(DataConst.CONST_SCENE_NAME_NewGuide_STAGE_0_1, Stage._currentStageID);
+        LearnToWalk();
+        LearnToJump();
+        LearnToFight();
+        LearnLedges();
+        TryTheSkills();
+        PassTheFinale();
+
+        Data_Game_Config rules = Tables.data_Game_Config_List[0];
+        Assert.Equal((rules.energy, rules.gold, rules.gem, 1), (Owned.energyOwnCount, Owned.goldOwnCount, Owned.gemOwnCount, Weapons));
+        AssertTheFirstChapterIsSelected();
+    }
+
+    private static int Weapons => Player.userData_Item.itemOwn.Count(item => item.itemID == DataConst.CONST_ITEM_Weapon_1001);
+
+    private static void AssertTheFirstChapterIsSelected() =>
+        Assert.Equal((SelectedChapterType.Main, 1, 1, 1),
+            (Progress.selectedChapterType, Progress.selectedChapterID, Progress.selectedChapterID_0, Progress.selectedChapterID_CurrentBattle));
+
+    private void Die()
+    {
         _host.KillHero();
         _host.Click(NoRevive);
         _host.ClickWhenReady("Page_GameOver/Button_Collect_1_2");
-        _host.WaitForMenu();
+    }
 
-        PlayerGameData player = PlayerGameData.Instance;
-        Data_Game_Config rules = Data_GameConfig.Instance.data_Game_Config_List[0];
-        (int, int, int) purse = (rules.energy, rules.gold, rules.gem);
-        Assert.Equal(purse, (player.userData_Currency.energyOwnCount, player.userData_Currency.goldOwnCount, player.userData_Currency.gemOwnCount));
-        Assert.Equal(DataConst.CONST_ITEM_Weapon_1001, player.userData_Item.equipmentLeft1.itemID);
-
-        _host.Restart();
-        Assert.Equal((DataConst.CONST_SCENE_NAME_MAIN, 1),
-            (Scene.Name, PlayerGameData.Instance.userData_Item.itemOwn.Count(item => item.itemID == DataConst.CONST_ITEM_Weapon_1001)));
+    private void GiveUp()
+    {
+        // The lessons hide the pause button; the page still opens when the HUD is asked for it.
+        _host.Run(UI_Stage_Controller.OnPauseBtn);
+        _host.ClickWhenReady("Page_PauseMenu/Button_GiveUp");
+        _host.Click("Popup_GiveUp/Popup/Buttons/Button_GiveUp");
     }
 
     private void LearnToWalk()

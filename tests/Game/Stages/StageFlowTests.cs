@@ -146,6 +146,26 @@ public class StageFlowTests : StageTest
         Assert.Equal(OneWaveRoom, Progress.stageGeneral_Status[0].highestWinStageIndex);
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void TheTutorialsEndAddsThePurseAndWeaponOnceInAPlayersLife(bool wasHandedOut)
+    {
+        (Owned.energyOwnCount, Owned.goldOwnCount, Owned.gemOwnCount) = (3, 27, 5);
+        (Progress.guieFinished, Progress.newUserData_Given) = (false, wasHandedOut);
+        int weapons = Player.userData_Item.itemOwn.Count(item => item.itemID == DataConst.CONST_ITEM_Weapon_1001);
+        Host.OpenLayout("Stage0005");
+        Host.ClearStage();
+        Host.LeaveStage();
+
+        Data_Game_Config rules = Tables.data_Game_Config_List[0];
+        (int energy, int gold, int gem, int weapon) handOut = wasHandedOut ? default : (rules.energy, rules.gold, rules.gem, 1);
+        Assert.Equal((3 + handOut.energy, 27 + handOut.gold, 5 + handOut.gem, weapons + handOut.weapon),
+            (Owned.energyOwnCount, Owned.goldOwnCount, Owned.gemOwnCount,
+                Player.userData_Item.itemOwn.Count(item => item.itemID == DataConst.CONST_ITEM_Weapon_1001)));
+        Assert.Equal((true, 1), (Progress.newUserData_Given, Progress.selectedChapterID_CurrentBattle));
+    }
+
     [Fact]
     public void ALayoutThatCannotBeReadEndsTheRunInTheMenu()
     {

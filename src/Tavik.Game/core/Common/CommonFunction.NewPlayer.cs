@@ -14,12 +14,21 @@ public static partial class CommonFunction
         basic.registerTime_UTC = GetTimeStamp(true);
     }
 
-    /// <summary>Sets the starting currencies and hands over the first weapon. The caller saves.</summary>
+    /// <summary>
+    /// Hands over the starting currencies and the first weapon, once in a player's life: a tutorial played again must not hand them
+    /// out twice. They are added to what is held, which keeps what a tutorial lost on the way found. The caller saves.
+    /// </summary>
     public static void Init_NewUserData()
     {
+        UserData_Stage progress = Player.userData_Stage;
+        if (progress.newUserData_Given)
+            return;
+        progress.newUserData_Given = true;
         Data_Game_Config rules = Tables.data_Game_Config_List[0];
         UserData_Currency currency = Player.userData_Currency;
-        (currency.energyOwnCount, currency.goldOwnCount, currency.gemOwnCount) = (rules.energy, rules.gold, rules.gem);
+        currency.energyOwnCount += rules.energy;
+        currency.goldOwnCount += rules.gold;
+        currency.gemOwnCount += rules.gem;
 
         Data_ItemConfig_Temp weapon = Get_DataItemConfigTemp_From_ItemID(DataConst.CONST_ITEM_Weapon_1001, 1, _p_isGetItemAssetsID: true);
         weapon.equipStatus = true;
@@ -30,8 +39,8 @@ public static partial class CommonFunction
     }
 
     /// <summary>
-    /// Gives a new player who reaches the menu without the tutorial's last door what that door gives, and counts the tutorial as done,
-    /// so that no later start brings it back and sets the currencies again over what was earned meanwhile. Saves both records.
+    /// Gives a new player whose tutorial cannot be built what its last door gives, and counts the tutorial as done, so that no later
+    /// start tries it again. Saves both records.
     /// </summary>
     public static void Init_NewUserData_WithoutTutorial()
     {

@@ -58,6 +58,12 @@ public sealed class UserData_Stage
     public int highestStageIndex_RankingEndless;
 
     /// <summary>
+    /// The starting purse and weapon have been handed out. Kept beside <see cref="guieFinished"/>, since the tutorial can be played
+    /// again and its end must not hand them out twice.
+    /// </summary>
+    public bool newUserData_Given;
+
+    /// <summary>
     /// A daily-battle group's status for the window that opened last, or else for its coming one. A ranked group can hold several:
     /// an ended one stays until its result is collected.
     /// </summary>

@@ -34,7 +34,10 @@ public sealed partial class CommonGame_Controller
     public void OnResetGuide()
     {
         PlayClick();
-        Player.userData_Stage.guieFinished = false;
+        UserData_Stage progress = Player.userData_Stage;
+        // Saves from before the hand-out was marked had it at the tutorial's end, so the next end must not give it again.
+        progress.newUserData_Given |= progress.guieFinished;
+        progress.guieFinished = false;
         JsonManager.SAVE_PLAYERGAMEDATA();
         Confirm("^Dev_ResetGuide_Done");
     }

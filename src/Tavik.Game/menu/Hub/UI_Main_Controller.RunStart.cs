@@ -7,6 +7,7 @@ public sealed partial class UI_Main_Controller
     private const float BeginLockSeconds = 3;
     private const float FadeAfter = 1;
     private const string NoTime = "0";
+    private const int TutorialChapter = 0;
 
     private bool _status_BtnStageBegin;
     private bool _isStartPending;
@@ -28,6 +29,12 @@ public sealed partial class UI_Main_Controller
         _status_BtnStageBegin = true;
         After(BeginLockSeconds, Reset_Btn_StageBegin);
         UserData_Stage stages = Player.userData_Stage;
+        if (!stages.guieFinished)
+        {
+            SoundManager_Controller.instance.AudioButtonClick();
+            BeginTutorial();
+            return;
+        }
         if (stages.selectedChapterType == SelectedChapterType.Endless && !CanEnterEndless())
             return;
         SoundManager_Controller.instance.AudioButtonClick();
@@ -69,19 +76,41 @@ public sealed partial class UI_Main_Controller
             Log.Warning($"Chapter {chapterID} gives no run.");
             return;
         }
-        _isStartPending = true;
-        BlockInput();
         if (stageConfigChapterType == ChapterType.DailyBattle && testStageID.Length == 0)
             UseDailyBattle(chapterGroupID);
         _energe_Controller.Show_EnergeValueChangeAnimation(energyCost);
         CountBattle(chapterID);
         JsonManager.SAVE_PLAYERGAMEDATA();
         ReportStart(startTime, endTime, difficulty, energyCost, chapterID, stageConfigChapterType);
-        SoundManager_BGM_Controller.instance.BGMCollect(SoundManager_BGM_Controller.MenuMusic, true);
-        After(FadeAfter, StageBegin);
+        LeaveForTheRun();
     }
 
     public void Reset_Btn_StageBegin() => _status_BtnStageBegin = false;
+
+    /// <summary>
+    /// Takes a new player who lost the tutorial back into it, as the next start of the game would: the chapters are played with the
+    /// weapon and purse that its last door hands out. It costs nothing and counts as no battle.
+    /// </summary>
+    private void BeginTutorial()
+    {
+        _targetSceneName = new StageSequenceController().CreateStageSequence(_p_costEnerge: 0, _p_chapterGroupID: 0, TutorialChapter,
+            ChapterType.Tutorial, ReturnPage.Main, _p_isNewUserBattle: true, _p_TestStageID: "");
+        if (_targetSceneName.Length == 0)
+        {
+            Log.Warning("The tutorial gives no run.");
+            return;
+        }
+        _chapterIDSelected = TutorialChapter;
+        LeaveForTheRun();
+    }
+
+    private void LeaveForTheRun()
+    {
+        _isStartPending = true;
+        BlockInput();
+        SoundManager_BGM_Controller.instance.BGMCollect(SoundManager_BGM_Controller.MenuMusic, true);
+        After(FadeAfter, StageBegin);
+    }
 
     private void StageBegin() => StartRoutine(SceneFade.Current.FadeScene(_chapterIDSelected, _targetSceneName));
 

@@ -51,9 +51,6 @@ public sealed partial class UI_Main_Controller : MenuComponent
         _rewardsBasicOB = Object.Find("RewardsBasicOB");
         // A run can be left from its pause page, with the game all but stopped.
         Time.Scale = 1;
-        // Before anything shows the purse: a tutorial that was lost or given up ends here.
-        if (!Player.userData_Stage.guieFinished && Run.chapterType == ChapterType.Tutorial)
-            CommonFunction.Init_NewUserData_WithoutTutorial();
     }
 
     protected override void OnStart()
