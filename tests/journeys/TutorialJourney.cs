@@ -44,7 +44,7 @@ public sealed class TutorialJourney : IDisposable
         else
             Die();
         _host.WaitForMenu();
-        Assert.Equal((false, 0), (Progress.guieFinished, Weapons));
+        Assert.Equal((false, 0, "0"), (Progress.guieFinished, Weapons, TextAt("Page_Main/Button_Begin/Image/Icon_value")));
         AssertTheFirstChapterIsSelected();
 
         _host.ClickWhenReady("Page_Main/Button_Begin");

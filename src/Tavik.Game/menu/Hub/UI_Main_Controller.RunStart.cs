@@ -19,7 +19,8 @@ public sealed partial class UI_Main_Controller
     public void Set_ButtonBegin_Info(int energyCost)
     {
         _battleButtonValue = energyCost;
-        Object.Get<Button_3_Controller>(BeginButton).Set_ButtonInfo(energyCost);
+        // Until the tutorial is done the button leads into it, which is free.
+        Object.Get<Button_3_Controller>(BeginButton).Set_ButtonInfo(Player.userData_Stage.guieFinished ? energyCost : 0);
     }
 
     public void OnClick_StageBegin()
