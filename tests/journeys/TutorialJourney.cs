@@ -20,12 +20,7 @@ public sealed class TutorialJourney : IDisposable
     public void TheLessonsLeadIntoTheFirstChapter()
     {
         _host.Start();
-        LearnToWalk();
-        LearnToJump();
-        LearnToFight();
-        LearnLedges();
-        TryTheSkills();
-        PassTheFinale();
+        PlayTheLessons();
 
         PlayerGameDataTemp run = PlayerGameDataTemp.Instance;
         Assert.Equal((ChapterType.Main, 1, 2f), (run.chapterType, run.stageIndex, run.attributeCurrent.jumpTimes));
@@ -53,12 +48,7 @@ public sealed class TutorialJourney : IDisposable
 
         _host.Restart();
         Assert.Equal(DataConst.CONST_SCENE_NAME_NewGuide_STAGE_0_1, Stage._currentStageID);
-        LearnToWalk();
-        LearnToJump();
-        LearnToFight();
-        LearnLedges();
-        TryTheSkills();
-        PassTheFinale();
+        PlayTheLessons();
 
         Data_Game_Config rules = Tables.data_Game_Config_List[0];
         Assert.Equal((rules.energy, rules.gold, rules.gem, 1), (Owned.energyOwnCount, Owned.goldOwnCount, Owned.gemOwnCount, Weapons));
@@ -84,6 +74,16 @@ public sealed class TutorialJourney : IDisposable
         _host.Run(UI_Stage_Controller.OnPauseBtn);
         _host.ClickWhenReady("Page_PauseMenu/Button_GiveUp");
         _host.Click("Popup_GiveUp/Popup/Buttons/Button_GiveUp");
+    }
+
+    private void PlayTheLessons()
+    {
+        LearnToWalk();
+        LearnToJump();
+        LearnToFight();
+        LearnLedges();
+        TryTheSkills();
+        PassTheFinale();
     }
 
     private void LearnToWalk()
