@@ -13,6 +13,9 @@ public sealed class LoadProgress : XJ_Singleton<LoadProgress>
     /// <summary>Text keys that tell the player of save files that were damaged, and what took their place.</summary>
     public List<string> Notices { get; } = [];
 
+    /// <summary>Whether a damaged file was renamed and kept beside the saves, for the player to find.</summary>
+    public bool HasSetAside { get; set; }
+
     public void Finish(string fileName)
     {
         _loading_jsonFinishCount++;

@@ -90,8 +90,10 @@ public sealed class StartUpTests : IDisposable
         Assert.Single(Player.userData_Item.itemOwn);
     }
 
-    [Fact]
-    public void ATruncatedSaveIsKeptAndTheBackupGoesOnAfterANotice()
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void ATruncatedSaveIsKeptAndTheBackupGoesOnAfterANotice(bool isTorn)
     {
         _host.Prepare();
         Player.userData_Currency.goldOwnCount = 4321;
@@ -99,16 +101,24 @@ public sealed class StartUpTests : IDisposable
         _host.Restart();
         _host.Kill();
         byte[] torn = File.ReadAllBytes(SavePath)[..100];
-        File.WriteAllBytes(SavePath, torn);
+        if (isTorn)
+            File.WriteAllBytes(SavePath, torn);
+        else
+            File.Delete(SavePath);
 
         _host.OpenScene(TavikGame.FirstScene);
         _host.StepSeconds(4);
-        Assert.Equal(Texts.Get("^Save_Restored_PlayerGameData"), TextAt("Popup_Notice/Popup/Text_Info"));
+        Assert.Equal(Texts.Get(isTorn ? "^Save_Restored_PlayerGameData" : "^Save_Missing_PlayerGameData"), TextAt("Popup_Notice/Popup/Text_Info"));
+        // Only a file that was set aside is there to be found.
+        Assert.Equal(isTorn, Scene.Find("Popup_Notice/Popup/Detail").IsActiveInTree);
+        Assert.Equal(isTorn ? Texts.Get("^Loading_SaveKept", _host.DataFolder) : "", TextAt("Popup_Notice/Popup/Detail/Text"));
         _host.Click("Popup_Notice/Popup/Button_OK");
         _host.StepUntil(() => Scene.Name == Menu);
 
         Assert.Equal(4321, Player.userData_Currency.goldOwnCount);
-        Assert.Equal(torn, File.ReadAllBytes(SavePath + ".bad"));
+        Assert.Equal(isTorn, File.Exists(SavePath + ".bad"));
+        if (isTorn)
+            Assert.Equal(torn, File.ReadAllBytes(SavePath + ".bad"));
     }
 
     [Theory]

@@ -131,6 +131,7 @@ public sealed class SaveFileTests : IDisposable
         Restart();
         Assert.Equal(10, Owned.goldOwnCount);
         Assert.Equal("^Save_Restored_PlayerGameData", Assert.Single(LoadProgress.Instance.Notices));
+        Assert.True(LoadProgress.Instance.HasSetAside);
 
         Damage(SavePath, "garbage");
         Damage(SavePath + ".bak", damage);
@@ -142,6 +143,24 @@ public sealed class SaveFileTests : IDisposable
 
         Restart();
         Assert.Empty(LoadProgress.Instance.Notices);
+    }
+
+    [Theory]
+    [InlineData("good", "^Save_Missing_PlayerGameData", 10)]
+    [InlineData("garbage", "^Save_MissingBackupDamaged_PlayerGameData", 0)]
+    public void AMissingSaveIsToldAsMissingAndOnlyADamagedFileAsSetAside(string backup, string notice, int gold)
+    {
+        SaveGold(10);
+        Restart();
+        File.Delete(SavePath);
+        if (backup != "good")
+            Damage(SavePath + ".bak", backup);
+        Restart();
+
+        Assert.Equal(notice, Assert.Single(LoadProgress.Instance.Notices));
+        Assert.Equal(gold, Owned.goldOwnCount);
+        Assert.Equal(backup != "good", LoadProgress.Instance.HasSetAside);
+        Assert.Equal(backup != "good", File.Exists(SavePath + ".bak.bad"));
     }
 
     [Theory]

@@ -78,7 +78,7 @@ public sealed partial class Loading_Controller
         }
         Logged("Loading_Read_Android_Data-PlayerGameData-云端", LogIn);
         if (LoadProgress.Instance.Notices is { Count: > 0 } notices)
-            _notice.ShowRepairs(notices);
+            _notice.ShowRepairs(notices, LoadProgress.Instance.HasSetAside);
     }
 
     private static void LogIn()

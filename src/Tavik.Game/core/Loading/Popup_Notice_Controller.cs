@@ -7,10 +7,10 @@ public sealed class Popup_Notice_Controller : Component
 
     public bool IsOpen => Object.Active;
 
-    /// <summary>Says which saves were damaged and what took their place.</summary>
-    public void ShowRepairs(IEnumerable<string> noticeKeys) =>
+    /// <summary>Says which saves were damaged or missing and what took their place, and where the damaged files were kept.</summary>
+    public void ShowRepairs(IEnumerable<string> noticeKeys, bool hasSetAside) =>
         Show(isFatal: false, string.Join('\n', noticeKeys.Select(Texts.Get)),
-            Texts.Get("^Loading_SaveKept", JsonManager.MY_COMMON_GET_JSONFOLDERPATH_PersistentData()));
+            hasSetAside ? Texts.Get("^Loading_SaveKept", JsonManager.MY_COMMON_GET_JSONFOLDERPATH_PersistentData()) : "");
 
     public void ShowFailure(string messageKey, string fault) => Show(isFatal: true, messageKey, fault);
 
@@ -29,6 +29,7 @@ public sealed class Popup_Notice_Controller : Component
         Object.Active = true;
         Object.Get<Text>("Popup/Text_Title").Value = isFatal ? "^Loading_FailedTitle" : "^Loading_RepairedTitle";
         Object.Get<Text>("Popup/Text_Info").Value = message;
+        Object.Find("Popup/Detail").Active = detail.Length > 0;
         Object.Get<Text>("Popup/Detail/Text").Value = detail;
         Object.Get<Text>("Popup/Button_OK/Text").Value = isFatal ? "^Loading_Quit" : "^Core_OK";
         Object.Get<Image>("Popup/Button_OK").Show(isFatal ? Face.Red : Face.Green);

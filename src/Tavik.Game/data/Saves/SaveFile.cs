@@ -31,7 +31,7 @@ internal sealed class SaveFile<T>(string fileName, string operation, Action<T>? 
         AtomicFileSet.Discard(folder, fileName);
 
         bool hadBackup = File.Exists(backup);
-        bool wasSavedBefore = File.Exists(path) || hadBackup;
+        bool wasMissing = !File.Exists(path);
         if (ReadOrSetAside(path) is { } saved)
         {
             Hold(saved);
@@ -40,8 +40,8 @@ internal sealed class SaveFile<T>(string fileName, string operation, Action<T>? 
         }
 
         T? restored = ReadOrSetAside(backup);
-        if (wasSavedBefore)
-            LoadProgress.Instance.Notices.Add($"^Save_{(restored is not null ? "Restored" : hadBackup ? "BackupDamaged" : "Reset")}_{typeof(T).Name}");
+        if (!wasMissing || hadBackup)
+            Tell(wasMissing, restored is not null, hadBackup);
         Hold(restored ?? ReadTemplate());
         Save();
     }
@@ -51,6 +51,21 @@ internal sealed class SaveFile<T>(string fileName, string operation, Action<T>? 
     public void LoadTemplate() => Hold(ReadTemplate());
 
     private T ReadTemplate() => RecordJson.Read<T>(Resources.Get<TextResource>(JsonManager.TemplateFolder + typeof(T).Name).Text);
+
+    // A file that was missing was not set aside, and the notice must not say so.
+    private static void Tell(bool wasMissing, bool isRestored, bool hadBackup)
+    {
+        string what = (wasMissing, isRestored, hadBackup) switch
+        {
+            (true, true, _) => "Missing",
+            (true, false, _) => "MissingBackupDamaged",
+            (false, true, _) => "Restored",
+            (false, false, true) => "BackupDamaged",
+            (false, false, false) => "Reset",
+        };
+        LoadProgress.Instance.Notices.Add($"^Save_{what}_{typeof(T).Name}");
+        LoadProgress.Instance.HasSetAside |= !wasMissing || !isRestored;
+    }
 
     private void Hold(T record)
     {
