@@ -49,7 +49,7 @@ public sealed class DiskTroubleTests : IDisposable
 
     [Theory]
     [InlineData(Full, "^Save_Cannot_Full")]
-    [InlineData(ReadOnly, "^Save_Cannot_ReadOnly")]
+    [InlineData(ReadOnly, "^Save_Cannot_NotWritable")]
     public void ThePlayerIsToldOnceThatTheGameCannotSaveAndWhyAndOnceThatItCanAgain(string trouble, string reason)
     {
         List<string> told = [];
@@ -85,6 +85,39 @@ public sealed class DiskTroubleTests : IDisposable
         Assert.Equal(holdings, Estate.Recover(_host).Holdings);
     }
 
+    // Play in a room saves nothing, so without a retry the run begun on the full disk would be lost with the window.
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void ARunBegunOnAFullDiskIsWrittenSoonAfterTheSpaceIsFreedOrAtTheClose(bool byClosing)
+    {
+        List<string> told = [];
+        _host.Stepped += () => Note(told);
+        int energy = Owned.energyOwnCount;
+        DiskTrouble full = Cause(Full);
+        _host.Tap(Key.Space);
+        _host.StepUntil(() => Sight.IsPlaying);
+        Assert.NotEmpty(_host.Log.TakeFaults());
+        // Retries that fail as before fill the log no further.
+        _host.StepSeconds(Popup_SaveTrouble_Controller.RetrySeconds * 2);
+        Assert.Empty(_host.Log.TakeFaults());
+        Assert.Equal(energy, SavedPlayer().userData_Currency.energyOwnCount);
+
+        full.Dispose();
+        if (byClosing)
+            _host.Loop.ReportQuit();
+        else
+            _host.StepSeconds(Popup_SaveTrouble_Controller.RetrySeconds);
+
+        PlayerGameData saved = SavedPlayer();
+        Assert.True(saved.userData_Currency.energyOwnCount < energy);
+        Assert.Equal(Player.userData_Stage.unFinishedStageName, saved.userData_Stage.unFinishedStageName);
+        Assert.Equal(Run.stageSequence.Count, Load<PlayerGameDataTemp>().stageSequence.Count);
+        Assert.Empty(_host.Log.TakeFaults());
+        _host.Step();
+        Assert.Equal([Texts.Get("^Save_Cannot_Full"), Texts.Get("^Save_Again")], told);
+    }
+
     [Fact]
     public void AFolderThatIsReadOnlyFromTheStartIsRefusedByName()
     {
@@ -101,6 +134,10 @@ public sealed class DiskTroubleTests : IDisposable
             told.Add(text);
         _noticeWasShown = notice.Active;
     }
+
+    private PlayerGameData SavedPlayer() => Load<PlayerGameData>();
+
+    private T Load<T>() where T : class => JsonManager_Sub.LoadData<T>(Path.Combine(_host.DataFolder, typeof(T).Name + ".json"))!;
 
     private DiskTrouble Cause(string trouble) => trouble == Full ? DiskTrouble.Full(_host.DataFolder) : DiskTrouble.ReadOnly(_host.DataFolder);
 

@@ -2,16 +2,16 @@ namespace Tavik.Game.Core;
 
 /// <summary>
 /// Tells the player once that saves fail, and why, and once that they get through again. A failed save does not stop the game, so
-/// without this a player would quit and lose what was played since the last good save.
+/// without this a player would quit and lose what was played since the last good save. Meanwhile it keeps trying to write what is
+/// owed: much of play saves nothing, so the space that the player frees would otherwise wait for the next change, and be lost with
+/// the window's close.
 /// </summary>
-public sealed class Popup_SaveTrouble_Controller : Resident<Popup_SaveTrouble_Controller>
+public sealed class Popup_SaveTrouble_Controller : Resident<Popup_SaveTrouble_Controller>, IApplicationListener
 {
     private const float ShownSeconds = 12;
-    private const int NoSpace = 28;
-    private const int NoQuota = 122;
-    private const int ReadOnlyFileSystem = 30;
-    private const int WindowsDiskFull = unchecked((int)0x80070070);
-    private const int WindowsHandleDiskFull = unchecked((int)0x80070027);
+
+    /// <summary>How often a failed save is tried again, in the game's unscaled time, so that a paused game retries too.</summary>
+    public const float RetrySeconds = 5;
 
     private SceneObject _popup = null!;
     private bool _isFailing;
@@ -23,19 +23,26 @@ public sealed class Popup_SaveTrouble_Controller : Resident<Popup_SaveTrouble_Co
     }
 
     /// <summary>The text key that says why a save failed.</summary>
-    public static string ReasonOf(Exception failure) => failure switch
+    public static string ReasonOf(Exception failure) => SaveFailure.CauseOf(failure) switch
     {
-        IOException { HResult: NoSpace or NoQuota or WindowsDiskFull or WindowsHandleDiskFull } => "^Save_Cannot_Full",
-        UnauthorizedAccessException or IOException { HResult: ReadOnlyFileSystem } => "^Save_Cannot_ReadOnly",
+        SaveFailureCause.DiskFull => "^Save_Cannot_Full",
+        SaveFailureCause.QuotaFull => "^Save_Cannot_Quota",
+        SaveFailureCause.ReadOnly => "^Save_Cannot_ReadOnly",
+        SaveFailureCause.NotWritable => "^Save_Cannot_NotWritable",
         _ => "^Save_Cannot_Other",
     };
 
     protected override void OnCreate()
     {
         base.OnCreate();
-        if (IsResident)
-            _popup = Object.Find("Popup_SaveTrouble");
+        if (!IsResident)
+            return;
+        _popup = Object.Find("Popup_SaveTrouble");
+        Every(RetrySeconds, WriteOwed, firstAfter: RetrySeconds, unscaled: true);
     }
+
+    /// <summary>The last chance to write what is owed.</summary>
+    void IApplicationListener.OnQuit() => WriteOwed();
 
     /// <summary>Says that saves fail, and why, or with null that they get through again.</summary>
     public void Tell(Exception? failure)
@@ -69,4 +76,6 @@ public sealed class Popup_SaveTrouble_Controller : Resident<Popup_SaveTrouble_Co
     }
 
     private void Close() => _popup.Active = false;
+
+    private static void WriteOwed() => SaveWriter.Current.Retry();
 }

@@ -26,6 +26,13 @@ internal sealed class SaveWriter : IDisposable
         WriteDue();
     }
 
+    /// <summary>Writes again what a failed save left due, unless saves are held. Without a failure it does nothing.</summary>
+    public void Retry()
+    {
+        if (Failure is not null && !_isWriting)
+            WriteDue(isRetry: true);
+    }
+
     public IDisposable Hold()
     {
         _holds++;
@@ -40,7 +47,7 @@ internal sealed class SaveWriter : IDisposable
     }
 
     // What could not be written stays due, or the next save of one record would part it from the others.
-    private void WriteDue()
+    private void WriteDue(bool isRetry = false)
     {
         if (_holds > 0 || _due.Count == 0)
             return;
@@ -59,8 +66,10 @@ internal sealed class SaveWriter : IDisposable
         }
         catch (Exception fault)
         {
+            // A retry that fails as the write before it did has nothing new to tell, and would push the cause out of the log.
+            if (!isRetry || fault.Message != Failure?.Message)
+                Log.Fault(fault);
             Failure = fault;
-            Log.Fault(fault);
         }
         finally
         {
