@@ -17,7 +17,7 @@ internal static class Program
         }
         catch (StartupException refusal)
         {
-            Console.Error.WriteLine(refusal.Message);
+            StartRefusal.Tell(refusal.Message, LaunchOptions.FolderIn(arguments), Console.Error, RefusalBox.Show);
             return 1;
         }
     }

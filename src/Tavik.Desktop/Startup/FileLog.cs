@@ -3,7 +3,8 @@ using System.Text;
 namespace Tavik.Desktop.Startup;
 
 /// <summary>The log file. A full one replaces the one before it, so there are never more than two.</summary>
-public sealed class FileLog(string folder, TimeProvider clock) : ILogSink, IDisposable
+/// <param name="fallsBackToConsole">Whether a line that cannot be written goes to standard error instead.</param>
+public sealed class FileLog(string folder, TimeProvider clock, bool fallsBackToConsole = true) : ILogSink, IDisposable
 {
     public const string FileName = "tavik.log";
     public const int MostBytes = 512 * 1024;
@@ -51,7 +52,8 @@ public sealed class FileLog(string folder, TimeProvider clock) : ILogSink, IDisp
         }
         catch (Exception exception) when (exception.IsFileError())
         {
-            Console.Error.Write(line);
+            if (fallsBackToConsole)
+                Console.Error.Write(line);
         }
     }
 }

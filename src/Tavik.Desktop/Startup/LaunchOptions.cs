@@ -8,6 +8,19 @@ public sealed record LaunchOptions(string DataFolder, Vector2? Size, int Seed, D
     private static string UsersFolder => Path.Combine(
         Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify), "Tavik");
 
+    /// <summary>The data folder that the arguments name, or the player's own; null when they name one in a way that cannot be read.</summary>
+    public static string? FolderIn(IEnumerable<string> arguments)
+    {
+        try
+        {
+            return Path.GetFullPath(new CommandLine(arguments, Usage).Text("--data-dir") ?? UsersFolder);
+        }
+        catch (Exception fault) when (fault is StartupException or ArgumentException or IOException)
+        {
+            return null;
+        }
+    }
+
     public static LaunchOptions Parse(IEnumerable<string> arguments)
     {
         var line = new CommandLine(arguments, Usage);

@@ -7,6 +7,7 @@ internal static unsafe partial class Sdl
 {
     public const uint AudioSubsystem = 0x10;
     public const uint BytesRgba = 0x16762004;
+    public const uint ErrorMessageBox = 0x10;
 
     private const string Library = "SDL2";
 
@@ -38,6 +39,10 @@ internal static unsafe partial class Sdl
 
     [LibraryImport(Library, EntryPoint = "SDL_OpenURL", StringMarshalling = StringMarshalling.Utf8)]
     public static partial int OpenUrl(string address);
+
+    /// <summary>Shows a box and waits until it is closed. It needs no window, nor the video system started.</summary>
+    [LibraryImport(Library, EntryPoint = "SDL_ShowSimpleMessageBox", StringMarshalling = StringMarshalling.Utf8)]
+    public static partial int ShowSimpleMessageBox(uint flags, string title, string message, nint window);
 
     [LibraryImport(Library, EntryPoint = "SDL_ShowWindow")]
     public static partial void ShowWindow(nint window);
