@@ -10,7 +10,7 @@ public sealed class LoadProgress : XJ_Singleton<LoadProgress>
 
     public string _loading_jsonFinishName { get; private set; } = "";
 
-    /// <summary>Text keys that tell the player of save files that were damaged, and what took their place.</summary>
+    /// <summary>Text keys that tell the player of save files that were damaged or missing, and what took their place.</summary>
     public List<string> Notices { get; } = [];
 
     /// <summary>Whether a damaged file was renamed and kept beside the saves, for the player to find.</summary>

@@ -109,6 +109,7 @@ public sealed class StartUpTests : IDisposable
         _host.OpenScene(TavikGame.FirstScene);
         _host.StepSeconds(4);
         Assert.Equal(Texts.Get(isTorn ? "^Save_Restored_PlayerGameData" : "^Save_Missing_PlayerGameData"), TextAt("Popup_Notice/Popup/Text_Info"));
+        Assert.Equal(isTorn ? "^Loading_RepairedTitle" : "^Loading_MissingTitle", Scene.Find("Popup_Notice/Popup/Text_Title").Get<Text>().Value);
         // Only a file that was set aside is there to be found.
         Assert.Equal(isTorn, Scene.Find("Popup_Notice/Popup/Detail").IsActiveInTree);
         Assert.Equal(isTorn ? Texts.Get("^Loading_SaveKept", _host.DataFolder) : "", TextAt("Popup_Notice/Popup/Detail/Text"));

@@ -8,9 +8,14 @@ public sealed class Popup_Notice_Controller : Component
     public bool IsOpen => Object.Active;
 
     /// <summary>Says which saves were damaged or missing and what took their place, and where the damaged files were kept.</summary>
-    public void ShowRepairs(IEnumerable<string> noticeKeys, bool hasSetAside) =>
+    public void ShowRepairs(IEnumerable<string> noticeKeys, bool hasSetAside)
+    {
         Show(isFatal: false, string.Join('\n', noticeKeys.Select(Texts.Get)),
             hasSetAside ? Texts.Get("^Loading_SaveKept", JsonManager.MY_COMMON_GET_JSONFOLDERPATH_PersistentData()) : "");
+        // Nothing was set aside only when every file that was told of was missing, and nothing was damaged.
+        if (!hasSetAside)
+            Object.Get<Text>("Popup/Text_Title").Value = "^Loading_MissingTitle";
+    }
 
     public void ShowFailure(string messageKey, string fault) => Show(isFatal: true, messageKey, fault);
 
