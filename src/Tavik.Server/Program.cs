@@ -1,5 +1,3 @@
-using Microsoft.Extensions.Configuration;
-
 namespace Tavik.Server;
 
 internal static class Program
@@ -8,9 +6,7 @@ internal static class Program
     {
         try
         {
-            ServerSettings.CheckOptions(args);
-            IConfiguration configuration = new ConfigurationBuilder().AddEnvironmentVariables("TAVIK_").AddCommandLine(args).Build();
-            var settings = ServerSettings.From(configuration);
+            var settings = ServerSettings.Read(args);
             await using GameServer server = await GameServer.Start(settings, TimeProvider.System);
             Console.WriteLine($"Serving {server.Address} from {settings.DataFolder}");
             Console.WriteLine($"Players need that address, and the client id and token in {settings.CredentialsFile}");

@@ -26,22 +26,39 @@ public sealed record ServerSettings(string DataFolder)
     /// <summary>The options that the command line may hold, each followed by its value or joined to it by '='.</summary>
     public static readonly string[] Options = ["listen", "data-dir", "tables"];
 
-    /// <summary>Refuses a mistyped option, which would otherwise leave the server serving from its default folder.</summary>
-    public static void CheckOptions(IReadOnlyList<string> arguments)
+    /// <summary>
+    /// Reads the command line, which holds each option once as --name value or --name=value. Anything else is refused, since an
+    /// option that went unread would leave the server serving from its default folder or address.
+    /// </summary>
+    public static Dictionary<string, string?> ParseOptions(IReadOnlyList<string> arguments)
     {
+        string known = $"--{string.Join(", --", Options)}";
+        var values = new Dictionary<string, string?>(StringComparer.OrdinalIgnoreCase);
         for (int i = 0; i < arguments.Count; i++)
         {
             string[] option = arguments[i].Split('=', 2);
-            string name = option[0].TrimStart('-');
-            if (!Options.Contains(name))
-                throw new FormatException($"The server knows no option {option[0]}; it takes --{string.Join(", --", Options)}.");
-            // A value that is not joined by '=' is the next argument, and may look like anything, such as a path.
-            if (option.Length == 1)
-                i++;
+            if (!option[0].StartsWith("--", StringComparison.Ordinal) || option[0].StartsWith("---", StringComparison.Ordinal))
+                throw new FormatException($"The server takes --name value or --name=value, and {arguments[i]} is neither; its options are {known}.");
+            string? name = Options.FirstOrDefault(known => known.Equals(option[0][2..], StringComparison.OrdinalIgnoreCase));
+            if (name is null)
+                throw new FormatException($"The server knows no option {option[0]}; it takes {known}.");
+            // A value that is not joined by '=' is the next argument, and may look like anything but another option, such as a path.
+            string? value = option.Length == 2 ? option[1]
+                : i + 1 < arguments.Count && !arguments[i + 1].StartsWith("--", StringComparison.Ordinal) ? arguments[++i] : null;
+            if (string.IsNullOrWhiteSpace(value))
+                throw new FormatException($"The option --{name} needs a value, after it or joined to it by '='.");
+            if (!values.TryAdd(name, value))
+                throw new FormatException($"The option --{name} is given twice; give it once.");
         }
+        return values;
     }
 
-    public static ServerSettings From(IConfiguration configuration)
+    /// <summary>The settings that the command line gives, over those of the environment.</summary>
+    /// <exception cref="FormatException">The command line is not one that the server reads whole.</exception>
+    public static ServerSettings Read(IReadOnlyList<string> arguments) =>
+        From(new ConfigurationBuilder().AddEnvironmentVariables("TAVIK_").AddInMemoryCollection(ParseOptions(arguments)).Build());
+
+    private static ServerSettings From(IConfiguration configuration)
     {
         string userData = Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify);
         var defaults = new ServerSettings(Path.GetFullPath(configuration["data-dir"] ?? Path.Combine(userData, "TavikServer")));
@@ -55,24 +72,36 @@ public sealed record ServerSettings(string DataFolder)
     /// <summary>Refuses at the start what would otherwise fail at each request.</summary>
     public void Check()
     {
-        if (!CanListenOn(Listen))
+        if (!CanListenOn(Listen, out string? host))
             throw new FormatException($"The address to listen on is http://, a host and a port, such as http://127.0.0.1:7450, and {Listen} is not.");
+        if (host is not null)
+        {
+            throw new FormatException($"The server cannot listen on the name {host} in {Listen}, which would open every interface: " +
+                "give an IP address, localhost, or 0.0.0.0 or [::] for every interface.");
+        }
         if (!File.Exists(Path.Combine(TemplateFolder, OnlineTables.DailyBattle)))
             throw new DirectoryNotFoundException($"{TemplateFolder} does not hold the tables' templates.");
     }
 
-    // An address that the web host cannot read would have it listen on every interface, on port 80.
-    private static bool CanListenOn(string address)
+    // An address that the web host cannot read would have it listen on every interface, on port 80; so would a host name other
+    // than localhost, which it does not look up. Such a name comes back in host.
+    private static bool CanListenOn(string address, out string? host)
     {
         const string Scheme = "http://";
+        host = null;
         if (!address.StartsWith(Scheme, StringComparison.OrdinalIgnoreCase))
             return false;
         // The host's wildcards for every interface are no host names.
-        string named = address.Length > Scheme.Length && address[Scheme.Length] is '*' or '+' ? $"{Scheme}any{address[(Scheme.Length + 1)..]}" : address;
+        bool isWildcard = address.Length > Scheme.Length && address[Scheme.Length] is '*' or '+';
+        string named = isWildcard ? $"{Scheme}any{address[(Scheme.Length + 1)..]}" : address;
         // Without a port the host would take port 80, which nobody meant who left it out.
         string authority = named[Scheme.Length..].Split('/')[0];
         bool hasPort = authority.LastIndexOf(':') is int colon and > 0 && colon < authority.Length - 1 && authority[(colon + 1)..].All(char.IsAsciiDigit);
-        return hasPort && Uri.TryCreate(named, UriKind.Absolute, out Uri? uri) && uri is { Host.Length: > 0, UserInfo.Length: 0, PathAndQuery: "/", Fragment.Length: 0 };
+        if (!hasPort || !Uri.TryCreate(named, UriKind.Absolute, out Uri? uri) || uri is not { Host.Length: > 0, UserInfo.Length: 0, PathAndQuery: "/", Fragment.Length: 0 })
+            return false;
+        if (!isWildcard && uri.HostNameType is not (UriHostNameType.IPv4 or UriHostNameType.IPv6) && !uri.IsLoopback)
+            host = uri.Host;
+        return true;
     }
 
     /// <summary>The client id and token that games must present, drawn at the first start.</summary>

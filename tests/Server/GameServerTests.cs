@@ -57,12 +57,31 @@ public sealed class GameServerTests : AccountContract
     }
 
     [Fact]
-    public void AMistypedOptionIsRefusedRatherThanServingFromTheDefaultFolder()
+    public void TheCommandLineIsReadWholeOrRefused()
     {
-        ServerSettings.CheckOptions(["--listen", "http://0.0.0.0:7450", "--data-dir=/srv/tavik", "--tables", "--odd-folder"]);
-        Assert.Contains("--data;", Assert.Throws<FormatException>(() => ServerSettings.CheckOptions(["--data", "/srv/tavik"])).Message);
-        Assert.Contains("--port", Assert.Throws<FormatException>(() => ServerSettings.CheckOptions(["--port=7450"])).Message);
-        Assert.Contains("serve", Assert.Throws<FormatException>(() => ServerSettings.CheckOptions(["--listen", "http://0.0.0.0:7450", "serve"])).Message);
+        ServerSettings settings = ServerSettings.Read(["--listen", "http://0.0.0.0:7450", "--data-dir=/srv/tavik", "--tables", "/srv/odd=folder"]);
+        Assert.Equal(("http://0.0.0.0:7450", Path.GetFullPath("/srv/tavik"), "/srv/odd=folder"), (settings.Listen, settings.DataFolder, settings.TemplateFolder));
+
+        // Each of these once went unread, and the server served from its default folder or address.
+        (string[] Arguments, string Named)[] refused =
+        [
+            (["--data", "/srv/tavik"], "--data;"),
+            (["--port=7450"], "--port"),
+            (["--listen", "http://0.0.0.0:7450", "serve"], "serve"),
+            (["-data-dir", "/srv/tavik"], "-data-dir"),
+            (["---data-dir", "/srv/tavik"], "---data-dir"),
+            (["/data-dir", "/srv/tavik"], "/data-dir"),
+            (["data-dir=/srv/tavik"], "data-dir=/srv/tavik"),
+            (["--listen"], "--listen needs a value"),
+            (["--listen="], "--listen needs a value"),
+            (["--listen", "--data-dir", "/srv/tavik"], "--listen needs a value"),
+            (["--data-dir", "/a", "--data-dir=/b"], "--data-dir is given twice"),
+        ];
+        foreach ((string[] arguments, string named) in refused)
+        {
+            string line = Assert.Throws<FormatException>(() => ServerSettings.Read(arguments)).Message;
+            Assert.True(line.Contains(named, StringComparison.Ordinal), $"{string.Join(' ', arguments)}: {line}");
+        }
     }
 
     [Fact]
@@ -72,6 +91,11 @@ public sealed class GameServerTests : AccountContract
         await Assert.ThrowsAsync<DirectoryNotFoundException>(() => GameServer.Start(settings with { TemplateFolder = Folder + "-typo" }, Clock));
         foreach (string listen in new[] { "https://127.0.0.1:0", "http://127.0.0.1:notaport", "http://127.0.0.1:70000", "http://127.0.0.1:0/base", "127.0.0.1:0", "http://127.0.0.1", "http://[::1]" })
             Assert.Contains(listen, (await Assert.ThrowsAsync<FormatException>(() => GameServer.Start(settings with { Listen = listen }, Clock))).Message);
+        // The web host would listen on every interface for a name, mistyped or not, rather than look it up.
+        foreach (string name in new[] { "locahost", "example.org", "my-host" })
+            Assert.Contains($"name {name} ", (await Assert.ThrowsAsync<FormatException>(() => GameServer.Start(settings with { Listen = $"http://{name}:0" }, Clock))).Message);
+        foreach (string listen in new[] { "http://localhost:7450", "http://LOCALHOST:7450", "http://0.0.0.0:7450", "http://[::]:7450", "http://*:7450", "http://192.168.1.20:7450", "http://[::1]:7450" })
+            (settings with { Listen = listen }).Check();
 
         string garbage = Path.Combine(Folder, "garbage");
         Directory.CreateDirectory(garbage);
