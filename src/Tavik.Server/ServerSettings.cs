@@ -81,6 +81,14 @@ public sealed record ServerSettings(string DataFolder)
         }
         if (!File.Exists(Path.Combine(TemplateFolder, OnlineTables.DailyBattle)))
             throw new DirectoryNotFoundException($"{TemplateFolder} does not hold the tables' templates.");
+        // Either would otherwise be reported as a file that already exists, which tells nobody what to move.
+        if (File.Exists(DataFolder))
+            throw new IOException($"The data folder {DataFolder} is a file: move it away, or give another --data-dir.");
+        foreach (string file in new[] { DatabaseFile, CredentialsFile })
+        {
+            if (Directory.Exists(file))
+                throw new IOException($"{file} is a folder, where the server keeps a file of its own: move it away, or give another --data-dir.");
+        }
     }
 
     // An address that the web host cannot read would have it listen on every interface, on port 80; so would a host name other

@@ -97,6 +97,15 @@ public sealed class GameServerTests : AccountContract
         foreach (string listen in new[] { "http://localhost:7450", "http://LOCALHOST:7450", "http://0.0.0.0:7450", "http://[::]:7450", "http://*:7450", "http://192.168.1.20:7450", "http://[::1]:7450" })
             (settings with { Listen = listen }).Check();
 
+        string file = Path.Combine(Folder, "file");
+        File.WriteAllText(file, "");
+        Directory.CreateDirectory(Path.Combine(Folder, "folders", "accounts.db"));
+        Directory.CreateDirectory(Path.Combine(Folder, "folders", "client.json"));
+        Assert.Contains("data folder " + file + " is a file", (await Assert.ThrowsAsync<IOException>(() => GameServer.Start(settings with { DataFolder = file }, Clock))).Message);
+        Assert.Contains("accounts.db is a folder", (await Assert.ThrowsAsync<IOException>(() => GameServer.Start(settings with { DataFolder = Path.Combine(Folder, "folders") }, Clock))).Message);
+        Directory.Delete(Path.Combine(Folder, "folders", "accounts.db"));
+        Assert.Contains("client.json is a folder", (await Assert.ThrowsAsync<IOException>(() => GameServer.Start(settings with { DataFolder = Path.Combine(Folder, "folders") }, Clock))).Message);
+
         string garbage = Path.Combine(Folder, "garbage");
         Directory.CreateDirectory(garbage);
         File.WriteAllBytes(Path.Combine(garbage, "accounts.db"), [.. Enumerable.Range(0, 8192).Select(i => (byte)(i * 7))]);
