@@ -16,10 +16,11 @@ public sealed class GameServer : IAsyncDisposable
     private readonly WebApplication _app;
     private readonly SqliteAccountService _accounts;
 
-    private GameServer(ServerSettings settings, TimeProvider clock)
+    private GameServer(ServerSettings settings, TimeProvider clock, ILoggerProvider? log)
     {
         settings.Check();
         Credentials = settings.LoadCredentials();
+        IReadOnlyList<string> madePrivate = MakePrivate(settings.DatabaseFile);
         var tables = new OnlineTables(settings.TemplateFolder);
         _accounts = new SqliteAccountService(settings.DatabaseFile, new BoardCalendar(tables, clock));
         try
@@ -36,8 +37,15 @@ public sealed class GameServer : IAsyncDisposable
         builder.WebHost.UseKestrelCore().UseUrls(settings.Listen)
             .ConfigureKestrel(options => options.Limits.MaxRequestBodySize = AccountProtocol.MaxRequestBytes);
         builder.Services.AddRoutingCore();
-        builder.Logging.AddSimpleConsole().SetMinimumLevel(LogLevel.Warning);
+        builder.Logging.AddSimpleConsole(console => console.SingleLine = true).SetMinimumLevel(LogLevel.Warning);
+        if (log is not null)
+            builder.Logging.AddProvider(log);
         _app = builder.Build();
+        if (madePrivate.Count > 0)
+        {
+            _app.Logger.LogWarning("Made {Files} private to the server's user: they hold every player's sessions, and others could read them.",
+                string.Join(", ", madePrivate));
+        }
 
         new AccountEndpoints(_accounts, Credentials, settings.RequestPatience, _app.Logger).MapOn(_app);
         _app.MapGet(OnlineTables.Folder + "{file}", (string file) =>
@@ -48,14 +56,33 @@ public sealed class GameServer : IAsyncDisposable
 
     public ClientCredentials Credentials { get; }
 
-    public static async Task<GameServer> Start(ServerSettings settings, TimeProvider clock)
+    /// <summary>Starts serving. The log goes to the console, and to <paramref name="log"/> as well when it is given.</summary>
+    public static async Task<GameServer> Start(ServerSettings settings, TimeProvider clock, ILoggerProvider? log = null)
     {
-        var server = new GameServer(settings, clock);
+        var server = new GameServer(settings, clock, log);
         await server._app.StartAsync().ConfigureAwait(false);
         return server;
     }
 
     public Task WaitForShutdown() => _app.WaitForShutdownAsync();
+
+    // Earlier builds made the account file, and SQLite its journal after it, readable by everyone. Gives the names changed.
+    private static List<string> MakePrivate(string database)
+    {
+        const UnixFileMode Private = UnixFileMode.UserRead | UnixFileMode.UserWrite;
+        List<string> changed = [];
+        if (OperatingSystem.IsWindows())
+            return changed;
+        foreach (string file in new[] { database, database + "-wal", database + "-shm", database + "-journal" })
+        {
+            if (File.Exists(file) && (File.GetUnixFileMode(file) & ~Private) != 0)
+            {
+                File.SetUnixFileMode(file, File.GetUnixFileMode(file) & Private);
+                changed.Add(Path.GetFileName(file));
+            }
+        }
+        return changed;
+    }
 
     public async ValueTask DisposeAsync()
     {

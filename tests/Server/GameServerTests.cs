@@ -141,10 +141,66 @@ public sealed class GameServerTests : AccountContract
     }
 
     [Fact]
+    public async Task AnotherProgramsDatabaseIsRefusedAndAnEarlierBuildsIsMarkedAndMadePrivate()
+    {
+        var settings = new ServerSettings(Folder) { Listen = "http://127.0.0.1:0", TemplateFolder = Folder };
+        foreach ((string name, string sql) in new[] { ("notes", "CREATE TABLE notes (text TEXT);"), ("marked", "CREATE TABLE users (id INTEGER); PRAGMA application_id = 7;") })
+        {
+            string folder = Path.Combine(Folder, name);
+            Sql(Path.Combine(folder, "accounts.db"), sql);
+            string line = (await Assert.ThrowsAsync<InvalidDataException>(() => GameServer.Start(settings with { DataFolder = folder }, Clock))).Message;
+            Assert.Contains("accounts.db is another program's database", line);
+            Assert.DoesNotContain('\n', line);
+            Assert.Equal(1, Sql(Path.Combine(folder, "accounts.db"), "SELECT count(*) FROM sqlite_schema WHERE type = 'table'"));
+        }
+
+        // An earlier build left its file unmarked, without the newest table, and readable by everyone.
+        string earlier = Path.Combine(Folder, "earlier");
+        string database = Path.Combine(earlier, "accounts.db");
+        Session ann;
+        await using (GameServer server = await GameServer.Start(settings with { DataFolder = earlier }, Clock))
+        {
+            using HttpClient http = ServerConnection.Open(server.Address, TimeSpan.FromSeconds(30));
+            ann = await new HttpAccountService(http, server.Credentials).LogIn(null);
+        }
+        Sql(database, "PRAGMA application_id = 0; DROP TABLE handovers;");
+        bool hasModes = !OperatingSystem.IsWindows();
+        foreach (string file in Directory.GetFiles(earlier, "accounts.db*"))
+        {
+            if (!OperatingSystem.IsWindows())
+                File.SetUnixFileMode(file, File.GetUnixFileMode(file) | UnixFileMode.GroupRead | UnixFileMode.OtherRead);
+        }
+
+        var log = new RecordedServerLog();
+        await using (GameServer server = await GameServer.Start(settings with { DataFolder = earlier }, Clock, log))
+        {
+            using HttpClient http = ServerConnection.Open(server.Address, TimeSpan.FromSeconds(30));
+            Assert.Equal(ann.User.ObjectId, (await new HttpAccountService(http, server.Credentials).SaveUser(ann.Token, new Dictionary<string, string> { ["nickname"] = "Ann" })).ObjectId);
+            foreach (string file in Directory.GetFiles(earlier, "accounts.db*"))
+            {
+                if (!OperatingSystem.IsWindows())
+                    Assert.Equal(UnixFileMode.UserRead | UnixFileMode.UserWrite, File.GetUnixFileMode(file));
+            }
+        }
+        Assert.Equal(hasModes, log.Shown.Any(line => line.StartsWith("Made accounts.db", StringComparison.Ordinal) && line.Contains("private")));
+        Assert.Equal(0x54564B41, Sql(database, "PRAGMA application_id"));
+    }
+
+    [Fact]
     public void TheAccountFileIsReadableByItsOwnerAlone()
     {
         if (!OperatingSystem.IsWindows())
             Assert.Equal(UnixFileMode.UserRead | UnixFileMode.UserWrite, File.GetUnixFileMode(Path.Combine(Folder, "accounts.db")));
+    }
+
+    private static long Sql(string database, string sql)
+    {
+        Directory.CreateDirectory(Path.GetDirectoryName(database)!);
+        using var connection = new Microsoft.Data.Sqlite.SqliteConnection($"Data Source={database};Pooling=False");
+        connection.Open();
+        using Microsoft.Data.Sqlite.SqliteCommand command = connection.CreateCommand();
+        command.CommandText = sql;
+        return command.ExecuteScalar() as long? ?? 0;
     }
 
     protected override async Task<IAccountService> Open()

@@ -24,6 +24,13 @@ internal sealed class Database(string path) : IDisposable
         CREATE INDEX IF NOT EXISTS scores_by_place ON scores (board, place) WHERE place IS NOT NULL;
         """;
 
+    // Marks the file as this service's, so that a database of another program is never taken for it. The letters "TVKA".
+    private const long ApplicationId = 0x54564B41;
+
+    // The tables of the first unmarked files, which are recognised by them; and all that a file of ours may hold.
+    private static readonly string[] s_firstTables = ["users", "logins", "sessions", "records", "boards", "scores"];
+    private static readonly string[] s_ownTables = [.. s_firstTables, "handovers"];
+
     private readonly Lock _gate = new();
     private readonly Dictionary<string, SqliteCommand> _prepared = [];
     private SqliteConnection? _connection;
@@ -31,7 +38,8 @@ internal sealed class Database(string path) : IDisposable
     private bool _isDisposed;
 
     /// <summary>Opens the file now rather than at the first call.</summary>
-    /// <exception cref="SqliteException">The file is not an account database.</exception>
+    /// <exception cref="SqliteException">The file is not a database.</exception>
+    /// <exception cref="InvalidDataException">The file is another program's database.</exception>
     public void Connect()
     {
         lock (_gate)
@@ -89,9 +97,10 @@ internal sealed class Database(string path) : IDisposable
         try
         {
             connection.Open();
+            RefuseForeign(connection);
             using SqliteCommand setUp = connection.CreateCommand();
             // With a write-ahead log a commit outlives the process without waiting for the disk, so it never stalls a frame.
-            setUp.CommandText = $"PRAGMA journal_mode = WAL; PRAGMA synchronous = NORMAL; BEGIN; {Schema} COMMIT;";
+            setUp.CommandText = $"PRAGMA journal_mode = WAL; PRAGMA synchronous = NORMAL; BEGIN; {Schema} PRAGMA application_id = {ApplicationId}; COMMIT;";
             setUp.ExecuteNonQuery();
             return connection;
         }
@@ -99,6 +108,29 @@ internal sealed class Database(string path) : IDisposable
         {
             connection.Dispose();
             throw;
+        }
+    }
+
+    // Adding our tables to another program's file would change it for that program and serve from a file that nobody meant.
+    private void RefuseForeign(SqliteConnection connection)
+    {
+        using SqliteCommand ask = connection.CreateCommand();
+        ask.CommandText = "PRAGMA application_id";
+        long id = (long)ask.ExecuteScalar()!;
+        ask.CommandText = "SELECT name FROM sqlite_schema WHERE type = 'table' AND name NOT LIKE 'sqlite!_%' ESCAPE '!' ORDER BY name";
+        List<string> tables = [];
+        using (SqliteDataReader reader = ask.ExecuteReader())
+        {
+            while (reader.Read())
+                tables.Add(reader.GetString(0));
+        }
+        bool isOurs = id == ApplicationId
+            || (id == 0 && (tables.Count == 0 || (s_firstTables.All(tables.Contains) && tables.All(s_ownTables.Contains))));
+        if (!isOurs)
+        {
+            string holds = tables.Count == 0 ? "no tables" : $"the tables {string.Join(", ", tables)}";
+            throw new InvalidDataException(
+                $"{path} is another program's database (application id {id}, {holds}): move it away, or give the accounts another folder.");
         }
     }
 

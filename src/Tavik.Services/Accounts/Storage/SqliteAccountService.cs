@@ -26,7 +26,7 @@ public sealed class SqliteAccountService : IAccountService, IDisposable
     }
 
     /// <summary>Opens the file at once, so that one that cannot serve is refused before anyone asks.</summary>
-    /// <exception cref="InvalidDataException">The file is not an account database.</exception>
+    /// <exception cref="InvalidDataException">The file is not an account database, or another program's.</exception>
     public void Open()
     {
         try
@@ -76,7 +76,7 @@ public sealed class SqliteAccountService : IAccountService, IDisposable
         {
             return Task.FromException<T>(refusal);
         }
-        catch (SqliteException error)
+        catch (Exception error) when (error is SqliteException or InvalidDataException)
         {
             return Task.FromException<T>(new AccountException(AccountError.Unavailable, "The account storage failed.", error));
         }
