@@ -1,3 +1,5 @@
+using System.Buffers;
+using System.IO.Pipelines;
 using System.Security.Cryptography;
 using System.Text;
 using System.Text.Json;
@@ -11,7 +13,7 @@ using static Tavik.Services.Accounts.AccountProtocol;
 namespace Tavik.Server;
 
 /// <summary>Admits known clients and hands their requests to the account service. A refusal is a status and one line of text.</summary>
-internal sealed class AccountEndpoints(IAccountService accounts, ClientCredentials credentials, TimeSpan patience, ILogger log)
+internal sealed class AccountEndpoints(IAccountService accounts, ClientCredentials credentials, TimeSpan patience, TimeProvider clock, ILogger log)
 {
     public void MapOn(IEndpointRouteBuilder routes)
     {
@@ -36,21 +38,43 @@ internal sealed class AccountEndpoints(IAccountService accounts, ClientCredentia
 
     private async Task<T> Read<T>(HttpRequest request)
     {
-        // The web host only drops a body that stalls; one that trickles would hold its connection for hours.
-        using var timer = CancellationTokenSource.CreateLinkedTokenSource(request.HttpContext.RequestAborted);
-        timer.CancelAfter(patience);
+        byte[] body = await ReadWhole(request);
         try
         {
-            return await JsonSerializer.DeserializeAsync<T>(request.Body, Json, timer.Token) ?? throw new JsonException();
-        }
-        catch (OperationCanceledException) when (!request.HttpContext.RequestAborted.IsCancellationRequested)
-        {
-            throw new AccountException(AccountError.TooSlow, $"The request took longer than {patience.TotalSeconds:0} s to arrive.");
+            return JsonSerializer.Deserialize<T>(body, Json) ?? throw new JsonException();
         }
         catch (Exception error) when (error is JsonException or ArgumentException)
         {
             // A repeated member inside a free-form object surfaces as a clash of dictionary keys.
             throw new AccountException(AccountError.Malformed, $"The body is not a valid {typeof(T).Name} request.");
+        }
+    }
+
+    // The patience is the one limit on a body's arrival, however it trickles; the web host's own floor of bytes per second is
+    // off. It stops the pending read rather than cancelling it, since a cancelled read leaves the body mid-read, which the web host
+    // then fails to drain after the answer.
+    private async Task<byte[]> ReadWhole(HttpRequest request)
+    {
+        PipeReader reader = request.BodyReader;
+        using ITimer timer = clock.CreateTimer(_ => reader.CancelPendingRead(), null, patience, Timeout.InfiniteTimeSpan);
+        try
+        {
+            while (true)
+            {
+                ReadResult read = await reader.ReadAsync(request.HttpContext.RequestAborted);
+                if (read.IsCanceled)
+                {
+                    reader.AdvanceTo(read.Buffer.Start, read.Buffer.End);
+                    throw new AccountException(AccountError.TooSlow, $"The request took longer than {patience.TotalSeconds:0} s to arrive.");
+                }
+                if (read.IsCompleted)
+                {
+                    byte[] body = read.Buffer.ToArray();
+                    reader.AdvanceTo(read.Buffer.End);
+                    return body;
+                }
+                reader.AdvanceTo(read.Buffer.Start, read.Buffer.End);
+            }
         }
         catch (BadHttpRequestException error)
         {
@@ -73,6 +97,9 @@ internal sealed class AccountEndpoints(IAccountService accounts, ClientCredentia
             {
                 if (refusal.Code == AccountError.Unavailable)
                     log.LogError(refusal, "{Path} failed", path);
+                // A body left half read cannot be drained for the next request on the connection, so the answer ends it.
+                if (refusal.Code == AccountError.TooSlow)
+                    context.Response.Headers.Connection = "close";
                 await Results.Text(refusal.Message, statusCode: (int)refusal.Code).ExecuteAsync(context);
             }
         });

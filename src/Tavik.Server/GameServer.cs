@@ -35,7 +35,12 @@ public sealed class GameServer : IAsyncDisposable
 
         WebApplicationBuilder builder = WebApplication.CreateEmptyBuilder(new WebApplicationOptions());
         builder.WebHost.UseKestrelCore().UseUrls(settings.Listen)
-            .ConfigureKestrel(options => options.Limits.MaxRequestBodySize = AccountProtocol.MaxRequestBytes);
+            .ConfigureKestrel(options =>
+            {
+                options.Limits.MaxRequestBodySize = AccountProtocol.MaxRequestBytes;
+                // The request's patience bounds a slow body on its own, so that the time that the docs give is the real one.
+                options.Limits.MinRequestBodyDataRate = null;
+            });
         builder.Services.AddRoutingCore();
         builder.Logging.AddSimpleConsole(console => console.SingleLine = true).SetMinimumLevel(LogLevel.Warning);
         if (log is not null)
@@ -47,7 +52,7 @@ public sealed class GameServer : IAsyncDisposable
                 string.Join(", ", madePrivate));
         }
 
-        new AccountEndpoints(_accounts, Credentials, settings.RequestPatience, _app.Logger).MapOn(_app);
+        new AccountEndpoints(_accounts, Credentials, settings.RequestPatience, clock, _app.Logger).MapOn(_app);
         _app.MapGet(OnlineTables.Folder + "{file}", (string file) =>
             tables.Render(file, clock.GetUtcNow()) is { } text ? Results.Text(text, "application/json; charset=utf-8") : Results.NotFound());
     }

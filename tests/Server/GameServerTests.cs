@@ -1,4 +1,5 @@
 using System.Net;
+using System.Text;
 using Tavik.Server;
 using Tavik.Services;
 using Tavik.Services.Accounts;
@@ -115,29 +116,67 @@ public sealed class GameServerTests : AccountContract
     }
 
     [Fact]
-    public async Task ARequestSlowerThanItsPatienceIsRefused()
+    public async Task ARequestTrickledSlowerThanItsPatienceIsAnsweredThenAndItsConnectionEnded()
     {
-        await using GameServer server = await GameServer.Start(
-            new ServerSettings(Path.Combine(Folder, "slow")) { Listen = "http://127.0.0.1:0", TemplateFolder = Folder, RequestPatience = TimeSpan.FromSeconds(1) },
-            Clock);
+        var log = new RecordedServerLog();
+        var settings = new ServerSettings(Path.Combine(Folder, "slow")) { Listen = "http://127.0.0.1:0", TemplateFolder = Folder };
+        await using GameServer server = await GameServer.Start(settings, Clock, log);
         using var client = new System.Net.Sockets.TcpClient();
         await client.ConnectAsync(server.Address.Host, server.Address.Port, TestContext.Current.CancellationToken);
         System.Net.Sockets.NetworkStream stream = client.GetStream();
-        string head = $"POST /{AccountProtocol.SubmitScorePath} HTTP/1.1\r\nHost: x\r\nContent-Type: application/json\r\n" +
+        // The server asks for the body when it starts to read it, which is when its patience starts.
+        string head = $"POST /{AccountProtocol.SubmitScorePath} HTTP/1.1\r\nHost: x\r\nContent-Type: application/json\r\nExpect: 100-continue\r\n" +
             $"{AccountProtocol.ClientIdHeader}: {server.Credentials.ClientId}\r\n{AccountProtocol.ClientTokenHeader}: {server.Credentials.ClientToken}\r\n" +
             "Content-Length: 1000000\r\n\r\n";
-        await stream.WriteAsync(System.Text.Encoding.ASCII.GetBytes(head), TestContext.Current.CancellationToken);
+        await stream.WriteAsync(Encoding.ASCII.GetBytes(head), TestContext.Current.CancellationToken);
+        var interim = new byte[64];
+        int length = await stream.ReadAsync(interim, TestContext.Current.CancellationToken).AsTask().WaitAsync(TimeSpan.FromSeconds(10), TestContext.Current.CancellationToken);
+        Assert.StartsWith("HTTP/1.1 100", Encoding.ASCII.GetString(interim, 0, length));
+        var answers = new StringBuilder();
+        Task ended = ReadToEnd(stream, answers);
 
-        // Fast enough for the web host's own floor of bytes per second, too slow to finish in a day.
-        var answer = new byte[64];
-        Task<int> reply = stream.ReadAsync(answer, TestContext.Current.CancellationToken).AsTask();
-        for (int drip = 0; drip < 100 && !reply.IsCompleted; drip++)
+        // Five bytes a second by the server's clock, up to a second before its patience runs out.
+        for (TimeSpan waited = TimeSpan.Zero; waited < settings.RequestPatience - TimeSpan.FromSeconds(1); waited += TimeSpan.FromSeconds(1))
         {
-            await stream.WriteAsync(new byte[100], TestContext.Current.CancellationToken);
-            await Task.Delay(100, TestContext.Current.CancellationToken);
+            await stream.WriteAsync(new byte[5], TestContext.Current.CancellationToken);
+            Clock.Advance(TimeSpan.FromSeconds(1));
         }
-        Assert.True(reply.IsCompleted, "The server is still reading after ten seconds.");
-        Assert.StartsWith("HTTP/1.1 408", System.Text.Encoding.ASCII.GetString(answer, 0, await reply));
+        await Task.Delay(200, TestContext.Current.CancellationToken);
+        Assert.False(Text(answers).Contains("HTTP/1.1 408"), "Answered before the patience ran out.");
+
+        Clock.Advance(TimeSpan.FromSeconds(1));
+        // Sooner than the web host's own floor of bytes per second could have acted, were it on.
+        Assert.True(SpinWait.SpinUntil(() => Text(answers).Contains("\r\n\r\nThe request took longer than 30 s"), TimeSpan.FromSeconds(4)), Text(answers));
+        Assert.StartsWith("HTTP/1.1 408", Text(answers));
+        // The client goes, as the answer told it to, and so does the connection, with nothing amiss in the log.
+        Assert.Contains("Connection: close", Text(answers));
+        client.Client.Shutdown(System.Net.Sockets.SocketShutdown.Send);
+        await ended.WaitAsync(TimeSpan.FromSeconds(4), TestContext.Current.CancellationToken);
+        Assert.Empty(log.Shown);
+    }
+
+    private static string Text(StringBuilder text)
+    {
+        lock (text)
+            return text.ToString();
+    }
+
+    // Reads until the server ends the connection.
+    private static async Task ReadToEnd(System.Net.Sockets.NetworkStream stream, StringBuilder text)
+    {
+        var buffer = new byte[4096];
+        try
+        {
+            while (await stream.ReadAsync(buffer) is > 0 and int read)
+            {
+                lock (text)
+                    text.Append(Encoding.ASCII.GetString(buffer, 0, read));
+            }
+        }
+        catch (IOException)
+        {
+            // Reset, since the rest of the body was never read: an end too.
+        }
     }
 
     [Fact]
