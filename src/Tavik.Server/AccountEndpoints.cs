@@ -96,7 +96,11 @@ internal sealed class AccountEndpoints(IAccountService accounts, ClientCredentia
             catch (AccountException refusal)
             {
                 if (refusal.Code == AccountError.Unavailable)
-                    log.LogError(refusal, "{Path} failed", path);
+                {
+                    // A failing disk fails every request alike, so each says what and why in one line; the stack is for debugging.
+                    log.LogError("{Path} failed: {Reason} {Cause}", path, refusal.Message, refusal.InnerException?.Message);
+                    log.LogDebug(refusal, "{Path} failed", path);
+                }
                 // A body left half read cannot be drained for the next request on the connection, so the answer ends it.
                 if (refusal.Code == AccountError.TooSlow)
                     context.Response.Headers.Connection = "close";

@@ -226,6 +226,30 @@ public sealed class GameServerTests : AccountContract
     }
 
     [Fact]
+    public async Task EachStorageFailureIsOneLineOfTheLog()
+    {
+        var log = new RecordedServerLog();
+        var settings = new ServerSettings(Path.Combine(Folder, "full")) { Listen = "http://127.0.0.1:0", TemplateFolder = Folder };
+        await using GameServer server = await GameServer.Start(settings, Clock, log);
+        using HttpClient http = ServerConnection.Open(server.Address, TimeSpan.FromSeconds(30));
+        var accounts = new HttpAccountService(http, server.Credentials);
+        Session ann = await accounts.LogIn(null);
+        // As a full disk would, the file refuses every new record.
+        Sql(settings.DatabaseFile, "CREATE TRIGGER full BEFORE INSERT ON records BEGIN SELECT RAISE(FAIL, 'database or disk is full'); END;");
+
+        for (int attempt = 0; attempt < 3; attempt++)
+            await Refused(AccountError.Unavailable, accounts.SaveRecord(ann.Token, "GameData", null, new System.Text.Json.Nodes.JsonObject()));
+        Assert.Equal(3, log.Shown.Count());
+        Assert.All(log.Entries.Where(entry => entry.Level >= Microsoft.Extensions.Logging.LogLevel.Warning), entry =>
+        {
+            Assert.Contains(AccountProtocol.SaveRecordPath, entry.Line);
+            Assert.Contains("database or disk is full", entry.Line);
+            Assert.DoesNotContain('\n', entry.Line);
+            Assert.Null(entry.Error);
+        });
+    }
+
+    [Fact]
     public void TheAccountFileIsReadableByItsOwnerAlone()
     {
         if (!OperatingSystem.IsWindows())
