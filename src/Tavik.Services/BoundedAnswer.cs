@@ -10,12 +10,13 @@ public static class BoundedAnswer
 {
     private const int ChunkBytes = 16 << 10;
 
-    /// <summary>Sends the request and reads the answer's status and body within <paramref name="patience"/>.</summary>
+    /// <summary>Sends the request and reads the answer's status and body within <paramref name="patience"/> by <paramref name="clock"/>.</summary>
     /// <exception cref="HttpRequestException">The server cannot be reached, or its answer holds more than <paramref name="maxBytes"/>.</exception>
     /// <exception cref="OperationCanceledException">The answer took longer than <paramref name="patience"/>.</exception>
-    public static async Task<(HttpStatusCode Status, byte[] Body)> Send(HttpClient http, HttpRequestMessage request, int maxBytes, TimeSpan patience)
+    public static async Task<(HttpStatusCode Status, byte[] Body)> Send(
+        HttpClient http, HttpRequestMessage request, int maxBytes, TimeSpan patience, TimeProvider? clock = null)
     {
-        using var timer = new CancellationTokenSource(patience);
+        using var timer = new CancellationTokenSource(patience, clock ?? TimeProvider.System);
         // Reading the headers first leaves the body to the limits below rather than to the client's buffer of 2 GB.
         using HttpResponseMessage response = await http.SendAsync(request, HttpCompletionOption.ResponseHeadersRead, timer.Token).ConfigureAwait(false);
         if (response.Content.Headers.ContentLength > maxBytes)

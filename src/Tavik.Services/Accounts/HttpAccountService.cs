@@ -6,8 +6,11 @@ using Tavik.Services.SignIn;
 
 namespace Tavik.Services.Accounts;
 
-/// <summary>The account service of the server that <paramref name="http"/> points at.</summary>
-public sealed class HttpAccountService(HttpClient http, ClientCredentials credentials) : IAccountService
+/// <summary>
+/// The account service of the server that <paramref name="http"/> points at. Each answer may take the client's time-out, by
+/// <paramref name="clock"/>.
+/// </summary>
+public sealed class HttpAccountService(HttpClient http, ClientCredentials credentials, TimeProvider? clock = null) : IAccountService
 {
     public Task<Session> LogIn(Identity? identity, string? replacing = null) =>
         Post<Session>(AccountProtocol.LogInPath, replacing, new AccountProtocol.LogIn(identity));
@@ -39,7 +42,7 @@ public sealed class HttpAccountService(HttpClient http, ClientCredentials creden
         try
         {
             (HttpStatusCode status, byte[] body) =
-                await BoundedAnswer.Send(http, request, AccountProtocol.MaxAnswerBytes(path), http.Timeout).ConfigureAwait(false);
+                await BoundedAnswer.Send(http, request, AccountProtocol.MaxAnswerBytes(path), http.Timeout, clock).ConfigureAwait(false);
             if ((int)status is < 200 or > 299)
                 throw new AccountException((AccountError)status, Encoding.UTF8.GetString(body));
             return JsonSerializer.Deserialize<T>(body, AccountProtocol.Json) ?? throw new JsonException("The answer is null.");

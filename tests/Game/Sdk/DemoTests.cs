@@ -49,6 +49,27 @@ public sealed class DemoTests
         Assert.DoesNotContain(host.Log.Lines, line => line.Contains("secret-"));
     }
 
+    [Fact]
+    public void TheSignInTestGivesUpOnAProviderThatNeverAnswers()
+    {
+        using var silent = new TcpListener(IPAddress.Loopback, 0);
+        silent.Start();
+        var address = new Uri($"http://127.0.0.1:{((IPEndPoint)silent.LocalEndpoint).Port}/");
+        var signIn =
+            new SignInTestSettings { ClientId = "id", WebApiKey = "key", AuthorisationAddress = address, TokenAddress = address, IdentityAddress = address };
+        using var host = new GameHost(new HostOptions { Settings = new GameSettings { SignInTest = signIn } }) { ToleratesFaults = true };
+        Harness.Shots.SdkShots.Demo(host);
+        host.Click(Panels + "SignIn/Input_Code");
+        host.Type("4/abc");
+
+        long asked = host.Frames;
+        host.Click(Panels + "SignIn/Button_SignIn");
+        using TcpClient held = Arrived(host, silent.AcceptTcpClientAsync(TestContext.Current.CancellationToken).AsTask());
+        StepWhileWaiting(host, () => host.Log.Lines.Any(line => line.StartsWith("/token failed", StringComparison.Ordinal)));
+        // Its patience is 15 s by the game's clock, which the frames move.
+        Assert.InRange(host.Frames - asked, 15 * Time.FramesPerSecond - 2, 16 * Time.FramesPerSecond);
+    }
+
     /// <summary>Answers the next request and gives its address and body.</summary>
     private static string Answer(GameHost host, HttpListener provider, string json)
     {
@@ -58,6 +79,12 @@ public sealed class DemoTests
         string request = $"{exchange.Request.RawUrl} {new StreamReader(exchange.Request.InputStream).ReadToEnd()}";
         exchange.Response.Close(Encoding.UTF8.GetBytes(json), willBlock: true);
         return request;
+    }
+
+    private static T Arrived<T>(GameHost host, Task<T> arrival)
+    {
+        StepWhileWaiting(host, () => arrival.IsCompleted);
+        return arrival.Result;
     }
 
     // Sockets answer in real time, which no count of frames bounds.

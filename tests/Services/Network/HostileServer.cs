@@ -54,6 +54,8 @@ internal sealed class HostileServer : IDisposable
         {
             try
             {
+                // A small buffer keeps what the server gets rid of close to what the client has read.
+                client.SendBufferSize = 64 << 10;
                 NetworkStream stream = client.GetStream();
                 await SkipRequest(stream);
                 // No length is given, so the client learns of the size only by reading.

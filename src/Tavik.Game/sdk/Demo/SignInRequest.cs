@@ -28,7 +28,7 @@ internal static class SignInRequest
         {
             using var client = new HttpClient(new SocketsHttpHandler { UseProxy = !endpoint.IsLoopback });
             using var request = new HttpRequestMessage(HttpMethod.Post, endpoint) { Content = body };
-            (HttpStatusCode status, byte[] answer) = await BoundedAnswer.Send(client, request, MaxAnswerBytes, s_patience);
+            (HttpStatusCode status, byte[] answer) = await BoundedAnswer.Send(client, request, MaxAnswerBytes, s_patience, Time.Clock);
             return (int)status is >= 200 and <= 299
                 ? Encoding.UTF8.GetString(answer)
                 : throw new HttpRequestException($"The answer was {(int)status} ({status}).", null, status);
