@@ -48,7 +48,7 @@ public sealed class GameServer : IAsyncDisposable
         _app = builder.Build();
         if (madePrivate.Count > 0)
         {
-            _app.Logger.LogWarning("Made {Files} private to the server's user: they hold every player's sessions, and others could read them.",
+            _app.Logger.LogWarning("Made {Files} private to the server's user: others could read it, and it holds every player's sessions.",
                 string.Join(", ", madePrivate));
         }
 
