@@ -64,18 +64,17 @@ public sealed class MenuPopupTests : CoreTest
     }
 
     [Fact]
-    public void TheRatingCanBeClosedAfterThreeSecondsAndLetsTheMenuGoOn()
+    public void TheRatingCanBeClosedAtOnceAndLetsTheMenuGoOn()
     {
         UI_Main_Controller hub = Host.OpenMenu();
         hub._newGuide_CheckStatus = true;
         Host.Run(Scene.Find<Popup_Suggest_Controller>().Show_Popup_Suggest);
-        Host.StepSeconds(2.9f);
-        Assert.False(hub.IsShown("Popup_Suggest/Popup/Button_Close") || hub.IsShown("Popup_Suggest/Popup/Button_Submit"));
+        Host.Step();
+        Assert.False(hub.IsShown("Popup_Suggest/Popup/Button_Submit"));
 
-        Host.StepSeconds(0.2f);
         Host.Click("Popup_Suggest/Popup/Button_Close");
 
-        Assert.False(hub._newGuide_CheckStatus);
+        Assert.False(hub._newGuide_CheckStatus || hub.IsShown("Popup_Suggest"));
     }
 
     // Without their digits, because clocks run on over a restart.

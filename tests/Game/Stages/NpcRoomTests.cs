@@ -84,14 +84,22 @@ public class NpcRoomTests : StageTest
         Assert.Equal(1, Time.Scale);
     }
 
-    [Fact]
-    public void ClosingTheTvTakesNothing()
+    /// <summary>The way out is there as soon as the page is, while the reel still spins, and Esc takes it too.</summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void ClosingTheTvTakesNothing(bool byEsc)
     {
         StageController stage = Visit(TvRoom);
         int owned = Run.skillOwn.Count;
-        Host.ClickWhenReady(TvPage + "Button_Close");
+        Host.Step();
+        Assert.False(Reels[0]._moveIsFinish);
+        if (byEsc)
+            Host.Tap(Key.Escape);
+        else
+            Host.Click(TvPage + "Button_Close");
         Host.StepSeconds(0.6f);
-        Assert.Equal((owned, false), (Run.skillOwn.Count, stage.ShopStatus!.isNeedShow_NPC_Box));
+        Assert.Equal((owned, false, 1f), (Run.skillOwn.Count, stage.ShopStatus!.isNeedShow_NPC_Box, Time.Scale));
         Assert.Null(Scene.TryFind<SkillVendor>());
     }
 

@@ -128,6 +128,26 @@ public class RouletteTests : StageTest
     }
 
     [Fact]
+    public void EscOnTheOwnSkillsGoesBackToTheCardsAsBackDoes()
+    {
+        Enter(OneWaveRoom);
+        Run.exp = Run.skillRandomBoxExps[0].costItemCount;
+        Host.ClearStage();
+        Host.WaitForReels();
+        const string Own = DataConst.CONST_Stage_Page_SkillRandom + "/Button_OwnSkill_Of_Page_SkillRandom";
+        for (int visit = 0; visit < 2; visit++)
+        {
+            Host.Click(Own);
+            Assert.True(Hud.OwnSkills.IsShown);
+            if (visit == 0)
+                Host.Tap(Key.Escape);
+            else
+                Host.Click(Own);
+            Assert.Equal((false, true, StageController.PausedTimeScale), (Hud.OwnSkills.IsShown, IsRouletteOpen, Time.Scale));
+        }
+    }
+
+    [Fact]
     public void AGemRerollIsRefusedWithoutGemsAndSavedWithThem()
     {
         OpenRoulette(RerollType.Gems, earlierRerolls: 1);

@@ -191,7 +191,10 @@ public sealed partial class UI_Stage_Controller : ISkillChooser
     private void ShowOwnSkillsOverReels(bool isShown)
     {
         _reelsTitle.Active = !isShown;
-        _skillRandomUI.Get<Text>("Button_OwnSkill_Of_Page_SkillRandom/Text").Value = isShown ? "^Stage_UI_Skill_Back" : "^Stage_UI_Skill_Own";
+        SceneObject button = _skillRandomUI.Find("Button_OwnSkill_Of_Page_SkillRandom");
+        button.Get<Text>("Text").Value = isShown ? "^Stage_UI_Skill_Back" : "^Stage_UI_Skill_Own";
+        // As Back, it answers Esc as every other Back does; on the cards Esc leaves the choice alone.
+        button.Get<Button>().Hotkey = isShown ? Key.Escape : null;
         if (isShown)
             OwnSkills.Show(SkillListPlacement.Roulette);
         else

@@ -93,6 +93,12 @@ public abstract class SkillVendor : Component, ITriggerListener
 
     protected void SkillRandomClose()
     {
+        // Left while the reels still turn: their loop would otherwise play on over the room.
+        if (_isSpinning)
+        {
+            _isSpinning = false;
+            Sounds.AudioSkillRandom_End();
+        }
         _shopIsLeave = true;
         ShowPage(false);
         MarkServed();
