@@ -6,6 +6,8 @@ public class StageFlowTests : StageTest
 {
     private const int KingChapter = 501;
 
+    private static string HealthShown(SceneObject owner) => owner.GetInChildren<HealthBar>().Object.Get<Text>("Track/Number").Shown;
+
     private static string WaveText => Scene.Find("StageRefreshInfo").Get<Text>().Shown;
 
     [Fact]
@@ -36,6 +38,13 @@ public class StageFlowTests : StageTest
         Host.Run(() => boss._hpOwn = boss._hpMax / 4);
         Host.Step(2);
         Assert.Equal(0.25f, Scene.Find("BossBar/Bar").Get<Image>("Frame/Health/Track/Fill").Fill, 0.001f);
+        // Health reads whole and rounded up, on the boss's bar and over its head alike, so that a living boss never reads 0.
+        foreach ((float health, string shown) in new[] { (4426.01f, "4427"), (0.2f, "1") })
+        {
+            Host.Run(() => boss._hpOwn = boss.Object.GetInChildren<HealthBar>().hpOwn = health);
+            Host.Step();
+            Assert.Equal([shown, shown], [HealthShown(Scene.Find("BossBar/Bar")), HealthShown(boss.Object)]);
+        }
         Host.StepSeconds(3);
         Assert.False(HudPlay.IsShown("BossBar/Banner"));
 

@@ -31,6 +31,6 @@ public sealed class HealthBar : Component
         if (hpOwn == _shownHp)
             return;
         _shownHp = hpOwn;
-        _healthBarTMP.Value = hpOwn.ToText("0.##");
+        _healthBarTMP.Value = HealthText.Of(hpOwn);
     }
 }

@@ -73,7 +73,7 @@ public abstract class HeroPanel : MenuComponent
 
     protected void ShowAttributes()
     {
-        Object.Get<Text>(HeroPanelLayout.Attributes + "/Character_Attribute_HP/Character_Attribute_HP_Value").Value = ((int)Attributes.hpMax).ToText();
+        Object.Get<Text>(HeroPanelLayout.Attributes + "/Character_Attribute_HP/Character_Attribute_HP_Value").Value = HealthText.Of(Attributes.hpMax);
         Object.Get<Text>(HeroPanelLayout.Attributes + "/Character_Attribute_ATK/Character_Attribute_ATK_Value").Value = ((int)Attributes.atk).ToText();
     }
 
