@@ -63,6 +63,18 @@ public static partial class Ui
         return onClose is null ? window : window.Containing(CloseButton(closeName, onClose).At(Anchor.TopRight, 18, 18));
     }
 
+    /// <summary>A window that asks before something that cannot be undone: red answers yes, green or Esc goes back.</summary>
+    /// <param name="texts">The key of the red button's text, and the start of the title's, the line's and the green button's.</param>
+    /// <param name="info">The line's key, where it is not the one that <paramref name="texts"/> names.</param>
+    public static SceneObject Question(string texts, string icon, string yesName, Action yes, Action no, string? info = null) =>
+        Window("Popup", 1040, 640, texts + "_Title").Containing(
+            Icon("Icon", icon, 170).At(0, 105),
+            Paragraph("Text_Info", info ?? texts + "_Info", width: 880).At(0, -55),
+            Row("Buttons", Gap.Wide,
+                TextButton(yesName, texts, yes, Face.Red),
+                TextButton("Button_Cancel", texts + "_Cancel", no, Face.Green).WithHotkey(Key.Escape))
+                .At(Anchor.Bottom, y: Gap.Wide));
+
     /// <summary>A panel with a title band, <see cref="Gap.Header"/> tall.</summary>
     public static SceneObject TitledPanel(string name, float width, float height, string title, string titleName = "Text_Title") =>
         Panel(name, width, height).Containing(

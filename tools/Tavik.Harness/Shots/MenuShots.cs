@@ -17,6 +17,15 @@ public static class MenuShots
     [Shot("menu-late")]
     public static void LatePlayer(GameHost host) => host.OpenLateMenu();
 
+    /// <summary>Esc on the main page, with nothing open, asks before the game closes.</summary>
+    [Shot("menu-quit")]
+    public static void Quit(GameHost host)
+    {
+        host.OpenLateMenu();
+        host.Tap(Key.Escape);
+        host.StepSeconds(0.5f);
+    }
+
     [Shot("menu-settings")]
     public static void Settings(GameHost host)
     {

@@ -72,6 +72,7 @@ internal static class MainSceneLayout
         ChangeNameLayout.Build(),
         SuggestLayout.Build(),
         DeveloperPanelLayout.Build(),
+        QuitLayout.Build(),
     ];
 
     /// <summary>What any page or pop-up can open over itself.</summary>

@@ -35,6 +35,8 @@ public sealed partial class UI_Main_Controller
         SoundManager_Controller.instance.AudioButtonClick();
     }
 
+    public void OpenQuitQuestion() => Object.Get<Popup_MenuQuit_Controller>(QuitLayout.Name).Show_Popup_QuitGame();
+
     public void AskForName() => Object.Get<Popup_ChangeName_Controller>("Popup_ChangeName").Show_Popup_ChangeName();
 
     /// <summary>Shows or hides the notice that a feature is still being made.</summary>

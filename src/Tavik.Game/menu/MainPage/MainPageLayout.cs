@@ -15,6 +15,8 @@ internal static class MainPageLayout
             PlayerLevelLayout.LevelBar().At(Anchor.TopLeft, Edge, -16).Clickable(hub.OnClick_PlayerLevel),
             Box("BattlePass", 480, 180).At(Anchor.TopLeft, Edge, -176)
                 .Containing(PassButton(hub).With<Icon_BattlePass_Controller>().With<BattlePass_SeasonReward_Controller>()),
+            // Esc reaches it only while nothing covers the main page, so a page or a pop-up takes Esc first.
+            IconButton("Button_Quit", "exit", hub.OpenQuitQuestion, Face.Navy).WithHotkey(Key.Escape).At(Anchor.TopLeft, Edge, -380),
             Row("BottomLeft", TileGap,
                 Tile("Button_Rune", "rune", "^Menu_Runes", hub.OpenRunePage).With<Icon_Rune_Controller>(),
                 Lock<Lock_Rune_Controller>("Lock_Rune", "rune", "^Menu_Runes", cover => cover.OnClick_Lock_Rune),

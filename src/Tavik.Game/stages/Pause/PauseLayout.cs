@@ -31,18 +31,8 @@ internal static class PauseLayout
     public static SceneObject Quit() =>
         Question<UI_Popup_QuitGame_Controller>(QuitName, "^Stage_UI_Quit", "exit", "Button_Quit", popup => popup.OnClick_Quit);
 
-    /// <summary>A question that takes the pause page's place: red answers yes, green or Esc goes back.</summary>
-    /// <param name="texts">The key of the red button's text, and the start of the title's, the line's and the green button's.</param>
+    /// <summary>A question that takes the pause page's place.</summary>
     private static SceneObject Question<T>(string name, string texts, string icon, string yesName, Func<T, Action> yes)
         where T : PauseQuestion, new() =>
-        Modal(name).Hidden().With<T>(popup =>
-        [
-            Window("Popup", 1040, 640, texts + "_Title").Containing(
-                Icon("Icon", icon, 170).At(0, 105),
-                Paragraph("Text_Info", texts + "_Info", width: 880).At(0, -55),
-                Row("Buttons", Gap.Wide,
-                    TextButton(yesName, texts, yes(popup), Face.Red),
-                    TextButton("Button_Cancel", texts + "_Cancel", popup.OnClick_Cancel, Face.Green).WithHotkey(Key.Escape))
-                    .At(Anchor.Bottom, y: Gap.Wide)),
-        ]);
+        Modal(name).Hidden().With<T>(popup => [Ui.Question(texts, icon, yesName, yes(popup), popup.OnClick_Cancel)]);
 }
