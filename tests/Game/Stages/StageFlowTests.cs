@@ -54,6 +54,30 @@ public class StageFlowTests : StageTest
     }
 
     [Fact]
+    public void TheHerosHealthStaysInViewAndNoBannerCoversIt()
+    {
+        Enter(TwoWaveRoom);
+        Host.Step();
+        SceneObject banner = Scene.Find("Popup_Message/Img_Background");
+        HealthBar health = StagePlay.Hero.GetInChildren<HealthBar>();
+        Assert.True(banner.Active, "the room's number shows");
+        Rect at = banner.Widget!.WorldRect;
+        for (int frame = 0; frame < 3; frame++)
+        {
+            Host.Run(() => (StagePlay.Hero.Position, StagePlay.Hero.Get<Body>().Velocity) = (at.Center - new Vector2(0, 1.9f), Vector2.Zero));
+            Host.Step();
+        }
+        Assert.False(banner.Widget.WorldRect.Overlaps(health.WorldRect), "the room's number stands aside");
+        Assert.True(Screen.WorldView.Contains(banner.Widget.WorldRect.Center));
+
+        // At the very top of the view the label comes down rather than leave it.
+        Host.Run(() => StagePlay.Hero.Position = new Vector2(StagePlay.Hero.Position.X, Screen.WorldView.Max.Y - 0.8f));
+        Host.Step();
+        Rect view = Screen.WorldView, label = health.WorldRect;
+        Assert.Equal(label, label.Intersect(view));
+    }
+
+    [Fact]
     public void AClearFieldBringsTheNextWaveAndDoesNotEndTheStage()
     {
         StageController stage = Enter(TwoWaveRoom);

@@ -16,6 +16,21 @@ internal static class StageShots
         host.StepSeconds(2);
     }
 
+    /// <summary>A room's start with the hero up where the room's number stands: the number moves aside.</summary>
+    [Shot("stage-start-high")]
+    public static void StartHigh(GameHost host)
+    {
+        host.Prepare().OpenRun(position: TwoWaveRoom);
+        host.Step();
+        Rect banner = Scene.Find("Popup_Message/Img_Background").Widget!.WorldRect;
+        // Held there until the room has faded in.
+        for (int frame = 0; frame < 100; frame++)
+        {
+            host.Run(() => (StagePlay.Hero.Position, StagePlay.Hero.Get<Body>().Velocity) = (banner.Center - new Vector2(0, 1.9f), Vector2.Zero));
+            host.Step();
+        }
+    }
+
     [Shot("stage-boss")]
     public static void Boss(GameHost host)
     {

@@ -39,7 +39,7 @@ internal static class HeroTemplate
                 Shield(),
                 HurtSparks(),
                 Node("BuffController").Placed(0, 0.75f),
-                FeedbackLayout.Bar(1.7f, BarFill.Green, showsNumber: true).Placed(0, 1.85f),
+                FeedbackLayout.Bar(1.7f, BarFill.Green, showsNumber: true).Placed(0, 1.85f).Set<HealthBar>(bar => bar.staysInView = true),
                 FeedbackLayout.Texts().Placed(0, 0.5f));
 
     /// <summary>The bevels carry the hero over the seams between blocks.</summary>

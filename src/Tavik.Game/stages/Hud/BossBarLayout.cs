@@ -22,7 +22,7 @@ internal static class BossBarLayout
                             Picture("Trail", BarFill.Gold).Stretched(5),
                             Picture("Fill", BarFill.Red).Stretched(5),
                             Label("Number", "", TextSize.Small))))),
-            Box("Banner", 1100, 220).At(0, 250).Hidden().With<PopIn>().Containing(
+            Box("Banner", 1100, 220).At(0, 250).Hidden().With<PopIn>().With<ClearOfHeroHealth>().Containing(
                 Label("Text_Arrives", "^Stage_UI_BossArrives", TextSize.Large).At(Anchor.Top),
                 Picture("Ribbon", "Stage/Boss/banner", 1100, 160).At(Anchor.Bottom).Containing(
                     Label("Text_Name", "", TextSize.Huge, width: 780, color: Palette.Gold).At(0, 4))))

@@ -59,7 +59,8 @@ internal static class StageHudLayout
         Group("Popup_Message",
             Plate("Img_Background", Palette.Ink.WithAlpha(0.72f)).With<PopIn>().Hidden(),
             Label("Text_Info1", "").With<PopIn>().Hidden(),
-            Label("Text_Info2", "").With<PopIn>().Hidden()).With<Popup_StageMessageController>();
+            Label("Text_Info2", "").With<PopIn>().Hidden()).With<Popup_StageMessageController>()
+            .With(new ClearOfHeroHealth { Extent = "Img_Background" });
 
     private static SceneObject Expired(UI_Stage_Controller hud) =>
         Modal(DataConst.CONST_Stage_Page_StageIsExpired,
