@@ -270,10 +270,14 @@ public sealed class EquipmentJourneys : MenuTest
         Host.OpenMenu();
         Widget hole = Scene.Find("NewGuidePanel").Get<Widget>("Image_Target");
 
+        // What the hand must not hide at each step: the hero's stars beside the bag, and the count of scrolls above the equip button.
+        string?[] uncovered = [null, DataConst.CONST_NAME_Page_Character_GroupHero + "_HeroStarsBG", "Popup_EquipmentInfo/Popup/Group_Bottom/EquipmentLevelup_info1"];
         for (int step = 0; step < 3; step++)
         {
             Host.StepSeconds(1.5f);
             Assert.True(Hub.IsShown("NewGuidePanel"), $"step {step}");
+            if (uncovered[step] is { } path)
+                Assert.False(Scene.Find("GuideHand/Picture").Widget!.WorldRect.Overlaps(Scene.Find(path).Widget!.WorldRect), $"step {step}");
             Host.ClickAt(GameHost.PixelOf(hole.Object));
         }
 

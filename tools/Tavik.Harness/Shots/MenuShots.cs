@@ -74,6 +74,27 @@ public static class MenuShots
         host.OpenMenu();
     }
 
+    /// <summary>The hero's guide at the bag's first armour, then at its equip button, with the hero's stars and scrolls in view.</summary>
+    [Shot("menu-guide-hero")]
+    public static void HeroGuide(GameHost host)
+    {
+        host.Prepare();
+        UserData_Basic basic = PlayerGameData.Instance.userData_Basic;
+        (basic.unlockCharacter, basic.unlockRune, basic.playLevel) = (false, true, 2);
+        PlayerGameData.Instance.userData_Stage.highestWinChapter = Math.Max(PlayerGameData.Instance.userData_Stage.highestWinChapter, 1);
+        PlayerGameDataTemp run = PlayerGameDataTemp.Instance;
+        (run.stageRewardsStatus, run.itemOwnInStage) = (false, [Item(DataConst.CONST_ITEM_Armor_1001)]);
+        host.OpenMenu();
+        SceneObject hole = Scene.Find("NewGuidePanel/Image_Target");
+        for (int step = 0; step < 2; step++)
+        {
+            host.StepSeconds(1.5f);
+            host.Snap();
+            host.ClickAt(GameHost.PixelOf(hole));
+        }
+        host.StepSeconds(1.5f);
+    }
+
     [Shot("menu-rewards")]
     public static void Rewards(GameHost host)
     {

@@ -20,6 +20,15 @@ public sealed class NewGuideArrow : Component
     {
         Object.LocalPosition = handPosition;
         _isOffsetY |= dir is HandDirection.Up or HandDirection.Down;
+        if (dir == HandDirection.Up)
+        {
+            // From below, turned from down-and-right to straight up.
+            (_isOffsetX, _offsetDirY) = (false, 1);
+            _ob_GuideHand.LocalPosition = Vector2.Zero;
+            _ob_GuideHand.LocalScale = Vector2.One;
+            _ob_GuideHand.LocalRotation = 135;
+            return;
+        }
         if (dir is not (HandDirection.Right or HandDirection.DownRight or HandDirection.Left))
             return;
         bool isDiagonal = dir == HandDirection.DownRight;

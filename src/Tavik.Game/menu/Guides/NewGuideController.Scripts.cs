@@ -4,11 +4,14 @@ public sealed partial class NewGuideController
 {
     private const string PassMenu = "Page_BattlePass/BattlePass_Menu/";
 
-    /// <summary>The hero button, the first armour in the bag, its equip button, and the end.</summary>
+    /// <summary>
+    /// The hero button, the first armour in the bag, its equip button, and the end. The hand comes from the side of the bag and from
+    /// below the equip button, where it hides neither the hero's stars nor the count of scrolls above that button.
+    /// </summary>
     public void Show_Guide_Hero(int step) => Play(step,
         At("Page_Main/BottomLeft/Button_Character", HandDirection.Left),
-        () => PointAt(RevealFirstArmour(), HandDirection.DownRight),
-        At("Popup_EquipmentInfo/Popup/Group_Bottom/Button_Equip", HandDirection.DownRight));
+        () => PointAt(RevealFirstArmour(), HandDirection.Left),
+        At("Popup_EquipmentInfo/Popup/Group_Bottom/Button_Equip", HandDirection.Up));
 
     public void Show_Guide_Rune(int step) => Play(step,
         At("Page_Main/BottomLeft/Button_Rune", HandDirection.Left),

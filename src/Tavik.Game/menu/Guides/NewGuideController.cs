@@ -69,6 +69,7 @@ public sealed partial class NewGuideController : MenuComponent
         {
             HandDirection.Left => new Vector2(half.X + NewGuideArrow._offsetMax, 0),
             HandDirection.Right => new Vector2(-half.X - NewGuideArrow._offsetMax, 0),
+            HandDirection.Up => new Vector2(0, -half.Y - NewGuideArrow._offsetMax),
             _ => new Vector2(-half.X, half.Y),
         };
     }
