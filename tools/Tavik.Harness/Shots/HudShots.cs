@@ -68,6 +68,17 @@ public static class HudShots
         host.Step(40);
     }
 
+    /// <summary>The level-up's own skills over its cards, which Back or Esc leaves.</summary>
+    [Shot("hud-roulette-own")]
+    public static void RouletteOwnSkills(GameHost host)
+    {
+        Enter(host, skills: 5);
+        host.FillSkillBox();
+        host.WaitForReels();
+        host.Click(DataConst.CONST_PATH_BUTTON_OWNSKILL);
+        host.Step(20);
+    }
+
     [Shot("hud-revive")]
     public static void Revive(GameHost host)
     {

@@ -22,11 +22,11 @@ internal static class StageShots
     {
         host.Prepare().OpenRun(position: TwoWaveRoom);
         host.Step();
-        Rect banner = Scene.Find("Popup_Message/Img_Background").Widget!.WorldRect;
-        // Held there until the room has faded in.
+        Vector2 underBanner = Scene.Find("Popup_Message/Img_Background").Widget!.WorldRect.Center - Screen.WorldView.Center - new Vector2(0, 1.9f);
+        // Held there, as the camera follows, until the room has faded in.
         for (int frame = 0; frame < 100; frame++)
         {
-            host.Run(() => (StagePlay.Hero.Position, StagePlay.Hero.Get<Body>().Velocity) = (banner.Center - new Vector2(0, 1.9f), Vector2.Zero));
+            host.Run(() => (StagePlay.Hero.Position, StagePlay.Hero.Get<Body>().Velocity) = (Screen.WorldView.Center + underBanner, Vector2.Zero));
             host.Step();
         }
     }
