@@ -31,6 +31,19 @@ public sealed class EquipmentJourneys : MenuTest
         Host.Wear(ring);
         Host.Wear(amulet);
         AssertWorn(weapon, "", ring, amulet);
+        // The question has a way out of its own, which Esc takes too, and which changes nothing.
+        foreach (bool byEsc in new[] { false, true })
+        {
+            Host.Wear(third);
+            if (byEsc)
+                Host.Tap(Key.Escape);
+            else
+                Host.Click("GuideEquip/Button_Cancel");
+            Assert.False(Scene.Find("GuideEquip").IsActiveInTree);
+            AssertWorn(weapon, "", ring, amulet);
+            if (Hub.EquipmentInfo.Object.Active)
+                Host.Tap(Key.Escape);
+        }
         Host.Wear(third);
         Host.Click(DataConst.CONST_NAME_GuideEquip_Left2);
         Host.WaitForFlight();

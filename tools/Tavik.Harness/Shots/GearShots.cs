@@ -40,6 +40,18 @@ public static class GearShots
         host.StepSeconds(0.3f);
     }
 
+    /// <summary>A third accessory asks which of the two worn it replaces, with a way out.</summary>
+    [Shot("gear-accessory-choice")]
+    public static void AccessoryChoice(GameHost host)
+    {
+        string[] pieces = Open(host, ("item12001", 1), ("item12101", 1), ("item12202", 1));
+        host.Wear(pieces[0]);
+        host.Wear(pieces[1]);
+        host.Inspect(pieces[2]);
+        host.Click(GearPlay.InfoButtons + "Button_Equip");
+        host.StepSeconds(0.5f);
+    }
+
     [Shot("gear-level-up")]
     public static void LevelUp(GameHost host)
     {

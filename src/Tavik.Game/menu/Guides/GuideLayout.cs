@@ -11,8 +11,10 @@ public static class GuideLayout
     public static SceneObject EquipChoice() =>
         Group("GuideEquip").Hidden().With<GuideEquip>(guide =>
         [
-            Wash("BG", s_shade.WithAlpha(0.4f)).Clickable(guide.OnClickGuideEquipBG, dips: false).WithHotkey(Key.Escape),
-            Bubble("Question", 900, 110).At(Anchor.Bottom, y: Gap.Normal).Containing(Caption("Text", "^GuideEquip_Question", TextSize.Large)),
+            Wash("BG", s_shade.WithAlpha(0.4f)).Clickable(guide.OnClickGuideEquipBG, dips: false),
+            Bubble("Question", 900, 110).At(Anchor.Bottom, -170, Gap.Normal).Containing(Caption("Text", "^GuideEquip_Question", TextSize.Large)),
+            TextButton("Button_Cancel", "^GuideEquip_Cancel", guide.OnClickGuideEquipBG).WithHotkey(Key.Escape)
+                .At(Anchor.Bottom, 490, Gap.Normal),
             SlotButton(DataConst.CONST_NAME_GuideEquip_Left2, guide.OnClickGuideEquip),
             SlotButton(DataConst.CONST_NAME_GuideEquip_Right2, guide.OnClickGuideEquip),
         ]);
