@@ -7,14 +7,16 @@ public sealed class LedgerTests
     private const string Season = "Season: Neon Nights";
     private static readonly DateTimeOffset s_now = new(2026, 3, 1, 12, 0, 0, TimeSpan.Zero);
 
+    private static readonly Reward[] s_two = [new("item80002", 500), new("item80003", 20)];
+    private static readonly Reward[] s_tower = [new("item80003", 400), new("item80008", 1000), new("item80002", 5000)];
+
     private static readonly Dictionary<string, Action<Ledger>> s_stories = new()
     {
         ["paid through the page and the result"] = ledger =>
         {
             ledger.PassPageShown(Season, [0, 1, 2]);
             ledger.CollectedOnPage(Season, 0);
-            ledger.ResultShown(Season, Season, 2, s_now);
-            ledger.ResultCollected(Season, 2, gained: true, wasKilled: false, s_now);
+            Collect(ledger, Season, Season, s_two, Gains(("item80002", 500), ("item80003", 20)));
             ledger.Settled();
         },
         ["the next season shows without a result"] = ledger =>
@@ -25,28 +27,41 @@ public sealed class LedgerTests
         ["the result lists less than the page offered"] = ledger =>
         {
             ledger.PassPageShown(Season, [0, 1, 2]);
-            ledger.ResultShown(Season, Season, 1, s_now);
-            ledger.ResultCollected(Season, 1, gained: true, wasKilled: false, s_now);
+            Collect(ledger, Season, Season, [new("item80002", 500)], Gains(("item80002", 500)));
         },
+        ["the result pays only its first reward"] = ledger =>
+            Collect(ledger, "Tower", null, s_tower, Gains(("item80003", 400), ("item80008", 0), ("item80002", 0))),
+        ["the result pays one of two rewards of one item"] = ledger =>
+            Collect(ledger, Season, Season, [new("item80002", 500), new("item80002", 300)], Gains(("item80002", 500))),
+        ["the result pays less than a reward's count"] = ledger =>
+            Collect(ledger, Season, Season, s_two, Gains(("item80002", 500), ("item80003", 19))),
+        ["the result pays its rewards among others"] = ledger =>
+            Collect(ledger, Season, Season, s_two, Gains(("item80002", 900), ("item80003", 20))),
         ["a kill before the payment, and the result again"] = ledger =>
         {
-            ledger.ResultShown("Tower", null, 3, s_now);
-            ledger.ResultCollected("Tower", 3, gained: false, wasKilled: true, s_now);
-            ledger.ResultShown("Tower", null, 3, s_now.AddMinutes(1));
-            ledger.ResultCollected("Tower", 3, gained: true, wasKilled: false, s_now.AddMinutes(1));
+            Collect(ledger, "Tower", null, s_tower, Gains(), wasKilled: true);
+            Collect(ledger, "Tower", null, s_tower, Gains(("item80003", 400), ("item80008", 1000), ("item80002", 5000)), minutes: 1);
             ledger.Settled();
         },
         ["a kill before the payment, and no result again"] = ledger =>
         {
-            ledger.ResultShown("Tower", null, 3, s_now);
-            ledger.ResultCollected("Tower", 3, gained: false, wasKilled: true, s_now);
+            Collect(ledger, "Tower", null, s_tower, Gains(), wasKilled: true);
+            ledger.Settled();
+        },
+        ["a kill amid the payment, and the result again"] = ledger =>
+        {
+            Collect(ledger, "Tower", null, s_tower, Gains(("item80003", 400)), wasKilled: true);
+            Collect(ledger, "Tower", null, s_tower, Gains(("item80003", 400), ("item80008", 1000), ("item80002", 5000)), minutes: 1);
+        },
+        ["a kill amid the payment, and no result again"] = ledger =>
+        {
+            Collect(ledger, "Tower", null, s_tower, Gains(("item80003", 400)), wasKilled: true);
             ledger.Settled();
         },
         ["the result again after its payment"] = ledger =>
         {
-            ledger.ResultShown("Tower", null, 3, s_now);
-            ledger.ResultCollected("Tower", 3, gained: true, wasKilled: true, s_now);
-            ledger.ResultShown("Tower", null, 3, s_now.AddMinutes(1));
+            Collect(ledger, "Tower", null, s_tower, Gains(("item80003", 400), ("item80008", 1000), ("item80002", 5000)), wasKilled: true);
+            ledger.ResultShown("Tower", null, s_tower, s_now.AddMinutes(1));
         },
         ["still owed when the year ends"] = ledger => ledger.PassPageShown(Season, [4]),
     };
@@ -55,8 +70,14 @@ public sealed class LedgerTests
     [InlineData("paid through the page and the result", 0, 0)]
     [InlineData("the next season shows without a result", 3, 0)]
     [InlineData("the result lists less than the page offered", 2, 0)]
+    [InlineData("the result pays only its first reward", 2, 0)]
+    [InlineData("the result pays one of two rewards of one item", 1, 0)]
+    [InlineData("the result pays less than a reward's count", 1, 0)]
+    [InlineData("the result pays its rewards among others", 0, 0)]
     [InlineData("a kill before the payment, and the result again", 0, 0)]
     [InlineData("a kill before the payment, and no result again", 3, 0)]
+    [InlineData("a kill amid the payment, and the result again", 0, 1)]
+    [InlineData("a kill amid the payment, and no result again", 2, 0)]
     [InlineData("the result again after its payment", 0, 3)]
     [InlineData("still owed when the year ends", 1, 0)]
     public void CountsWhatTheScreensPromisedAndTheSaveDidNotGainOrGainedTwice(string story, int lost, int paidTwice)
@@ -68,4 +89,30 @@ public sealed class LedgerTests
         Assert.Equal((lost, paidTwice), (ledger.Lost, ledger.PaidTwice));
         Assert.Equal(lost + paidTwice > 0, ledger.Faults.Count > 0);
     }
+
+    [Theory]
+    [InlineData(false, false, false, 2)]
+    [InlineData(true, false, true, 1)]
+    [InlineData(true, true, false, 1)]
+    [InlineData(true, true, true, 0)]
+    public void AYearThatSawNoPassPageOfferOrResultHasCheckedNothing(bool sawPage, bool wasOffered, bool sawResult, int gaps)
+    {
+        var ledger = new Ledger();
+        if (sawPage)
+            ledger.PassPageShown(Season, wasOffered ? [0] : []);
+        if (sawResult)
+            Collect(ledger, Season, Season, wasOffered ? [new("item80002", 500)] : [], Gains(("item80002", 500)));
+        ledger.Close();
+
+        Assert.Equal(gaps, ledger.Unchecked.Count);
+    }
+
+    private static void Collect(Ledger ledger, string result, string? passSeason, IReadOnlyList<Reward> rewards,
+        Dictionary<string, long> gained, bool wasKilled = false, int minutes = 0)
+    {
+        ledger.ResultShown(result, passSeason, rewards, s_now.AddMinutes(minutes));
+        ledger.ResultCollected(result, rewards, gained, wasKilled, s_now.AddMinutes(minutes));
+    }
+
+    private static Dictionary<string, long> Gains(params (string Item, long Gain)[] gains) => gains.ToDictionary(gain => gain.Item, gain => gain.Gain);
 }

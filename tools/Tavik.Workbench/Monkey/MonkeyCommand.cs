@@ -37,10 +37,16 @@ internal sealed class MonkeyCommand : ICommand
             report.Fault($"On visit {year.Visits} (monkey --calendar --seed {seed} --days {days} --log): {error.Message}");
         }
         year.Ledger.Faults.ForEach(fault => report.Fault($"{fault} (monkey --calendar --seed {seed} --days {days})"));
+        // A year that checked nothing has not passed: the way to the pass page or to the results may have drifted.
+        if (year.Ledger.Unchecked.Count > 0)
+            errors = 1;
+        year.Ledger.Unchecked.ForEach(gap => report.Fault($"{gap} (monkey --calendar --seed {seed} --days {days} --log)"));
         report.Add("days", days);
         report.Add("visits", year.Visits);
         report.Add("runs", year.Runs);
         report.Add("purchases", year.Purchases);
+        report.Add("pass_pages", year.Ledger.PassPages);
+        report.Add("offered", year.Ledger.Offered);
         report.Add("results", year.Ledger.Results);
         report.Add("kills", year.Kills);
         report.Add("lost", year.Ledger.Lost);

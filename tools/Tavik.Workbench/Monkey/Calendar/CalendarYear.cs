@@ -110,9 +110,9 @@ internal sealed class CalendarYear : IDisposable
         string root = passSeason is null ? RankResult : PassResult;
 
         string name = passSeason ?? Read(RankResult + "Text_Title") + " " + Scene.Find(RankResult + "Text_OtherInfo").Get<Text>().Value;
-        int rewards = Scene.Find(root + (passSeason is null ? "RewardList" : "ScrollRect_RewardList/RewardList")).Children.Count(cell => cell.Active);
+        List<Reward> rewards = Listed(root + (passSeason is null ? "RewardList" : "ScrollRect_RewardList/RewardList"));
         Ledger.ResultShown(name, passSeason, rewards, Now);
-        long before = Wealth();
+        Dictionary<string, long> before = Holdings.Of(rewards);
         _host.ClickWhenReady(root + "Button_Collect");
         bool isKilled = Happens(3);
         _host.Step(_random.Next(isKilled ? 4 : 30, 40));
@@ -124,9 +124,15 @@ internal sealed class CalendarYear : IDisposable
             _host.Kill();
             Invariants.StartAndCheck(_host);
         }
-        Ledger.ResultCollected(name, rewards, Wealth() > before, isKilled, Now);
+        Dictionary<string, long> after = Holdings.Of(rewards);
+        Ledger.ResultCollected(name, rewards, after.ToDictionary(held => held.Key, held => held.Value - before[held.Key]), isKilled, Now);
         return true;
     }
+
+    /// <summary>The rewards in a result's list, as its cells show them.</summary>
+    private static List<Reward> Listed(string list) =>
+        [.. Scene.Find(list).Children.Where(cell => cell.Active).Select(cell => cell.Get<ItemCell>()._dataItemConfigTemp)
+            .Select(item => new Reward(item.itemID, item.count))];
 
     private void LookAtThePass()
     {
@@ -230,11 +236,6 @@ internal sealed class CalendarYear : IDisposable
     private static bool Shown(SceneObject control) => GameHost.CanClick(control);
 
     private static string Read(string path) => Scene.Find(path).Get<Text>().Shown;
-
-    // All that a reward can add to. The pass's points belong to a season, and the next one starts as a result is collected.
-    private static long Wealth() =>
-        Invariants.Currencies().Where(currency => currency.Name != nameof(UserData_Currency.battlePassPoint)).Sum(currency => (long)currency.Amount)
-        + Player.userData_Item.itemOwn.Sum(owned => (long)owned.count) + Player.userData_Item.itemOwn.Count;
 
     /// <summary>The player's record as it stands on the disk: the one that the cloud keeps a copy of.</summary>
     private long SaveSize() => new FileInfo(Path.Combine(_folder.Path, DataConst.CONST_JSON_PlayerGameData)).Length;

@@ -2,8 +2,9 @@ namespace Tavik.Workbench.Monkey;
 
 /// <summary>
 /// The calendar player's own account of what it was shown as earned, kept apart from the game's records: a collectable reward
-/// on the pass page is owed until it is collected there or its season's result lists it, and a result is paid when the save
-/// gains by its collection. A result shown again after its payment has reached the disk is paid twice.
+/// on the pass page is owed until it is collected there or its season's result lists it, and a result has paid each reward that
+/// it listed when the save gained that item by at least its count. A result shown again after its payment has reached the disk
+/// is paid twice. A year that never showed the pass page, a reward to collect there or a result has checked nothing.
 /// </summary>
 internal sealed class Ledger
 {
@@ -12,56 +13,78 @@ internal sealed class Ledger
 
     private readonly Dictionary<string, HashSet<int>> _owedLevels = [];
     private readonly Dictionary<string, DateTimeOffset> _paid = [];
-    private readonly Dictionary<string, int> _unpaid = [];
+    private readonly Dictionary<string, (int Unpaid, int Paid)> _cutShort = [];
 
     public int Lost { get; private set; }
     public int PaidTwice { get; private set; }
     public int Results { get; private set; }
+    public int PassPages { get; private set; }
+
+    /// <summary>Rewards that the pass page offered to collect, each level of a season counted once.</summary>
+    public int Offered { get; private set; }
 
     /// <summary>What was lost or paid twice, and when.</summary>
     public List<string> Faults { get; } = [];
 
+    /// <summary>What the year never saw, so that its losses went unchecked.</summary>
+    public List<string> Unchecked { get; } = [];
+
     /// <summary>The pass page shows a season and the levels whose free reward it offers to collect.</summary>
     public void PassPageShown(string season, IEnumerable<int> collectable)
     {
+        PassPages++;
         // A season that has given way without its result showing has lost what it owed.
         foreach (string other in _owedLevels.Keys.Where(key => key != season).ToList())
             Lose(other);
         if (!_owedLevels.TryGetValue(season, out HashSet<int>? owed))
             _owedLevels[season] = owed = [];
-        owed.UnionWith(collectable);
+        Offered += collectable.Count(owed.Add);
     }
 
     public void CollectedOnPage(string season, int level) => _owedLevels.GetValueOrDefault(season)?.Remove(level);
 
-    /// <summary>A season's result is shown with so many rewards. Pass results are named after their season.</summary>
-    public void ResultShown(string result, string? passSeason, int rewards, DateTimeOffset now)
+    /// <summary>A season's result is shown with its rewards. Pass results are named after their season.</summary>
+    public void ResultShown(string result, string? passSeason, IReadOnlyList<Reward> rewards, DateTimeOffset now)
     {
         Results++;
-        if (_paid.TryGetValue(result, out DateTimeOffset paidAt) && now - paidAt < s_resultMemory && rewards > 0)
-            PaidTwice += Fault(rewards, $"{result} was shown again on {now:u}, after it had paid on {paidAt:u}");
-        _unpaid.Remove(result);
-        if (passSeason is not null && _owedLevels.Remove(passSeason, out HashSet<int>? owed) && owed.Count > rewards)
-            Lost += Fault(owed.Count - rewards, $"{result} listed {rewards} rewards on {now:u}, but the pass page had offered {owed.Count}");
+        if (_paid.TryGetValue(result, out DateTimeOffset paidAt) && now - paidAt < s_resultMemory && rewards.Count > 0)
+            PaidTwice += Fault(rewards.Count, $"{result} was shown again on {now:u}, after it had paid on {paidAt:u}");
+        // A kill that let part of the payment reach the disk, and the whole result again: that part is paid once more.
+        if (_cutShort.Remove(result, out var cut) && cut.Paid > 0)
+            PaidTwice += Fault(cut.Paid, $"{result} was shown again on {now:u}, after {cut.Paid} of its rewards had paid before a kill");
+        if (passSeason is not null && _owedLevels.Remove(passSeason, out HashSet<int>? owed) && owed.Count > rewards.Count)
+            Lost += Fault(owed.Count - rewards.Count, $"{result} listed {rewards.Count} rewards on {now:u}, but the pass page had offered {owed.Count}");
     }
 
-    /// <summary>What the save gained by a result's collection, counted on what the next start read when the game was killed.</summary>
-    public void ResultCollected(string result, int rewards, bool gained, bool wasKilled, DateTimeOffset now)
+    /// <summary>
+    /// What the save gained of each item by a result's collection, counted on what the next start read when the game was killed.
+    /// </summary>
+    public void ResultCollected(string result, IReadOnlyList<Reward> rewards, IReadOnlyDictionary<string, long> gained, bool wasKilled,
+        DateTimeOffset now)
     {
-        if (gained || rewards == 0)
+        List<Reward> unpaid = Unpaid(rewards, gained);
+        if (unpaid.Count == 0)
+        {
             _paid[result] = now;
+        }
         else if (wasKilled)
-            _unpaid[result] = rewards;
+        {
+            _cutShort[result] = (unpaid.Count, rewards.Count - unpaid.Count);
+        }
         else
-            Lost += Fault(rewards, $"{result} was collected on {now:u}, and the save gained nothing");
+        {
+            if (unpaid.Count < rewards.Count)
+                _paid[result] = now;
+            Lost += Fault(unpaid.Count, $"{result} was collected on {now:u}, and the save did not gain {Describe(unpaid, gained)}");
+        }
     }
 
     /// <summary>The menu has settled: a result that a kill left unpaid must have been shown again by now.</summary>
     public void Settled()
     {
-        foreach (var (result, rewards) in _unpaid)
-            Lost += Fault(rewards, $"{result} was not paid before a kill and did not come back");
-        _unpaid.Clear();
+        foreach (var (result, cut) in _cutShort)
+            Lost += Fault(cut.Unpaid, $"{result} had {cut.Unpaid} rewards unpaid at a kill and did not come back");
+        _cutShort.Clear();
     }
 
     /// <summary>The year is over, and the player has come back long after its last season.</summary>
@@ -70,6 +93,37 @@ internal sealed class Ledger
         Settled();
         foreach (string season in _owedLevels.Keys.ToList())
             Lose(season);
+        if (PassPages == 0)
+            Unchecked.Add("The year showed no pass page, so no season's rewards were checked");
+        else if (Offered == 0)
+            Unchecked.Add("The pass page never offered a reward to collect, so none was followed to its result");
+        if (Results == 0)
+            Unchecked.Add("The year showed no season's result, so no payment was checked");
+    }
+
+    /// <summary>
+    /// The rewards that the gains do not cover, in the order listed: each takes its count from what is left of its item's gain.
+    /// </summary>
+    private static List<Reward> Unpaid(IReadOnlyList<Reward> rewards, IReadOnlyDictionary<string, long> gained)
+    {
+        Dictionary<string, long> left = new(gained);
+        List<Reward> unpaid = [];
+        foreach (Reward reward in rewards)
+        {
+            long gain = left.GetValueOrDefault(reward.Item);
+            if (gain >= reward.Count)
+                left[reward.Item] = gain - reward.Count;
+            else
+                unpaid.Add(reward);
+        }
+        return unpaid;
+    }
+
+    private static string Describe(List<Reward> unpaid, IReadOnlyDictionary<string, long> gained)
+    {
+        const int Named = 4;
+        string named = string.Join(", ", unpaid.Take(Named).Select(reward => $"{reward.Count} {reward.Item} (it gained {gained.GetValueOrDefault(reward.Item)})"));
+        return unpaid.Count > Named ? $"{named} and {unpaid.Count - Named} more rewards" : named;
     }
 
     private void Lose(string season)
