@@ -14,62 +14,68 @@ public sealed class LedgerTests
     {
         ["paid through the page and the result"] = ledger =>
         {
-            ledger.PassPageShown(Season, [0, 1, 2]);
+            ledger.PassPageShown(Season, [0, 1, 2], s_now);
             ledger.CollectedOnPage(Season, 0);
-            Collect(ledger, Season, Season, s_two, Gains(("item80002", 500), ("item80003", 20)));
+            Collect(ledger, Season, isPass: true, s_two, Gains(("item80002", 500), ("item80003", 20)));
             ledger.Settled();
         },
         ["the next season shows without a result"] = ledger =>
         {
-            ledger.PassPageShown(Season, [0, 1, 2]);
-            ledger.PassPageShown("Season: Cold Snap", []);
+            ledger.PassPageShown(Season, [0, 1, 2], s_now);
+            ledger.PassPageShown("Season: Cold Snap", [], s_now);
         },
         ["the result lists less than the page offered"] = ledger =>
         {
-            ledger.PassPageShown(Season, [0, 1, 2]);
-            Collect(ledger, Season, Season, [new("item80002", 500)], Gains(("item80002", 500)));
+            ledger.PassPageShown(Season, [0, 1, 2], s_now);
+            Collect(ledger, Season, isPass: true, [new("item80002", 500)], Gains(("item80002", 500)));
+        },
+        ["the result of the season that the page showed under another title"] = ledger =>
+        {
+            ledger.PassPageShown("the pass season ending 2026-04-20", [0, 1], s_now);
+            Collect(ledger, Season, isPass: true, s_two, Gains(("item80002", 500), ("item80003", 20)));
         },
         ["the result pays only its first reward"] = ledger =>
-            Collect(ledger, "Tower", null, s_tower, Gains(("item80003", 400), ("item80008", 0), ("item80002", 0))),
+            Collect(ledger, "Tower", isPass: false, s_tower, Gains(("item80003", 400), ("item80008", 0), ("item80002", 0))),
         ["the result pays one of two rewards of one item"] = ledger =>
-            Collect(ledger, Season, Season, [new("item80002", 500), new("item80002", 300)], Gains(("item80002", 500))),
+            Collect(ledger, Season, isPass: true, [new("item80002", 500), new("item80002", 300)], Gains(("item80002", 500))),
         ["the result pays less than a reward's count"] = ledger =>
-            Collect(ledger, Season, Season, s_two, Gains(("item80002", 500), ("item80003", 19))),
+            Collect(ledger, Season, isPass: true, s_two, Gains(("item80002", 500), ("item80003", 19))),
         ["the result pays its rewards among others"] = ledger =>
-            Collect(ledger, Season, Season, s_two, Gains(("item80002", 900), ("item80003", 20))),
+            Collect(ledger, Season, isPass: true, s_two, Gains(("item80002", 900), ("item80003", 20))),
         ["a kill before the payment, and the result again"] = ledger =>
         {
-            Collect(ledger, "Tower", null, s_tower, Gains(), wasKilled: true);
-            Collect(ledger, "Tower", null, s_tower, Gains(("item80003", 400), ("item80008", 1000), ("item80002", 5000)), minutes: 1);
+            Collect(ledger, "Tower", isPass: false, s_tower, Gains(), wasKilled: true);
+            Collect(ledger, "Tower", isPass: false, s_tower, Gains(("item80003", 400), ("item80008", 1000), ("item80002", 5000)), minutes: 1);
             ledger.Settled();
         },
         ["a kill before the payment, and no result again"] = ledger =>
         {
-            Collect(ledger, "Tower", null, s_tower, Gains(), wasKilled: true);
+            Collect(ledger, "Tower", isPass: false, s_tower, Gains(), wasKilled: true);
             ledger.Settled();
         },
         ["a kill amid the payment, and the result again"] = ledger =>
         {
-            Collect(ledger, "Tower", null, s_tower, Gains(("item80003", 400)), wasKilled: true);
-            Collect(ledger, "Tower", null, s_tower, Gains(("item80003", 400), ("item80008", 1000), ("item80002", 5000)), minutes: 1);
+            Collect(ledger, "Tower", isPass: false, s_tower, Gains(("item80003", 400)), wasKilled: true);
+            Collect(ledger, "Tower", isPass: false, s_tower, Gains(("item80003", 400), ("item80008", 1000), ("item80002", 5000)), minutes: 1);
         },
         ["a kill amid the payment, and no result again"] = ledger =>
         {
-            Collect(ledger, "Tower", null, s_tower, Gains(("item80003", 400)), wasKilled: true);
+            Collect(ledger, "Tower", isPass: false, s_tower, Gains(("item80003", 400)), wasKilled: true);
             ledger.Settled();
         },
         ["the result again after its payment"] = ledger =>
         {
-            Collect(ledger, "Tower", null, s_tower, Gains(("item80003", 400), ("item80008", 1000), ("item80002", 5000)), wasKilled: true);
-            ledger.ResultShown("Tower", null, s_tower, s_now.AddMinutes(1));
+            Collect(ledger, "Tower", isPass: false, s_tower, Gains(("item80003", 400), ("item80008", 1000), ("item80002", 5000)), wasKilled: true);
+            ledger.ResultShown("Tower", false, s_tower, s_now.AddMinutes(1));
         },
-        ["still owed when the year ends"] = ledger => ledger.PassPageShown(Season, [4]),
+        ["still owed when the year ends"] = ledger => ledger.PassPageShown(Season, [4], s_now),
     };
 
     [Theory]
     [InlineData("paid through the page and the result", 0, 0)]
     [InlineData("the next season shows without a result", 3, 0)]
     [InlineData("the result lists less than the page offered", 2, 0)]
+    [InlineData("the result of the season that the page showed under another title", 0, 0)]
     [InlineData("the result pays only its first reward", 2, 0)]
     [InlineData("the result pays one of two rewards of one item", 1, 0)]
     [InlineData("the result pays less than a reward's count", 1, 0)]
@@ -99,18 +105,18 @@ public sealed class LedgerTests
     {
         var ledger = new Ledger();
         if (sawPage)
-            ledger.PassPageShown(Season, wasOffered ? [0] : []);
+            ledger.PassPageShown(Season, wasOffered ? [0] : [], s_now);
         if (sawResult)
-            Collect(ledger, Season, Season, wasOffered ? [new("item80002", 500)] : [], Gains(("item80002", 500)));
+            Collect(ledger, Season, isPass: true, wasOffered ? [new("item80002", 500)] : [], Gains(("item80002", 500)));
         ledger.Close();
 
         Assert.Equal(gaps, ledger.Unchecked.Count);
     }
 
-    private static void Collect(Ledger ledger, string result, string? passSeason, IReadOnlyList<Reward> rewards,
+    private static void Collect(Ledger ledger, string result, bool isPass, IReadOnlyList<Reward> rewards,
         Dictionary<string, long> gained, bool wasKilled = false, int minutes = 0)
     {
-        ledger.ResultShown(result, passSeason, rewards, s_now.AddMinutes(minutes));
+        ledger.ResultShown(result, isPass, rewards, s_now.AddMinutes(minutes));
         ledger.ResultCollected(result, rewards, gained, wasKilled, s_now.AddMinutes(minutes));
     }
 

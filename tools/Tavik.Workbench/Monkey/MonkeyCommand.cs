@@ -5,27 +5,28 @@ namespace Tavik.Workbench.Monkey;
 /// <summary>Tries to break the game: with random input, one game to a seed from the given one on, or by killing its process.</summary>
 internal sealed class MonkeyCommand : ICommand
 {
-    public string Usage => "monkey [--seed N] [--log] ([--minutes M | --games N] | --kill N | --calendar [--days D])";
+    public string Usage => "monkey [--seed N] [--log] ([--minutes M | --games N] | --kill N | --calendar [--days D] [--jumps])";
 
     public void Run(CommandLine line, Report report)
     {
         int seed = line.Number("--seed") ?? 1;
         Action<string> log = line.Flag("--log") ? Console.WriteLine : _ => { };
         (int? kills, int? minutes, int games) = (line.Number("--kill"), line.Number("--minutes"), line.Number("--games") ?? 1);
-        (bool calendar, int days) = (line.Flag("--calendar"), line.Number("--days") ?? 365);
+        (bool calendar, int days, bool jumps) = (line.Flag("--calendar"), line.Number("--days") ?? 365, line.Flag("--jumps"));
         line.Finish();
 
         if (calendar)
-            LiveAYear(seed, days, report, log);
+            LiveAYear(seed, days, jumps, report, log);
         else if (kills is { } count)
             KillSeries.Run(count, seed, report, log);
         else
             PlayGames(seed, minutes, games, report, log);
     }
 
-    private static void LiveAYear(int seed, int days, Report report, Action<string> log)
+    private static void LiveAYear(int seed, int days, bool jumps, Report report, Action<string> log)
     {
-        using var year = new CalendarYear(seed, log);
+        using var year = new CalendarYear(seed, log, jumps ? new ClockJumps(seed, days) : ClockJumps.None);
+        string again = $"monkey --calendar --seed {seed} --days {days}{(jumps ? " --jumps" : "")}";
         int errors = 0;
         try
         {
@@ -34,13 +35,13 @@ internal sealed class MonkeyCommand : ICommand
         catch (Exception error) when (error is Failure or HostException)
         {
             errors++;
-            report.Fault($"On visit {year.Visits} (monkey --calendar --seed {seed} --days {days} --log): {error.Message}");
+            report.Fault($"On visit {year.Visits} ({again} --log): {error.Message}");
         }
-        year.Ledger.Faults.ForEach(fault => report.Fault($"{fault} (monkey --calendar --seed {seed} --days {days})"));
+        year.Ledger.Faults.ForEach(fault => report.Fault($"{fault} ({again})"));
         // A year that checked nothing has not passed: the way to the pass page or to the results may have drifted.
         if (year.Ledger.Unchecked.Count > 0)
             errors = 1;
-        year.Ledger.Unchecked.ForEach(gap => report.Fault($"{gap} (monkey --calendar --seed {seed} --days {days} --log)"));
+        year.Ledger.Unchecked.ForEach(gap => report.Fault($"{gap} ({again} --log)"));
         report.Add("days", days);
         report.Add("visits", year.Visits);
         report.Add("runs", year.Runs);
@@ -49,8 +50,10 @@ internal sealed class MonkeyCommand : ICommand
         report.Add("offered", year.Ledger.Offered);
         report.Add("results", year.Ledger.Results);
         report.Add("kills", year.Kills);
+        report.Add("jumps", year.Jumps);
         report.Add("lost", year.Ledger.Lost);
         report.Add("paid_twice", year.Ledger.PaidTwice);
+        report.Add("unbegun", year.Ledger.Unbegun);
         report.Add("first_kb", Math.Round(year.FirstSave / 1024.0, 1));
         report.Add("save_kb", Math.Round(year.LargestSave / 1024.0, 1));
         report.Add("errors", errors);

@@ -3,13 +3,15 @@ namespace Tavik.Workbench.Monkey;
 /// <summary>
 /// One late player over a simulated span of days: the game is opened at irregular times, minutes to weeks apart, and in each
 /// visit the player settles what is due, looks at the pass, sometimes buys its points, plays runs in the chapters and the tower,
-/// and now and then is killed while a season's result is being collected. The seed decides everything.
+/// and now and then is killed while a season's result is being collected. Its device's clock may be wrong for a visit now and then
+/// (<see cref="ClockJumps"/>); the year and the ledger go by the true time. The seed decides everything.
 /// </summary>
 internal sealed class CalendarYear : IDisposable
 {
     private const string PassResult = "RewardResult_BattlePass/";
     private const string RankResult = "Popup_Ranking_RewardResult_1/";
     private const string PassTitle = ActivityPlay.PassMenu + "BattlePass_Title/Text";
+    private const string PassEnd = ActivityPlay.PassMenu + "BattlePass_EndTime/Text_EndTimeInfo";
     private const string PassButton = "Page_Main/BattlePass/GoldenPass";
     private const string PassBuyButton = ActivityPlay.PassMenu + "BattlePass_Btn_Buy";
     private const string SuperPassStore = "Popup2/Button_Group/Button_Buy";
@@ -21,15 +23,20 @@ internal sealed class CalendarYear : IDisposable
     private readonly ScratchFolder _folder = new();
     private readonly Random _random;
     private readonly Action<string> _log;
-    private readonly GameHost _host;
+    private readonly HostOptions _options;
     private readonly DateTimeOffset _start;
+    private readonly ClockJumps _jumps;
+    private GameHost _host;
 
-    public CalendarYear(int seed, Action<string> log)
+    /// <summary>How far the device's clock is ahead of the true time.</summary>
+    private TimeSpan _clockError;
+
+    public CalendarYear(int seed, Action<string> log, ClockJumps jumps)
     {
-        (_random, _log) = (new Random(seed), log);
-        var options = new HostOptions { Seed = seed, DataFolder = _folder.Path };
-        options = options with { Now = options.Now.AddMinutes(_random.Next(28 * 24 * 60)) };
-        (_host, _start) = (new GameHost(options), options.Now);
+        (_random, _log, _jumps) = (new Random(seed), log, jumps);
+        _options = new HostOptions { Seed = seed, DataFolder = _folder.Path };
+        _options = _options with { Now = _options.Now.AddMinutes(_random.Next(28 * 24 * 60)) };
+        (_host, _start) = (new GameHost(_options), _options.Now);
     }
 
     public Ledger Ledger { get; } = new();
@@ -40,7 +47,11 @@ internal sealed class CalendarYear : IDisposable
     public long LargestSave { get; private set; }
     public long FirstSave { get; private set; }
 
-    private DateTimeOffset Now => _host.Clock.GetUtcNow();
+    /// <summary>The visits at which the device's clock was wrong.</summary>
+    public int Jumps { get; private set; }
+
+    /// <summary>The true time, which the device's clock may not show.</summary>
+    private DateTimeOffset Now => _host.Clock.GetUtcNow() - _clockError;
 
     /// <exception cref="Failure">The saves broke, or the game found no way to the menu.</exception>
     public void Live(int days)
@@ -53,11 +64,11 @@ internal sealed class CalendarYear : IDisposable
             if (Visits == 1)
                 FirstSave = SaveSize();
             LargestSave = Math.Max(LargestSave, SaveSize());
-            _host.Kill(Absence());
+            Leave(Absence());
         }
 
-        // Back long after the last season, to see that nothing it owed is gone.
-        _host.Kill(s_longestAbsence);
+        // Back long after the last season, on a clock that is right, to see that nothing it owed is gone.
+        Leave(s_longestAbsence, clockIsRight: true);
         Open();
         Ledger.Close();
     }
@@ -73,10 +84,33 @@ internal sealed class CalendarYear : IDisposable
     // Evenly on a log scale: mostly short breaks, now and then a month away.
     private TimeSpan Absence() => s_shortestAbsence * Math.Pow(s_longestAbsence / s_shortestAbsence, _random.NextDouble());
 
+    /// <summary>Ends the game for so long. The visit after a wrong clock has it right again; any other may find it wrong.</summary>
+    private void Leave(TimeSpan away, bool clockIsRight = false)
+    {
+        TimeSpan error = _clockError == TimeSpan.Zero && !clockIsRight ? _jumps.ErrorOn((Now + away - _start).TotalDays) : TimeSpan.Zero;
+        // Back sooner than the clock is set back, so that the game finds it earlier than at the last start.
+        if (error < TimeSpan.Zero && away >= -error)
+            away = -error / 2;
+        DateTimeOffset clock = Now + away + error;
+        if (clock >= _host.Clock.GetUtcNow())
+        {
+            _host.Kill(clock - _host.Clock.GetUtcNow());
+        }
+        else
+        {
+            // The host's clock only moves on, so the game starts again, on the same folder, on a clock of its own.
+            _host.Dispose();
+            _host = new GameHost(_options with { Seed = _options.Seed + Visits, Now = clock });
+        }
+        _clockError = error;
+        Jumps += error == TimeSpan.Zero ? 0 : 1;
+    }
+
     private void Visit()
     {
         Visits++;
-        _log($"visit {Visits} on day {(Now - _start).TotalDays:0.0}");
+        string clock = _clockError == TimeSpan.Zero ? "" : $", the clock {_clockError.TotalDays:+0;-0} days off";
+        _log($"visit {Visits} on day {(Now - _start).TotalDays:0.0}{clock}");
         Open();
         if (Happens(2))
             LookAtThePass();
@@ -111,7 +145,8 @@ internal sealed class CalendarYear : IDisposable
 
         string name = passSeason ?? Read(RankResult + "Text_Title") + " " + Scene.Find(RankResult + "Text_OtherInfo").Get<Text>().Value;
         List<Reward> rewards = Listed(root + (passSeason is null ? "RewardList" : "ScrollRect_RewardList/RewardList"));
-        Ledger.ResultShown(name, passSeason, rewards, Now);
+        _log($"{name} lists {string.Join(", ", rewards.Select(reward => $"{reward.Count} {reward.Item}"))}");
+        Ledger.ResultShown(name, passSeason is not null, rewards, Now);
         Dictionary<string, long> before = Holdings.Of(rewards);
         _host.ClickWhenReady(root + "Button_Collect");
         bool isKilled = Happens(3);
@@ -138,9 +173,8 @@ internal sealed class CalendarYear : IDisposable
     {
         if (!OpenThePass())
             return;
-        string season = Read(PassTitle);
         List<int> collectable = [.. Collectable()];
-        Ledger.PassPageShown(season, collectable);
+        string season = NoteThePass(collectable);
 
         foreach (int level in collectable.Where(_ => Happens(3)))
         {
@@ -151,19 +185,43 @@ internal sealed class CalendarYear : IDisposable
             Settle();
             if (!OpenThePass())
                 return;
+            // A season may have ended meanwhile.
+            season = NoteThePass(Collectable());
         }
         if (Happens(6) && BuySuperPass() && OpenThePass())
-            Ledger.PassPageShown(season, Collectable());
+            NoteThePass(Collectable());
         if (Happens(2) && Levels().FirstOrDefault(level => Shown(Cell(level, "Progress/Button_Speedup")), -1) is var open and >= 0)
         {
             _host.Click(Cell(open, "Progress/Button_Speedup"));
             _host.ClickWhenReady(PointGems);
             Settle();
             if (OpenThePass())
-                Ledger.PassPageShown(season, Collectable());
+                NoteThePass(Collectable());
         }
         Settle();
     }
+
+    /// <summary>
+    /// Tells the ledger which season the open pass page shows and which levels it offers to collect. The season is told by the
+    /// end that the page counts down to, which is the saved one's: the title is that of the season live by the device's clock.
+    /// </summary>
+    private string NoteThePass(IEnumerable<int> collectable)
+    {
+        DateTimeOffset end = _host.Clock.GetUtcNow() + Countdown.Read(Read(PassEnd));
+        // To the day, since the page shows only the two largest units of what is left.
+        string season = $"the pass season ending {end.AddHours(12).Date:yyyy-MM-dd}";
+        List<int> levels = [.. collectable];
+        _log($"the pass page shows {season} as {Read(PassTitle)}, offering levels [{string.Join(", ", levels)}]");
+        Ledger.PassPageShown(season, levels, Now);
+        // While the clock is wrong the game cannot know better.
+        if (_clockError == TimeSpan.Zero && end - Now > LongestPassSeason())
+            Ledger.SeasonNotBegun(season, Now);
+        return season;
+    }
+
+    /// <summary>The longest that a season of the pass table lasts: a season with more time left has not begun.</summary>
+    private static TimeSpan LongestPassSeason() =>
+        TimeSpan.FromSeconds(Tables.data_BattlePass_Config_List!.Max(row => row.endTimeUTC - row.startTimeUTC + 1));
 
     /// <summary>Pays for the super pass in the store, which makes every free reward of the season collectable.</summary>
     /// <returns>False if it was not on sale.</returns>

@@ -14,11 +14,15 @@ internal sealed class Ledger
     private readonly Dictionary<string, HashSet<int>> _owedLevels = [];
     private readonly Dictionary<string, DateTimeOffset> _paid = [];
     private readonly Dictionary<string, (int Unpaid, int Paid)> _cutShort = [];
+    private readonly HashSet<string> _unbegun = [];
 
     public int Lost { get; private set; }
     public int PaidTwice { get; private set; }
     public int Results { get; private set; }
     public int PassPages { get; private set; }
+
+    /// <summary>Pass pages that showed a season not begun by the true time, while the seasons that are live could not be played.</summary>
+    public int Unbegun { get; private set; }
 
     /// <summary>Rewards that the pass page offered to collect, each level of a season counted once.</summary>
     public int Offered { get; private set; }
@@ -29,22 +33,32 @@ internal sealed class Ledger
     /// <summary>What the year never saw, so that its losses went unchecked.</summary>
     public List<string> Unchecked { get; } = [];
 
-    /// <summary>The pass page shows a season and the levels whose free reward it offers to collect.</summary>
-    public void PassPageShown(string season, IEnumerable<int> collectable)
+    /// <summary>
+    /// The pass page shows a season and the levels whose free reward it offers to collect. A season is named by what tells the
+    /// save's one from another, which is not always its title.
+    /// </summary>
+    public void PassPageShown(string season, IEnumerable<int> collectable, DateTimeOffset now)
     {
         PassPages++;
         // A season that has given way without its result showing has lost what it owed.
         foreach (string other in _owedLevels.Keys.Where(key => key != season).ToList())
-            Lose(other);
+            Lose(other, $"gave way to {season} on {now:u}");
         if (!_owedLevels.TryGetValue(season, out HashSet<int>? owed))
             _owedLevels[season] = owed = [];
         Offered += collectable.Count(owed.Add);
     }
 
+    public void SeasonNotBegun(string season, DateTimeOffset now)
+    {
+        Unbegun++;
+        if (_unbegun.Add(season))
+            Faults.Add($"The pass page showed {season} on {now:u}, before it had begun, so the season that was live could not be played");
+    }
+
     public void CollectedOnPage(string season, int level) => _owedLevels.GetValueOrDefault(season)?.Remove(level);
 
-    /// <summary>A season's result is shown with its rewards. Pass results are named after their season.</summary>
-    public void ResultShown(string result, string? passSeason, IReadOnlyList<Reward> rewards, DateTimeOffset now)
+    /// <summary>A season's result is shown with its rewards. A pass result settles the season that the pass page last showed.</summary>
+    public void ResultShown(string result, bool isPass, IReadOnlyList<Reward> rewards, DateTimeOffset now)
     {
         Results++;
         if (_paid.TryGetValue(result, out DateTimeOffset paidAt) && now - paidAt < s_resultMemory && rewards.Count > 0)
@@ -52,8 +66,12 @@ internal sealed class Ledger
         // A kill that let part of the payment reach the disk, and the whole result again: that part is paid once more.
         if (_cutShort.Remove(result, out var cut) && cut.Paid > 0)
             PaidTwice += Fault(cut.Paid, $"{result} was shown again on {now:u}, after {cut.Paid} of its rewards had paid before a kill");
-        if (passSeason is not null && _owedLevels.Remove(passSeason, out HashSet<int>? owed) && owed.Count > rewards.Count)
-            Lost += Fault(owed.Count - rewards.Count, $"{result} listed {rewards.Count} rewards on {now:u}, but the pass page had offered {owed.Count}");
+        if (!isPass)
+            return;
+        int owed = _owedLevels.Values.Sum(levels => levels.Count);
+        _owedLevels.Clear();
+        if (owed > rewards.Count)
+            Lost += Fault(owed - rewards.Count, $"{result} listed {rewards.Count} rewards on {now:u}, but the pass page had offered {owed}");
     }
 
     /// <summary>
@@ -92,7 +110,7 @@ internal sealed class Ledger
     {
         Settled();
         foreach (string season in _owedLevels.Keys.ToList())
-            Lose(season);
+            Lose(season, "was still shown when the year was over");
         if (PassPages == 0)
             Unchecked.Add("The year showed no pass page, so no season's rewards were checked");
         else if (Offered == 0)
@@ -126,10 +144,10 @@ internal sealed class Ledger
         return unpaid.Count > Named ? $"{named} and {unpaid.Count - Named} more rewards" : named;
     }
 
-    private void Lose(string season)
+    private void Lose(string season, string how)
     {
         if (_owedLevels.Remove(season, out HashSet<int>? owed) && owed.Count > 0)
-            Lost += Fault(owed.Count, $"{season} gave way with {owed.Count} rewards offered on the pass page, and no result showed");
+            Lost += Fault(owed.Count, $"{season} {how} with {owed.Count} rewards offered on the pass page, and no result showed");
     }
 
     private int Fault(int count, string what)
