@@ -193,6 +193,56 @@ public sealed class SaveFileTests : IDisposable
         Assert.Equal(10, Owned.goldOwnCount);
     }
 
+    // Each of these has the right shape and would once have loaded as a new player, or one without heroes, and then been written over
+    // the good backup.
+    [Theory]
+    [InlineData("every section emptied")]
+    [InlineData("userData_Basic emptied")]
+    [InlineData("userData_Currency emptied")]
+    [InlineData("goldOwnCount missing")]
+    [InlineData("heroOwn null")]
+    [InlineData("heroOwn empty")]
+    [InlineData("playLevel 0")]
+    public void AHollowSaveIsDamagedAndTheBackupStaysAsItWas(string hollow)
+    {
+        PlayerGameData.Instance.userData_Basic.playLevel = 20;
+        SaveGold(10);
+        Restart();
+        byte[] backup = File.ReadAllBytes(SavePath + ".bak");
+        JsonObject record = JsonNode.Parse(Decipher(File.ReadAllBytes(SavePath)))!.AsObject();
+        JsonObject Section(string name) => record[name]!.AsObject();
+        switch (hollow)
+        {
+            case "every section emptied":
+                foreach (string section in RecordJson.SectionsOf(typeof(PlayerGameData)))
+                    record[section] = new JsonObject();
+                break;
+            case "goldOwnCount missing":
+                Section("userData_Currency").Remove("goldOwnCount");
+                break;
+            case "heroOwn null":
+                Section("userData_Hero")["heroOwn"] = null;
+                break;
+            case "heroOwn empty":
+                Section("userData_Hero")["heroOwn"] = new JsonArray();
+                break;
+            case "playLevel 0":
+                Section("userData_Basic")["playLevel"] = 0;
+                break;
+            default:
+                record[hollow.Split(' ')[0]] = new JsonObject();
+                break;
+        }
+        WriteEnciphered(SavePath, record.ToJsonString());
+        Restart();
+
+        Assert.Equal("^Save_Restored_PlayerGameData", Assert.Single(LoadProgress.Instance.Notices));
+        Assert.Equal((20, 10, "hero1001"), (PlayerGameData.Instance.userData_Basic.playLevel, Owned.goldOwnCount,
+            Assert.Single(PlayerGameData.Instance.userData_Hero.heroOwn).heroid));
+        Assert.Equal(backup, File.ReadAllBytes(SavePath + ".bak"));
+        Assert.Equal(record.ToJsonString(), Decipher(File.ReadAllBytes(SavePath + ".bad")));
+    }
+
     // Every file that any build wrote holds these. A section added later would turn each older save into a wrong shape, so a new one
     // has to be nullable or go inside an existing section.
     [Theory]
@@ -209,7 +259,8 @@ public sealed class SaveFileTests : IDisposable
         SaveGold(10);
         JsonObject older = JsonNode.Parse(Decipher(File.ReadAllBytes(SavePath)))!.AsObject();
         older["userData_Basic"]!.AsObject().Remove("levelRewardsOwed");
-        older["userData_Shop"]!.AsObject().Remove("shopPopupList");
+        foreach (string later in new[] { "seasonName_BattlePass", "rewardGroup1_BattlePass", "rewardGroup2_BattlePass", "rewardGroup3_BattlePass" })
+            older["userData_Task"]!.AsObject().Remove(later);
         WriteEnciphered(SavePath, older.ToJsonString());
         Restart();
 

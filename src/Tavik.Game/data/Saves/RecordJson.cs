@@ -25,30 +25,28 @@ public static class RecordJson
         JsonSerializer.Deserialize<T>(json, s_options) ?? throw new JsonException($"The text holds no {typeof(T).Name}.");
 
     /// <summary>
-    /// Reads a save file's text. Every file that the game writes holds each section of its record as an object, so a text that lacks one
-    /// is some other file, or a blank, and must not pass for the player's.
+    /// Reads a save file's text. A text that breaks what every save of the game holds (<see cref="SaveRules"/>) is some other file, a
+    /// blank or a hollowed one, and must not pass for the player's.
     /// </summary>
     /// <exception cref="JsonException">The text is not a whole record of this type.</exception>
     public static T ReadWhole<T>(string json) where T : class
     {
         using (JsonDocument document = JsonDocument.Parse(json))
-        {
-            if (document.RootElement.ValueKind != JsonValueKind.Object)
-                throw new JsonException($"The text holds no {typeof(T).Name}.");
-            foreach (string section in SectionsOf(typeof(T)))
-            {
-                if (!document.RootElement.TryGetProperty(section, out JsonElement value) || value.ValueKind != JsonValueKind.Object)
-                    throw new JsonException($"The text is no {typeof(T).Name}: its {section} is missing.");
-            }
-        }
-        return Read<T>(json);
+            SaveRules.CheckText(typeof(T), document.RootElement);
+        T record = Read<T>(json);
+        SaveRules.CheckRecord(record);
+        return record;
     }
 
     /// <summary>The fields that hold a nested record and are never null: those that a whole record's text must hold as objects.</summary>
-    public static IEnumerable<string> SectionsOf(Type record) => s_options.GetTypeInfo(record).Properties
-        .Where(field => field is { IsSetNullable: false, PropertyType: { IsValueType: false } type } && type != typeof(string)
-            && !typeof(IEnumerable).IsAssignableFrom(type))
-        .Select(field => field.Name);
+    public static IEnumerable<string> SectionsOf(Type record) => FieldsOf(record).Where(IsSection).Select(field => field.Name);
+
+    /// <summary>The fields of a record or section as its file holds them, in order.</summary>
+    internal static IList<JsonPropertyInfo> FieldsOf(Type type) => s_options.GetTypeInfo(type).Properties;
+
+    internal static bool IsSection(JsonPropertyInfo field) =>
+        field is { IsSetNullable: false, IsExtensionData: false, PropertyType: { IsValueType: false } type } && type != typeof(string)
+        && !typeof(IEnumerable).IsAssignableFrom(type);
 
     // A record can gain a helper property without changing the files.
     private static void KeepOnlyFields(JsonTypeInfo type)

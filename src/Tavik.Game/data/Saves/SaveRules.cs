@@ -1,0 +1,81 @@
+using System.Collections;
+using System.Text.Json;
+using System.Text.Json.Serialization;
+using System.Text.Json.Serialization.Metadata;
+
+namespace Tavik.Game.Data;
+
+/// <summary>
+/// What every save that the game has written holds, whichever build wrote it. A file that deciphers and parses but breaks one of these
+/// is damaged, as a file of another shape is: loaded, a hollow record would stand for the player and be saved over the good backup.
+/// </summary>
+/// <remarks>
+/// From the first start on (the template's record, saved as soon as it is read and before the tutorial begins), every save writes the
+/// whole record, each field under its own name, null only where a field may hold none. Hence:
+/// <list type="bullet">
+/// <item>The root of each file holds every field of its record: none of the three records has gained a field since the first build.</item>
+/// <item>Each section holds every field that its type had in the first build. <see cref="s_laterFields"/> came since, and the saves of
+/// builds before them lack them.</item>
+/// <item>A section is an object and a list an array: in memory neither is ever null, so neither is ever written so.</item>
+/// <item>The player is at level 1 or above: the template starts at 1, and a level is only ever gained.</item>
+/// <item>The player owns a hero, before the tutorial as after it: the template gives the first one, and no hero is ever taken away.</item>
+/// </list>
+/// Keys that the record does not know, such as the fields of a newer build, are no damage.
+/// </remarks>
+internal static class SaveRules
+{
+    private static readonly HashSet<(Type Section, string Field)> s_laterFields =
+    [
+        (typeof(UserData_Basic), nameof(UserData_Basic.levelRewardsOwed)),
+        (typeof(UserData_Task), nameof(UserData_Task.seasonName_BattlePass)),
+        (typeof(UserData_Task), nameof(UserData_Task.rewardGroup1_BattlePass)),
+        (typeof(UserData_Task), nameof(UserData_Task.rewardGroup2_BattlePass)),
+        (typeof(UserData_Task), nameof(UserData_Task.rewardGroup3_BattlePass)),
+    ];
+
+    /// <exception cref="JsonException">The text breaks a rule of what the game writes.</exception>
+    public static void CheckText(Type record, JsonElement root)
+    {
+        CheckFields(record, root, $"The text is no {record.Name}");
+        foreach (JsonPropertyInfo section in RecordJson.FieldsOf(record).Where(RecordJson.IsSection))
+            CheckFields(section.PropertyType, root.GetProperty(section.Name), $"The text is no {record.Name}: its {section.Name}");
+    }
+
+    /// <exception cref="JsonException">The record breaks a rule of what the game writes.</exception>
+    public static void CheckRecord(object record)
+    {
+        if (record is not PlayerGameData player)
+            return;
+        if (player.userData_Basic.playLevel < 1)
+            throw new JsonException($"The player's level {player.userData_Basic.playLevel} is below 1.");
+        if (player.userData_Hero.heroOwn.Count == 0)
+            throw new JsonException("The player owns no hero.");
+    }
+
+    private static void CheckFields(Type type, JsonElement value, string where)
+    {
+        if (value.ValueKind != JsonValueKind.Object)
+            throw new JsonException($"{where} is not an object.");
+        foreach (JsonPropertyInfo field in RecordJson.FieldsOf(type))
+        {
+            if (field.IsExtensionData || IsNeverWritten(field))
+                continue;
+            if (!value.TryGetProperty(field.Name, out JsonElement held))
+            {
+                if (!s_laterFields.Contains((type, field.Name)))
+                    throw new JsonException($"{where} lacks {field.Name}.");
+                continue;
+            }
+            if (IsList(field) && held.ValueKind != JsonValueKind.Array)
+                throw new JsonException($"{where} holds no list in {field.Name}.");
+            if (RecordJson.IsSection(field) && held.ValueKind != JsonValueKind.Object)
+                throw new JsonException($"{where} holds no object in {field.Name}.");
+        }
+    }
+
+    private static bool IsNeverWritten(JsonPropertyInfo field) =>
+        field.AttributeProvider?.GetCustomAttributes(typeof(JsonIgnoreAttribute), false) is [JsonIgnoreAttribute { Condition: JsonIgnoreCondition.Always }];
+
+    private static bool IsList(JsonPropertyInfo field) =>
+        field is { IsSetNullable: false, PropertyType: var type } && type != typeof(string) && typeof(IEnumerable).IsAssignableFrom(type);
+}
