@@ -270,6 +270,22 @@ public sealed class SaveFileTests : IDisposable
     }
 
     [Fact]
+    public void TheSavesOfTheBuildBeforeLoadAsTheyWere()
+    {
+        WriteEnciphered(SavePath, EarlierBuildSaves.PlayerGameData);
+        WriteEnciphered(Path.Combine(_host.DataFolder, "PlayerGameDataTemp.json"), EarlierBuildSaves.PlayerGameDataTemp);
+        WriteEnciphered(Path.Combine(_host.DataFolder, "PlayerGameDataLocal.json"), EarlierBuildSaves.PlayerGameDataLocal);
+        Restart();
+
+        Assert.Empty(LoadProgress.Instance.Notices);
+        PlayerGameData player = PlayerGameData.Instance;
+        Assert.Equal(("4f86e9ec9202b3628f5664b0", 1, 6, "hero1001"),
+            (player.uid, player.userData_Basic.playLevel, player.userData_Basic.groupAB, Assert.Single(player.userData_Hero.heroOwn).heroid));
+        Assert.Equal(("2_Stage", player.uid, "hero1001"),
+            (player.userData_Stage.unFinishedStageName, PlayerGameDataTemp.Instance.uid, PlayerGameDataLocal.Instance.heroIDSelected));
+    }
+
+    [Fact]
     public void EveryRecordsDamageIsToldInWords()
     {
         foreach (string file in Directory.GetFiles(_host.DataFolder, "PlayerGameData*.json"))

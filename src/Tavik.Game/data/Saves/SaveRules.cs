@@ -38,7 +38,11 @@ internal static class SaveRules
     {
         CheckFields(record, root, $"The text is no {record.Name}");
         foreach (JsonPropertyInfo section in RecordJson.FieldsOf(record).Where(RecordJson.IsSection))
-            CheckFields(section.PropertyType, root.GetProperty(section.Name), $"The text is no {record.Name}: its {section.Name}");
+        {
+            // A section of the later fields may be missing.
+            if (root.TryGetProperty(section.Name, out JsonElement held))
+                CheckFields(section.PropertyType, held, $"The text is no {record.Name}: its {section.Name}");
+        }
     }
 
     /// <exception cref="JsonException">The record breaks a rule of what the game writes.</exception>
