@@ -1,3 +1,4 @@
+using System.Text;
 using Tavik.Desktop.Startup;
 
 namespace Tavik.Tests.Desktop;
@@ -59,6 +60,9 @@ public sealed class StartupTests : IDisposable
     [InlineData("another vector", "saveVector")]
     [InlineData("main file garbage", "")]
     [InlineData("no saves", "")]
+    [InlineData("all zero-filled", "damaged")]
+    [InlineData("all zero-filled, no settings", "damaged")]
+    [InlineData("all zero-filled, key set", "saveKey")]
     public void SavesThatTheKeyCannotOpenRefuseTheStartAndStayAsTheyAre(string change, string refusal)
     {
         using (var host = new GameHost(new HostOptions { DataFolder = _folder.Path }))
@@ -72,13 +76,18 @@ public sealed class StartupTests : IDisposable
             File.WriteAllBytes(main, [.. File.ReadAllBytes(main).Reverse()]);
         if (change == "no saves")
             Array.ForEach(Directory.GetFiles(_folder.Path, "PlayerGameData*"), File.Delete);
-        string setting = change switch
+        if (change.StartsWith("all zero-filled", StringComparison.Ordinal))
+            Array.ForEach(Directory.GetFiles(_folder.Path, "PlayerGameData*"), path => File.WriteAllBytes(path, new byte[new FileInfo(path).Length]));
+        string? setting = change switch
         {
             "another key" => """{ "saveKey": "0123456789abcdef" }""",
             "another vector" => """{ "saveVector": "0123456789abcdef" }""",
+            "all zero-filled, no settings" => null,
+            "all zero-filled, key set" => $$"""{ "saveKey": "{{new GameSettings().SaveKey}}" }""",
             _ => "{}",
         };
-        File.WriteAllText(Path.Combine(_folder.Path, GameSettings.FileName), setting);
+        if (setting is not null)
+            File.WriteAllText(Path.Combine(_folder.Path, GameSettings.FileName), setting);
         string[] files = ReadFolder();
 
         using DataFolder folder = DataFolder.Take(_folder.Path);
@@ -90,7 +99,34 @@ public sealed class StartupTests : IDisposable
         string line = Assert.Throws<StartupException>(folder.ReadSettings).Message;
         Assert.Contains(refusal, line);
         Assert.Contains(_folder.Path, line);
+        if (refusal == "damaged")
+            Assert.DoesNotContain("saveKey", line);
         Assert.Equal(files, ReadFolder());
+    }
+
+    // The loader has always read such a file; the check before it must not refuse the start for it.
+    [Fact]
+    public void ASaveWithAByteOrderMarkPassesTheKeyCheckAsItLoads()
+    {
+        using (var host = new GameHost(new HostOptions { DataFolder = _folder.Path }))
+        {
+            JsonManager.ReadAllRecords();
+            host.Kill();
+            JsonManager.ReadAllRecords();
+            var settings = new GameSettings();
+            (byte[] key, byte[] vector) = (Encoding.ASCII.GetBytes(settings.SaveKey), Encoding.ASCII.GetBytes(settings.SaveVector));
+            foreach (string path in Directory.GetFiles(_folder.Path, "PlayerGameData*"))
+            {
+                string json = JsonManager_Sub.AesDecrypt(File.ReadAllBytes(path), key, vector)!;
+                File.WriteAllBytes(path, JsonManager_Sub.AesEncryption("\uFEFF" + json, key, vector)!);
+            }
+            host.Kill();
+            JsonManager.ReadAllRecords();
+            Assert.Empty(LoadProgress.Instance.Notices);
+        }
+
+        using DataFolder folder = DataFolder.Take(_folder.Path);
+        folder.ReadSettings();
     }
 
     [Fact]

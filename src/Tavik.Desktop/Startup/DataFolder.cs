@@ -38,12 +38,15 @@ public sealed class DataFolder : IDisposable
             throw new StartupException($"{GameSettings.FileName} in '{Path}' cannot be read: {exception.Message}");
         }
 
-        // Nothing is renamed or written, so that the right key, once set, finds every save as it was.
+        // Nothing is renamed or written, so that the right key, once set, finds every save as it was. The game's own key opens every
+        // save that the game wrote, so where no key was set the saves are damaged and the settings are not to blame.
         if (!settings.OpensSavesIn(Path))
         {
-            throw new StartupException($"saveKey and saveVector in {GameSettings.FileName} open none of the saves in '{Path}': they were "
-                + "written with another key and vector, or every one of them is damaged. Set the ones that wrote them, or move the saves "
-                + "away to start afresh.");
+            throw new StartupException(settings.IsSaveCipherChosen
+                ? $"saveKey and saveVector in {GameSettings.FileName} open none of the saves in '{Path}': they were written with another "
+                    + "key and vector, or every one of them is damaged. Set the ones that wrote them, or move the saves away to start afresh."
+                : $"Every save in '{Path}' is damaged, and so is each backup. To start afresh, move the PlayerGameData files out of "
+                    + "that folder.");
         }
         return settings;
     }

@@ -1,6 +1,6 @@
-using System.Security.Cryptography;
 using System.Text;
 using System.Text.Json;
+using System.Text.Json.Serialization;
 
 namespace Tavik.Game;
 
@@ -14,13 +14,29 @@ public sealed partial record GameSettings
     ];
 
     /// <summary>The save files' key. Files written with one key and vector cannot be read with another.</summary>
-    public string SaveKey { get; init => field = CipherBlock(value); } = "slimesovertheway";
+    public string SaveKey
+    {
+        get;
+        init => (field, IsSaveCipherChosen) = (CipherBlock(value), true);
+    } = "slimesovertheway";
 
-    public string SaveVector { get; init => field = CipherBlock(value); } = "neonrooftopsglow";
+    public string SaveVector
+    {
+        get;
+        init => (field, IsSaveCipherChosen) = (CipherBlock(value), true);
+    } = "neonrooftopsglow";
 
     /// <summary>
-    /// False when the folder holds saves and not one of them can be read with this key and vector. Damage rarely takes every file and
-    /// its backup at once, so they were written with another key; a start would take them all for damaged and begin afresh.
+    /// True when the settings set <see cref="SaveKey"/> or <see cref="SaveVector"/>. Saves that the default pair cannot open are damaged,
+    /// since the game never wrote with another; with a chosen pair they may be a different key's.
+    /// </summary>
+    [JsonIgnore]
+    public bool IsSaveCipherChosen { get; private init; }
+
+    /// <summary>
+    /// False when the folder holds saves and not one of them can be read with this key and vector, as the loader reads them. Damage
+    /// rarely takes every file and its backup at once, so with a chosen key they were likely written with another; a start would take
+    /// them all for damaged and begin afresh.
     /// </summary>
     public bool OpensSavesIn(string folder)
     {
@@ -29,7 +45,7 @@ public sealed partial record GameSettings
         {
             if (ReadSave(Path.Combine(folder, name)) is not { Length: > 0 } bytes)
                 continue;
-            if (Opens(bytes))
+            if (JsonManager_Sub.Opens(bytes, SaveKey, SaveVector))
                 return true;
             hasSaves = true;
         }
@@ -50,21 +66,6 @@ public sealed partial record GameSettings
         catch (Exception fault) when (fault.IsFileError())
         {
             return null;
-        }
-    }
-
-    private bool Opens(byte[] bytes)
-    {
-        try
-        {
-            using Aes aes = Aes.Create();
-            aes.Key = Encoding.ASCII.GetBytes(SaveKey);
-            using JsonDocument _ = JsonDocument.Parse(aes.DecryptCbc(bytes, Encoding.ASCII.GetBytes(SaveVector)));
-            return true;
-        }
-        catch (Exception fault) when (fault is CryptographicException or JsonException)
-        {
-            return false;
         }
     }
 }

@@ -1,5 +1,6 @@
 using System.Security.Cryptography;
 using System.Text;
+using System.Text.Json;
 
 namespace Tavik.Game.Data;
 
@@ -27,6 +28,23 @@ public static class JsonManager_Sub
         if (Refuse(bytes.Length == 0, "无数据！"))
             return null;
         return AesDecrypt(bytes, currentKey, currentIV) is { } json ? RecordJson.ReadWhole<T>(json) : null;
+    }
+
+    /// <summary>
+    /// Whether the key and vector open a save file's bytes, as the loader reads them, to JSON: so the file was written with them, even
+    /// if its record is damaged. The start asks this before it loads anything, and must not disagree with the loader.
+    /// </summary>
+    public static bool Opens(byte[] bytes, string key, string vector)
+    {
+        try
+        {
+            using JsonDocument _ = JsonDocument.Parse(AesDecrypt(bytes, Encoding.ASCII.GetBytes(key), Encoding.ASCII.GetBytes(vector)) ?? "");
+            return true;
+        }
+        catch (Exception fault) when (fault is CryptographicException or JsonException)
+        {
+            return false;
+        }
     }
 
     public static byte[]? AesEncryption(string targetStr, byte[] key, byte[] iv)
