@@ -45,8 +45,8 @@ public sealed class DataFolder : IDisposable
             throw new StartupException(settings.IsSaveCipherChosen
                 ? $"saveKey and saveVector in {GameSettings.FileName} open none of the saves in '{Path}': they were written with another "
                     + "key and vector, or every one of them is damaged. Set the ones that wrote them, or move the saves away to start afresh."
-                : $"Every save in '{Path}' is damaged, and so is each backup. To start afresh, move the PlayerGameData files out of "
-                    + "that folder.");
+                : $"Every save in '{Path}' is damaged: not one of them, nor any backup, can be read. To start afresh, move the "
+                    + "PlayerGameData files out of that folder.");
         }
         return settings;
     }
