@@ -13,9 +13,8 @@ namespace Tavik.Game.Data;
 /// From the first start on (the template's record, saved as soon as it is read and before the tutorial begins), every save writes the
 /// whole record, each field under its own name, null only where a field may hold none. Hence:
 /// <list type="bullet">
-/// <item>The root of each file holds every field of its record: none of the three records has gained a field since the first build.</item>
-/// <item>Each section holds every field that its type had in the first build. <see cref="s_laterFields"/> came since, and the saves of
-/// builds before them lack them.</item>
+/// <item>Each record, and each of its sections, holds every field that its type had in the first build. <see cref="s_laterFields"/>
+/// came since, and the saves of builds before them lack them; a field that a record or section gains joins them.</item>
 /// <item>A section is an object and a list an array: in memory neither is ever null, so neither is ever written so.</item>
 /// <item>The player is at level 1 or above: the template starts at 1, and a level is only ever gained.</item>
 /// <item>The player owns a hero, before the tutorial as after it: the template gives the first one, and no hero is ever taken away.</item>
@@ -36,12 +35,12 @@ internal static class SaveRules
     /// <exception cref="JsonException">The text breaks a rule of what the game writes.</exception>
     public static void CheckText(Type record, JsonElement root)
     {
-        CheckFields(record, root, $"The text is no {record.Name}");
+        CheckFields(record, root, $"The {record.Name}");
         foreach (JsonPropertyInfo section in RecordJson.FieldsOf(record).Where(RecordJson.IsSection))
         {
             // A section of the later fields may be missing.
             if (root.TryGetProperty(section.Name, out JsonElement held))
-                CheckFields(section.PropertyType, held, $"The text is no {record.Name}: its {section.Name}");
+                CheckFields(section.PropertyType, held, $"The {record.Name}'s {section.Name}");
         }
     }
 
