@@ -30,6 +30,7 @@ internal static class SaveRules
         (typeof(UserData_Task), nameof(UserData_Task.rewardGroup1_BattlePass)),
         (typeof(UserData_Task), nameof(UserData_Task.rewardGroup2_BattlePass)),
         (typeof(UserData_Task), nameof(UserData_Task.rewardGroup3_BattlePass)),
+        (typeof(UserData_Stage), nameof(UserData_Stage.newUserData_Given)),
     ];
 
     /// <exception cref="JsonException">The text breaks a rule of what the game writes.</exception>
