@@ -15,14 +15,15 @@ public readonly record struct Price(string ItemID, int ItemCount, int Gold)
     /// <summary>Takes the material and reports it. The caller saves, so that a price and what it buys reach the disk together.</summary>
     public void PayItems(string reason)
     {
-        Belongings.Stack(ItemID)?.count -= ItemCount;
+        if (Belongings.Stack(ItemID) is { } stack)
+            Counts.Take(ref stack.count, ItemCount);
         Common_BI_Controller.BI_Use_Item(reason, ItemID, ItemCount, ItemsHeld);
     }
 
     /// <summary>Takes the gold and reports it. The caller saves.</summary>
     public void PayGold(string reason)
     {
-        Purse.goldOwnCount -= Gold;
+        Counts.Take(ref Purse.goldOwnCount, Gold);
         Common_BI_Controller.BI_Use_Item(reason, DataConst.CONST_ITEM_Gold, Gold, Purse.goldOwnCount);
     }
 }

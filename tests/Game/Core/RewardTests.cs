@@ -20,6 +20,36 @@ public sealed class RewardTests : CoreTest
     }
 
     [Fact]
+    public void CountsAtTheirCeilingStayThereInsteadOfWrapping()
+    {
+        const int Rich = 2_147_483_000;
+        UserData_Currency wallet = Player.userData_Currency;
+        (wallet.goldOwnCount, wallet.gemOwnCount, wallet.key_Stage5, wallet.battlePassPoint) = (Rich, Rich, Rich, Rich);
+        Grant((Scroll, Rich));
+        Grant((Gold, 1000), (Gems, 1000), (DataConst.CONST_ITEM_Key_Stage5, 1000), (DataConst.CONST_ITEM_BattlePassPoint, 1000), (Scroll, 1000));
+
+        Host.Kill();
+        Host.Prepare();
+
+        Assert.Equal([int.MaxValue, int.MaxValue, int.MaxValue, int.MaxValue, int.MaxValue],
+            [wallet.goldOwnCount, wallet.gemOwnCount, wallet.key_Stage5, wallet.battlePassPoint,
+                Player.userData_Item.itemOwn.Single(owned => owned.itemID == Scroll).count]);
+    }
+
+    [Theory]
+    [InlineData(int.MaxValue, 1, int.MaxValue)]
+    [InlineData(int.MinValue, -1, int.MinValue)]
+    [InlineData(5, -3, 2)]
+    public void ASumStopsAtTheEndsOfACount(int count, int amount, int sum) => Assert.Equal(sum, Counts.Add(ref count, amount));
+
+    [Theory]
+    [InlineData(100, 30, 70)]
+    [InlineData(100, 150, 0)]
+    [InlineData(-5, 10, -5)]
+    [InlineData(0, int.MinValue, int.MaxValue)]
+    public void APriceNeverTakesACountBelowNothing(int count, int price, int left) => Assert.Equal(left, Counts.Take(ref count, price));
+
+    [Fact]
     public void PiecesGrantedInOneMillisecondHaveDistinctIds()
     {
         Grant((DataConst.CONST_ITEM_Weapon_1001, 3), (DataConst.CONST_ITEM_Weapon_1001, 2));

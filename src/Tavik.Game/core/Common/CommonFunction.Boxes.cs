@@ -71,7 +71,7 @@ public static partial class CommonFunction
     private static void Merge(Data_ItemConfig_Temp reward, List<Data_ItemConfig_Temp> into)
     {
         if (into.Find(entry => entry.itemID == reward.itemID) is { } earlier)
-            earlier.count += reward.count;
+            Counts.Add(ref earlier.count, reward.count);
         else
             into.Add(reward);
     }

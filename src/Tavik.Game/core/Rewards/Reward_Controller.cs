@@ -61,22 +61,22 @@ public sealed partial class Reward_Controller : Component
         UserData_Currency wallet = Player.userData_Currency;
         int? balance = (row.itemType2, row.itemID) switch
         {
-            (ItemSubType.Energy, _) => wallet.energyOwnCount += count,
-            (ItemSubType.Gold, _) => wallet.goldOwnCount += count,
-            (ItemSubType.Gem, _) => wallet.gemOwnCount += count,
-            (ItemSubType.EquipmentKey, DataConst.CONST_ITEM_Key_Equip1) => wallet.key_Equip1 += count,
-            (ItemSubType.EquipmentKey, DataConst.CONST_ITEM_Key_Equip2) => wallet.key_Equip2 += count,
-            (ItemSubType.HeroKey, DataConst.CONST_ITEM_Key_Hero1) => wallet.key_Hero1 += count,
-            (ItemSubType.HeroKey, DataConst.CONST_ITEM_Key_Hero2) => wallet.key_Hero2 += count,
-            (ItemSubType.StageKey, DataConst.CONST_ITEM_Key_Stage1) => wallet.key_Stage1 += count,
-            (ItemSubType.StageKey, DataConst.CONST_ITEM_Key_Stage2) => wallet.key_Stage2 += count,
-            (ItemSubType.StageKey, DataConst.CONST_ITEM_Key_Stage3) => wallet.key_Stage3 += count,
-            (ItemSubType.StageKey, DataConst.CONST_ITEM_Key_Stage4) => wallet.key_Stage4 += count,
-            (ItemSubType.StageKey, DataConst.CONST_ITEM_Key_Stage5) => wallet.key_Stage5 += count,
-            (ItemSubType.Revive, _) => wallet.revivalTimes += count,
-            (ItemSubType.BattlePassPoint, _) => wallet.battlePassPoint += count,
-            (ItemSubType.EndlessPoint, _) => wallet.endlessPoint += count,
-            (ItemSubType.AdPoint, _) => wallet.ADPoint += count,
+            (ItemSubType.Energy, _) => Counts.Add(ref wallet.energyOwnCount, count),
+            (ItemSubType.Gold, _) => Counts.Add(ref wallet.goldOwnCount, count),
+            (ItemSubType.Gem, _) => Counts.Add(ref wallet.gemOwnCount, count),
+            (ItemSubType.EquipmentKey, DataConst.CONST_ITEM_Key_Equip1) => Counts.Add(ref wallet.key_Equip1, count),
+            (ItemSubType.EquipmentKey, DataConst.CONST_ITEM_Key_Equip2) => Counts.Add(ref wallet.key_Equip2, count),
+            (ItemSubType.HeroKey, DataConst.CONST_ITEM_Key_Hero1) => Counts.Add(ref wallet.key_Hero1, count),
+            (ItemSubType.HeroKey, DataConst.CONST_ITEM_Key_Hero2) => Counts.Add(ref wallet.key_Hero2, count),
+            (ItemSubType.StageKey, DataConst.CONST_ITEM_Key_Stage1) => Counts.Add(ref wallet.key_Stage1, count),
+            (ItemSubType.StageKey, DataConst.CONST_ITEM_Key_Stage2) => Counts.Add(ref wallet.key_Stage2, count),
+            (ItemSubType.StageKey, DataConst.CONST_ITEM_Key_Stage3) => Counts.Add(ref wallet.key_Stage3, count),
+            (ItemSubType.StageKey, DataConst.CONST_ITEM_Key_Stage4) => Counts.Add(ref wallet.key_Stage4, count),
+            (ItemSubType.StageKey, DataConst.CONST_ITEM_Key_Stage5) => Counts.Add(ref wallet.key_Stage5, count),
+            (ItemSubType.Revive, _) => Counts.Add(ref wallet.revivalTimes, count),
+            (ItemSubType.BattlePassPoint, _) => Counts.Add(ref wallet.battlePassPoint, count),
+            (ItemSubType.EndlessPoint, _) => Counts.Add(ref wallet.endlessPoint, count),
+            (ItemSubType.AdPoint, _) => Counts.Add(ref wallet.ADPoint, count),
             _ => null,
         };
         if (row.itemType2 == ItemSubType.PlayerExp)
@@ -91,7 +91,7 @@ public sealed partial class Reward_Controller : Component
         List<Data_ItemOwn_Status> bag = Player.userData_Item.itemOwn;
         if (bag.Find(owned => owned.itemID == row.itemID) is not { } stack)
             bag.Add(stack = new Data_ItemOwn_Status { itemAssetsID = row.itemID, itemID = row.itemID, itemType = row.itemType });
-        return stack.count += count;
+        return Counts.Add(ref stack.count, count);
     }
 
     private static int AddPieces(Data_Item_Config row, int count)

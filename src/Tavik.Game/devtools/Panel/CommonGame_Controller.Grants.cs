@@ -101,7 +101,7 @@ public sealed partial class CommonGame_Controller
     private void AddCurrency(ref int balance, int amount, string itemID)
     {
         PlayClick();
-        balance += amount;
+        Counts.Add(ref balance, amount);
         JsonManager.SAVE_PLAYERGAMEDATA();
         Common_BI_Controller.BI_Get_Item(DataConst.CONST_BI_System_GM, itemID, amount, balance);
         Hub.Refresh_Currency_All();
@@ -112,7 +112,7 @@ public sealed partial class CommonGame_Controller
     {
         if (Belongings.Stack(row.itemID) is { } stack)
         {
-            stack.count += StackGrant;
+            Counts.Add(ref stack.count, StackGrant);
             Log.Info("重叠摆放-更新");
         }
         else

@@ -88,5 +88,5 @@ public abstract partial class ChestCell(int goodsType, ShopField<long> waivedUnt
         return true;
     }
 
-    private void Set_KeyCount(int _p_updateValue) => Chest!.Keys(Player.userData_Currency) += _p_updateValue;
+    private void Set_KeyCount(int _p_updateValue) => Counts.Add(ref Chest!.Keys(Player.userData_Currency), _p_updateValue);
 }

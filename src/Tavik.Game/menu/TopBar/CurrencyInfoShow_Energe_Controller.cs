@@ -43,7 +43,7 @@ public sealed class CurrencyInfoShow_Energe_Controller : MenuComponent
     /// <summary>Spends energy. The caller makes sure that there is enough.</summary>
     public void Show_EnergeValueChangeAnimation(int change)
     {
-        Owned.energyOwnCount -= change;
+        Counts.Take(ref Owned.energyOwnCount, change);
         JsonManager.SAVE_PLAYERGAMEDATA();
         Refresh_EnergyInfo();
 

@@ -49,7 +49,7 @@ public static partial class Common_BI_Controller
     public static void BI_Collect_ADRewardTimes_Add()
     {
         OnUser(new() { ["#u_ad_rewardtimes"] = 1 }, PropertyWrite.Add);
-        Player.userData_Currency.ADPoint++;
+        Counts.Add(ref Player.userData_Currency.ADPoint, 1);
     }
 
     private static void TrackItem(string name, string reason, string itemId, int amount, int amountAfter)

@@ -28,7 +28,7 @@ public sealed class ScrapRefund
         List<Data_ItemConfig_Temp> equipmentMaterialResults =
             [equipmentLevelupCostItemTempInfo_2_2, .. DrawMaterials(), equipmentLevelupCostItemTempInfo_2_1];
         equipmentMaterialResults.RemoveAll(result => result.count <= 0);
-        PlayerGameData.Instance.userData_Currency.goldOwnCount += equipmentLevelupCostItemTempInfo_2_2.count;
+        Counts.Add(ref PlayerGameData.Instance.userData_Currency.goldOwnCount, equipmentLevelupCostItemTempInfo_2_2.count);
         equipmentMaterialResults.ForEach(AddToOwned);
         return equipmentMaterialResults;
     }
@@ -54,7 +54,7 @@ public sealed class ScrapRefund
     private static void AddToOwned(Data_ItemConfig_Temp result)
     {
         if (Belongings.Stack(result.itemID) is { } stack)
-            stack.count += result.count;
+            Counts.Add(ref stack.count, result.count);
         else
             Belongings.All.Add(Belongings.EntryFor(result));
         Common_BI_Controller.BI_Get_Item(DataConst.CONST_BI_System_EquipScrap, result.itemID, result.count, Price.Held(result.itemID));

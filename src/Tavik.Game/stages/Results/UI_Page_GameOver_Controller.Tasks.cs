@@ -30,7 +30,7 @@ public sealed partial class UI_Page_GameOver_Controller
         if (status.task_Status != ClaimStatus.NotReached || _nowUTC < status.task_CreateTime
             || Tables.data_Task_Config_List.Find(row => row.taskID == status.task_ID) is not { } task)
             return;
-        status.task_CurrentValue += TaskCredit.Of(task, Run.dataTaskStatus_InStage);
+        Counts.Add(ref status.task_CurrentValue, TaskCredit.Of(task, Run.dataTaskStatus_InStage));
         if (status.task_CurrentValue < task.targetCount
             || Resources.Find<Template>(DataConst.CONST_PATH_Prefabs_BattlePass_TaskFinished_Item_InStage) is not { } template)
             return;

@@ -99,7 +99,7 @@ public sealed class Button_Revive_Controller : HudComponent, IVideoAction
 
     private void Pay(ref int owned, int price, string itemID)
     {
-        owned -= price;
+        Counts.Take(ref owned, price);
         Run.revivedTimes++;
         Common_BI_Controller.BI_Use_Item(Reason, itemID, price, owned);
         Revive_ToDo();

@@ -68,7 +68,7 @@ public sealed class Button_ChangeSkill_SkillRandom : HudComponent, IVideoAction
             FloatingMessage.ShowAndLock("^Popup_Message_14", Object.Get<Button>());
             return;
         }
-        purse.gemOwnCount -= _changeByGemValue;
+        Counts.Take(ref purse.gemOwnCount, _changeByGemValue);
         Common_BI_Controller.BI_Use_Item(DataConst.CONST_BI_System_StageRandomSkill_Change, DataConst.CONST_ITEM_Gem, _changeByGemValue,
             purse.gemOwnCount);
         Hud.OnSkillRandomByChangeButton();

@@ -19,7 +19,7 @@ public sealed partial class StageController
         if (string.IsNullOrEmpty(item?.itemID))
             return;
         if (Run.itemOwnInStage.Find(found => found.itemID == item.itemID) is { } stack)
-            stack.count += item.count;
+            Counts.Add(ref stack.count, item.count);
         else
             Run.itemOwnInStage.Add(item);
     }

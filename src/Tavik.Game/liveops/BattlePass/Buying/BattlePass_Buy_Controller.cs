@@ -115,7 +115,7 @@ public sealed class BattlePass_Buy_Controller : MenuComponent, IBuyPage
                 .Set_Message(Texts.Get("^Popup_Message_0", Texts.Get("^Item80012")), FloatingMessage.FontSize, FloatingMessage.Yellow, 90, 0.75f);
             return;
         }
-        Player.userData_Currency.ADPoint -= AdPriceOf(line);
+        Counts.Take(ref Player.userData_Currency.ADPoint, AdPriceOf(line));
         FinishShopping_SaveReward(line);
         FinishShopping_ShowReward(PassDelivery.Get_RewardsList_ForIAP(line));
     }

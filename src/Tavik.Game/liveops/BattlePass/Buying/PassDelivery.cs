@@ -46,7 +46,7 @@ public static class PassDelivery
     {
         foreach (Data_BattlePass_Reward_Status level in PassSeason.Saved.battlePass_Reward_Status_List)
             level.freePass_RewardStatus = Math.Max(level.freePass_RewardStatus, PassRewardStatus.Claimable);
-        PlayerGameData.Instance.userData_Currency.battlePassPoint += SuperPoints;
+        Counts.Add(ref PlayerGameData.Instance.userData_Currency.battlePassPoint, SuperPoints);
 
         UserData_Shop shop = PlayerGameData.Instance.userData_Shop;
         shop.utcTime_WithoutAD_Main_Sign = shop.utcTime_WithoutAD_Main_DailyBattleTimes = shop.utcTime_WithoutAD_Main_BattkePass_Buy = end;

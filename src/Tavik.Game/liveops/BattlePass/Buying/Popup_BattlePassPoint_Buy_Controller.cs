@@ -39,7 +39,7 @@ public sealed class Popup_BattlePassPoint_Buy_Controller : MenuComponent, IVideo
             FloatingMessage.Show("^Popup_Message_14", GemButton, height: MessageHeight);
             return;
         }
-        Player.userData_Currency.gemOwnCount -= _costGems;
+        Counts.Take(ref Player.userData_Currency.gemOwnCount, _costGems);
         Hub.Refresh_Currency_All();
         Local.todayBuyBattlePassPoint_Times++;
         Add_BattlePassPoint("购买通行证点数-钻石");

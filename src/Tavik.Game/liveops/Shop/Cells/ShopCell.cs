@@ -58,7 +58,7 @@ public abstract class ShopCell : TickingComponent
             Hub.Open_gemCollect_Controller(ShortOfPrice);
             return false;
         }
-        wallet.gemOwnCount -= Goods.costGems;
+        Counts.Take(ref wallet.gemOwnCount, Goods.costGems);
         Common_BI_Controller.BI_Use_Item(Source + Goods.shopItemID.ToText(), DataConst.CONST_ITEM_Gem, Goods.costGems, wallet.gemOwnCount);
         Hub.Refresh_Currency_All();
         return true;

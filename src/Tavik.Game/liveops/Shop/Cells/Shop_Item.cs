@@ -28,7 +28,7 @@ public sealed class Shop_Item : ShopCell
             Hub.Open_resourceIsNotEnough_Controller(Texts.Get("^Popup_Message_0", Texts.Get("^Item80008")), Texts.Get("^Popup_Message_Endless_1"));
             return;
         }
-        Coins -= Goods.costItemCount;
+        Counts.Take(ref Coins, Goods.costItemCount);
         Common_BI_Controller.BI_Use_Item(Source + "_Endless" + Goods.shopItemID.ToText(), Goods.costItemID, Goods.costItemCount, Coins);
         Hub.Refresh_Currency_All();
         List<Data_ItemConfig_Temp> rewards = Get_RewardsList_ForIAP();
