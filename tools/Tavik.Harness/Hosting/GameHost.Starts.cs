@@ -22,6 +22,7 @@ public sealed partial class GameHost
             Common_BI_Controller.Reset_LastTime_BI_Submit();
             if (!PlayerGameData.Instance.userData_Stage.guieFinished)
                 SkipTutorial();
+            StampsAhead.BringBack();
             WornPieces.Loading_PlayerGameDataPretreatment();
             GetDataAttributePlayer.PlayerAttributeSystemInstantiate(PlayerGameDataLocal.Instance.heroIDSelected);
         });

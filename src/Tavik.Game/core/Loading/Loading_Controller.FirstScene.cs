@@ -10,6 +10,7 @@ public sealed partial class Loading_Controller
 
     private void Loading_GoTo_Scene()
     {
+        StampsAhead.BringBack();
         WornPieces.Loading_PlayerGameDataPretreatment();
         Common_BI_Controller.BI_Set_UserABGroup(Player.userData_Basic.groupAB);
         Common_BI_Controller.BI_Set_UserABGroup_Device(Player.userData_Basic.groupAB);

@@ -4,7 +4,7 @@ namespace Tavik.Game.LiveOps;
 public sealed class Popup_PatrolReward_AD_Controller : PatrolPopup, IVideoAction
 {
     private const int _collectMinDurationTime = 28800;
-    private const int _collectMinCDTime = 28800;
+    public const int _collectMinCDTime = 28800;
     private const int ReportedShown = 4;
     private const int ReportedPressed = 5;
 

@@ -21,6 +21,8 @@ public sealed class DailyCounter(ShopField<int> today, ShopField<long> resetAt, 
     public static readonly DailyCounter HeroChest = new(shop => ref shop.boughtTimes_Today_Reward_Hero1,
         shop => ref shop.utcTime_ResetTimes_Hero1, shop => ref shop.utcTime_NextFreeReward_Hero1, shop => ref shop.openByLevel_Hero1);
 
+    public static readonly IReadOnlyList<DailyCounter> All = [Energy, Gems, Gold, SilverChest, GoldChest, HeroChest];
+
     /// <summary>When the next one is free, in UTC seconds.</summary>
     public ref long FreeAt => ref freeAt(Shop);
 
@@ -51,6 +53,13 @@ public sealed class DailyCounter(ShopField<int> today, ShopField<long> resetAt, 
             openByLevel(Shop) = group.openByLevel;
         JsonManager.SAVE_PLAYERGAMEDATA();
     }
+
+    /// <summary>
+    /// Makes the reset and the wait now when they lie more than a period ahead, as a clock that was wrong leaves them; whether it
+    /// did. The day's count then starts again at the next reset. The caller saves.
+    /// </summary>
+    public bool BringBack(long now, long period) =>
+        StampsAhead.BringBack(ref resetAt(Shop), now, period) | StampsAhead.BringBack(ref FreeAt, now, period);
 
     /// <summary>Counts one and starts the wait, which after the day's last lasts until midnight. The caller saves.</summary>
     public void Take(int waitSeconds, int perDay = int.MaxValue) => FreeAt = ++today(Shop) < perDay ? Now + waitSeconds : NextMidnight;

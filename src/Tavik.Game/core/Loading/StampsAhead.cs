@@ -1,0 +1,44 @@
+namespace Tavik.Game.Core;
+
+/// <summary>
+/// Brings back the saved stamps that a clock set ahead left behind. The game is offline and trusts the device's clock, so one start
+/// at a wrong date writes stamps that the right date would wait for: a day's limit that stays used up, or a patrol that finds
+/// nothing, for as long as the clock was ahead. A stamp further ahead than its own period cannot have come from a right clock, and
+/// becomes now: nothing is paid twice, since a limit counts again from now and a patrol or energy clock gathers from now.
+/// </summary>
+public static class StampsAhead
+{
+    private const long Day = TimeSpan.SecondsPerDay;
+
+    public static void BringBack()
+    {
+        long now = CommonFunction.GetTimeStamp(true);
+        UserData_Basic basic = PlayerGameData.Instance.userData_Basic;
+        PlayerGameDataLocal local = PlayerGameDataLocal.Instance;
+        bool player = false;
+        foreach (DailyCounter counter in DailyCounter.All)
+            player |= counter.BringBack(now, Day);
+        // Clocks that gather from a moment in the past: any start ahead is wrong.
+        player |= BringBack(ref basic.patrolStartTime_UTC, now, 0);
+        player |= BringBack(ref PlayerGameData.Instance.userData_Currency.energyTimeUTC, now, 0);
+        player |= BringBack(ref basic.patrol_LastCollectReward_UTCTime, now, Popup_PatrolReward_AD_Controller._collectMinCDTime);
+        bool device = BringBack(ref local.lastBuyBattlePassPoint_UTCTime, now, 0);
+        if (!player && !device)
+            return;
+        Log.Info($"Stamps ahead of the clock were brought back to {now}.");
+        using IDisposable saves = JsonManager.SaveAsOne();
+        if (player)
+            JsonManager.SAVE_PLAYERGAMEDATA();
+        if (device)
+            JsonManager.SAVE_PLAYERGAMEDATA_LOCAL();
+    }
+
+    /// <summary>Makes a stamp now when it lies more than a period ahead of now; whether it did.</summary>
+    public static bool BringBack(ref long stamp, long now, long period)
+    {
+        if (stamp <= now + period)
+            return false;
+        stamp = now;
+        return true;
+    }
+}

@@ -1,0 +1,58 @@
+namespace Tavik.Tests.Game.LiveOps;
+
+/// <summary>One start with the clock a year ahead, as a wrong clock makes it, and then the starts at the right date, on one folder.</summary>
+public sealed class ClockJumpTests : IDisposable
+{
+    private static readonly DateTimeOffset Today = new HostOptions().Now;
+
+    private readonly ScratchFolder _folder = new();
+
+    public void Dispose() => _folder.Dispose();
+
+    [Fact]
+    public void AYearAheadStartLocksNeitherTheDaysLimitsNorThePatrolNorEnergy()
+    {
+        using (GameHost ahead = AYearAhead())
+        {
+            ahead.Run(() =>
+            {
+                foreach (DailyCounter counter in DailyCounter.All)
+                {
+                    counter.ResetIfDue();
+                    for (int taken = 0; taken < 3; taken++)
+                        counter.Take(300, perDay: 3);
+                }
+                long now = CommonFunction.GetTimeStamp(true);
+                UserData_Basic basic = Player.userData_Basic;
+                (basic.patrolStartTime_UTC, basic.patrol_LastCollectReward_UTCTime) = (now, now + Popup_PatrolReward_AD_Controller._collectMinCDTime);
+                (Owned.energyOwnCount, Owned.energyTimeUTC) = (0, now - 1);
+                Local.lastBuyBattlePassPoint_UTCTime = now;
+                JsonManager.SAVE_PLAYERGAMEDATA();
+                JsonManager.SAVE_PLAYERGAMEDATA_LOCAL();
+            });
+        }
+
+        using GameHost today = new(new HostOptions { DataFolder = _folder.Path });
+        today.Start();
+        today.Pass(TimeSpan.FromHours(2));
+
+        long back = CommonFunction.GetTimeStamp(true);
+        foreach (DailyCounter counter in DailyCounter.All)
+        {
+            today.Run(() => counter.ResetIfDue());
+            Assert.Equal((0, true), (counter.TakenToday, counter.IsFree));
+        }
+        UserData_Basic patrol = Player.userData_Basic;
+        Assert.InRange(back - patrol.patrolStartTime_UTC, 2 * 3600, 2 * 3600 + 60);
+        Assert.True(patrol.patrol_LastCollectReward_UTCTime <= back, "The quick patrol waits for the year-ahead date.");
+        Assert.True(Owned.energyOwnCount > 0, "Energy does not come back.");
+        Assert.InRange(Local.lastBuyBattlePassPoint_UTCTime, back - 3 * 3600, back);
+    }
+
+    private GameHost AYearAhead()
+    {
+        var host = new GameHost(new HostOptions { Now = Today.AddDays(365), DataFolder = _folder.Path });
+        host.PrepareLatePlayer();
+        return host;
+    }
+}
