@@ -49,6 +49,38 @@ public sealed class ClockJumpTests : IDisposable
         Assert.InRange(Local.lastBuyBattlePassPoint_UTCTime, back - 3 * 3600, back);
     }
 
+    [Fact]
+    public void APassSeasonThatHasNotBegunPaysWhatItOwesAndGivesWayToTheLiveOne()
+    {
+        int aheadSeason;
+        using (GameHost ahead = AYearAhead())
+        {
+            ahead.RunRoutine(() => JsonManager_Web.GET_JSONDATA_Data_BattlePass_Config_BY_Online(Tavik.Services.Tables.OnlineTables.Folder));
+            ahead.Run(() => PassSeason.FollowLiveSeason());
+            aheadSeason = PassSeason.Saved.seasonID;
+            PassSeason.Saved.battlePass_Reward_Status_List[0].freePass_RewardStatus = PassRewardStatus.Claimable;
+            JsonManager.SAVE_PLAYERGAMEDATA();
+        }
+
+        using GameHost today = new(new HostOptions { DataFolder = _folder.Path });
+        today.Start();
+        SceneObject result = today.WaitForMenu().Object.Find("Popup_RewardResult_BattlePass");
+        today.StepUntil(() => result.Active);
+        Assert.Single(PassSeason.Uncollected());
+        string before = RecordJson.Write(Owned) + RecordJson.Write(Player.userData_Item);
+        today.Click(result.Find("RewardResult_BattlePass/Button_Collect"));
+        today.Step(5);
+
+        Data_BattlePass_Config live = PassSeason.Live!;
+        Assert.True(live.seasonID < aheadSeason);
+        Assert.Equal((live.seasonID, live.startTimeUTC), (PassSeason.Saved.seasonID, PassSeason.Saved.startTimeUTC_BattlePass));
+        Assert.NotEqual(before, RecordJson.Write(Owned) + RecordJson.Write(Player.userData_Item));
+
+        today.Restart();
+        Assert.False(PassSeason.OwesResult);
+        Assert.Equal(live.seasonID, PassSeason.Saved.seasonID);
+    }
+
     private GameHost AYearAhead()
     {
         var host = new GameHost(new HostOptions { Now = Today.AddDays(365), DataFolder = _folder.Path });

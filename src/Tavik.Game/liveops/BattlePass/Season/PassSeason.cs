@@ -31,8 +31,13 @@ public static class PassSeason
         rewardGroup3 = Saved.rewardGroup3_BattlePass,
     };
 
-    /// <summary>Whether the saved season has ended, has been overtaken by a newer one, or is none at all.</summary>
-    public static bool IsOver => Saved.seasonID == 0 || Now >= Saved.endTimeUTC_BattlePass || Saved.seasonID < Live?.seasonID;
+    /// <summary>
+    /// Whether the saved season has ended, has been overtaken by a newer one, or is none at all; or has not begun, which only a
+    /// clock that was set ahead can leave: it gives way to the live one, as an ended season does, so that the coming seasons are played.
+    /// </summary>
+    public static bool IsOver => Saved.seasonID == 0 || Now >= Saved.endTimeUTC_BattlePass || Saved.seasonID < Live?.seasonID || HasNotBegun;
+
+    private static bool HasNotBegun => Now < Saved.startTimeUTC_BattlePass;
 
     /// <summary>Whether the saved season is over with rewards that its result is still to pay.</summary>
     public static bool OwesResult => Saved.seasonID != 0 && IsOver && ResultRow.rewardGroup1.Count > 0
@@ -69,7 +74,7 @@ public static class PassSeason
             Log.Info(NoSeasonWarning);
             return false;
         }
-        if (Saved.seasonID == 0 || Saved.endTimeUTC_BattlePass < Now)
+        if (Saved.seasonID == 0 || Saved.endTimeUTC_BattlePass < Now || HasNotBegun)
             Initialize_BattlePass_Status(season.seasonID, season.startTimeUTC, season.endTimeUTC);
         if (Saved.seasonID == season.seasonID)
             Remember(season);
