@@ -74,10 +74,59 @@ public sealed class SaveFileTests : IDisposable
     }
 
     [Fact]
-    public void UnknownKeysAreIgnoredAndNullsKeepTheirDefaults()
+    public void UnknownKeysAreWrittenBackAndNullsKeepTheirDefaults()
     {
         var player = RecordJson.Read<PlayerGameData>("""{ "colour": 1, "uid": null, "userData_Shop": { "shopPopupList": null } }""");
-        Assert.Equal(RecordJson.Write(new PlayerGameData()), RecordJson.Write(player));
+        Assert.Equal(RecordJson.Write(new PlayerGameData())[..^1] + ""","colour":1}""", RecordJson.Write(player));
+    }
+
+    [Fact]
+    public void FieldsOfANewerBuildStayInTheSavesAndBackupsThroughStartsAndSaves()
+    {
+        (string File, string Path, string Value)[] newer =
+        [
+            ("PlayerGameData.json", "seasonRing", "7"),
+            ("PlayerGameData.json", "userData_Basic/title", "\"Warden\""),
+            ("PlayerGameData.json", "userData_Forge", """{"anvils":[2,3]}"""),
+            ("PlayerGameData.json", "userData_Hero/heroOwn/0/aura", "\"blue\""),
+            ("PlayerGameDataLocal.json", "bagSort", "true"),
+            ("PlayerGameDataTemp.json", "attributeCurrent/weather", "\"rain\""),
+        ];
+        PlayerGameData.Instance.userData_Stage.guieFinished = true;
+        JsonManager.SAVE_PLAYERGAMEDATA();
+        foreach (var file in newer.GroupBy(field => field.File))
+        {
+            string path = Path.Combine(_host.DataFolder, file.Key);
+            JsonObject record = JsonNode.Parse(Decipher(File.ReadAllBytes(path)))!.AsObject();
+            foreach ((_, string field, string value) in file)
+            {
+                string[] steps = field.Split('/');
+                JsonNode parent = steps[..^1].Aggregate((JsonNode)record, (node, step) => int.TryParse(step, out int at) ? node[at]! : node[step]!);
+                parent[steps[^1]] = JsonNode.Parse(value);
+            }
+            WriteEnciphered(path, record.ToJsonString());
+        }
+
+        for (int start = 0; start < 2; start++)
+        {
+            _host.Kill();
+            _host.Start();
+            Assert.Equal(DataConst.CONST_SCENE_NAME_MAIN, Scene.Name);
+            JsonManager.SAVE_PLAYERGAMEDATA();
+            JsonManager.SAVE_PLAYERGAMEDATA_LOCAL();
+            JsonManager.SAVE_PLAYERGAMEDATA_TEMP();
+        }
+
+        foreach ((string file, string field, string value) in newer)
+        {
+            foreach (string copy in new[] { file, file + ".bak" })
+            {
+                JsonNode? node = JsonNode.Parse(Decipher(File.ReadAllBytes(Path.Combine(_host.DataFolder, copy))));
+                foreach (string step in field.Split('/'))
+                    node = int.TryParse(step, out int at) ? node?[at] : node?[step];
+                Assert.True(node?.ToJsonString() == value, $"{copy} lost {field}.");
+            }
+        }
     }
 
     [Fact]

@@ -1,5 +1,6 @@
 using System.Collections;
 using System.Reflection;
+using System.Runtime.CompilerServices;
 using System.Text.Encodings.Web;
 using System.Text.Json;
 using System.Text.Json.Serialization;
@@ -10,12 +11,15 @@ namespace Tavik.Game.Data;
 /// <summary>The JSON form of the player records and their sections: compact, with every field under its own name, in order.</summary>
 public static class RecordJson
 {
+    // What each record read held beyond its own fields, by the record, for as long as the record lives.
+    private static readonly ConditionalWeakTable<object, Dictionary<string, JsonElement>> s_unknown = [];
+
     private static readonly JsonSerializerOptions s_options = new()
     {
         IncludeFields = true,
         Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping,
         NumberHandling = JsonNumberHandling.AllowNamedFloatingPointLiterals,
-        TypeInfoResolver = new DefaultJsonTypeInfoResolver { Modifiers = { KeepOnlyFields, KeepDefaultsForNull, NameAxesInLowerCase } },
+        TypeInfoResolver = new DefaultJsonTypeInfoResolver { Modifiers = { KeepOnlyFields, KeepDefaultsForNull, NameAxesInLowerCase, KeepUnknownFields } },
     };
 
     public static string Write(object record) => JsonSerializer.Serialize(record, record.GetType(), s_options);
@@ -69,6 +73,19 @@ public static class RecordJson
                 };
             }
         }
+    }
+
+    // A save from a newer build holds fields that this build does not know, in any record or entry. They are written back as they
+    // were, so that a player who goes back to an older build for a day keeps the newer build's progress.
+    private static void KeepUnknownFields(JsonTypeInfo type)
+    {
+        if (type.Kind != JsonTypeInfoKind.Object || type.Type.IsValueType || type.Properties.Any(member => member.IsExtensionData))
+            return;
+        JsonPropertyInfo unknown = type.CreateJsonPropertyInfo(typeof(Dictionary<string, JsonElement>), "(unknown fields)");
+        unknown.Get = record => s_unknown.TryGetValue(record, out Dictionary<string, JsonElement>? fields) ? fields : null;
+        unknown.Set = (record, fields) => s_unknown.AddOrUpdate(record, (Dictionary<string, JsonElement>)fields!);
+        unknown.IsExtensionData = true;
+        type.Properties.Add(unknown);
     }
 
     private static void NameAxesInLowerCase(JsonTypeInfo type)
