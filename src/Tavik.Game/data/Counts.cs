@@ -12,5 +12,8 @@ public static class Counts
     /// <summary>Takes a price that the caller has checked; it never leaves less than nothing, whatever the price says.</summary>
     public static int Take(ref int count, int price) => count = Math.Max(Math.Min(count, 0), Sum(count, -(long)price));
 
+    /// <summary>A count from a scaled amount, such as a bonus or a doubling, rounded towards zero and stopping at the ends.</summary>
+    public static int Of(double amount) => (int)Math.Clamp(Math.Truncate(amount), int.MinValue, int.MaxValue);
+
     public static int Sum(int count, long amount) => (int)Math.Clamp(count + amount, int.MinValue, int.MaxValue);
 }

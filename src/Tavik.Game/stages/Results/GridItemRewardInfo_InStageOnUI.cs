@@ -65,7 +65,7 @@ public sealed class GridItemRewardInfo_InStageOnUI : HudComponent
         _bonusMark.Active = true;
         _bonusMark.Get<Text>("ItemCountAddRatioInfo").Value = $"+{(ratio * 100).ToText()}%";
         _bonusMark.Scaled(0).TweenScale(1, 0.5f).Unscaled();
-        Show_ItemCountAdd_Animation((int)MathF.Ceiling((ratio + 1) * _dataItemConfigTemp.count), delay: 0.8f);
+        Show_ItemCountAdd_Animation(Counts.Of(Math.Ceiling((ratio + 1) * (double)_dataItemConfigTemp.count)), delay: 0.8f);
     }
 
     private void Double()
@@ -73,7 +73,7 @@ public sealed class GridItemRewardInfo_InStageOnUI : HudComponent
         _f_ItemCountAddRatioByAD.Active = true;
         _f_ItemCountAddRatioByAD.LocalPosition = s_doubleMarkFrom;
         _f_ItemCountAddRatioByAD.TweenLocalPosition(s_doubleMarkTo, 1).Eased(Ease.OutBounce).Unscaled();
-        Show_ItemCountAdd_Animation(2 * _dataItemConfigTemp.count, delay: 1.25f).Then(Hide_ItemCountAddRatioByAD);
+        Show_ItemCountAdd_Animation(Counts.Sum(_dataItemConfigTemp.count, _dataItemConfigTemp.count), delay: 1.25f).Then(Hide_ItemCountAddRatioByAD);
     }
 
     private void Hide_ItemCountAddRatioByAD() => _f_ItemCountAddRatioByAD.Active = false;
