@@ -27,6 +27,7 @@ public sealed class ClockJumpTests : IDisposable
                 (basic.patrolStartTime_UTC, basic.patrol_LastCollectReward_UTCTime) = (now, now + Popup_PatrolReward_AD_Controller._collectMinCDTime);
                 (Owned.energyOwnCount, Owned.energyTimeUTC) = (0, now - 1);
                 Local.lastBuyBattlePassPoint_UTCTime = now;
+                (Local.doubleRewardCollectTimes, Local.doubleReward_NextResetUTCTime) = (5, CommonFunction.Get_Reset_TimeStamp(true, 1));
                 JsonManager.SAVE_PLAYERGAMEDATA();
                 JsonManager.SAVE_PLAYERGAMEDATA_LOCAL();
             });
@@ -47,6 +48,7 @@ public sealed class ClockJumpTests : IDisposable
         Assert.True(patrol.patrol_LastCollectReward_UTCTime <= back, "The quick patrol waits for the year-ahead date.");
         Assert.True(Owned.energyOwnCount > 0, "Energy does not come back.");
         Assert.InRange(Local.lastBuyBattlePassPoint_UTCTime, back - 3 * 3600, back);
+        Assert.True(Local.doubleReward_NextResetUTCTime <= back, "The run's doubled rewards wait for the year-ahead date.");
     }
 
     [Fact]

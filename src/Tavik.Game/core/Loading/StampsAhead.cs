@@ -18,14 +18,17 @@ public static class StampsAhead
         bool player = false;
         foreach (DailyCounter counter in DailyCounter.All)
             player |= counter.BringBack(now, Day);
-        // Clocks that gather from a moment in the past: any start ahead is wrong.
+        player |= BringBack(ref basic.patrol_LastCollectReward_UTCTime, now, Popup_PatrolReward_AD_Controller._collectMinCDTime);
+        // Clocks that gather from a moment in the past, and the day of the last purchase: anything ahead is wrong.
         player |= BringBack(ref basic.patrolStartTime_UTC, now, 0);
         player |= BringBack(ref PlayerGameData.Instance.userData_Currency.energyTimeUTC, now, 0);
-        player |= BringBack(ref basic.patrol_LastCollectReward_UTCTime, now, Popup_PatrolReward_AD_Controller._collectMinCDTime);
         bool device = BringBack(ref local.lastBuyBattlePassPoint_UTCTime, now, 0);
+        // Kept as a double in the device's record.
+        if (local.doubleReward_NextResetUTCTime > now + Day)
+            (local.doubleReward_NextResetUTCTime, device) = (now, true);
         if (!player && !device)
             return;
-        Log.Info($"Stamps ahead of the clock were brought back to {now}.");
+        Log.Info($"Stamps ahead of the clock were brought back to {now.ToText()}.");
         using IDisposable saves = JsonManager.SaveAsOne();
         if (player)
             JsonManager.SAVE_PLAYERGAMEDATA();
