@@ -52,6 +52,25 @@ public sealed class ClockJumpTests : IDisposable
     }
 
     [Fact]
+    public void AWaitOfTwoDaysFromTheRightClockIsKept()
+    {
+        using GameHost today = new(new HostOptions { DataFolder = _folder.Path });
+        today.PrepareLatePlayer();
+        long twoDays = 0;
+        today.Run(() =>
+        {
+            DailyCounter.GoldChest.ResetIfDue();
+            DailyCounter.GoldChest.Take(2 * 86400);
+            twoDays = DailyCounter.GoldChest.FreeAt;
+            JsonManager.SAVE_PLAYERGAMEDATA();
+        });
+
+        today.Restart(TimeSpan.FromHours(1));
+
+        Assert.Equal((twoDays, 1), (DailyCounter.GoldChest.FreeAt, DailyCounter.GoldChest.TakenToday));
+    }
+
+    [Fact]
     public void APassSeasonThatHasNotBegunPaysWhatItOwesAndGivesWayToTheLiveOne()
     {
         int aheadSeason;

@@ -55,11 +55,18 @@ public sealed class DailyCounter(ShopField<int> today, ShopField<long> resetAt, 
     }
 
     /// <summary>
-    /// Makes the reset and the wait now when they lie more than a period ahead, as a clock that was wrong leaves them; whether it
-    /// did. The day's count then starts again at the next reset. The caller saves.
+    /// Makes the reset and the wait now when the reset lies more than a period ahead, as a clock that was wrong leaves it; whether it
+    /// did. The day's count then starts again at the next reset. The wait goes by the reset: a wait of its own may last longer than a
+    /// day, as the table sets it, and a wait from a wrong clock comes with a reset from that clock, since every count checks the reset
+    /// first. The caller saves.
     /// </summary>
-    public bool BringBack(long now, long period) =>
-        StampsAhead.BringBack(ref resetAt(Shop), now, period) | StampsAhead.BringBack(ref FreeAt, now, period);
+    public bool BringBack(long now, long period)
+    {
+        if (!StampsAhead.BringBack(ref resetAt(Shop), now, period))
+            return false;
+        FreeAt = Math.Min(FreeAt, now);
+        return true;
+    }
 
     /// <summary>Counts one and starts the wait, which after the day's last lasts until midnight. The caller saves.</summary>
     public void Take(int waitSeconds, int perDay = int.MaxValue) => FreeAt = ++today(Shop) < perDay ? Now + waitSeconds : NextMidnight;
