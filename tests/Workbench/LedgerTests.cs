@@ -34,6 +34,13 @@ public sealed class LedgerTests
             ledger.PassPageShown("the pass season ending 2026-04-20", [0, 1], s_now);
             Collect(ledger, Season, isPass: true, s_two, Gains(("item80002", 500), ("item80003", 20)));
         },
+        ["two seasons of one title, a year apart by the device's clock, each paid once"] = ledger =>
+        {
+            ledger.PassPageShown("the pass season ending 2027-04-19", [0], s_now);
+            Collect(ledger, ledger.PassResultName(Season), isPass: true, s_two, Gains(("item80002", 500), ("item80003", 20)));
+            ledger.PassPageShown("the pass season ending 2026-05-18", [0], s_now.AddDays(10));
+            Collect(ledger, ledger.PassResultName(Season), isPass: true, s_two, Gains(("item80002", 500), ("item80003", 20)), minutes: 60 * 24 * 30);
+        },
         ["the result pays only its first reward"] = ledger =>
             Collect(ledger, "Tower", isPass: false, s_tower, Gains(("item80003", 400), ("item80008", 0), ("item80002", 0))),
         ["the result pays one of two rewards of one item"] = ledger =>
@@ -76,6 +83,7 @@ public sealed class LedgerTests
     [InlineData("the next season shows without a result", 3, 0)]
     [InlineData("the result lists less than the page offered", 2, 0)]
     [InlineData("the result of the season that the page showed under another title", 0, 0)]
+    [InlineData("two seasons of one title, a year apart by the device's clock, each paid once", 0, 0)]
     [InlineData("the result pays only its first reward", 2, 0)]
     [InlineData("the result pays one of two rewards of one item", 1, 0)]
     [InlineData("the result pays less than a reward's count", 1, 0)]

@@ -143,7 +143,8 @@ internal sealed class CalendarYear : IDisposable
             return false;
         string root = passSeason is null ? RankResult : PassResult;
 
-        string name = passSeason ?? Read(RankResult + "Text_Title") + " " + Scene.Find(RankResult + "Text_OtherInfo").Get<Text>().Value;
+        string name = passSeason is not null ? Ledger.PassResultName(passSeason)
+            : Read(RankResult + "Text_Title") + " " + Scene.Find(RankResult + "Text_OtherInfo").Get<Text>().Value;
         List<Reward> rewards = Listed(root + (passSeason is null ? "RewardList" : "ScrollRect_RewardList/RewardList"));
         _log($"{name} lists {string.Join(", ", rewards.Select(reward => $"{reward.Count} {reward.Item}"))}");
         Ledger.ResultShown(name, passSeason is not null, rewards, Now);

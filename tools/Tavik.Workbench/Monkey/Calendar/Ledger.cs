@@ -15,6 +15,7 @@ internal sealed class Ledger
     private readonly Dictionary<string, DateTimeOffset> _paid = [];
     private readonly Dictionary<string, (int Unpaid, int Paid)> _cutShort = [];
     private readonly HashSet<string> _unbegun = [];
+    private string? _passSeasonShown;
 
     public int Lost { get; private set; }
     public int PaidTwice { get; private set; }
@@ -40,6 +41,7 @@ internal sealed class Ledger
     public void PassPageShown(string season, IEnumerable<int> collectable, DateTimeOffset now)
     {
         PassPages++;
+        _passSeasonShown = season;
         // A season that has given way without its result showing has lost what it owed.
         foreach (string other in _owedLevels.Keys.Where(key => key != season).ToList())
             Lose(other, $"gave way to {season} on {now:u}");
@@ -54,6 +56,12 @@ internal sealed class Ledger
         if (_unbegun.Add(season))
             Faults.Add($"The pass page showed {season} on {now:u}, before it had begun, so the season that was live could not be played");
     }
+
+    /// <summary>
+    /// What a pass result is remembered by: its title and the season that the pass page last showed, since a title comes back with
+    /// the table's seasons, and a clock a year ahead shows next year's season under this year's title.
+    /// </summary>
+    public string PassResultName(string title) => _passSeasonShown is null ? title : $"{title}, {_passSeasonShown}";
 
     public void CollectedOnPage(string season, int level) => _owedLevels.GetValueOrDefault(season)?.Remove(level);
 
