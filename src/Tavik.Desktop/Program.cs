@@ -26,7 +26,7 @@ internal static class Program
     {
         using var folder = DataFolder.Take(options.DataFolder);
         GameSettings settings = folder.ReadSettings();
-        using var log = new FileLog(folder.Path, TimeProvider.System);
+        using var log = new FileLog(folder.Path, TimeProvider.System, options.DebugLog || settings.DebugLog);
         log.Write(LogLevel.Info, $"Tavik {TavikGame.Version} starts with seed {options.Seed}.");
         AppDomain.CurrentDomain.UnhandledException += (_, crash) => log.Write(LogLevel.Fault, $"{crash.ExceptionObject}");
 

@@ -7,6 +7,9 @@ public sealed partial record GameSettings
 {
     public const string FileName = "settings.json";
 
+    /// <summary>Whether the log file takes the developers' traces too.</summary>
+    public bool DebugLog { get; init; }
+
     private static readonly JsonSerializerOptions s_json = new(JsonSerializerDefaults.Web)
     {
         ReadCommentHandling = JsonCommentHandling.Skip,

@@ -141,6 +141,24 @@ public sealed class StartupTests : IDisposable
         Assert.EndsWith("line 1000\n", File.ReadAllText(Path.Combine(_folder.Path, "tavik.log")));
     }
 
+    [Theory]
+    [InlineData(false, "{}", false)]
+    [InlineData(true, "{}", true)]
+    [InlineData(false, "{ \"debugLog\": true }", true)]
+    public void TheLogLeavesOutTracesUnlessTheOptionOrTheSettingAsks(bool option, string settings, bool traced)
+    {
+        File.WriteAllText(Path.Combine(_folder.Path, GameSettings.FileName), settings);
+        LaunchOptions options = LaunchOptions.Parse(option ? ["--debug-log"] : []);
+        var log = new FileLog(_folder.Path, TimeProvider.System, options.DebugLog || GameSettings.Read(_folder.Path).DebugLog);
+        log.Write(LogLevel.Trace, "a trace");
+        log.Write(LogLevel.Warning, "a warning");
+        log.Dispose();
+
+        string written = File.ReadAllText(Path.Combine(_folder.Path, FileLog.FileName));
+        Assert.Equal(traced, written.Contains("Trace a trace", StringComparison.Ordinal));
+        Assert.Contains("Warning a warning", written);
+    }
+
     private string[] ReadFolder() =>
         [.. Directory.GetFiles(_folder.Path, "PlayerGameData*").Order().Select(path => path + " " + Convert.ToHexString(File.ReadAllBytes(path)))];
 }

@@ -2,9 +2,12 @@ using System.Text;
 
 namespace Tavik.Desktop.Startup;
 
-/// <summary>The log file. A full one replaces the one before it, so there are never more than two.</summary>
+/// <summary>
+/// The log file. A full one replaces the one before it, so there are never more than two. Developer traces go in only when
+/// <paramref name="traces"/> asks for them, so that the player finds what went wrong among few lines.
+/// </summary>
 /// <param name="fallsBackToConsole">Whether a line that cannot be written goes to standard error instead.</param>
-public sealed class FileLog(string folder, TimeProvider clock, bool fallsBackToConsole = true) : ILogSink, IDisposable
+public sealed class FileLog(string folder, TimeProvider clock, bool traces = false, bool fallsBackToConsole = true) : ILogSink, IDisposable
 {
     public const string FileName = "tavik.log";
     public const int MostBytes = 512 * 1024;
@@ -18,6 +21,8 @@ public sealed class FileLog(string folder, TimeProvider clock, bool fallsBackToC
 
     public void Write(LogLevel level, string message)
     {
+        if (level == LogLevel.Trace && !traces)
+            return;
         lock (_lock)
         {
             // A fault that repeats every frame would push its own cause out of the file.

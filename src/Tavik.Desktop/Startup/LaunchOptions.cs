@@ -3,7 +3,10 @@ namespace Tavik.Desktop.Startup;
 /// <summary>What the game's command line asks for. A null size fits the desktop, and a null time is the real one.</summary>
 public sealed record LaunchOptions(string DataFolder, Vector2? Size, int Seed, DateTimeOffset? Now)
 {
-    public const string Usage = "[--data-dir DIR] [--size WxH] [--seed N] [--now UTC-TIME]";
+    public const string Usage = "[--data-dir DIR] [--size WxH] [--seed N] [--now UTC-TIME] [--debug-log]";
+
+    /// <summary>Whether the log file takes the developers' traces too.</summary>
+    public bool DebugLog { get; init; }
 
     private static string UsersFolder => Path.Combine(
         Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify), "Tavik");
@@ -25,7 +28,10 @@ public sealed record LaunchOptions(string DataFolder, Vector2? Size, int Seed, D
     {
         var line = new CommandLine(arguments, Usage);
         var options = new LaunchOptions(
-            line.Text("--data-dir") ?? UsersFolder, line.Size("--size"), line.Number("--seed") ?? Random.Shared.Next(), line.Time("--now"));
+            line.Text("--data-dir") ?? UsersFolder, line.Size("--size"), line.Number("--seed") ?? Random.Shared.Next(), line.Time("--now"))
+        {
+            DebugLog = line.Flag("--debug-log"),
+        };
         line.Finish();
         return options;
     }

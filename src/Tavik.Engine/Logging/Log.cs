@@ -3,6 +3,7 @@ namespace Tavik.Engine;
 /// <summary>Writes to the current loop's log.</summary>
 public static class Log
 {
+    public static void Trace(string message) => Write(LogLevel.Trace, message);
     public static void Info(string message) => Write(LogLevel.Info, message);
     public static void Warning(string message) => Write(LogLevel.Warning, message);
     public static void Error(string message) => Write(LogLevel.Error, message);

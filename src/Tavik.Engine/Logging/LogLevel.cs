@@ -3,6 +3,9 @@ namespace Tavik.Engine;
 /// <summary>How much a log line matters.</summary>
 public enum LogLevel
 {
+    /// <summary>A developer's trace of what the code is doing. The player's log leaves it out unless asked for it.</summary>
+    Trace,
+
     Info,
     Warning,
 

@@ -59,7 +59,7 @@ public static partial class JsonManager
         string path = Path.Combine(_p_jsonFolderPath, _p_jsonFileName);
         if (File.Exists(path))
             return RootOf(File.ReadAllText(path));
-        Log.Info("NOT FOUND JSON FILE: " + path);
+        Log.Trace("NOT FOUND JSON FILE: " + path);
         return null;
     }
 
@@ -68,7 +68,7 @@ public static partial class JsonManager
         TableNode root = TableNode.Parse(json);
         if (root.Count > 0)
             return root;
-        Log.Info("jsonNode = null");
+        Log.Trace("jsonNode = null");
         return null;
     }
 

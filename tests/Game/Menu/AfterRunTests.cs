@@ -28,6 +28,23 @@ public sealed class AfterRunTests : MenuTest
         Assert.True(GameHost.CanClick(Scene.Find("Button_Begin")));
     }
 
+    [Fact]
+    public void BackFromARunTheGameWritesItsDeveloperPrintsOnlyAsTraces()
+    {
+        List<string> plain = [];
+        Host.Loop.Logged += (level, line) =>
+        {
+            if (level > LogLevel.Trace)
+                plain.Add(line);
+        };
+
+        ComeBackFromAWin();
+        Host.OpenScene(DataConst.CONST_SCENE_NAME_MAIN);
+        PressOnUntil(() => Hub.IsReady);
+
+        Assert.DoesNotContain(plain, line => line.Contains("<QKMobileApp>", StringComparison.Ordinal) || line.Any(c => c is >= '\u4e00' and <= '\u9fff'));
+    }
+
     [Theory, Trait("Speed", "Slow")]
     [InlineData(0), InlineData(1), InlineData(2.4f), InlineData(2.6f), InlineData(4), InlineData(5.5f), InlineData(7)]
     public void AKillAtAnyPointCreditsNothingTwiceAndLosesNothing(float killAfter)

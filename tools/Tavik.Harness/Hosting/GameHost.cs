@@ -19,6 +19,7 @@ public sealed partial class GameHost : IDisposable
     public GameHost(HostOptions? options = null)
     {
         _options = options ?? new HostOptions();
+        Log = new RecordedLog { Copy = _options.LogCopy };
         DataFolder = _options.DataFolder ?? (_ownFolder = new ScratchFolder()).Path;
         Clock = new FakeTimeProvider(_options.Now);
         Clock.SetLocalTimeZone(_options.TimeZone);
@@ -39,7 +40,7 @@ public sealed partial class GameHost : IDisposable
     public GameServices Services { get; private set; }
     public FakeTimeProvider Clock { get; }
     public string DataFolder { get; }
-    public RecordedLog Log { get; } = new();
+    public RecordedLog Log { get; }
     public RecordedPlatform Platform { get; } = new();
 
     /// <summary>The frames stepped so far, over all starts.</summary>

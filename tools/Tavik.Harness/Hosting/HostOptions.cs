@@ -17,6 +17,9 @@ public sealed record HostOptions
     /// <summary>Null for the shipped content.</summary>
     public Catalogue? Catalogue { get; init; }
 
+    /// <summary>Where the log's lines go besides <see cref="GameHost.Log"/>, over every start; null for nowhere.</summary>
+    public ILogSink? LogCopy { get; init; }
+
     /// <summary>Null for an empty folder that is removed afterwards.</summary>
     public string? DataFolder { get; init; }
 }

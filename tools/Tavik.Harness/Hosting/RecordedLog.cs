@@ -8,11 +8,15 @@ public sealed class RecordedLog : ILogSink
     private readonly Queue<string> _lines = [];
     private readonly List<string> _faults = [];
 
+    /// <summary>Takes every line too, such as a log file.</summary>
+    public ILogSink? Copy { get; init; }
+
     public IReadOnlyCollection<string> Lines => _lines;
     public bool HasFaults => _faults.Count > 0;
 
     public void Write(LogLevel level, string message)
     {
+        Copy?.Write(level, message);
         lock (_lines)
         {
             _lines.Enqueue(message);

@@ -5,7 +5,7 @@ namespace Tavik.Workbench.Monkey;
 /// <summary>Tries to break the game: with random input, one game to a seed from the given one on, or by killing its process.</summary>
 internal sealed class MonkeyCommand : ICommand
 {
-    public string Usage => "monkey [--seed N] [--log] ([--minutes M | --games N] | --kill N | --calendar [--days D] [--jumps])";
+    public string Usage => "monkey [--seed N] [--log] ([--minutes M | --games N] [--log-dir DIR [--debug-log]] | --kill N | --calendar [--days D] [--jumps])";
 
     public void Run(CommandLine line, Report report)
     {
@@ -13,6 +13,7 @@ internal sealed class MonkeyCommand : ICommand
         Action<string> log = line.Flag("--log") ? Console.WriteLine : _ => { };
         (int? kills, int? minutes, int games) = (line.Number("--kill"), line.Number("--minutes"), line.Number("--games") ?? 1);
         (bool calendar, int days, bool jumps) = (line.Flag("--calendar"), line.Number("--days") ?? 365, line.Flag("--jumps"));
+        (string? logFolder, bool traces) = (line.Text("--log-dir"), line.Flag("--debug-log"));
         line.Finish();
 
         if (calendar)
@@ -20,7 +21,11 @@ internal sealed class MonkeyCommand : ICommand
         else if (kills is { } count)
             KillSeries.Run(count, seed, report, log);
         else
-            PlayGames(seed, minutes, games, report, log);
+        {
+            // The games' own lines, in the file that a player would read.
+            using FileLog? file = logFolder is null ? null : new FileLog(Directory.CreateDirectory(logFolder).FullName, TimeProvider.System, traces);
+            PlayGames(seed, minutes, games, report, log, file);
+        }
     }
 
     private static void LiveAYear(int seed, int days, bool jumps, Report report, Action<string> log)
@@ -59,7 +64,7 @@ internal sealed class MonkeyCommand : ICommand
         report.Add("errors", errors);
     }
 
-    private static void PlayGames(int seed, int? minutes, int games, Report report, Action<string> log)
+    private static void PlayGames(int seed, int? minutes, int games, Report report, Action<string> log, ILogSink? file)
     {
         var watch = Stopwatch.StartNew();
         var coverage = new Coverage();
@@ -67,7 +72,7 @@ internal sealed class MonkeyCommand : ICommand
         (int played, long inputs, int restarts) = (0, 0, 0);
         for (; minutes is null ? played < games : watch.Elapsed.TotalMinutes < minutes; played++)
         {
-            using var game = new MonkeyGame(seed + played, coverage, log);
+            using var game = new MonkeyGame(seed + played, coverage, log, file);
             if (game.Play() is { } failure)
             {
                 failures.Add(failure);

@@ -22,7 +22,7 @@ internal sealed class MonkeyGame : IDisposable
     private HostOptions _options;
     private GameHost _host;
 
-    public MonkeyGame(int seed, Coverage coverage, Action<string> log)
+    public MonkeyGame(int seed, Coverage coverage, Action<string> log, ILogSink? file = null)
     {
         (_seed, _random, _log) = (seed, new Random(seed), log);
         (_paws, _mishaps) = (new Paws(_random, coverage, log), new Mishaps(_random, log));
@@ -30,6 +30,7 @@ internal sealed class MonkeyGame : IDisposable
         {
             Seed = seed,
             DataFolder = _folder.Path,
+            LogCopy = file,
             Now = new HostOptions().Now.AddMinutes(_random.Next(28 * 24 * 60)),
             TimeZone = TimeZoneInfo.CreateCustomTimeZone("Local", TimeSpan.FromHours(_random.Next(-11, 13)), null, null),
         };

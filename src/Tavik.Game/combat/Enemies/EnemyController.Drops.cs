@@ -42,12 +42,12 @@ public sealed partial class EnemyController
             && Run.utcTime_Last_HPBox < now - SecondsBetweenMercyBoxes)
         {
             Run.utcTime_Last_HPBox = now;
-            Log.Info("掉落血包-3：100%");
+            Log.Trace("掉落血包-3：100%");
             EnemyDrop_Instantiate(_dropID11, DropType.Basic, isForced: true);
         }
         else if (heroHealth < HurtShare)
         {
-            Log.Info("掉落血包-4：配置概率");
+            Log.Trace("掉落血包-4：配置概率");
             EnemyDrop_Instantiate(_dropID11, DropType.Basic, isForced: false);
         }
     }

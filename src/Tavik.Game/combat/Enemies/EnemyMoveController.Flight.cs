@@ -67,7 +67,7 @@ public sealed partial class EnemyMoveController
     {
         if (!_isInsideCamera.isRendering)
         {
-            Log.Info("在摄像机范围外: " + _enemyController._monster_ID);
+            Log.Trace("在摄像机范围外: " + _enemyController._monster_ID);
             return null;
         }
         for (int draw = 0; draw < WanderDraws; draw++)

@@ -32,11 +32,11 @@ public sealed class Bag_Rocket_Controller : Component
     /// <summary>Call it in each frame of thrust.</summary>
     public void Cost_RocketFuel()
     {
-        Log.Info("执行函数：消耗火箭燃料");
+        Log.Trace("执行函数：消耗火箭燃料");
         _fuelCostTimeController += Time.Delta;
         if (_fuelCostTimeController < _fuelCost_CDTime || !Get_FuelStatus())
             return;
-        Log.Info("执行函数：开始消耗燃料");
+        Log.Trace("执行函数：开始消耗燃料");
         Reset_fuelCostTimeController();
         _fuelCurrent -= StepCost;
     }

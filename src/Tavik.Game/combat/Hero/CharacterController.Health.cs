@@ -172,7 +172,7 @@ public sealed partial class CharacterController
         _isDead = true;
         _attacktarget = null;
         if (HasTimer(_fireShot))
-            Log.Info("存在未完成的协程");
+            Log.Trace("存在未完成的协程");
         CancelTimers(_fireShot);
         InterruptJump();
         CancelTimers(Reset_GravityScale);

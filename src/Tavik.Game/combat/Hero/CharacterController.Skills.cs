@@ -43,7 +43,7 @@ public sealed partial class CharacterController
         {
             if (RunSkills.Row(basic.skill_ID)?.ToPick() is not { } skill)
                 continue;
-            Log.Info("初始化玩家技能！");
+            Log.Trace("初始化玩家技能！");
             Run.skillOwn.Add(skill);
             CharacterSkillController.UpdateSkillStatus(Object, skill, isMedicalKit: false);
             RunSkills.UseUpPick(skill.skill_ID);

@@ -32,7 +32,7 @@ public static class CharacterSkillController
 
     public static void SomeSkillsAdditionalProcessing(SceneObject character, Data_SkillPlayerInfo_Temp skill)
     {
-        Log.Info($"获取TV技能数值，技能ID：{skill.skill_ID}, 技能参数1：{skill.skillParam1.ToText()}, 技能参数2：{skill.skillParam2.ToText()}, "
+        Log.Trace($"获取TV技能数值，技能ID：{skill.skill_ID}, 技能参数1：{skill.skillParam1.ToText()}, 技能参数2：{skill.skillParam2.ToText()}, "
             + $"技能参数3：{skill.skillParam3.ToText()}, 技能参数NPC：{skill.skillParam_NPCTV.ToText()}");
         var hero = character.Get<CharacterController>();
         SetFlag(skill.skill_ID);

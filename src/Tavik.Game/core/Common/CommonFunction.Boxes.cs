@@ -30,11 +30,11 @@ public static partial class CommonFunction
         List<Data_ItemConfig_Temp> rewards = [];
         foreach ((int index, string group) in _p_rewardsList.Split(',').Index())
         {
-            Log.Info($"Box group {index}: {group}");
+            Log.Trace($"Box group {index}: {group}");
             if (Get_RewardItemInfo_From_DorpID(Get_DropID_From_RewardsList(group)) is { itemID: not "" } reward)
                 rewards.Add(reward);
             else
-                Log.Info("【报警】：掉落数据为null，掉落ID为空！！！");
+                Log.Trace("【报警】：掉落数据为null，掉落ID为空！！！");
         }
         return rewards;
     }

@@ -25,7 +25,7 @@ public static partial class CommonFunction
     public static int GetWeekByUTCTime(long _p_todayZeroHour)
     {
         DateTime local = TimeZoneInfo.ConvertTimeFromUtc(DateTime.UnixEpoch, Time.Clock.LocalTimeZone).AddSeconds(_p_todayZeroHour);
-        Log.Info($"Local date {local.ToString("yyyy-MM-dd", CultureInfo.InvariantCulture)} at {_p_todayZeroHour}");
+        Log.Trace($"Local date {local.ToString("yyyy-MM-dd", CultureInfo.InvariantCulture)} at {_p_todayZeroHour}");
         return WeekdayOf(local);
     }
 
@@ -54,7 +54,7 @@ public static partial class CommonFunction
     public static void GetDayeTest()
     {
         static int DaysSince(int hoursAgo) => Get_Days_Offset(GetTimeStamp(true) - hoursAgo * SecondsPerHour);
-        Log.Info($"T24: {DaysSince(24)}, T6: {DaysSince(6)}, T2: {DaysSince(2)}");
+        Log.Trace($"T24: {DaysSince(24)}, T6: {DaysSince(6)}, T2: {DaysSince(2)}");
     }
 
     /// <summary>How long after UTC midnight the daily battles' windows begin.</summary>

@@ -23,7 +23,7 @@ public static partial class CommonFunction
     {
         if (_p_rankings_Endless_local_Old is not { Count: > 0 } oldRows || _p_rankings_Endless_local_CurrentUser_Old is not { } oldOwn)
         {
-            Log.Info("【排行榜】：旧数据=null，无需合并，直接返回新数据");
+            Log.Trace("【排行榜】：旧数据=null，无需合并，直接返回新数据");
             return _p_rankings_Endless_local_New;
         }
         List<Data_Ranking_Temp> rows = [.. _p_rankings_Endless_local_New.Concat(oldRows).DistinctBy(row => row.player_ObjectID)];

@@ -13,7 +13,7 @@ public static partial class CommonFunction
     {
         if (_p_dataItemConfigTemp.itemID == "" || _p_dataItemConfigTemp.count == 0)
         {
-            Log.Info("空奖励数据");
+            Log.Trace("空奖励数据");
             return;
         }
         if (_p_scenesType != MenuScenesType || FindItem(_p_dataItemConfigTemp.itemID) is not { } row)

@@ -13,7 +13,7 @@ public static partial class CommonFunction
     public static int Get_Days_Offset(long _p_targetUTCTime)
     {
         int days = (Time.Clock.GetUtcNow().UtcDateTime.Date - DateTimeOffset.FromUnixTimeSeconds(_p_targetUTCTime).UtcDateTime.Date).Days;
-        Log.Info($"_f_PlayGameDays: {days}");
+        Log.Trace($"_f_PlayGameDays: {days}");
         return days;
     }
 

@@ -42,14 +42,14 @@ public sealed partial class Loading_Controller
     {
         if (Data_GameConfig.Instance.data_GameServer_Config is not { } server)
         {
-            Log.Info("获取服务端配置：失败");
+            Log.Trace("获取服务端配置：失败");
             return 0;
         }
-        Log.Info("获取服务端配置：成功");
+        Log.Trace("获取服务端配置：成功");
         Common_BI_Controller.BI_Loading_VersionCheck_UpdateType(server.updateType);
         Common_BI_Controller.BI_Loading_VersionInfo(server.version_app);
         bool isNewer = CommonFunction.CheckNewVersion();
-        Log.Info(isNewer ? "版本检测：有更新" : "版本检测：无更新");
+        Log.Trace(isNewer ? "版本检测：有更新" : "版本检测：无更新");
         return isNewer ? server.updateType : 0;
     }
 
@@ -84,7 +84,7 @@ public sealed partial class Loading_Controller
     private static void LogIn()
     {
         Player.deviceid = Device.Id;
-        Log.Info(TavikGame.Services.IsReachable ? "已联网" : "没联网");
+        Log.Trace(TavikGame.Services.IsReachable ? "已联网" : "没联网");
         if (Player.uid == "")
         {
             Common_Account_Controller.CheckLoginStatus(TavikGame.Services.IsReachable);

@@ -81,7 +81,7 @@ public sealed partial class Loading_Controller : Component
         {
             _loaderVersionPointCurrent += _loaderSpeed;
             _loadingProgressName = "VersionCheck";
-            Log.Info($"【loading-point-1】：{_shownPercent}%");
+            Log.Trace($"【loading-point-1】：{_shownPercent}%");
         }
         else if (_loaderJsonPointCurrent <= _loading_JsonFilePointPercentage * read._loading_jsonFinishCount / LoadProgress._jsonFileCount)
         {
@@ -119,5 +119,5 @@ public sealed partial class Loading_Controller : Component
         Note(name + "，结束");
     }
 
-    private void Note(string what) => Log.Info($"【loading】：{what}：{_time.ToText()}");
+    private void Note(string what) => Log.Trace($"【loading】：{what}：{_time.ToText()}");
 }

@@ -5,7 +5,7 @@ public static class WornPieces
 {
     public static void Loading_PlayerGameDataPretreatment()
     {
-        Log.Info("装备数据预处理");
+        Log.Trace("装备数据预处理");
         UserData_Item slots = PlayerGameData.Instance.userData_Item;
         PlayerGameDataLocal local = PlayerGameDataLocal.Instance;
         local.equipmentLeft1 = Loading_GetEquipItemInfo(slots.equipmentLeft1, fallback: DataConst.CONST_ITEM_Weapon_1001) ?? local.equipmentLeft1;
@@ -19,7 +19,7 @@ public static class WornPieces
     {
         if ((CommonFunction.FindItem(slot.itemID) ?? CommonFunction.FindItem(fallback)) is not { } row)
             return null;
-        Log.Info("装备数据预处理, 找到对应数据: " + row.itemID);
+        Log.Trace("装备数据预处理, 找到对应数据: " + row.itemID);
         Data_ItemConfig_Temp view = CommonFunction.Get_DataItemConfigTemp_From_DataItemConfig(row, slot.count);
         (view.itemAssetsID, view.equipStatus, view.systemType) = (slot.itemAssetsID, slot.equipStatus, slot.systemType);
         (view.itemLevel, view.itemLevelExp, view.levelupStatus) = (slot.itemLevel, slot.itemLevelExp, slot.levelupStatus);

@@ -24,7 +24,7 @@ public sealed class Popup_ChangeName_Controller : Component
             return;
         PlayerGameData player = PlayerGameData.Instance;
         player.userName = TypedName;
-        Log.Info($"提交修改，名字：{player.userName}|{player.uid}");
+        Log.Trace($"提交修改，名字：{player.userName}|{player.uid}");
         Common_Account_Controller.Account_Reusername();
         OnClick_Close();
         JsonManager.SAVE_PLAYERGAMEDATA();

@@ -31,7 +31,7 @@ public sealed class RedPoint_Controller : Component
             return 0;
         }
         int materials = Bag.Where(owned => owned.itemID == cost.costItemID || owned.itemID == cost.costItemID_AnyUse).Sum(owned => owned.count);
-        Log.Info($"itemID: {slot.itemID}, _f_itemOwnsTemp: {materials}");
+        Log.Trace($"itemID: {slot.itemID}, _f_itemOwnsTemp: {materials}");
         return materials >= cost.costItemCount ? 1 : 0;
     }
 

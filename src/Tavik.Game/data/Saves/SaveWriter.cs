@@ -60,7 +60,7 @@ internal sealed class SaveWriter : IDisposable
                 JsonManager_Sub.SaveData(Path.Combine(folder, only.FileName), only.TakeRecord());
             else
                 AtomicFileSet.Write(folder, _due.ConvertAll(file => (file.FileName, JsonManager_Sub.Encipher(file.TakeRecord()))));
-            _due.ForEach(file => Log.Info($"【loading】：{file.Operation}，打印："));
+            _due.ForEach(file => Log.Trace($"【loading】：{file.Operation}，打印："));
             _due.Clear();
             Failure = null;
         }

@@ -61,8 +61,8 @@ public sealed class Popup_GM_AddItem_Controller : DeveloperPopup
     {
         bool isPiece = row.showInBagType == BagType.Unique;
         Data_ItemConfig_Temp item = CommonFunction.Get_DataItemConfigTemp_From_ItemID(row.itemID, count, isPiece);
-        Log.Info(isPiece ? "展开存放，资产ID: " + item.itemAssetsID : "叠加存放");
-        Log.Info($"添加, 物品ID: {row.itemID}, 物品数量: {count.ToText()}");
+        Log.Trace(isPiece ? "展开存放，资产ID: " + item.itemAssetsID : "叠加存放");
+        Log.Trace($"添加, 物品ID: {row.itemID}, 物品数量: {count.ToText()}");
         PlayClick();
         Hub.Grant(DataConst.CONST_BI_System_GM, [item], Object);
         Hub.Refresh_Currency_All();

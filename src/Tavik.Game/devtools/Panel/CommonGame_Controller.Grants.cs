@@ -77,7 +77,7 @@ public sealed partial class CommonGame_Controller
                 break;
             case BagType.Unique:
                 AddToBag(row, CommonFunction.NewItemAssetsID(row.itemID), count: 1, level: 1);
-                Log.Info("平铺摆放-添加");
+                Log.Trace("平铺摆放-添加");
                 break;
             default:
                 FloatingMessage.Show("^Dev_Random_Blank", Object.Find(GrantButtons + "Button_AddItemByRandom"));
@@ -113,12 +113,12 @@ public sealed partial class CommonGame_Controller
         if (Belongings.Stack(row.itemID) is { } stack)
         {
             Counts.Add(ref stack.count, StackGrant);
-            Log.Info("重叠摆放-更新");
+            Log.Trace("重叠摆放-更新");
         }
         else
         {
             AddToBag(row, row.itemID, StackGrant, level: 0);
-            Log.Info("重叠摆放-添加");
+            Log.Trace("重叠摆放-添加");
         }
     }
 

@@ -10,7 +10,7 @@ public sealed class DIY_Chapter_List_Controller : MenuComponent
         Object.ShowCells(SelfMadeLayout.RowTemplate, Local.DIYchapter_List, (DIY_Chapter_Item_Stage_Controller row, Data_Chapter_Config entry, int index) =>
         {
             entry.index = index.ToText();
-            Log.Info("子对象索引: " + entry.index);
+            Log.Trace("子对象索引: " + entry.index);
             row.Show_DIY_Chapter_Item_Stage_Info(this, entry);
         });
         Object.GetInParents<ScrollView>().Object.Find("Text_Empty").Active = Local.DIYchapter_List.Count == 0;

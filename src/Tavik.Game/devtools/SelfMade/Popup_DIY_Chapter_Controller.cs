@@ -16,13 +16,13 @@ public sealed class Popup_DIY_Chapter_Controller : DeveloperPopup
     /// <summary>Entries come with the device's save, so this only says so.</summary>
     public void OnClick_AddStage_To_DIYChapterList()
     {
-        Log.Info("DIY章节：添加关卡数据");
+        Log.Trace("DIY章节：添加关卡数据");
         FloatingMessage.Show("^Dev_SelfMade_AddHint", Object, seconds: 2);
     }
 
     public void OnClick_Save_DIYChapterList()
     {
-        Log.Info("DIY章节：保存序列");
+        Log.Trace("DIY章节：保存序列");
         JsonManager.SAVE_PLAYERGAMEDATA_LOCAL();
         Confirm();
     }
@@ -33,7 +33,7 @@ public sealed class Popup_DIY_Chapter_Controller : DeveloperPopup
             return;
         Tables.data_Chapter_Config_List.RemoveAll(row => row.dataType == ChapterDataType.SelfMade);
         Tables.data_Chapter_Config_List.AddRange(Local.DIYchapter_List);
-        Log.Info("DIY章节：进入章节，StageID: " + first.stage_ID);
+        Log.Trace("DIY章节：进入章节，StageID: " + first.stage_ID);
         Hub.BeginTestRun(SelfMadeChapterID, ChapterType.SelfMade, first.stage_ID);
     }
 

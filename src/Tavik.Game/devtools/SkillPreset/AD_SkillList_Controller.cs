@@ -9,7 +9,7 @@ public sealed class AD_SkillList_Controller : MenuComponent
 
     private void Fill(string template, List<Data_SkillPlayerInfo_Temp> skills)
     {
-        Log.Info($"Skills listed: {skills.Count.ToText()}");
+        Log.Trace($"Skills listed: {skills.Count.ToText()}");
         Object.ShowCells(template, skills, (PresetSkillCell cell, Data_SkillPlayerInfo_Temp skill) => cell.SetSkillInfo(skill));
     }
 }

@@ -28,7 +28,7 @@ public sealed class AD_StageInfo_Controller : MenuComponent
 
     private void Begin(int chapterType)
     {
-        Log.Info($"StageID: {_stage.str1}, StageSceneID: {_stage.str2}");
+        Log.Trace($"StageID: {_stage.str1}, StageSceneID: {_stage.str2}");
         Hub.BeginTestRun(chapterID, chapterType, _stage.str1);
     }
 }

@@ -5,7 +5,7 @@ public sealed class AD_StageList_Controller : Component
 {
     public void Show_AD_Asset_StageList(int _p_chapterID, List<Data_StringString_Temp> _p_stageID_sceneID_List)
     {
-        Log.Info($"Stages listed: {_p_stageID_sceneID_List.Count.ToText()}");
+        Log.Trace($"Stages listed: {_p_stageID_sceneID_List.Count.ToText()}");
         if (_p_stageID_sceneID_List.Count == 0)
             return;
         Object.ShowCells(TestStageLayout.StageCell, _p_stageID_sceneID_List,

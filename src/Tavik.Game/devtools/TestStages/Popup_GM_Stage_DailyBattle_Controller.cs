@@ -11,7 +11,7 @@ public sealed class Popup_GM_Stage_DailyBattle_Controller : DeveloperPopup
     {
         PlayClick();
         string button = Pointer.Pressed?.Name ?? "";
-        Log.Info("OnClick_GM_BeginDailyBattle: " + button);
+        Log.Trace("OnClick_GM_BeginDailyBattle: " + button);
         Set_DailyBattle_Info(button);
         Hub.StageBeginCheck(Midnight(0), Midnight(1), difficulty, energyCost: 0, chapterGroupID, chapterID, ChapterType.DailyBattle,
             ReturnPage.DailyBattles, DataConst.CONST_ADStage_Lable + chapterID.ToText());

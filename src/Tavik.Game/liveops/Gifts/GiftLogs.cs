@@ -15,7 +15,7 @@ public static class GiftLogs
     /// <summary>Counts a purchase in its window.</summary>
     public static void SaveBoughtLog(OrderGoods goods)
     {
-        Log.Info("保存购买记录");
+        Log.Trace("保存购买记录");
         if (BoughtLog(goods) is not { } log)
             Shop.shopBoughtLog_Temp_List.Add(log = new() { startTimeUTC = goods.startTimeUTC, shopGroupID = goods.groupID, shopItemID = goods.itemID });
         log.boughtTimes++;

@@ -40,7 +40,7 @@ public sealed partial class Popup_ShopItem_Controller
     {
         if (Player.userData_Shop.shopItem_PopupTimes == 0 && LiveOnceGifts.Any(log => log.shopGroupID == StarterPack))
         {
-            Log.Info("弹窗序列: 商品组ID，强制弹出「新手武器包」。");
+            Log.Trace("弹窗序列: 商品组ID，强制弹出「新手武器包」。");
             return StarterPack;
         }
         int groupID = Get_ShopGroupID(moment);
@@ -71,13 +71,13 @@ public sealed partial class Popup_ShopItem_Controller
 
     private static int NewestWorldGift()
     {
-        Log.Info("弹窗序列：回到主场景-世界礼包-4");
+        Log.Trace("弹窗序列：回到主场景-世界礼包-4");
         return LiveOnceGifts.Where(log => log.shopGroupType == WorldGift).Max(log => (int?)log.shopGroupID) ?? NoGroup;
     }
 
     private static int AnyAffordableGift()
     {
-        Log.Info("弹窗序列：回到主场景-常态礼包-3");
+        Log.Trace("弹窗序列：回到主场景-常态礼包-3");
         float limit = MathF.Max(ModestPrice, Player.userData_Shop.chargedAmount);
         List<Data_ShopOnceLog_Temp> gifts = [.. LiveOnceGifts.Where(log => log.cost_Float <= limit)];
         return gifts.Count == 0 ? NoGroup : gifts[Dice.Range(0, gifts.Count)].shopGroupID;

@@ -21,13 +21,13 @@ public sealed partial class Popup_ShopItem_Controller : MenuComponent
     {
         if (Tables.data_Shop_Config_List is not { Count: > 0 } groups)
         {
-            Log.Info("弹窗序列: 配置数据不存在。");
+            Log.Trace("弹窗序列: 配置数据不存在。");
             return;
         }
         int groupID = ChooseGroup(_p_type);
         if (groupID == NoGroup)
         {
-            Log.Info("弹窗序列: _f_shopGroupID == 0");
+            Log.Trace("弹窗序列: _f_shopGroupID == 0");
             return;
         }
         Local.lastShopGroupID = groupID;
@@ -44,7 +44,7 @@ public sealed partial class Popup_ShopItem_Controller : MenuComponent
     {
         if (GiftLogs.OnceLog(group.shopGroupID) is not { } log)
         {
-            Log.Info("弹窗序列: shopOnceLog_Temp_List数据不存在。");
+            Log.Trace("弹窗序列: shopOnceLog_Temp_List数据不存在。");
         }
         else if (log.shopStatus == OfferStatus.Open)
         {
@@ -58,7 +58,7 @@ public sealed partial class Popup_ShopItem_Controller : MenuComponent
     {
         if (GiftLogs.TriggerLog(group.shopGroupID) is not { } log)
         {
-            Log.Info("弹窗序列: shopTriggerLog_Temp_List数据不存在。");
+            Log.Trace("弹窗序列: shopTriggerLog_Temp_List数据不存在。");
             return;
         }
         if (log.shopStatus != OfferStatus.Open)
@@ -102,7 +102,7 @@ public sealed partial class Popup_ShopItem_Controller : MenuComponent
         if (end - Now < ShortestWindow)
             end = Now + ExtendedWindow;
         (group.startTimeUTC, group.endTimeUTC) = (start, end);
-        Log.Info("弹窗序列: 展示商品信息");
+        Log.Trace("弹窗序列: 展示商品信息");
         Local.nextShopPopupTimeUTC = Now + _popupCD;
         Common_BI_Controller.BI_SystemInfo(ReportedSystem.ShopOffer, group.shopGroupID);
 

@@ -18,7 +18,7 @@ public sealed class Shop_Popup() : GiftCell(BuyPage.Offer, "Sys_ShopPupop")
     protected override void OnEnded()
     {
         base.OnEnded();
-        Log.Info("弹窗序列: 关闭弹窗");
+        Log.Trace("弹窗序列: 关闭弹窗");
         Object.Active = false;
     }
 }

@@ -5,9 +5,9 @@ public sealed class IAPManager : Component
 {
     public static string? getPriceString(string productId)
     {
-        Log.Info("【Store IAP】:获取获取价格信息，商品ID：" + productId);
+        Log.Trace("【Store IAP】:获取获取价格信息，商品ID：" + productId);
         return null;
     }
 
-    public static void OnBuyFailed() => Log.Info("【Store IAP】购买失败回调 OnBuyFailed...");
+    public static void OnBuyFailed() => Log.Trace("【Store IAP】购买失败回调 OnBuyFailed...");
 }

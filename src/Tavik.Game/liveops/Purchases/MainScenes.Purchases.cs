@@ -21,11 +21,11 @@ public sealed partial class MainScenes
     {
         if (FindProduct(_p_productId) is not { } product)
         {
-            Log.Info(StoreLog + "获取获取价格信息，商品ID：null");
+            Log.Trace(StoreLog + "获取获取价格信息，商品ID：null");
             return "";
         }
         string price = QKMobilePlugin.purchase.GetStorePurchaseString(product.code);
-        Log.Info($"{StoreLog}获取获取价格信息，商品ID：{_p_productId}，美元价格：{product.priceStr}，本地价格：{price}");
+        Log.Trace($"{StoreLog}获取获取价格信息，商品ID：{_p_productId}，美元价格：{product.priceStr}，本地价格：{price}");
         return price;
     }
 
@@ -35,8 +35,8 @@ public sealed partial class MainScenes
     public void Purchase_Buy(string _p_productId, string _p_title, string _p_from, int _p_BuyPage, SceneObject _p_ob_BuyPage,
         IEnumerable<Data_ItemConfig_Temp>? _p_rewards, OrderGoods? goods = null)
     {
-        Log.Info(StoreLog + "调用支付接口");
-        Log.Info($"{StoreLog}购买逻辑，purchaseId: {_p_productId}");
+        Log.Trace(StoreLog + "调用支付接口");
+        Log.Trace($"{StoreLog}购买逻辑，purchaseId: {_p_productId}");
         // A press while the store is still answering must not take the first order's page from it.
         if (FindProduct(_p_productId) is not { } product || QKMobilePlugin.purchase.GetPurchaseState() == PurchaseState.Purchasing)
             return;
@@ -52,29 +52,29 @@ public sealed partial class MainScenes
             goods = goods ?? new OrderGoods(),
         };
         if (order.gives.Count == 0)
-            Log.Info($"{StoreLog}购买逻辑，奖励列表是空的，purchaseId: {_p_productId}");
+            Log.Trace($"{StoreLog}购买逻辑，奖励列表是空的，purchaseId: {_p_productId}");
         QKMobilePlugin.purchase.Buy(order).Start();
-        Log.Info($"{StoreLog}购买逻辑，gives: {order.gives.Count}");
+        Log.Trace($"{StoreLog}购买逻辑，gives: {order.gives.Count}");
         Common_BI_Controller.BI_OnCharge_Status(_p_title, "pay_begin");
     }
 
     public void Purchase_OnBuyComplete(PurchaseOrder _p_order)
     {
-        Log.Info($"{StoreLog} 支付回调-开始: {_p_order.purchaseId}");
-        Log.Info($"{StoreLog} 订单状态: {_p_order.state}");
+        Log.Trace($"{StoreLog} 支付回调-开始: {_p_order.purchaseId}");
+        Log.Trace($"{StoreLog} 订单状态: {_p_order.state}");
         if (_p_order.state == OrderState.Complete)
             Complete(_p_order);
         else if (_p_order.state == OrderState.Cancel)
             ReportOutcome(_p_order, "放弃支付！", "pay_failed");
         else
             ReportOutcome(_p_order, $"订单其他状态: {_p_order.state}", "pay_other");
-        Log.Info($"{StoreLog} 支付回调-结束: {_p_order.purchaseId}");
+        Log.Trace($"{StoreLog} 支付回调-结束: {_p_order.purchaseId}");
     }
 
     /// <summary>Credits an order that was paid in an earlier run.</summary>
     public void Purchase_OnSupplement(PurchaseOrder order)
     {
-        Log.Info($"{StoreLog} 掉单逻辑-开始: {order.purchaseId}");
+        Log.Trace($"{StoreLog} 掉单逻辑-开始: {order.purchaseId}");
         // A game that ended between its save and the closing of the order has the goods already.
         if (OrderLog.Exists(logged => logged.orderId == order.orderId))
             return;
@@ -94,7 +94,7 @@ public sealed partial class MainScenes
 
     private static void ReportOutcome(PurchaseOrder order, string note, string status)
     {
-        Log.Info($"{StoreLog} {note}");
+        Log.Trace($"{StoreLog} {note}");
         Common_BI_Controller.BI_OnCharge_Status(order.title, status);
     }
 
@@ -112,7 +112,7 @@ public sealed partial class MainScenes
             payment = Payment,
             isFirstPay = _p_isFirstPay,
         });
-        Log.Info($"【Store IAP】打印订单信息，orderId:{_p_order.orderId}, goodsName:{_p_order.title}, amount:{_p_order.price.ToText()}, "
+        Log.Trace($"【Store IAP】打印订单信息，orderId:{_p_order.orderId}, goodsName:{_p_order.title}, amount:{_p_order.price.ToText()}, "
             + $"currencyType:{Currency}, payment:{Payment}, isFirstPay:{_p_isFirstPay}");
     }
 

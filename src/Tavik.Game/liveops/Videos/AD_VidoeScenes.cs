@@ -78,7 +78,7 @@ public sealed partial class AD_VidoeScenes : Component
     // The scene may have changed while the video played, and this dispatcher with it.
     private static void Queue(string placement, int step)
     {
-        Log.Info("【AD】，安卓设备，异步回调");
+        Log.Trace("【AD】，安卓设备，异步回调");
         Current.AddThreadInQueue(new AdCallbackInfo_Reward_Temp(placement, step));
     }
 

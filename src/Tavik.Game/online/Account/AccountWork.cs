@@ -22,7 +22,7 @@ internal static class AccountWork
                 return;
             Log.Error($"{logPrefix}encounter exception:{(int)refusal.Code} message:{refusal.Message}");
             if (refusal.Code == AccountError.Cancelled)
-                Log.Info($"{logPrefix}登录取消");
+                Log.Trace($"{logPrefix}登录取消");
         }
     }
 }

@@ -15,7 +15,7 @@ public static partial class Common_Account_Controller
         }
         else
         {
-            Log.Info($"login sucess:{user}, deviceid: {Player.deviceid}");
+            Log.Trace($"login sucess:{user}, deviceid: {Player.deviceid}");
             await SaveUserName();
             Player.objectIdGameData = "";
             MarkLoggedIn();
@@ -28,17 +28,17 @@ public static partial class Common_Account_Controller
     public static void Account_LoginWithGoogle(string _p_authDataUid, string _p_authDataUname, bool _p_isReloadingMain) =>
         AccountWork.Start(logPrefix: "GameSign:", work: async () =>
         {
-            Log.Info($"GameSign:【2-2-1】点击google登录， google用户名: {_p_authDataUname}");
+            Log.Trace($"GameSign:【2-2-1】点击google登录， google用户名: {_p_authDataUname}");
             AccountUser user = await LogInAs(await TavikGame.Services.SignIn.Prove(GooglePlatform, _p_authDataUid));
-            Log.Info("GameSign:【2-2-2】点击google登录");
+            Log.Trace("GameSign:【2-2-2】点击google登录");
             if (user.Fields.GetValueOrDefault(CloudRecord.LinkField) is { Length: > 0 } recordId)
             {
-                Log.Info($"GameSign:【2-2-2-2】点击google登录, _f_cloudUser[objectIdGameData]:{CloudRecord.Abbreviate(recordId)}");
+                Log.Trace($"GameSign:【2-2-2-2】点击google登录, _f_cloudUser[objectIdGameData]:{CloudRecord.Abbreviate(recordId)}");
                 Adopt(await Accounts.FetchRecord(CloudRecord.ClassName, recordId));
             }
             else
             {
-                Log.Info("GameSign:【2-2-2-1】点击google登录");
+                Log.Trace("GameSign:【2-2-2-1】点击google登录");
                 await Accounts.SaveUser(new Dictionary<string, string>
                 {
                     [AccountUser.NameField] = Get_UserName(),

@@ -20,37 +20,37 @@ public static partial class Common_Account_Controller
     {
         Accounts.Initialize();
         for (int i = 0; i < 3; i++)
-            Log.Info("\n******************【Global】**********************");
+            Log.Trace("\n******************【Global】**********************");
     }
 
     /// <param name="_isSet_StatsDB_UserID">Whether to log in anonymously when nobody is logged in.</param>
     public static void CheckLoginStatus(bool _isSet_StatsDB_UserID) => AccountWork.Start(async () =>
     {
-        Log.Info("GameSign:【1】开始检测登录");
+        Log.Trace("GameSign:【1】开始检测登录");
         if (await Accounts.GetCurrentUser() is { } user)
         {
-            Log.Info("GameSign:【3】已登录，上传数据至云端");
+            Log.Trace("GameSign:【3】已登录，上传数据至云端");
             Become(user);
             Upload();
-            Log.Info("GameSign:【3】已登录，上传数据至云端，结束");
+            Log.Trace("GameSign:【3】已登录，上传数据至云端，结束");
             return;
         }
 
-        Log.Info("GameSign:【2】当前未登录");
+        Log.Trace("GameSign:【2】当前未登录");
         if (_isSet_StatsDB_UserID)
             Account_LoginAnonymously();
         else
             Common_BI_Controller.BI_setUser(Player.deviceid);
-        Log.Info("GameSign:【2】当前未登录，结束");
+        Log.Trace("GameSign:【2】当前未登录，结束");
     });
 
     public static void Account_LoginAnonymously() => AccountWork.Start(async () =>
     {
-        Log.Info("GameSign:【2-1】登录-游客");
+        Log.Trace("GameSign:【2-1】登录-游客");
         AccountUser user = await Accounts.LogInAnonymously();
         Become(user);
-        Log.Info($"login sucess:{user}, deviceid-engine:{Player.deviceid}");
-        Log.Info($"login sucess:{user}, uid: {Player.uid}");
+        Log.Trace($"login sucess:{user}, deviceid-engine:{Player.deviceid}");
+        Log.Trace($"login sucess:{user}, uid: {Player.uid}");
         await SaveUserName();
         Upload();
     });
@@ -62,7 +62,7 @@ public static partial class Common_Account_Controller
     public static void Account_Renickname() => WhenLoggedIn(async () =>
     {
         string name = await TavikGame.Services.SignIn.FetchProfileName();
-        Log.Info($"profile: {name}");
+        Log.Trace($"profile: {name}");
         await Accounts.SaveUser(new Dictionary<string, string> { [NicknameField] = name });
     });
 

@@ -12,7 +12,7 @@ public static partial class JsonManager_Web
     public static void MY_SEND_JSONDATA_Data(string _p_deviceID) => AccountWork.Start(async () =>
     {
         AccountUser? user = await Accounts.GetCurrentUser();
-        Log.Info($"发送数据至云端_Cloud：{user}");
+        Log.Trace($"发送数据至云端_Cloud：{user}");
         if (!TavikGame.Services.IsReachable)
             return;
         if (user is null)
@@ -21,11 +21,11 @@ public static partial class JsonManager_Web
         bool isLinked = Player.uid.Length > 0 && Player.objectIdGameData.Length > 0;
         if (isLinked && (Player.uid == user.ObjectId || Common_Account_Controller.Account_IsAnonymous(user)))
         {
-            Log.Info("上传用户数据_Cloud");
+            Log.Trace("上传用户数据_Cloud");
             if (await TryUpdate())
                 return;
         }
-        Log.Info("创建用户数据_Cloud");
+        Log.Trace("创建用户数据_Cloud");
         MY_Register_NewUser_Cloud(_p_deviceID, user);
     });
 
@@ -33,14 +33,14 @@ public static partial class JsonManager_Web
     {
         string id = await Accounts.CreateRecord(CloudRecord.ClassName, CloudRecord.Blank(Player, _p_currentUser.ObjectId, _p_deviceID));
         string shortId = CloudRecord.Abbreviate(id);
-        Log.Info($"完成云端构建: {shortId}");
+        Log.Trace($"完成云端构建: {shortId}");
         Player.objectIdGameData = id;
         Player.uid = _p_currentUser.ObjectId;
         Player.deviceid = _p_deviceID;
         JsonManager.SAVE_PLAYERGAMEDATA();
 
         await Accounts.SaveUser(new Dictionary<string, string> { [CloudRecord.LinkField] = id });
-        Log.Info($"完成本地构建：{shortId}, objectID: {shortId}");
+        Log.Trace($"完成本地构建：{shortId}, objectID: {shortId}");
         SaveUserData_Cloud();
     });
 
@@ -62,10 +62,10 @@ public static partial class JsonManager_Web
 
     private static async Task Update()
     {
-        Log.Info($"准备上传数据：{CloudRecord.Abbreviate(Player.objectIdGameData)}");
+        Log.Trace($"准备上传数据：{CloudRecord.Abbreviate(Player.objectIdGameData)}");
         await Accounts.UpdateRecord(CloudRecord.ClassName, Player.objectIdGameData, CloudRecord.Of(Player));
         long uploadedAt = CommonFunction.GetTimeStamp(true);
-        Log.Info("完成数据更新");
+        Log.Trace("完成数据更新");
 
         // At start-up the device record may still be unread, and touching it now would put a blank one in its place.
         while (!PlayerGameDataLocal.HasInstance)

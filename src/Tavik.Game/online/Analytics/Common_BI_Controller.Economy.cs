@@ -18,7 +18,7 @@ public static partial class Common_BI_Controller
     public static void BI_OnCharge(string _p_orderId, string _p_goodsName, float _p_amount, string _p_currencyType, string _p_payment, int _p_isFirstPay)
     {
         Player.userData_Shop.chargedAmount += _p_amount;
-        Log.Info($"累计已消费总金额: {Player.userData_Shop.chargedAmount}，本次消费金额: {_p_amount}");
+        Log.Trace($"累计已消费总金额: {Player.userData_Shop.chargedAmount}，本次消费金额: {_p_amount}");
         var properties = new JsonObject { ["#p_isFirstPay"] = _p_isFirstPay };
         Service.TrackCharge(_p_orderId, _p_goodsName, (long)(_p_amount * 100f), _p_currencyType, _p_payment, properties.ToJsonString());
     }

@@ -17,7 +17,7 @@ public static partial class Common_BI_Controller
         if (gap is >= ShortestCountedGap and < AwayAfterSeconds)
         {
             basic.gameDurationTime += gap;
-            Log.Info($"更新游戏时长: {basic.gameDurationTime}");
+            Log.Trace($"更新游戏时长: {basic.gameDurationTime}");
         }
         return basic.gameDurationTime;
     }

@@ -128,7 +128,7 @@ public static partial class Common_BI_Controller
         {
             string name = $"#p_first_{mark}_GdurationTime";
             report[name] = Get_GameDurationTime(chapter, stage, mark, playTime);
-            Log.Info($"{name}: {report[name]}");
+            Log.Trace($"{name}: {report[name]}");
         }
     }
 

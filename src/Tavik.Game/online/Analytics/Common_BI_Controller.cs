@@ -23,13 +23,13 @@ public static partial class Common_BI_Controller
 
     public static void BI_setUser(string _uid)
     {
-        Log.Info($"BI_setUser: {_uid}");
+        Log.Trace($"BI_setUser: {_uid}");
         Service.SetUser(_uid);
     }
 
     public static void BI_clearUser()
     {
-        Log.Info("BI_clearUser");
+        Log.Trace("BI_clearUser");
         Service.SetUser(null);
     }
 
@@ -66,7 +66,7 @@ public static partial class Common_BI_Controller
 
     private static void TrackAndLog(string name, JsonObject properties)
     {
-        Log.Info($"{name} {properties.ToJsonString()}");
+        Log.Trace($"{name} {properties.ToJsonString()}");
         Track(name, properties);
     }
 

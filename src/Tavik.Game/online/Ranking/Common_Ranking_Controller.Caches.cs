@@ -28,7 +28,7 @@ public static partial class Common_Ranking_Controller
     private static Task<int> Pull(BoardQuery query, int rankingType, bool saveAsOld,
         Func<IReadOnlyList<BoardEntry>, IEnumerable<Data_Ranking_Temp>> toRows, bool mustFindPlayer = false)
     {
-        Log.Info("【排行榜】：Ranking_GetRanking-进入");
+        Log.Trace("【排行榜】：Ranking_GetRanking-进入");
         return Read(query, rankingType, (entries, userId) =>
         {
             if (entries.Count == 0)
@@ -50,7 +50,7 @@ public static partial class Common_Ranking_Controller
             After_Pull_ToDo_1(rankingType, saveAsOld, rows, rows.ConvertAll(AsOld),
                 own?.Copy() ?? new Data_Ranking_Temp(), own is null ? new Data_Ranking_Temp() : AsOld(own));
             Common_BI_Controller.BI_SystemInfo(ReportedSystem.BoardRead, rankingType);
-            Log.Info("【排行榜】：Ranking_GetRanking-1");
+            Log.Trace("【排行榜】：Ranking_GetRanking-1");
             return RankingOutcome.Done;
         });
     }

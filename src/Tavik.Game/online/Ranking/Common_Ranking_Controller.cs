@@ -19,7 +19,7 @@ public static partial class Common_Ranking_Controller
     public static async Task<int> Ranking_Submit(string _p_RankingName, double _p_point, int _p_rankingType)
     {
         Common_BI_Controller.BI_RankingPoint(_p_rankingType, (int)_p_point);
-        Log.Info("【排行榜】：Ranking_Submit-进入");
+        Log.Trace("【排行榜】：Ranking_Submit-进入");
         try
         {
             if (await Accounts.GetCurrentUser() is null)
@@ -30,14 +30,14 @@ public static partial class Common_Ranking_Controller
             }
             await Accounts.SubmitScore(_p_RankingName, _p_point);
             Common_BI_Controller.BI_SystemInfo(ReportedSystem.BoardSubmitted, _p_rankingType);
-            Log.Info("【排行榜】：Ranking_Submit-1");
+            Log.Trace("【排行榜】：Ranking_Submit-1");
             return RankingOutcome.Done;
         }
         catch (Exception error)
         {
             Common_BI_Controller.BI_SystemInfo(ReportedSystem.BoardSubmitFailed, _p_rankingType);
             LogFailure("【排行榜】提交排行榜成绩时报错：", error);
-            Log.Info("【排行榜】：Ranking_Submit-0");
+            Log.Trace("【排行榜】：Ranking_Submit-0");
             return RankingOutcome.Failed;
         }
     }
@@ -49,12 +49,12 @@ public static partial class Common_Ranking_Controller
     /// <summary>The player's place on a board, counted from 0, or <see cref="UnknownPlace"/>.</summary>
     public static Task<int> Ranking_Group_GetRanking_My_Index(string _p_RankingName, int _p_rankingType, int _p_rankingID)
     {
-        Log.Info("【排行榜】：Ranking_Group_GetRanking_My_Index-进入");
+        Log.Trace("【排行榜】：Ranking_Group_GetRanking_My_Index-进入");
         return Read(AroundPlayer(_p_RankingName, _p_rankingID, 1), _p_rankingType, onFailure: UnknownPlace, use: (entries, _) =>
         {
             if (entries.Count > 0)
                 return entries[0].Rank;
-            Log.Info("【排行榜】：Ranking_Group_GetRanking_My_Index-2，从云端获取排行榜数据-失败");
+            Log.Trace("【排行榜】：Ranking_Group_GetRanking_My_Index-2，从云端获取排行榜数据-失败");
             Common_BI_Controller.BI_SystemInfo(ReportedSystem.BoardReadNothing, _p_rankingType);
             return UnknownPlace;
         });

@@ -17,8 +17,8 @@ public sealed partial class Ranking_Controller
     {
         int places = Math.Abs(old.rank - own.rank);
         (int plan, int frontOfNew, int frontOfOld) = places <= ShortClimb ? (1, 2, 2) : own.rank < old.rank ? (2, 2, 4) : (3, 3, 1);
-        Log.Info("【排行榜】：播放排名变化动画：Yes");
-        Log.Info("【排行榜】：方案-" + plan.ToText());
+        Log.Trace("【排行榜】：播放排名变化动画：Yes");
+        Log.Trace("【排行榜】：方案-" + plan.ToText());
         _self.Show_Rankings_Item_Info(old, _rankingType);
         _pos_Old = Set_Ranking_Item_CurrentUser_Position(old, frontOfOld);
         _pos_New = Set_Ranking_Item_CurrentUser_Position(own, frontOfNew);

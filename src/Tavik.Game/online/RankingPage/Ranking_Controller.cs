@@ -45,7 +45,7 @@ public sealed partial class Ranking_Controller : MenuComponent
     {
         if (_p_rankings is null)
         {
-            Log.Info("【排行榜】：排行榜数据为null");
+            Log.Trace("【排行榜】：排行榜数据为null");
             return;
         }
         (_rankingType, _rankings, _rankings_Data_local_List_New) = (_p_rankingType, _p_rankings, _p_rankings_Data_local_List_New);
@@ -89,7 +89,7 @@ public sealed partial class Ranking_Controller : MenuComponent
     {
         long now = CommonFunction.GetTimeStamp(false);
         Common_Ranking_Controller.Ranking_Group_Submit("DailyBattle_4010_Week_Group_7", now, DataConst.CONST_RankingType_Endless).Forget();
-        Log.Info("【排行榜】：Submit: " + now.ToText());
+        Log.Trace("【排行榜】：Submit: " + now.ToText());
     }
 
     protected override void OnCreate()
@@ -122,7 +122,7 @@ public sealed partial class Ranking_Controller : MenuComponent
             StartClimb(old, own);
             return;
         }
-        Log.Info("【排行榜】：播放排名变化动画：No");
+        Log.Trace("【排行榜】：播放排名变化动画：No");
         _scroll.Position = Set_Ranking_Item_CurrentUser_Position(own, RestingFrontRows);
         Rest(own);
     }

@@ -31,6 +31,6 @@ public sealed class Ranking_Item_Controller : Component
     }
 
     public void OnClick_Rankings_Item() =>
-        Log.Info($"【排行榜】：名次：{(_ranking.rank + 1).ToText()}，成绩：{_ranking.rankingValue_1.ToText()}，成绩-解析后：{Object.Get<Text>("Text_Score").Shown}"
+        Log.Trace($"【排行榜】：名次：{(_ranking.rank + 1).ToText()}，成绩：{_ranking.rankingValue_1.ToText()}，成绩-解析后：{Object.Get<Text>("Text_Score").Shown}"
             + $"，UID：{_ranking.player_ObjectID}，UserName：{_ranking.playerName}");
 }

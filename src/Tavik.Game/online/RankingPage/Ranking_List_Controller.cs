@@ -7,7 +7,7 @@ public sealed class Ranking_List_Controller : Component
     public (Ranking_Item_Controller? New, Ranking_Item_Controller? Old) Refresh_Rankings_List(List<Data_Ranking_Temp> _p_rankingLists, int _p_rankingType,
         bool _p_isPlay, Data_Ranking_Temp? _p_rankings_Data_local_CurrentUser_New, Data_Ranking_Temp? _p_rankings_Data_local_CurrentUser_Old)
     {
-        Log.Info("【排行榜】：排行榜名次列表数据count: " + _p_rankingLists.Count.ToText());
+        Log.Trace("【排行榜】：排行榜名次列表数据count: " + _p_rankingLists.Count.ToText());
         List<Ranking_Item_Controller> shown = [];
         Object.ShowCells(DataConst.CONST_PATH_Prefabs_Ranking_Item_Ranking, _p_rankingLists, (Ranking_Item_Controller item, Data_Ranking_Temp row) =>
         {

@@ -35,7 +35,7 @@ public sealed partial class Popup_Ranking_RewardResult_Controller : MenuComponen
             Data_Ranking_Temp? own = await ReadOwnRow(season, Type, DataConst.CONST_RankingName_Endless_1, season.rankingID);
             if (!Object.IsAlive())
                 return;
-            Log.Info(own is null ? "【排行榜】：没有有效数据，按状态数据发放奖励" : "【排行榜】：发放奖励");
+            Log.Trace(own is null ? "【排行榜】：没有有效数据，按状态数据发放奖励" : "【排行榜】：发放奖励");
             (_rankingType, _chapterGroupID, _season) = (Type, group, season);
             Show(season.startTime, season.endTime, (own?.rank ?? season.rank) + 1,
                 own is null ? RankResult.InTower(season.chapterIndex + 1, season.stageIndex) : RankResult.Describe(Type, own.rankingValue_1));

@@ -41,7 +41,7 @@ public sealed class GetConfigDataFromOnline_Controller : MenuComponent
         Hub.OpenShopPage(ShopEntry.MainShop, ShopEntry.FirstGroup, isOpenPage: false);
         if (!IsShopUnlocked)
             return;
-        Log.Info("The shop's table is in.");
+        Log.Trace("The shop's table is in.");
         Shop_Popup_Ready();
     }
 
@@ -49,7 +49,7 @@ public sealed class GetConfigDataFromOnline_Controller : MenuComponent
     public void Shop_Popup_Ready()
     {
         if (!Hub._systemPopup_CheckStatus || Hub.Get_PageOpenStatus())
-            Log.Info("The offer is dropped: the menu is busy.");
+            Log.Trace("The offer is dropped: the menu is busy.");
         else if (Hub.IsMainPageCovered)
             Local.isShowPopupAfterBack = OfferMoment.MenuOpened;
         else

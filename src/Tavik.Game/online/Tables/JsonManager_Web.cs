@@ -53,7 +53,7 @@ public static partial class JsonManager_Web
             yield break;
         if (root.Count < expectedRows)
         {
-            Log.Info("jsonNode = null");
+            Log.Trace("jsonNode = null");
             yield return Wait.Frame;
         }
         TryRead(path, () => store(root));
@@ -83,10 +83,10 @@ public static partial class JsonManager_Web
         var found = new Data_GameServer_Config();
         foreach (Data_GameServer_Config row in root.ReadRows<Data_GameServer_Config>())
         {
-            Log.Info($"platform: {row.platform}");
+            Log.Trace($"platform: {row.platform}");
             if (row.platform != DataConst.CONST_Platform_Name)
                 continue;
-            Log.Info("找到目标版本");
+            Log.Trace("找到目标版本");
             found = row;
         }
         Store.data_GameServer_Config = found;

@@ -26,7 +26,7 @@ public abstract partial class AdsAdapter
     {
         m_hasRemoveAd = Preferences.GetInt(RemoveAdKey) > 0;
         m_hasInit = true;
-        Log.Info("------------ADRemove = " + m_hasRemoveAd);
+        Log.Trace("------------ADRemove = " + m_hasRemoveAd);
     }
 
     /// <summary>Plays a rewarded video. One callback follows: the first if it paid, the second if it did not.</summary>

@@ -17,7 +17,7 @@ public static class GoogleAuthenticator
     /// <summary>Null if the exchange failed, which is logged.</summary>
     public static async Task<string?> ExchangeAuthCodeWithIdToken(string code)
     {
-        Log.Info("开始Post");
+        Log.Trace("开始Post");
         using var form = new FormUrlEncodedContent(new Dictionary<string, string>
         {
             ["code"] = code,
@@ -29,7 +29,7 @@ public static class GoogleAuthenticator
         if (await SignInRequest.Post(Settings.TokenAddress, "/token", form) is not { } answer)
             return null;
 
-        Log.Info("开始response");
+        Log.Trace("开始response");
         string? idToken = QKJson.ReadOrNull<GoogleIdTokenResponse>(answer)?.id_token;
         if (idToken is null)
             Log.Error("The answer holds no id token.");

@@ -17,7 +17,7 @@ public static class GameDebug
             DebugTrace(tag, message);
     }
 
-    public static void DebugTrace(string tag, object? message) => Engine.Log.Info(TagPart(tag) + MessagePart(message));
+    public static void DebugTrace(string tag, object? message) => Engine.Log.Trace(TagPart(tag) + MessagePart(message));
 
     public static void LogError(string tag, object? message) => Engine.Log.Error(TagPart(tag) + MessagePart(message));
 

@@ -40,14 +40,14 @@ public abstract class MBSingleton<T> : Component where T : MBSingleton<T>, new()
         List<T> found = Scene.FindAll<T>();
         if (found.Count == 0)
         {
-            Log.Info($"[Singleton] An instance of {typeof(T).Name} was created.");
+            Log.Trace($"[Singleton] An instance of {typeof(T).Name} was created.");
             return Scene.Spawn(new SceneObject(typeof(T).Name) { OutlivesScene = true }.With<T>()).Get<T>();
         }
 
         if (found.Count > 1)
             Log.Error("[Singleton] Something went really wrong  - there should never be more than 1 singleton! Reopening the scene might fix it.");
         else
-            Log.Info("[Singleton] Using instance already created: " + found[0].Object.Name);
+            Log.Trace("[Singleton] Using instance already created: " + found[0].Object.Name);
         return found[0];
     }
 }

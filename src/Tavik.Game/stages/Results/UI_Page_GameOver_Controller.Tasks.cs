@@ -34,7 +34,7 @@ public sealed partial class UI_Page_GameOver_Controller
         if (status.task_CurrentValue < task.targetCount
             || Resources.Find<Template>(DataConst.CONST_PATH_Prefabs_BattlePass_TaskFinished_Item_InStage) is not { } template)
             return;
-        Log.Info("【TaskInStage】: 创建任务icon, 任务ID: " + status.task_ID);
+        Log.Trace("【TaskInStage】: 创建任务icon, 任务ID: " + status.task_ID);
         status.task_Status = ClaimStatus.Claimable;
         SceneObject notice = template.Spawn(Object.Find("Task_Finished_List"));
         notice.LocalPosition = new Vector2(0, _taskIndex++ * -NoticeSpacing);

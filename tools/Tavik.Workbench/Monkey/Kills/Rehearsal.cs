@@ -42,7 +42,7 @@ internal sealed class Rehearsal : IDisposable
 
     public static void OnEachSave(GameHost host, Action listener) => host.Loop.Logged += (level, line) =>
     {
-        if (level == LogLevel.Info && line.Contains(nameof(JsonManager.SAVE_PLAYERGAMEDATA), StringComparison.Ordinal))
+        if (level == LogLevel.Trace && line.Contains(nameof(JsonManager.SAVE_PLAYERGAMEDATA), StringComparison.Ordinal))
             listener();
     };
 

@@ -37,7 +37,7 @@ public sealed class BattlePassReward_Item_Controller : MenuComponent
 
     public void OnClick_SpeedupProgress()
     {
-        Log.Info("加速进度条");
+        Log.Trace("加速进度条");
         Hub.Open_BattlePassPointCollect_Controller(Threshold - PreviousThreshold);
     }
 

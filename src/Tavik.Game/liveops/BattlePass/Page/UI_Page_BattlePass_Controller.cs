@@ -52,7 +52,7 @@ public sealed class UI_Page_BattlePass_Controller : TickingComponent
     /// <summary>Offers the passes again, now and then, to a player who has looked at them before.</summary>
     public void Popup_BattlePassPoint_Buy()
     {
-        Log.Info("弹出通行证购买界面");
+        Log.Trace("弹出通行证购买界面");
         long due = Local.lastPopupTimeUTC_BattlePassBuy;
         if (due != 0 && Now >= due && !PassLine.Paid.All(line => line.IsOwned))
             OpenPage_BattlePass_Buy(PassOffer.Both);

@@ -17,7 +17,7 @@ public sealed class BattlePass_SeasonReward_Controller : TickingComponent
         // A season that ended while the game was closed, or with its result still open, pays at the first refresh after.
         if (PassSeason.OwesResult)
         {
-            Log.Info("结算界面");
+            Log.Trace("结算界面");
             Result.Show_RewardResult_BattlePass();
             return;
         }
@@ -54,7 +54,7 @@ public sealed class BattlePass_SeasonReward_Controller : TickingComponent
         _timeSwitch = !PassSeason.IsOver;
         if (_timeSwitch)
             return;
-        Log.Info("结算界面");
+        Log.Trace("结算界面");
         Result.Show_RewardResult_BattlePass();
     }
 

@@ -130,13 +130,13 @@ public static class PassSeason
 
     private static void Initialize_BattlePass_SeasonTaskList_Status(Data_BattlePass_Config season)
     {
-        Log.Info(nameof(Initialize_BattlePass_SeasonTaskList_Status));
+        Log.Trace(nameof(Initialize_BattlePass_SeasonTaskList_Status));
         Saved.dataBattlePass_SeasonTaskStatus_List = season.seasonTaskGroup.ConvertAll(entry => NewTask(season, entry.taskID, entry.day));
     }
 
     private static void Check_BattlePass_SeasonTaskList_Status(Data_BattlePass_Config season)
     {
-        Log.Info(nameof(Check_BattlePass_SeasonTaskList_Status));
+        Log.Trace(nameof(Check_BattlePass_SeasonTaskList_Status));
         List<Data_BattlePass_Task_Status> known = Saved.dataBattlePass_SeasonTaskStatus_List;
         Saved.dataBattlePass_SeasonTaskStatus_List =
             season.seasonTaskGroup.ConvertAll(entry => known.Find(task => task.task_ID == entry.taskID) ?? NewTask(season, entry.taskID, entry.day));
