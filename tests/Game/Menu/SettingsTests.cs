@@ -68,6 +68,18 @@ public sealed class SettingsTests : MenuTest
         }
     }
 
+    [Theory]
+    [InlineData("EN", "Last saved (UTC-Time): \n2026-03-04 12:00:00")]
+    [InlineData("CN", "上次保存（UTC时间）：\n2026-03-04 12:00:00")]
+    public void TheLastCloudSaveIsTimedInThePagesOwnLanguage(string language, string shown)
+    {
+        Local.lastSaveGameUTCTime = Host.Clock.GetUtcNow().ToUnixTimeSeconds();
+        Texts.Language = language;
+        OpenSettings();
+
+        Assert.Equal(shown, TextAt("Btn_SaveGame/Text_SaveTime"));
+    }
+
     private void OpenSettings()
     {
         Host.OpenMenu();

@@ -73,6 +73,6 @@ public sealed partial class UI_Setting_Controller
     }
 
     private static string Get_DateTimeInfo() =>
-        $"{Texts.Get(DataConst.CONST_Local_PageSetting_Btn1_SaveGameText)}(UTC-Time): \n"
+        $"{Texts.Get(DataConst.CONST_Local_PageSetting_Btn1_SaveGameText)}{Texts.Get("^PageSetting_SaveTime_Utc")}\n"
         + CommonFunction.Get_LocalDate_From_UTC(Local.lastSaveGameUTCTime, 0);
 }
