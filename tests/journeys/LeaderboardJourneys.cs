@@ -50,6 +50,32 @@ public class LeaderboardJourneys
     }
 
     [Theory]
+    [InlineData(Tower), InlineData(Arena)]
+    public void ABoardDueAtTheNextStartIsReadAfreshAndSaysSoUntilItIsIn(int type)
+    {
+        using var host = new GameHost();
+        host.OpenLateMenu();
+        if (type == Tower)
+            host.ChooseMode("Endless");
+        else
+            host.OpenDailyBattles();
+        host.AddRivals(type == Tower ? Season : ModePlay.DailyStatus(type), [9000, 0.5]);
+        host.Begin(type == Tower ? null : ModePlay.DailyCard(type).Find(ModePlay.RankedPlayButton));
+        host.FallInRoom(type == Tower ? 3 : 1);
+        host.Collect();
+        host.StepUntil(() => Hub.IsShown("Page_Ranking") && Rows.Count == 3);
+
+        // Closed while the board is up: the board is due again, and the caches are gone with the process.
+        host.Restart();
+        host.StepUntil(() => Hub.IsShown("Page_Ranking"));
+        Assert.Equal(Texts.Get("^Ranking_Loading"), TextAt("Page_Ranking/Ranking/Ranking_Des/Text"));
+        host.StepUntil(() => Rows.Count == 3);
+
+        Assert.False(Hub.IsShown("Page_Ranking/Ranking/Ranking_Des"));
+        Assert.True(Scene.Find("Item_Ranking_Self").Active);
+    }
+
+    [Theory]
     [InlineData(49, 0, 50), InlineData(70, 50, 21), InlineData(119, 100, 20)]
     public void TheBoardShowsThePlayersCohortWithTheOwnRowAlwaysInView(int earlierPlayers, int cohortStart, int members)
     {

@@ -23,11 +23,25 @@ public sealed partial class UI_Main_Controller
     public void Show_Ranking_Page(int rankingType)
     {
         var cache = RankingCache.Of(rankingType);
+        // The caches die with the process: a board that comes due at a start is read from the server before it is shown.
+        if (cache.Exists && cache.Rows is null && CohortOf(rankingType) is { } status)
+        {
+            RankingPage.ReadAndShow(status, rankingType).Forget();
+            return;
+        }
         List<Data_Ranking_Temp> rows = cache.Rows ?? [];
         // A read that missed the player leaves blank own rows, which are no place to climb from or to.
         Data_Ranking_Temp? own = RankResult.OfPlayer(cache.OwnRow), oldOwn = RankResult.OfPlayer(cache.OldOwnRow);
         bool hasMoved = cache.OldRows is not null && oldOwn is not null && own?.rank != oldOwn.rank;
         RankingPage.Show_Ranking_Page(rankingType, CommonFunction.Get_UnionList(rows, cache.OldRows, own, oldOwn), hasMoved, rows, own, oldOwn);
+    }
+
+    private static CohortStatus? CohortOf(int rankingType)
+    {
+        UserData_Stage stages = Player.userData_Stage;
+        return rankingType == DataConst.CONST_RankingType_Endless
+            ? stages.stageEndless_Status.Find(each => each.chapterGroupID == stages.selectedchapterGroupID_Endless)
+            : stages.DailyStatusAt(rankingType, Now);
     }
 
     /// <summary>The mark that a daily board's season result has been offered.</summary>

@@ -38,6 +38,23 @@ public sealed partial class Ranking_Controller : MenuComponent
         Show_Ranking_Page(rankingType, rows, false, rows, CommonFunction.Get_Rankings_Data_local_CurrentUser(rankingType, RankingCache.NewCopy), null);
     }
 
+    /// <summary>Opens the page at once, saying that the board is on its way, and shows the cohort once it is read.</summary>
+    public async Task ReadAndShow(CohortStatus status, int rankingType)
+    {
+        Show_Ranking_Page(rankingType, [], false, [], null, null);
+        Note("^Ranking_Loading");
+        int outcome = await Common_Ranking_Controller.ReadCohort(status, rankingType, saveAsOld: true);
+        if (!Object.IsAlive() || !Object.Active || _rankingType != rankingType)
+            return;
+        if (outcome == RankingOutcome.Failed)
+        {
+            Note("^Popup_Message_11");
+            return;
+        }
+        List<Data_Ranking_Temp> rows = CommonFunction.Get_Rankings_List_local(rankingType, RankingCache.NewCopy) ?? [];
+        Show_Ranking_Page(rankingType, rows, false, rows, CommonFunction.Get_Rankings_Data_local_CurrentUser(rankingType, RankingCache.NewCopy), null);
+    }
+
     /// <param name="_p_isPlay">Whether the own row moves from its old place to the new one.</param>
     public void Show_Ranking_Page(int _p_rankingType, List<Data_Ranking_Temp>? _p_rankings, bool _p_isPlay,
         List<Data_Ranking_Temp> _p_rankings_Data_local_List_New, Data_Ranking_Temp? _p_rankings_Data_local_CurrentUser_New,
@@ -113,6 +130,7 @@ public sealed partial class Ranking_Controller : MenuComponent
     {
         _scroll.Object.Active = _rankings.Count > 0;
         Object.Find("Ranking/Ranking_Des").Active = _rankings.Count == 0;
+        Note("^Ranking_Empty");
         _self.Object.Active = _rankings_Data_local_CurrentUser_New is not null;
         FillList(_rankings, isPlay);
         if (_rankings.Count == 0 || _rankings_Data_local_CurrentUser_New is not { } own)
@@ -126,6 +144,8 @@ public sealed partial class Ranking_Controller : MenuComponent
         _scroll.Position = Set_Ranking_Item_CurrentUser_Position(own, RestingFrontRows);
         Rest(own);
     }
+
+    private void Note(string key) => Object.Get<Text>("Ranking/Ranking_Des/Text").Value = key;
 
     private void FillList(List<Data_Ranking_Temp> rows, bool isPlay) =>
         _ranking_Item_Controller_CurrentUser = _scroll.Content.Object.Get<Ranking_List_Controller>()
