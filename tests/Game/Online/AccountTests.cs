@@ -79,6 +79,24 @@ public sealed class AccountTests : IDisposable
     }
 
     [Fact]
+    public void ANameGivenWhileTheServiceFailedReachesTheAccountAtTheNextLogin()
+    {
+        _host.LoggedIn();
+        _host.Services.AccountConditions.IsFailing = true;
+        Player.userName = "Ada";
+        _host.Settle(Common_Account_Controller.Account_Reusername);
+        JsonManager.SAVE_PLAYERGAMEDATA();
+
+        _host.Services.AccountConditions.IsFailing = false;
+        _host.Kill();
+        JsonManager.ReadAllRecords();
+        _host.LoggedIn();
+        _host.Step(30);
+
+        Assert.Equal($"Ada|{Player.uid}", User!.Fields["username"]);
+    }
+
+    [Fact]
     public void AServiceThatNeverKnewThePlayerGetsANewUserRecordAndCohort()
     {
         var season = new Data_StageEndless_Status { isSubmitedToRank_Group = true, rankIndex_Group = 50 };

@@ -31,6 +31,9 @@ public static partial class Common_Account_Controller
         {
             Log.Trace("GameSign:【3】已登录，上传数据至云端");
             Become(user);
+            // A name given while the service could not be reached would otherwise never reach the boards.
+            if (Player.userName.Length > 0 && user.Fields.GetValueOrDefault(AccountUser.NameField) != Get_UserName())
+                await SaveUserName();
             Upload();
             Log.Trace("GameSign:【3】已登录，上传数据至云端，结束");
             return;
