@@ -125,6 +125,23 @@ public sealed class PassJourneys : ActivityTest
     }
 
     [Fact]
+    public void APassThatLapsesTakesItsEnergyBonusOffTheHeaderAtOnce()
+    {
+        Host.OpenMenuInSeason(points: 40).OpenPass();
+        Host.ClickThrough(PassMenu + "BattlePass_Btn_Buy", "Popup1/Button_Group/Button_Buy");
+        Host.PayPurchase();
+        Host.CloseRewardList();
+        float withPass = CurrencyInfoShow_Energe_Controller.Get_EnergMaxValue();
+        Assert.EndsWith($"/{withPass.ToText()}", TextAt("Currency_Energe/Text_Value"), StringComparison.Ordinal);
+
+        Host.WaitUntil(Season.endTimeUTC_BattlePass + 5);
+        Host.ClickThrough(ResultButton);
+
+        Assert.False(PassLine.Pass.IsOwned);
+        Assert.EndsWith($"/{(withPass - 10).ToText()}", TextAt("Currency_Energe/Text_Value"), StringComparison.Ordinal);
+    }
+
+    [Fact]
     public void ADoneDailyTaskWaitsForItsCollectionWhileTheOthersMoveOn()
     {
         Host.OpenMenuInSeason();

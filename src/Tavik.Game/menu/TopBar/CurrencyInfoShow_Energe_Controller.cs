@@ -13,6 +13,7 @@ public sealed class CurrencyInfoShow_Energe_Controller : MenuComponent
 
     private Text _text_Timer = null!;
     private float _energyMax;
+    private bool _hasPassBonus;
     private long _timerWrittenAt;
 
     private static UserData_Currency Owned => Player.userData_Currency;
@@ -27,6 +28,7 @@ public sealed class CurrencyInfoShow_Energe_Controller : MenuComponent
 
     public void Refresh_EnergyInfo()
     {
+        _hasPassBonus = PassLine.Pass.IsOwned;
         _energyMax = Get_EnergMaxValue();
         Object.Get<Text>("Text_Value").Value = $"{Owned.energyOwnCount.ToText()}/{_energyMax.ToText()}";
         Object.Get<Image>().Color = Owned.energyOwnCount >= _energyMax ? s_full : s_filling;
@@ -67,6 +69,9 @@ public sealed class CurrencyInfoShow_Energe_Controller : MenuComponent
 
     protected override void OnUpdate()
     {
+        // A pass bought, or lapsed with its season, changes the maximum wherever that happened.
+        if (PassLine.Pass.IsOwned != _hasPassBonus)
+            Refresh_EnergyInfo();
         if (Owned.energyOwnCount >= _energyMax)
         {
             StopClock();
