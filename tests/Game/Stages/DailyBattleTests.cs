@@ -106,6 +106,17 @@ public sealed class DailyBattleTests : MenuTest
     }
 
     [Fact]
+    public void ARankedCardSaysBeforeTheFightThatOnlyAClearedRoomKeepsItsLoot()
+    {
+        Open();
+
+        Text note = DailyCard(OpenRanked).Get<Text>("StageRewarInfo/StageRewarInfo_2/Text_Loot");
+
+        Assert.True(note.Object.IsActiveInTree);
+        Assert.Equal(Texts.Get("^DailyBattle_RankedLoot"), note.Shown);
+    }
+
+    [Fact]
     public void ARankedBattleAsksForANameFirst()
     {
         Open();

@@ -64,7 +64,9 @@ internal static class DailyBattleLayout
     private static SceneObject Ranking(StageGroupInfo_DailyBattle_Controller card) =>
         Group("StageRewarInfo_2",
             Well("Well", 570, 264).At(Anchor.Left, y: 2),
-            Paragraph("StageDesInfo", "", 520, 230, color: Color.White).At(Anchor.Left, 25, 2),
+            Paragraph("StageDesInfo", "", 520, 150, color: Color.White).At(Anchor.Left, 25, 42),
+            // A lost run keeps nothing of a room it did not clear, and a ranked battle is often a single room.
+            Paragraph("Text_Loot", "^DailyBattle_RankedLoot", 520, 80, size: TextSize.Small, color: Palette.Soft).At(Anchor.Left, 25, -78),
             TileButton("StageLeaderboard_Btn", "trophy", "^Ranking_Button", card.OnClick_OpenRanking, 208).At(Anchor.Right));
 
     private static SceneObject[] ButtonGroups(StageGroupInfo_DailyBattle_Controller card) =>
