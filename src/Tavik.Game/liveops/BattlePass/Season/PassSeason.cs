@@ -71,7 +71,7 @@ public static class PassSeason
     {
         if (Live is not { } season)
         {
-            Log.Info(NoSeasonWarning);
+            Log.Trace(NoSeasonWarning);
             return false;
         }
         if (Saved.seasonID == 0 || Saved.endTimeUTC_BattlePass < Now || HasNotBegun)
