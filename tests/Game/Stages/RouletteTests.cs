@@ -179,6 +179,19 @@ public class RouletteTests : StageTest
     }
 
     [Fact]
+    public void TheDetailsButtonSaysWhetherItShowsOrHidesTheDescriptions()
+    {
+        OpenRoulette(RerollType.Gems);
+        Host.WaitForReels();
+        Text label = Scene.Find("Page_SkillRandom/Button_SkillDes").Get<Text>("Text");
+        Assert.Equal((true, Texts.Get("^Stage_UI_Skill_HideDetails")), (IsShown("SkillDes_1"), label.Shown));
+
+        Host.Click("Page_SkillRandom/Button_SkillDes");
+
+        Assert.Equal((false, Texts.Get("^Stage_NPC_Details")), (IsShown("SkillDes_1"), label.Shown));
+    }
+
+    [Fact]
     public void ALevelEarnedAsTheHeroFallsIsOfferedAfterTheRevive()
     {
         Enter(OneWaveRoom);

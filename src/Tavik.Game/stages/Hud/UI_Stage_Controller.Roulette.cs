@@ -154,6 +154,7 @@ public sealed partial class UI_Stage_Controller : ISkillChooser
         _rerollButton.Object.Active = false;
         foreach (var (card, strip) in _cards.Zip(SavedStrips))
             card.Spin(this, strip);
+        Show_SkillDes(false);
         Sounds.AudioSkillRandom_Begin();
     }
 
@@ -186,6 +187,8 @@ public sealed partial class UI_Stage_Controller : ISkillChooser
     {
         foreach (RouletteCard card in _cards)
             card.ShowsDescription = isShown;
+        // The button toggles, so it names what a press will do.
+        _skillRandomUI.Get<Text>("Button_SkillDes/Text").Value = isShown ? "^Stage_UI_Skill_HideDetails" : "^Stage_NPC_Details";
     }
 
     private void ShowOwnSkillsOverReels(bool isShown)
