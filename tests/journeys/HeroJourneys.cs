@@ -81,6 +81,19 @@ public sealed class HeroJourneys : MenuTest
     }
 
     [Fact]
+    public void TheHeroPageSaysItsFiguresAreTotalsAndTheUpgradePageThatItsAreTheBase()
+    {
+        const string Titles = "_CharacterAttribute/Character_Attribute_HP/Text_Title";
+        Host.OpenMenu();
+        Host.OpenCharacterPage();
+        Assert.Equal(Texts.Get("^Attribute_hpMax_Total"), TextAt("Page_Character_GroupHero/Page_Character_GroupHero" + Titles));
+
+        Host.OpenHeroUpgrades();
+
+        Assert.Equal(Texts.Get("^Attribute_hpMax_Base"), TextAt("Page_Character_GroupHero_Upgrade/Page_Character_GroupHero" + Titles));
+    }
+
+    [Fact]
     public void ALockedHeroIsOnlyViewedAndTheKindOfListStays()
     {
         Give("item21000", 10);

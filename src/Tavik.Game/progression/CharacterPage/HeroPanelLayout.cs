@@ -23,7 +23,7 @@ internal static class HeroPanelLayout
     public static SceneObject Equipped(UI_Main_Controller hub) =>
         Panel(CharacterPageLayout.HeroGroup).With<GroupHero_Controller>(panel =>
         [
-            .. Hero(panel),
+            .. Hero(panel, "^Attribute_hpMax_Total", "^Attribute_atk_Total"),
             Slots("Equip_Left", -1, Slot(EquipmentSlot.Left1, ItemType.Weapon), Slot(EquipmentSlot.Left2, ItemType.Accessory)),
             Slots("Equip_Right", 1, Slot(EquipmentSlot.Right1, ItemType.Armor), Slot(EquipmentSlot.Right2, ItemType.Accessory)),
             Command(LevelUpButton, "levelup", "^Page_Character_Upgrade", hub.OnClick_OpenCharacterUpgrade, Face.Gold, 560).At(Anchor.BottomLeft, 24, 26),
@@ -33,9 +33,10 @@ internal static class HeroPanelLayout
 
     public static SceneObject Upgrading() =>
         Panel(CharacterPageLayout.UpgradeGroup).With<GroupHero_Controller_Upgrade>(panel =>
-            [.. Hero(panel), Paragraph(Description, "", InnerWidth, 110, size: TextSize.Small).At(Anchor.Bottom, y: 28)]);
+            [.. Hero(panel, "^Attribute_hpMax_Base", "^Attribute_atk_Base"), Paragraph(Description, "", InnerWidth, 110, size: TextSize.Small).At(Anchor.Bottom, y: 28)]);
 
-    private static SceneObject[] Hero(HeroPanel panel) =>
+    // One panel counts the equipment in, the other shows what levels and stars alone give: their titles tell the two apart.
+    private static SceneObject[] Hero(HeroPanel panel, string health, string attack) =>
     [
         Picture("Header", "Theme/header", 0, Gap.Header).At(Anchor.Top).Wide(),
         Box(Prefix + "_CharacterElementTypeBG", 80, 80).At(Anchor.TopLeft, 28, -14).Containing(Picture("CharacterElementType", null, 80)),
@@ -48,8 +49,8 @@ internal static class HeroPanelLayout
         Level().At(Anchor.Top, y: -StageTop - Gap.Tight),
         Pill(Prefix + "_HeroLockInfo", 380, 56).At(Anchor.Top, y: -StageTop - Gap.Tight)
             .Containing(Caption("Text", "^Page_Character_Locked", margin: Gap.Normal)),
-        Row(Attributes, Gap.Tight, Attribute("Character_Attribute_HP", "heart", "^Attribute_hpMax"),
-            Attribute("Character_Attribute_ATK", "sword", "^Attribute_atk")).At(Anchor.BottomLeft, Gap.Normal, FactsBottom),
+        Row(Attributes, Gap.Tight, Attribute("Character_Attribute_HP", "heart", health),
+            Attribute("Character_Attribute_ATK", "sword", attack)).At(Anchor.BottomLeft, Gap.Normal, FactsBottom),
         Well(SkillGroup, 404, FactsHeight).At(Anchor.BottomRight, -Gap.Normal, FactsBottom)
             .Containing(TipLayout.SkillInfo("HeroSkill_UI", SkillTipWidth.Medium, 384, 92)),
     ];
