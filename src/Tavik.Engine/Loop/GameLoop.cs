@@ -7,9 +7,13 @@ namespace Tavik.Engine;
 /// <summary>
 /// One running game: it owns all engine state and advances it by one frame per <see cref="Step"/>. The newest loop is the
 /// current one, which the static faces (<see cref="Time"/>, <see cref="Scene"/>, <see cref="Resources"/>...) speak for.
+/// "Newest" is reckoned along the flow of code that made it, and what that code goes on to start or await: so several games can
+/// run side by side in one process, each on its own thread, and never see each other.
 /// </summary>
 public sealed class GameLoop : IDisposable
 {
+    private static readonly AsyncLocal<GameLoop?> s_current = new();
+
     private readonly FrameSynchronizationContext _continuations = new();
     private readonly SceneRenderer _renderer = new();
 
@@ -27,7 +31,11 @@ public sealed class GameLoop : IDisposable
     public event Action<LogLevel, string>? Logged;
 
     public static GameLoop Current => CurrentOrNull ?? throw new InvalidOperationException("No game loop is running.");
-    internal static GameLoop? CurrentOrNull { get; private set; }
+    internal static GameLoop? CurrentOrNull
+    {
+        get => s_current.Value;
+        private set => s_current.Value = value;
+    }
 
     public LoopOptions Options { get; }
 
@@ -51,6 +59,9 @@ public sealed class GameLoop : IDisposable
     internal TweenRunner Tweens { get; } = new();
     internal PhysicsWorld Physics { get; } = new();
     internal PointerRouter Pointer { get; } = new();
+
+    /// <summary>The values of the <see cref="PerGame{T}"/> statics, by their number.</summary>
+    internal object?[] PerGameValues { get; set; } = [];
 
     /// <summary>Advances the game by a sixtieth of a second.</summary>
     public void Step()

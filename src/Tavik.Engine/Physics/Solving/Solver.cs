@@ -14,6 +14,12 @@ internal sealed class Solver
     private const float LeastUpwardNormal = 0.5f;
     private const float RisingSpeed = 0.01f;
 
+    /// <summary>
+    /// The library collides a chain's edges through one edge that all its worlds share, so worlds on other threads, as games run
+    /// side by side, take turns to step.
+    /// </summary>
+    private static readonly Lock s_stepping = new();
+
     private readonly World _world = new(Vector2.Zero.ToNative());
     private readonly List<SolidBody> _bodies = [];
 
@@ -39,7 +45,8 @@ internal sealed class Solver
     {
         foreach (SolidBody body in _bodies)
             body.Push();
-        _world.Step(Time.PhysicsStep);
+        lock (s_stepping)
+            _world.Step(Time.PhysicsStep);
         foreach (SolidBody body in _bodies)
             body.Pull();
         for (NativeContact contact = _world.ContactList.Next; contact != _world.ContactList; contact = contact.Next)
