@@ -4,6 +4,8 @@ using Tavik.Desktop.Window;
 
 namespace Tavik.Tests.Desktop;
 
+// The capture takes the process's error stream for a moment: what another test printed then would be caught with it.
+[Collection(typeof(RunsAlone))]
 public sealed partial class NativeChatterTests
 {
     [Fact]
