@@ -1,3 +1,5 @@
+using static Tavik.Tests.Journeys.JourneySteps;
+
 namespace Tavik.Tests.Game.LiveOps;
 
 /// <summary>One start with the clock a year ahead, as a wrong clock makes it, and then the starts at the right date, on one folder.</summary>
@@ -100,6 +102,114 @@ public sealed class ClockJumpTests : IDisposable
         today.Restart();
         Assert.False(PassSeason.OwesResult);
         Assert.Equal(live.seasonID, PassSeason.Saved.seasonID);
+    }
+
+    [Fact]
+    public void APassSeasonPaidUnderAClockAYearAheadIsNotOpenedAgainWhenTheClockComesBack()
+    {
+        int paid;
+        using (GameHost today = new(new HostOptions { DataFolder = _folder.Path }))
+        {
+            today.PrepareLatePlayer();
+            today.RunRoutine(() => JsonManager_Web.GET_JSONDATA_Data_BattlePass_Config_BY_Online(Tavik.Services.Tables.OnlineTables.Folder));
+            today.Run(() => PassSeason.FollowLiveSeason());
+            paid = PassSeason.Saved.seasonID;
+            PassSeason.Saved.battlePass_Reward_Status_List[0].freePass_RewardStatus = PassRewardStatus.Claimable;
+            JsonManager.SAVE_PLAYERGAMEDATA();
+        }
+        long end;
+        using (GameHost ahead = new(new HostOptions { Now = Today.AddDays(365), DataFolder = _folder.Path }))
+        {
+            ahead.Start();
+            SceneObject result = ahead.WaitForMenu().Object.Find("Popup_RewardResult_BattlePass");
+            ahead.StepUntil(() => result.Active);
+            end = PassSeason.Saved.endTimeUTC_BattlePass;
+            ahead.Click(result.Find("RewardResult_BattlePass/Button_Collect"));
+            ahead.Step(5);
+        }
+
+        using GameHost back = new(new HostOptions { DataFolder = _folder.Path });
+        back.Start();
+        back.WaitForMenu();
+        back.Step(60);
+        Assert.NotEqual(paid, PassSeason.Saved.seasonID);
+        Assert.Null(PassSeason.Live);
+
+        // Its true end brings no second result, and the season after it is played as any other.
+        back.Restart(TimeSpan.FromSeconds(end + 1 - CommonFunction.GetTimeStamp(true)));
+        back.Step(60);
+        Assert.False(Hub.IsShown("Popup_RewardResult_BattlePass"));
+        Assert.NotEqual(paid, PassSeason.Live?.seasonID ?? paid);
+        Assert.Equal(PassSeason.Live!.seasonID, PassSeason.Saved.seasonID);
+    }
+
+    [Fact]
+    public void ATowerSeasonPaidUnderAClockAYearAheadIsNotPaidAgainWhenTheClockComesBack()
+    {
+        int paid, gems;
+        using (GameHost today = new(new HostOptions { DataFolder = _folder.Path }))
+        {
+            today.OpenLateMenu();
+            today.ChooseMode("Endless");
+            paid = Progress.selectedchapterGroupID_Endless;
+        }
+        using (GameHost ahead = new(new HostOptions { Now = Today.AddDays(365), DataFolder = _folder.Path }))
+        {
+            ahead.Start();
+            ahead.WaitForMenu();
+            ahead.ClickWhenReady("Popup_Ranking_RewardResult_1/Button_Collect");
+            ahead.Settle();
+            gems = Owned.gemOwnCount;
+        }
+
+        using GameHost back = new(new HostOptions { DataFolder = _folder.Path });
+        back.Start();
+        back.WaitForMenu();
+        back.ChooseMode("Endless");
+        Assert.Equal(paid, Progress.selectedchapterGroupID_Endless);
+
+        back.Restart(TimeSpan.FromDays(15));
+        back.StepSeconds(5);
+        Assert.False(Hub.IsShown("Popup_Ranking_RewardResult"));
+        Assert.Equal(gems, Owned.gemOwnCount);
+    }
+
+    [Fact]
+    public void ADailyBoardsWindowPaidUnderAClockAheadIsNotPaidAgainWhenTheClockComesBack()
+    {
+        const int Arena = DataConst.CONST_RankingType_DailyBattle_4010;
+        using (GameHost today = new(new HostOptions { DataFolder = _folder.Path }))
+        {
+            today.OpenLateMenu();
+            PlayArena(today);
+        }
+        using (GameHost ahead = new(new HostOptions { Now = Today.AddDays(8), DataFolder = _folder.Path }))
+        {
+            ahead.Start();
+            ahead.WaitForMenu();
+            ahead.ClickWhenReady("Popup_Ranking_RewardResult_1/Button_Collect");
+            ahead.Settle();
+        }
+
+        using GameHost back = new(new HostOptions { DataFolder = _folder.Path });
+        back.Start();
+        back.WaitForMenu();
+        PlayArena(back);
+        int gems = Owned.gemOwnCount;
+        back.Restart(TimeSpan.FromDays(8));
+        back.StepSeconds(5);
+
+        Assert.False(Hub.IsShown("Popup_Ranking_RewardResult"));
+        Assert.Equal(gems, Owned.gemOwnCount);
+
+        static void PlayArena(GameHost host)
+        {
+            host.OpenDailyBattles();
+            host.Begin(ModePlay.DailyCard(Arena).Find(ModePlay.RankedPlayButton));
+            host.FallInRoom(1);
+            host.Collect();
+            host.Settle();
+        }
     }
 
     private GameHost AYearAhead()

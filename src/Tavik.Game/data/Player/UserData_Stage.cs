@@ -57,6 +57,12 @@ public sealed class UserData_Stage
     public int highestChapterIndex_RankingEndless;
     public int highestStageIndex_RankingEndless;
 
+    /// <summary>The tower's seasons whose result was paid (<see cref="SettledSeasons"/>).</summary>
+    public List<int> settledSeasonIDs_Endless = [];
+
+    /// <summary>The ranked daily windows whose result was paid (<see cref="SettledSeasons"/>).</summary>
+    public List<Data_SettledWindow_Temp> settledWindows_DailyBattle = [];
+
     /// <summary>
     /// The starting purse and weapon have been handed out. Kept beside <see cref="guieFinished"/>, since the tutorial can be played
     /// again and its end must not hand them out twice.

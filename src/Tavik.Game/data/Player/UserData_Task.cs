@@ -26,4 +26,7 @@ public sealed class UserData_Task
     public List<Data_ItemIDAndCount_Temp> rewardGroup1_BattlePass = [];
     public List<Data_ItemIDAndCount_Temp> rewardGroup2_BattlePass = [];
     public List<Data_ItemIDAndCount_Temp> rewardGroup3_BattlePass = [];
+
+    /// <summary>The seasons that this state has left, paid or replaced (<see cref="SettledSeasons"/>); a new season keeps them.</summary>
+    public List<int> settledSeasonIDs_BattlePass = [];
 }

@@ -31,6 +31,9 @@ internal static class SaveRules
         (typeof(UserData_Task), nameof(UserData_Task.rewardGroup2_BattlePass)),
         (typeof(UserData_Task), nameof(UserData_Task.rewardGroup3_BattlePass)),
         (typeof(UserData_Stage), nameof(UserData_Stage.newUserData_Given)),
+        (typeof(UserData_Task), nameof(UserData_Task.settledSeasonIDs_BattlePass)),
+        (typeof(UserData_Stage), nameof(UserData_Stage.settledSeasonIDs_Endless)),
+        (typeof(UserData_Stage), nameof(UserData_Stage.settledWindows_DailyBattle)),
     ];
 
     /// <exception cref="JsonException">The text breaks a rule of what the game writes.</exception>

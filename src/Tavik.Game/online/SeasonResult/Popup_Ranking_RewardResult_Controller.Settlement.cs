@@ -34,6 +34,7 @@ public sealed partial class Popup_Ranking_RewardResult_Controller
         Local.isChecked_RankingReward_Endless = true;
         Common_BI_Controller.BI_Ranking(RankingAction.RewardCollected, season.chapterGroupID, season.startTime, season.endTime);
         season.rankingRewardCollected = true;
+        SettledSeasons.Add(Progress.settledSeasonIDs_Endless, season.chapterGroupID);
         Reward_Save_And_Show();
         Hub.EndlessList.SelectOpenSeason();
         Common_BI_Controller.BI_SystemInfo(ReportedSystem.Endless, EndlessAction.SeasonSettled);
@@ -72,6 +73,7 @@ public sealed partial class Popup_Ranking_RewardResult_Controller
     private static void Retire(Data_StageDailyBattle_Status season)
     {
         season.rankingRewardCollected = true;
+        SettledSeasons.Add(Progress.settledWindows_DailyBattle, new Data_SettledWindow_Temp { chapterGroupID = season.chapterGroupID, startTime = season.startTime });
         Progress.stageDailyBattle_Status.Remove(season);
     }
 

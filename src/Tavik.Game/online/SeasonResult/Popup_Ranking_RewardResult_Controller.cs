@@ -44,6 +44,7 @@ public sealed partial class Popup_Ranking_RewardResult_Controller : MenuComponen
         {
             ReportFailure(TowerFailure, error);
             season.rankingRewardCollected = true;
+            SettledSeasons.Add(Progress.settledSeasonIDs_Endless, season.chapterGroupID);
         }
     }
 

@@ -23,7 +23,13 @@ internal static class DailyStatus
         if (Saved.Find(each => each.chapterGroupID == group.chapterGroupID && (each.IsOpenAt(now) || each.startTime == group.startTime)) is { } known)
             return known;
         Common_BI_Controller.BI_Ranking(RankingAction.ListRefreshed, group.chapterGroupID, group.startTime, group.endTime);
-        return Add(group);
+        // A window whose result was paid, which a clock that was set ahead and put right comes back into, can be played again but
+        // pays no second result. Such a status is dropped once over, as a paid one is at its payment.
+        Saved.RemoveAll(each => each.rankingRewardCollected && each.endTime <= now);
+        Data_StageDailyBattle_Status status = Add(group);
+        status.rankingRewardCollected = PlayerGameData.Instance.userData_Stage.settledWindows_DailyBattle.Contains(
+            new Data_SettledWindow_Temp { chapterGroupID = group.chapterGroupID, startTime = group.startTime });
+        return status;
     }
 
     /// <summary>

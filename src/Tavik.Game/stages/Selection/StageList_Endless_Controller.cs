@@ -43,6 +43,9 @@ public sealed class StageList_Endless_Controller : ModeComponent
             startTime = season.startTimeUTC,
             endTime = season.endTimeUTC,
             rank = Common_Ranking_Controller.CohortSize - 1,
+            // A season whose result was paid, which a clock that was set ahead and put right comes back into, can be climbed
+            // again but pays no second result.
+            rankingRewardCollected = Progress.settledSeasonIDs_Endless.Contains(season.chapterGroupID),
         };
         Common_Ranking_Controller.NameBoards(status, DataConst.CONST_RankingName_Endless_1);
         // A season that is over and paid is read by nothing once the next one is shown, and without this the save gains one a

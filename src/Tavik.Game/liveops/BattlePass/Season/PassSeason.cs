@@ -13,9 +13,13 @@ public static class PassSeason
 
     public static int Points => PlayerGameData.Instance.userData_Currency.battlePassPoint;
 
-    /// <summary>The season that runs now, if there is one.</summary>
+    /// <summary>
+    /// The season that runs now, if there is one. One whose result was paid runs no more, whatever the clock says: until the next
+    /// begins, the pass stands as between two seasons.
+    /// </summary>
     public static Data_BattlePass_Config? Live =>
-        CommonFunction.Get_CurrentSeason_DataBattlePassConfig(Now) is { seasonID: not 0 } season ? season : null;
+        CommonFunction.Get_CurrentSeason_DataBattlePassConfig(Now) is { seasonID: not 0 } season
+        && !Saved.settledSeasonIDs_BattlePass.Contains(season.seasonID) ? season : null;
 
     /// <summary>The table's row of the saved season, if it is still there.</summary>
     public static Data_BattlePass_Config? SavedRow =>
@@ -56,6 +60,13 @@ public static class PassSeason
     }
 
     private static long Now => CommonFunction.GetTimeStamp(true);
+
+    /// <summary>Ends the saved season once its result is paid.</summary>
+    public static void Settle()
+    {
+        MarkSettled(Saved.settledSeasonIDs_BattlePass, Saved.seasonID);
+        Saved.seasonID = 0;
+    }
 
     /// <summary>Slots count from 0.</summary>
     public static ref Data_BattlePass_Task_Status DailySlot(int slot) =>
@@ -99,8 +110,17 @@ public static class PassSeason
     public static void Initialize_BattlePass_Status(int seasonID, long startTimeUTC, long endTimeUTC)
     {
         List<PassLine> owed = [.. PassLine.Paid.Where(line => line.BuyStatus == PassBuyStatus.Owed)];
-        PlayerGameData.Instance.userData_Task =
-            new UserData_Task { seasonID = seasonID, startTimeUTC_BattlePass = startTimeUTC, endTimeUTC_BattlePass = endTimeUTC };
+        // The season replaced is over, or had not begun, and gave what it owed; it is not to start afresh when the clock is in it.
+        List<int> settled = Saved.settledSeasonIDs_BattlePass;
+        if (Saved.seasonID != seasonID)
+            MarkSettled(settled, Saved.seasonID);
+        PlayerGameData.Instance.userData_Task = new UserData_Task
+        {
+            seasonID = seasonID,
+            startTimeUTC_BattlePass = startTimeUTC,
+            endTimeUTC_BattlePass = endTimeUTC,
+            settledSeasonIDs_BattlePass = settled,
+        };
         PlayerGameData.Instance.userData_Currency.battlePassPoint = 0;
         owed.ForEach(PassDelivery.Start);
     }
@@ -110,6 +130,12 @@ public static class PassSeason
     {
         Data_TaskID_Day_Group_Temp today = season.dailyTaskGroup.ElementAtOrDefault(season.dayIndex) ?? new();
         return NewTask(season, (slot == 0 ? today.dailyTask1 : slot == 1 ? today.dailyTask2 : today.dailyTask3).taskID, season.dayIndex);
+    }
+
+    private static void MarkSettled(List<int> settled, int seasonID)
+    {
+        if (seasonID != 0)
+            SettledSeasons.Add(settled, seasonID);
     }
 
     private static void Remember(Data_BattlePass_Config season)

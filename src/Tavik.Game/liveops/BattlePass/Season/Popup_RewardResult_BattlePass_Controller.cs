@@ -24,7 +24,7 @@ public sealed class Popup_RewardResult_BattlePass_Controller : MenuComponent
     public void OnClick_Collect()
     {
         // Before the grant, whose first save then also ends the season.
-        PassSeason.Saved.seasonID = 0;
+        PassSeason.Settle();
         Hub.GrantAndShow(Source, _rewards, Object, showsList: false);
         Object.Active = false;
         Hub.Refresh_BattlePass_SeasonReward();

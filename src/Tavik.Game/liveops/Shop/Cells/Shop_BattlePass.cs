@@ -16,8 +16,7 @@ public sealed class Shop_BattlePass : ShopCell
     {
         PlayClick();
         Common_BI_Controller.BI_SystemInfo(ReportedSystem.PassPurchase, OpenedFromShop);
-        Data_BattlePass_Config season = CommonFunction.Get_CurrentSeason_DataBattlePassConfig(Now);
-        if (!season.openStatus)
+        if (PassSeason.Live is not { } season)
         {
             Hub._getGetDataFromOnline_Controller.LoadingConfigData_BattlePass();
             UI_Main_Controller.ShowOfflineMessage(Object);
