@@ -212,6 +212,28 @@ public sealed class ClockJumpTests : IDisposable
         }
     }
 
+    [Fact]
+    public void ATowerSeasonPickedUnderAClockAYearAheadGivesWayToTheOpenOne()
+    {
+        int picked;
+        using (GameHost ahead = AYearAhead())
+        {
+            ahead.OpenMenu();
+            ahead.ChooseMode("Endless");
+            picked = Progress.selectedchapterGroupID_Endless;
+        }
+
+        using GameHost today = new(new HostOptions { DataFolder = _folder.Path });
+        today.Start();
+        today.WaitForMenu();
+        today.StepSeconds(3);
+
+        int open = StageList_Endless_Controller.OpenSeason!.chapterGroupID;
+        Assert.NotEqual(picked, open);
+        Assert.Equal((open, open), (Progress.selectedchapterGroupID_Endless, Progress.dataStageConfigEndless!.chapterGroupID));
+        Assert.Contains(Progress.stageEndless_Status, season => season.chapterGroupID == picked);
+    }
+
     private GameHost AYearAhead()
     {
         var host = new GameHost(new HostOptions { Now = Today.AddDays(365), DataFolder = _folder.Path });

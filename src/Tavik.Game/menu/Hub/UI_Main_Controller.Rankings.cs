@@ -101,8 +101,14 @@ public sealed partial class UI_Main_Controller
     private void CheckEndlessSeason()
     {
         UserData_Stage stages = Player.userData_Stage;
-        if (Tables.data_StageConfigEndless_Config_List is not { Count: > 0 } || Local.isChecked_RankingReward_Endless
-            || _rankingRewardEndless_IsPopup)
+        if (Tables.data_StageConfigEndless_Config_List is not { Count: > 0 })
+            return;
+        // A season picked under a clock that was set ahead has not begun: the open one takes its place, so that the tower is not
+        // played for a board a year away. The picked one keeps its record, and with it any result that it comes to owe.
+        if (stages is { selectedChapterType: SelectedChapterType.Endless, dataStageConfigEndless: { } picked } && Now < picked.startTimeUTC
+            && StageList_Endless_Controller.OpenSeason is not null)
+            EndlessList.SelectOpenSeason();
+        if (Local.isChecked_RankingReward_Endless || _rankingRewardEndless_IsPopup)
             return;
         bool selectedHasEnded = stages.dataStageConfigEndless is { chapterGroupID: not 0, chapterOpenStatus: true } row && Now >= row.endTimeUTC;
         Data_StageEndless_Status? selected = selectedHasEnded
