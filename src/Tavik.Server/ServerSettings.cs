@@ -107,8 +107,11 @@ public sealed record ServerSettings(string DataFolder)
         bool hasPort = authority.LastIndexOf(':') is int colon and > 0 && colon < authority.Length - 1 && authority[(colon + 1)..].All(char.IsAsciiDigit);
         if (!hasPort || !Uri.TryCreate(named, UriKind.Absolute, out Uri? uri) || uri is not { Host.Length: > 0, UserInfo.Length: 0, PathAndQuery: "/", Fragment.Length: 0 })
             return false;
-        if (!isWildcard && uri.HostNameType is not (UriHostNameType.IPv4 or UriHostNameType.IPv6) && !uri.IsLoopback)
-            host = uri.Host;
+        // The name as given: the URI reader turns some other names into localhost, which the web host would then serve everywhere.
+        string name = authority[..authority.LastIndexOf(':')];
+        if (!isWildcard && uri.HostNameType is not (UriHostNameType.IPv4 or UriHostNameType.IPv6)
+            && !name.Equals("localhost", StringComparison.OrdinalIgnoreCase))
+            host = name;
         return true;
     }
 

@@ -93,7 +93,7 @@ public sealed class GameServerTests : AccountContract
         foreach (string listen in new[] { "https://127.0.0.1:0", "http://127.0.0.1:notaport", "http://127.0.0.1:70000", "http://127.0.0.1:0/base", "127.0.0.1:0", "http://127.0.0.1", "http://[::1]" })
             Assert.Contains(listen, (await Assert.ThrowsAsync<FormatException>(() => GameServer.Start(settings with { Listen = listen }, Clock))).Message);
         // The web host would listen on every interface for a name, mistyped or not, rather than look it up.
-        foreach (string name in new[] { "locahost", "example.org", "my-host" })
+        foreach (string name in new[] { "locahost", "example.org", "my-host", "loopback" })
             Assert.Contains($"name {name} ", (await Assert.ThrowsAsync<FormatException>(() => GameServer.Start(settings with { Listen = $"http://{name}:0" }, Clock))).Message);
         foreach (string listen in new[] { "http://localhost:7450", "http://LOCALHOST:7450", "http://0.0.0.0:7450", "http://[::]:7450", "http://*:7450", "http://192.168.1.20:7450", "http://[::1]:7450" })
             (settings with { Listen = listen }).Check();
