@@ -19,13 +19,15 @@ public sealed class GameServer : IAsyncDisposable
     private GameServer(ServerSettings settings, TimeProvider clock, ILoggerProvider? log)
     {
         settings.Check();
-        Credentials = settings.LoadCredentials();
-        IReadOnlyList<string> madePrivate = MakePrivate(settings.DatabaseFile);
         var tables = new OnlineTables(settings.TemplateFolder);
         _accounts = new SqliteAccountService(settings.DatabaseFile, new BoardCalendar(tables, clock));
+        IReadOnlyList<string> madePrivate;
         try
         {
+            // The account file first: a folder that holds another program's database is refused as it was found.
             _accounts.Open();
+            madePrivate = MakePrivate(settings.DatabaseFile);
+            Credentials = settings.LoadCredentials();
         }
         catch
         {

@@ -191,6 +191,8 @@ public sealed class GameServerTests : AccountContract
             Assert.Contains("accounts.db is another program's database", line);
             Assert.DoesNotContain('\n', line);
             Assert.Equal(1, Sql(Path.Combine(folder, "accounts.db"), "SELECT count(*) FROM sqlite_schema WHERE type = 'table'"));
+            // A refused folder is left as it was found: no credentials of ours beside the other program's file.
+            Assert.False(File.Exists(Path.Combine(folder, "client.json")));
         }
 
         // An earlier build left its file unmarked, without the newest table, and readable by everyone.
