@@ -89,10 +89,17 @@ public sealed class SaveFileTests : IDisposable
             ("PlayerGameData.json", "userData_Basic/title", "\"Warden\""),
             ("PlayerGameData.json", "userData_Forge", """{"anvils":[2,3]}"""),
             ("PlayerGameData.json", "userData_Hero/heroOwn/0/aura", "\"blue\""),
+            ("PlayerGameData.json", "userData_Item/itemOwn/0/engraving", "\"ash\""),
+            ("PlayerGameData.json", "userData_Item/equipmentLeft1/socket", "2"),
+            ("PlayerGameData.json", "userData_Rune/runeStatus/0/glow", "3"),
+            ("PlayerGameData.json", "userData_Stage/stageGeneral_Status/0/stars", "[1,0,1]"),
             ("PlayerGameDataLocal.json", "bagSort", "true"),
             ("PlayerGameDataTemp.json", "attributeCurrent/weather", "\"rain\""),
+            ("PlayerGameDataTemp.json", "companion", "\"owl\""),
         ];
         PlayerGameData.Instance.userData_Stage.guieFinished = true;
+        PlayerGameData.Instance.userData_Item.itemOwn.Add(new Data_ItemOwn_Status { itemAssetsID = "item10001", itemID = "item10001", itemType = 1, count = 1, itemLevel = 1 });
+        PlayerGameData.Instance.userData_Rune.runeStatus.Add(new Data_RuneOwned_Status { runeID = "rune1" });
         JsonManager.SAVE_PLAYERGAMEDATA();
         foreach (var file in newer.GroupBy(field => field.File))
         {
