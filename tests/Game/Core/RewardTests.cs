@@ -36,6 +36,18 @@ public sealed class RewardTests : CoreTest
                 Player.userData_Item.itemOwn.Single(owned => owned.itemID == Scroll).count]);
     }
 
+    [Fact]
+    public void TheStartingPurseStopsAtTheCeilingToo()
+    {
+        UserData_Currency wallet = Player.userData_Currency;
+        (wallet.goldOwnCount, wallet.gemOwnCount, wallet.energyOwnCount) = (int.MaxValue, int.MaxValue, int.MaxValue);
+        Player.userData_Stage.newUserData_Given = false;
+
+        Host.Run(CommonFunction.Init_NewUserData);
+
+        Assert.Equal((int.MaxValue, int.MaxValue, int.MaxValue), (wallet.goldOwnCount, wallet.gemOwnCount, wallet.energyOwnCount));
+    }
+
     [Theory]
     [InlineData(int.MaxValue, 1, int.MaxValue)]
     [InlineData(int.MinValue, -1, int.MinValue)]

@@ -26,9 +26,9 @@ public static partial class CommonFunction
         progress.newUserData_Given = true;
         Data_Game_Config rules = Tables.data_Game_Config_List[0];
         UserData_Currency currency = Player.userData_Currency;
-        currency.energyOwnCount += rules.energy;
-        currency.goldOwnCount += rules.gold;
-        currency.gemOwnCount += rules.gem;
+        Counts.Add(ref currency.energyOwnCount, rules.energy);
+        Counts.Add(ref currency.goldOwnCount, rules.gold);
+        Counts.Add(ref currency.gemOwnCount, rules.gem);
 
         Data_ItemConfig_Temp weapon = Get_DataItemConfigTemp_From_ItemID(DataConst.CONST_ITEM_Weapon_1001, 1, _p_isGetItemAssetsID: true);
         weapon.equipStatus = true;
