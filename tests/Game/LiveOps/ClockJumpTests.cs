@@ -15,25 +15,7 @@ public sealed class ClockJumpTests : IDisposable
     public void AYearAheadStartLocksNeitherTheDaysLimitsNorThePatrolNorEnergy()
     {
         using (GameHost ahead = AYearAhead())
-        {
-            ahead.Run(() =>
-            {
-                foreach (DailyCounter counter in DailyCounter.All)
-                {
-                    counter.ResetIfDue();
-                    for (int taken = 0; taken < 3; taken++)
-                        counter.Take(300, perDay: 3);
-                }
-                long now = CommonFunction.GetTimeStamp(true);
-                UserData_Basic basic = Player.userData_Basic;
-                (basic.patrolStartTime_UTC, basic.patrol_LastCollectReward_UTCTime) = (now, now + Popup_PatrolReward_AD_Controller._collectMinCDTime);
-                (Owned.energyOwnCount, Owned.energyTimeUTC) = (0, now - 1);
-                Local.lastBuyBattlePassPoint_UTCTime = now;
-                (Local.doubleRewardCollectTimes, Local.doubleReward_NextResetUTCTime) = (5, CommonFunction.Get_Reset_TimeStamp(true, 1));
-                JsonManager.SAVE_PLAYERGAMEDATA();
-                JsonManager.SAVE_PLAYERGAMEDATA_LOCAL();
-            });
-        }
+            UseUpTheDay(ahead);
 
         using GameHost today = new(new HostOptions { DataFolder = _folder.Path });
         today.Start();
@@ -232,6 +214,56 @@ public sealed class ClockJumpTests : IDisposable
         Assert.NotEqual(picked, open);
         Assert.Equal((open, open), (Progress.selectedchapterGroupID_Endless, Progress.dataStageConfigEndless!.chapterGroupID));
         Assert.Contains(Progress.stageEndless_Status, season => season.chapterGroupID == picked);
+    }
+
+    [Fact]
+    public void AStartWithTheClockADayBackPaysNeitherTheDaysLimitsNorThePatrolNorEnergyAgain()
+    {
+        string usedUp;
+        using (GameHost right = new(new HostOptions { DataFolder = _folder.Path }))
+        {
+            right.PrepareLatePlayer();
+            usedUp = UseUpTheDay(right);
+        }
+
+        using GameHost back = new(new HostOptions { Now = Today.AddDays(-1), DataFolder = _folder.Path });
+        back.Start();
+        back.Pass(TimeSpan.FromMinutes(5));
+
+        foreach (DailyCounter counter in DailyCounter.All)
+            back.Run(() => counter.ResetIfDue());
+        Assert.Equal(usedUp, Stamps());
+    }
+
+    /// <summary>Takes the day's limits, the patrol, energy and the doubled run rewards at the host's clock; what it left.</summary>
+    private static string UseUpTheDay(GameHost host)
+    {
+        host.Run(() =>
+        {
+            foreach (DailyCounter counter in DailyCounter.All)
+            {
+                counter.ResetIfDue();
+                for (int taken = 0; taken < 3; taken++)
+                    counter.Take(300, perDay: 3);
+            }
+            long now = CommonFunction.GetTimeStamp(true);
+            UserData_Basic basic = Player.userData_Basic;
+            (basic.patrolStartTime_UTC, basic.patrol_LastCollectReward_UTCTime) = (now, now + Popup_PatrolReward_AD_Controller._collectMinCDTime);
+            (Owned.energyOwnCount, Owned.energyTimeUTC) = (0, now - 1);
+            Local.lastBuyBattlePassPoint_UTCTime = now;
+            (Local.doubleRewardCollectTimes, Local.doubleReward_NextResetUTCTime) = (5, CommonFunction.Get_Reset_TimeStamp(true, 1));
+            JsonManager.SAVE_PLAYERGAMEDATA();
+            JsonManager.SAVE_PLAYERGAMEDATA_LOCAL();
+        });
+        return Stamps();
+    }
+
+    private static string Stamps()
+    {
+        UserData_Basic basic = Player.userData_Basic;
+        return string.Join(' ', DailyCounter.All.Select(counter => $"{counter.TakenToday}/{counter.FreeAt}"))
+            + $" patrol {basic.patrolStartTime_UTC}/{basic.patrol_LastCollectReward_UTCTime} energy {Owned.energyTimeUTC}"
+            + $" doubled {Local.doubleRewardCollectTimes}/{Local.doubleReward_NextResetUTCTime}";
     }
 
     private GameHost AYearAhead()

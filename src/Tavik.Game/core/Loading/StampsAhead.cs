@@ -3,12 +3,17 @@ namespace Tavik.Game.Core;
 /// <summary>
 /// Brings back the saved stamps that a clock set ahead left behind. The game is offline and trusts the device's clock, so one start
 /// at a wrong date writes stamps that the right date would wait for: a day's limit that stays used up, or a patrol that finds
-/// nothing, for as long as the clock was ahead. A stamp further ahead than its own period cannot have come from a right clock, and
-/// becomes now: nothing is paid twice, since a limit counts again from now and a patrol or energy clock gathers from now.
+/// nothing, for as long as the clock was ahead. A stamp further ahead than its own period and a day cannot have come from a clock that
+/// was off by a day at most, and becomes now: a limit counts again from now and a patrol or energy clock gathers from now. A clock off
+/// by a day either way, a wrong time zone or a date set back, is common and keeps its stamps: a clock behind would be paid the day's
+/// limits, the patrol and energy again, and the wait after a clock a day ahead is what that start paid early.
 /// </summary>
 public static class StampsAhead
 {
     private const long Day = TimeSpan.SecondsPerDay;
+
+    // How far off a clock may be, either way, before what it wrote is taken for wrong.
+    private const long Leeway = Day;
 
     public static void BringBack()
     {
@@ -24,7 +29,7 @@ public static class StampsAhead
         player |= BringBack(ref PlayerGameData.Instance.userData_Currency.energyTimeUTC, now, 0);
         bool device = BringBack(ref local.lastBuyBattlePassPoint_UTCTime, now, 0);
         // Kept as a double in the device's record.
-        if (local.doubleReward_NextResetUTCTime > now + Day)
+        if (local.doubleReward_NextResetUTCTime > now + Day + Leeway)
             (local.doubleReward_NextResetUTCTime, device) = (now, true);
         if (!player && !device)
             return;
@@ -36,10 +41,10 @@ public static class StampsAhead
             JsonManager.SAVE_PLAYERGAMEDATA_LOCAL();
     }
 
-    /// <summary>Makes a stamp now when it lies more than a period ahead of now; whether it did.</summary>
+    /// <summary>Makes a stamp now when it lies more than a period and a day's leeway ahead of now; whether it did.</summary>
     public static bool BringBack(ref long stamp, long now, long period)
     {
-        if (stamp <= now + period)
+        if (stamp <= now + period + Leeway)
             return false;
         stamp = now;
         return true;
