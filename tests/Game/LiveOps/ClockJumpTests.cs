@@ -33,6 +33,7 @@ public sealed class ClockJumpTests : IDisposable
         Assert.True(Owned.energyOwnCount > 0, "Energy does not come back.");
         Assert.InRange(Local.lastBuyBattlePassPoint_UTCTime, back - 3 * 3600, back);
         Assert.True(Local.doubleReward_NextResetUTCTime <= back, "The run's doubled rewards wait for the year-ahead date.");
+        Assert.True(Local.nextShopPopupTimeUTC <= back, "Triggered gifts, which only their pop-up opens, wait for the year-ahead date.");
     }
 
     [Fact]
@@ -250,7 +251,7 @@ public sealed class ClockJumpTests : IDisposable
             UserData_Basic basic = Player.userData_Basic;
             (basic.patrolStartTime_UTC, basic.patrol_LastCollectReward_UTCTime) = (now, now + Popup_PatrolReward_AD_Controller._collectMinCDTime);
             (Owned.energyOwnCount, Owned.energyTimeUTC) = (0, now - 1);
-            Local.lastBuyBattlePassPoint_UTCTime = now;
+            (Local.lastBuyBattlePassPoint_UTCTime, Local.nextShopPopupTimeUTC) = (now, now + Popup_ShopItem_Controller._popupCD);
             (Local.doubleRewardCollectTimes, Local.doubleReward_NextResetUTCTime) = (5, CommonFunction.Get_Reset_TimeStamp(true, 1));
             JsonManager.SAVE_PLAYERGAMEDATA();
             JsonManager.SAVE_PLAYERGAMEDATA_LOCAL();
@@ -263,7 +264,7 @@ public sealed class ClockJumpTests : IDisposable
         UserData_Basic basic = Player.userData_Basic;
         return string.Join(' ', DailyCounter.All.Select(counter => $"{counter.TakenToday}/{counter.FreeAt}"))
             + $" patrol {basic.patrolStartTime_UTC}/{basic.patrol_LastCollectReward_UTCTime} energy {Owned.energyTimeUTC}"
-            + $" doubled {Local.doubleRewardCollectTimes}/{Local.doubleReward_NextResetUTCTime}";
+            + $" doubled {Local.doubleRewardCollectTimes}/{Local.doubleReward_NextResetUTCTime} offer {Local.nextShopPopupTimeUTC}";
     }
 
     private GameHost AYearAhead()

@@ -28,6 +28,8 @@ public static class StampsAhead
         player |= BringBack(ref basic.patrolStartTime_UTC, now, 0);
         player |= BringBack(ref PlayerGameData.Instance.userData_Currency.energyTimeUTC, now, 0);
         bool device = BringBack(ref local.lastBuyBattlePassPoint_UTCTime, now, 0);
+        // Triggered gifts open only through their pop-up, so its rest would keep them shut.
+        device |= BringBack(ref local.nextShopPopupTimeUTC, now, Popup_ShopItem_Controller._popupCD);
         // Kept as a double in the device's record.
         if (local.doubleReward_NextResetUTCTime > now + Day + Leeway)
             (local.doubleReward_NextResetUTCTime, device) = (now, true);
