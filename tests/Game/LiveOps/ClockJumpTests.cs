@@ -267,6 +267,39 @@ public sealed class ClockJumpTests : IDisposable
             + $" doubled {Local.doubleRewardCollectTimes}/{Local.doubleReward_NextResetUTCTime} offer {Local.nextShopPopupTimeUTC}";
     }
 
+    [Fact]
+    public void ASuperPassBoughtOnItsSeasonsFirstDayOutlastsAStartWithTheClockADayBack()
+    {
+        long start;
+        using (GameHost today = new(new HostOptions { DataFolder = _folder.Path }))
+        {
+            today.PrepareLatePlayer();
+            today.RunRoutine(() => JsonManager_Web.GET_JSONDATA_Data_BattlePass_Config_BY_Online(Tavik.Services.Tables.OnlineTables.Folder));
+            start = PassSeason.Live!.startTimeUTC;
+        }
+        int bought;
+        using (GameHost firstDay = new(new HostOptions { Now = DateTimeOffset.FromUnixTimeSeconds(start + 3600), DataFolder = _folder.Path }))
+        {
+            firstDay.Start();
+            firstDay.WaitForMenu();
+            firstDay.RunRoutine(() => JsonManager_Web.GET_JSONDATA_Data_BattlePass_Config_BY_Online(Tavik.Services.Tables.OnlineTables.Folder));
+            firstDay.Run(() => PassSeason.FollowLiveSeason());
+            bought = PassSeason.Saved.seasonID;
+            PassSeason.Saved.superBattlePass_BuyStatus = PassBuyStatus.Bought;
+            JsonManager.SAVE_PLAYERGAMEDATA();
+        }
+
+        // A clock a day back, or a wrong time zone, stands a few hours before the season began.
+        foreach (long now in new[] { start - 20 * 3600, start + 2 * 3600 })
+        {
+            using GameHost host = new(new HostOptions { Now = DateTimeOffset.FromUnixTimeSeconds(now), DataFolder = _folder.Path });
+            host.Start();
+            host.WaitForMenu();
+            host.StepSeconds(3);
+            Assert.Equal((bought, PassBuyStatus.Bought), (PassSeason.Saved.seasonID, PassSeason.Saved.superBattlePass_BuyStatus));
+        }
+    }
+
     private GameHost AYearAhead()
     {
         var host = new GameHost(new HostOptions { Now = Today.AddDays(365), DataFolder = _folder.Path });

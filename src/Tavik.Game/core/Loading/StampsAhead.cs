@@ -12,8 +12,8 @@ public static class StampsAhead
 {
     private const long Day = TimeSpan.SecondsPerDay;
 
-    // How far off a clock may be, either way, before what it wrote is taken for wrong.
-    private const long Leeway = Day;
+    /// <summary>How far off a clock may be, either way, before what it wrote is taken for wrong.</summary>
+    public const long Leeway = Day;
 
     public static void BringBack()
     {

@@ -41,7 +41,9 @@ public static class PassSeason
     /// </summary>
     public static bool IsOver => Saved.seasonID == 0 || Now >= Saved.endTimeUTC_BattlePass || Saved.seasonID < Live?.seasonID || HasNotBegun;
 
-    private static bool HasNotBegun => Now < Saved.startTimeUTC_BattlePass;
+    // A clock a day back, or a wrong time zone, on a season's first day is common and must not end a season that was paid for; only
+    // a clock set further ahead than that can have chosen a season that lies beyond the leeway.
+    private static bool HasNotBegun => Now + StampsAhead.Leeway < Saved.startTimeUTC_BattlePass;
 
     /// <summary>Whether the saved season is over with rewards that its result is still to pay.</summary>
     public static bool OwesResult => Saved.seasonID != 0 && IsOver && ResultRow.rewardGroup1.Count > 0
