@@ -20,8 +20,13 @@ internal sealed class DiskTrouble(Action end) : IDisposable
                from suffix in new[] { ".tmp", AtomicFileSet.DraftSuffix }
                select file + suffix,
         ];
-        Array.ForEach(drafts, draft => File.CreateSymbolicLink(draft, "/dev/full"));
-        return new DiskTrouble(() => Array.ForEach(drafts, File.Delete));
+        IDisposable device = FullDevice.Take();
+        Array.ForEach(drafts, draft => File.CreateSymbolicLink(draft, FullDevice.Path));
+        return new DiskTrouble(() =>
+        {
+            Array.ForEach(drafts, File.Delete);
+            device.Dispose();
+        });
     }
 
     /// <summary>Permissions do not bind root, so the calling thread also uses files as nobody. For other users that call changes nothing.</summary>

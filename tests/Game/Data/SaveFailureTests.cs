@@ -37,8 +37,9 @@ public sealed class SaveFailureTests
     [Fact]
     public void ThisSystemsOwnFullDiskIsToldAsFull()
     {
-        Assert.SkipUnless(File.Exists("/dev/full"), "Only some systems have a device that is always full.");
-        var fault = Assert.ThrowsAny<IOException>(() => File.WriteAllBytes("/dev/full", new byte[1]));
+        Assert.SkipUnless(FullDevice.Exists, "Only some systems have a device that is always full.");
+        using IDisposable device = FullDevice.Take();
+        var fault = Assert.ThrowsAny<IOException>(() => File.WriteAllBytes(FullDevice.Path, new byte[1]));
         Assert.Equal(SaveFailureCause.DiskFull, SaveFailure.CauseOf(fault));
     }
 }

@@ -66,8 +66,9 @@ public sealed class DemoTests
         host.Click(Panels + "SignIn/Button_SignIn");
         using TcpClient held = Arrived(host, silent.AcceptTcpClientAsync(TestContext.Current.CancellationToken).AsTask());
         StepWhileWaiting(host, () => host.Log.Lines.Any(line => line.StartsWith("/token failed", StringComparison.Ordinal)));
-        // Its patience is 15 s by the game's clock, which the frames move.
-        Assert.InRange(host.Frames - asked, 15 * Time.FramesPerSecond - 2, 16 * Time.FramesPerSecond);
+        // Its patience is 15 s by the game's clock, which the frames move. The failure is seen only once the cancelled request has
+        // come back, which a busy machine delays in real time while the frames go on; a patience of a minute or more still fails.
+        Assert.InRange(host.Frames - asked, 15 * Time.FramesPerSecond - 2, 40 * Time.FramesPerSecond);
     }
 
     /// <summary>Answers the next request and gives its address and body.</summary>

@@ -50,8 +50,9 @@ public static class CoreShots
         (bool tolerates, host.ToleratesFaults) = (host.ToleratesFaults, true);
         // A draft that leads to a device with no space left, where there is one; else a folder in the draft's place.
         string draft = Path.Combine(host.DataFolder, DataConst.CONST_JSON_PlayerGameData + AtomicFile.DraftSuffix);
-        if (File.Exists("/dev/full"))
-            File.CreateSymbolicLink(draft, "/dev/full");
+        using IDisposable? device = FullDevice.Exists ? FullDevice.Take() : null;
+        if (device is not null)
+            File.CreateSymbolicLink(draft, FullDevice.Path);
         else
             Directory.CreateDirectory(draft);
         host.Run(JsonManager.SAVE_PLAYERGAMEDATA);
