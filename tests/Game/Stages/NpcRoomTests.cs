@@ -1,5 +1,3 @@
-using static Tavik.Harness.HudPlay;
-
 namespace Tavik.Tests.Game.Stages;
 
 public class NpcRoomTests : StageTest
@@ -86,7 +84,7 @@ public class NpcRoomTests : StageTest
         Assert.Equal(1, Time.Scale);
     }
 
-    /// <summary>The way out comes a second after the reel stops; until then Esc leaves the offer open too.</summary>
+    /// <summary>The way out is there as soon as the page is, while the reel still spins, and Esc takes it too.</summary>
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
@@ -95,19 +93,11 @@ public class NpcRoomTests : StageTest
         StageController stage = Visit(TvRoom);
         int owned = Run.skillOwn.Count;
         Host.Step();
-        Host.Tap(Key.Escape);
-        Assert.Equal((false, false, true), (Reels[0]._moveIsFinish, IsShown(TvPage + "Button_Close"), IsShown(TvPage.TrimEnd('/'))));
-        Host.StepUntil(() => Reels[0]._moveIsFinish);
-        Host.StepSeconds(0.9f);
-        Assert.False(IsShown(TvPage + "Button_Close"));
-
+        Assert.False(Reels[0]._moveIsFinish);
         if (byEsc)
-        {
-            Host.StepUntil(() => IsShown(TvPage + "Button_Close"));
             Host.Tap(Key.Escape);
-        }
         else
-            Host.ClickWhenReady(TvPage + "Button_Close");
+            Host.Click(TvPage + "Button_Close");
         Host.StepSeconds(0.6f);
         Assert.Equal((owned, false, 1f), (Run.skillOwn.Count, stage.ShopStatus!.isNeedShow_NPC_Box, Time.Scale));
         Assert.Null(Scene.TryFind<SkillVendor>());

@@ -6,19 +6,15 @@ public sealed class Popup_Suggest_Controller : Component
     public const int Stars = 5;
 
     private const int ReportedAs = ReportedSystem.Rating;
-    private const float SecondsUntilClosable = 3;
 
     private int _starIndex;
 
-    /// <summary>
-    /// The close button, which Esc presses too, comes a moment after the question, so that the player reads it before leaving it.
-    /// </summary>
+    /// <summary>The way out shows with the question: a player who would rather not answer is never held.</summary>
     public void Show_Popup_Suggest()
     {
         Object.Active = true;
-        Object.Find("Popup/Button_Close").Active = false;
         ShowStars(0);
-        After(SecondsUntilClosable, Show_BtnClose);
+        Show_BtnClose();
     }
 
     public void Show_BtnClose() => Object.Find("Popup/Button_Close").Active = true;

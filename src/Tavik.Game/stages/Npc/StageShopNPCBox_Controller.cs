@@ -3,7 +3,6 @@ namespace Tavik.Game.Stages;
 /// <summary>The TV, which offers one skill: free the first time and with a pass, otherwise for a video.</summary>
 public sealed class StageShopNPCBox_Controller : SkillVendor, IVideoAction
 {
-    private const float CloseButtonDelay = 1;
     private const int CollectionStarted = 3;
 
     private readonly VideoOffer _video = new(Placements.NpcTv);
@@ -76,8 +75,6 @@ public sealed class StageShopNPCBox_Controller : SkillVendor, IVideoAction
         _page_NPC_Shop_SkillRandom.Get<Text>("Guide/Text_SkillName").Value =
             CommonFunction.Get_SkillInfo(Reels[0].StopSkill, SkillText.Name);
         _page_NPC_Shop_SkillRandom.Find(_btnStatue == VideoPrice.Free ? "Button_CollectWithoutAD" : "Button_Collect").Active = true;
-        // The close button, which Esc presses too, comes after the offer is known, so that it is not passed over unseen.
-        After(CloseButtonDelay, Show_Btn_Close, unscaled: true);
     }
 
     private static bool GetSkillList_For_TVBox(Data_StageShop_Status room)
@@ -92,9 +89,11 @@ public sealed class StageShopNPCBox_Controller : SkillVendor, IVideoAction
 
     private static void ReportCollection() => Common_BI_Controller.BI_SystemInfo(ReportedSystem.NpcBox, CollectionStarted);
 
+    /// <summary>The way out shows with the page, so that a player who does not want the offer need not wait for the reel.</summary>
     private void Show_NPCBox()
     {
         OpenPage();
+        Show_Btn_Close();
         _btnStatue = !Player.userData_Basic.firstkNPCTV || PassWaivesVideo ? VideoPrice.Free : VideoPrice.Video;
         if (_btnStatue == VideoPrice.Video)
             _video.Track();
