@@ -3,11 +3,52 @@ namespace Tavik.Tests.Game.Data;
 /// <summary>
 /// The three records as the build before hollow saves were refused wrote them at a first start, in the tutorial: each holds every field
 /// that such a save holds, so a field added since and left out of the later fields shows as damage. The lists of the run and device
-/// records are emptied, since their entries make no rule.
+/// records are emptied, since their entries make no rule, and the attribute sheets and empty equipment slots are written
+/// once each, since the build writes them alike.
 /// </summary>
 internal static class EarlierBuildSaves
 {
-    public const string PlayerGameData = """
+    /// <summary>A battle-attribute sheet, which the run and device records hold three times over with the same fields.</summary>
+    private const string Attributes = """
+        {"hpMax":1000,"hpOwn":1000,"atk":110,
+        "def":0,"crit":50,"critDef":0,"critAtk":1000,"critAtkDef":0,"hit":1000,"dodge":40,"atkSpeed":2.5,"moveSpeed":5.5,
+        "bulletSpeed":19.2,"atkBuff":0.1,"angerBuff":0,"dodgeBuff":0,"getDodgeBuff":0,"attackSpeedBuff":0,"getAttackSpeedBuff":0,
+        "medicalKit":0,"attackDamage":0,"damageResistance":0,"damageToFlying":0,"damageToGround":0,"damageToRanged":0,
+        "damageToMelee":0,"defenseToFlying":0,"defenseToGround":0,"defenseToRanged":0,"defenseToMelee":0,"healOnLevelUp":0,
+        "weaponAttack":0,"armorHealth":0,"jewelryDamage":0,"coinMaster":0,"atkSpeedPercent":0,"moveSpeedPercent":0,
+        "bulletSpeedPercent":0,"knockback":600,"knockbackDef":0,"knockbackSelf":0,"cure":0,"NPCTVdamage":0,"NPCTVdefense":0,
+        "hpPercent":0,"atkPercent":0,"defPercent":0,"damageToFlyingPercent":0,"damageToGroundPercent":0,"damageToRangedPercent":0,
+        "damageToMeleePercent":0,"defenseToFlyingPercent":0,"defenseToGroundPercent":0,"defenseToRangedPercent":0,
+        "defenseToMeleePercent":0,"dropGoldRatio":0.5,"dropItemRatio":0,"dropExpRatio":0,"weaponID":1,"weaponType":1,
+        "weaponBaseDamageRatio":0.8,"weaponBulletPrefab":"Player_Bullet_101","weaponBulletSound":"Shot_Blaster","bulletTimes":1,
+        "bulletCdTime":0.09,"isPenetrate":false,"isHeadShoot":false,"bulletReboundTimes":0,"isCatapult":false,"isGetFighting":false,
+        "isGetTracerBullet":false,"isGetFocus":false,"isGetSightingDevice":false,"isBoomerang":false,"isBoomBullet":false,
+        "isGetClever":false,"isAnger":false,"isGetDodge":false,"isGetStifle":false,"isGetDamageRatioByFullHP":false,
+        "isGetCrazySpeedByHP":false,"isGetBloodSucking":false,"isGetUpdateHPByFinishStage":false,"isGetShield":false,"jumpTimes":2,
+        "isGetAdvancedJump":false,"isClimb":false,"isGetTitanShield":false,"isGetTitanArmor":false,"isGetTitanHeart":false,
+        "isGetTitanMode":false,"isGetJetpack":false,"rocketFireTimes":0,"rocketFuelRestore":0,"gravityScale":2.75,
+        "isGetSpitfire":false,"isEnemyBulletSpeedSlowDown":0,"isGetDwarf":false,"goldMiningBuff":0,"heavyArmorTimes":0,
+        "isGetBulletSwell":false,"isGetFastGunner":false,"isGetKnifeDestroyBullet":false}
+        """;
+
+    /// <summary>An equipment slot of the persistent record with nothing in it, as three of its four are at a first start.</summary>
+    private const string EmptySlot = """
+        {"itemAssetsID":"","count":0,"itemLevel":0,"itemLevelExp":0,"itemStar":0,"itemStarExp":0,
+        "equipStatus":false,"levelupStatus":false,"fuseStatusReadOnly":false,"fuseStatus":false,"fuseSelectedStatus":false,
+        "fuseLockStatus":false,"systemType":0,"itemID":"","itemType":0,"itemType2":0}
+        """;
+
+    /// <summary>An equipped piece of the device record with nothing in it, as three of its four are at a first start.</summary>
+    private const string EmptyPiece = """
+        {"itemAssetsID":"","count":0,"itemLevel":0,"itemLevelExp":0,"itemStar":0,
+        "itemStarExp":0,"equipStatus":false,"levelupStatus":false,"fuseStatusReadOnly":false,"fuseStatus":false,
+        "fuseSelectedStatus":false,"fuseLockStatus":false,"itemIsNew":false,"systemType":0,"itemID":"","itemType":0,"itemType2":0,
+        "showType":0,"itemTag":0,"itemName":"","itemIcon":"","itemDes":"","itemQuality":0,"fusedItemID":"","scrapGotItemCount":0,
+        "itemIndex":0,"showInBagType":0,"itemPrefab":"","attributeDes":"","skill_ID1":"","skill_ID2":"","skill_ID3":"",
+        "itemMaxLevel":0,"weaponType":0,"rewardsList":"","itemName_GM":"","dataLevelEquipmentList":[]}
+        """;
+
+    public const string PlayerGameData = $$$"""
         {"objectIdGameData":"dfab5b04a2092308b2a1faf4fa0f562f","uid":"4f86e9ec9202b3628f5664b0",
         "deviceid":"27f9fa94093ee0a174159f140fef6476","gaid":"","snsid":"","userName":"","del":false,
         "utcTime_UpdateData":1798523693009,"userData_Basic":{"playLevel":1,"exp":0,"groupAB":6,"registerTime_UTC":1798523692,
@@ -21,14 +62,7 @@ internal static class EarlierBuildSaves
         "heroStarLevelExp":0}]},"userData_Item":{"equipmentLeft1":{"itemAssetsID":"","count":0,"itemLevel":0,"itemLevelExp":0,
         "itemStar":0,"itemStarExp":0,"equipStatus":false,"levelupStatus":false,"fuseStatusReadOnly":false,"fuseStatus":false,
         "fuseSelectedStatus":false,"fuseLockStatus":false,"systemType":0,"itemID":"","itemType":0,"itemType2":0},
-        "equipmentRight1":{"itemAssetsID":"","count":0,"itemLevel":0,"itemLevelExp":0,"itemStar":0,"itemStarExp":0,
-        "equipStatus":false,"levelupStatus":false,"fuseStatusReadOnly":false,"fuseStatus":false,"fuseSelectedStatus":false,
-        "fuseLockStatus":false,"systemType":0,"itemID":"","itemType":0,"itemType2":0},"equipmentLeft2":{"itemAssetsID":"","count":0,
-        "itemLevel":0,"itemLevelExp":0,"itemStar":0,"itemStarExp":0,"equipStatus":false,"levelupStatus":false,
-        "fuseStatusReadOnly":false,"fuseStatus":false,"fuseSelectedStatus":false,"fuseLockStatus":false,"systemType":0,"itemID":"",
-        "itemType":0,"itemType2":0},"equipmentRight2":{"itemAssetsID":"","count":0,"itemLevel":0,"itemLevelExp":0,"itemStar":0,
-        "itemStarExp":0,"equipStatus":false,"levelupStatus":false,"fuseStatusReadOnly":false,"fuseStatus":false,
-        "fuseSelectedStatus":false,"fuseLockStatus":false,"systemType":0,"itemID":"","itemType":0,"itemType2":0},"itemOwn":[]},
+        "equipmentRight1":{{{EmptySlot}}},"equipmentLeft2":{{{EmptySlot}}},"equipmentRight2":{{{EmptySlot}}},"itemOwn":[]},
         "userData_Rune":{"runeStatus":[],"runeTimes":0},"userData_Stage":{"finished":false,"unFinishedStageName":"2_Stage",
         "unFinishedStageStatus":true,"highestWinChapter":0,"showNewUnlockChapterInfo":0,"selectedChapterType":0,
         "selectedChapterID":1,"selectedChapterID_CurrentBattle":0,"selectedChapterID_0":1,"stageGeneral_Status":[{"chapterID":1,
@@ -64,29 +98,11 @@ internal static class EarlierBuildSaves
         "userData_Version":{"version1":"1"}}
         """;
 
-    public const string PlayerGameDataTemp = """
+    public const string PlayerGameDataTemp = $$$"""
         {"uid":"4f86e9ec9202b3628f5664b0","deviceid":"27f9fa94093ee0a174159f140fef6476","gaid":"","snsid":"","revive":1,
         "revivedTimes":0,"battleResult":0,"noDeadBySys_Times":1,"level":1,"exp":0,"skillRandomBoxExps":[],"itemOwnInStage":[],
         "currencyOwn":[],"stageRewardsStatus":true,"stageRewardsStatus_DailyBattle":null,"initializePage":0,
-        "basicSkillListIsAdded":true,"skillOwn":[],"skillOwnActived":[],"attributeCurrent":{"hpMax":1000,"hpOwn":1000,"atk":110,
-        "def":0,"crit":50,"critDef":0,"critAtk":1000,"critAtkDef":0,"hit":1000,"dodge":40,"atkSpeed":2.5,"moveSpeed":5.5,
-        "bulletSpeed":19.2,"atkBuff":0.1,"angerBuff":0,"dodgeBuff":0,"getDodgeBuff":0,"attackSpeedBuff":0,"getAttackSpeedBuff":0,
-        "medicalKit":0,"attackDamage":0,"damageResistance":0,"damageToFlying":0,"damageToGround":0,"damageToRanged":0,
-        "damageToMelee":0,"defenseToFlying":0,"defenseToGround":0,"defenseToRanged":0,"defenseToMelee":0,"healOnLevelUp":0,
-        "weaponAttack":0,"armorHealth":0,"jewelryDamage":0,"coinMaster":0,"atkSpeedPercent":0,"moveSpeedPercent":0,
-        "bulletSpeedPercent":0,"knockback":600,"knockbackDef":0,"knockbackSelf":0,"cure":0,"NPCTVdamage":0,"NPCTVdefense":0,
-        "hpPercent":0,"atkPercent":0,"defPercent":0,"damageToFlyingPercent":0,"damageToGroundPercent":0,"damageToRangedPercent":0,
-        "damageToMeleePercent":0,"defenseToFlyingPercent":0,"defenseToGroundPercent":0,"defenseToRangedPercent":0,
-        "defenseToMeleePercent":0,"dropGoldRatio":0.5,"dropItemRatio":0,"dropExpRatio":0,"weaponID":1,"weaponType":1,
-        "weaponBaseDamageRatio":0.8,"weaponBulletPrefab":"Player_Bullet_101","weaponBulletSound":"Shot_Blaster","bulletTimes":1,
-        "bulletCdTime":0.09,"isPenetrate":false,"isHeadShoot":false,"bulletReboundTimes":0,"isCatapult":false,"isGetFighting":false,
-        "isGetTracerBullet":false,"isGetFocus":false,"isGetSightingDevice":false,"isBoomerang":false,"isBoomBullet":false,
-        "isGetClever":false,"isAnger":false,"isGetDodge":false,"isGetStifle":false,"isGetDamageRatioByFullHP":false,
-        "isGetCrazySpeedByHP":false,"isGetBloodSucking":false,"isGetUpdateHPByFinishStage":false,"isGetShield":false,"jumpTimes":2,
-        "isGetAdvancedJump":false,"isClimb":false,"isGetTitanShield":false,"isGetTitanArmor":false,"isGetTitanHeart":false,
-        "isGetTitanMode":false,"isGetJetpack":false,"rocketFireTimes":0,"rocketFuelRestore":0,"gravityScale":2.75,
-        "isGetSpitfire":false,"isEnemyBulletSpeedSlowDown":0,"isGetDwarf":false,"goldMiningBuff":0,"heavyArmorTimes":0,
-        "isGetBulletSwell":false,"isGetFastGunner":false,"isGetKnifeDestroyBullet":false},"skillPlayerInfo":[],
+        "basicSkillListIsAdded":true,"skillOwn":[],"skillOwnActived":[],"attributeCurrent":{{{Attributes}}},"skillPlayerInfo":[],
         "isSkillRandoming":false,"skillList1":[],"skillList2":[],"skillList3":[],"skillChangeTimes_CurrentStage":0,
         "skillChangeTimes_CurrentChapter":0,"costEnerge":0,"dataStage":{"chapterID":0,"chapterType":1,"chapterGroupID":0,
         "chapterDiff":0,"stageID":"Stage0001","stageType":2,"playerX":-6.5,"playerY":-2,"monsterCount":0,"refreshTimes":0,
@@ -107,46 +123,10 @@ internal static class EarlierBuildSaves
         "stageRealTime_refreshTimesIndex":0,"stageRealTime_enemys":[],"stageRealTime_Drops":[]}
         """;
 
-    public const string PlayerGameDataLocal = """
+    public const string PlayerGameDataLocal = $$$"""
         {"version":"","sound":false,"music":false,"graphics":"","language":"","advanced_LockControls":false,
         "advanced_HideControls":false,"advanced_ShowHUD":false,"advanced_LeftHanded":false,"advanced_Vibration":false,
-        "advanced_ConfirmHardSpend":false,"attributeBasic":{"hpMax":1000,"hpOwn":1000,"atk":100,"def":0,"crit":50,"critDef":0,
-        "critAtk":1000,"critAtkDef":0,"hit":1000,"dodge":40,"atkSpeed":2.5,"moveSpeed":5.5,"bulletSpeed":16,"atkBuff":0,
-        "angerBuff":0,"dodgeBuff":0,"getDodgeBuff":0,"attackSpeedBuff":0,"getAttackSpeedBuff":0,"medicalKit":0,"attackDamage":0,
-        "damageResistance":0,"damageToFlying":0,"damageToGround":0,"damageToRanged":0,"damageToMelee":0,"defenseToFlying":0,
-        "defenseToGround":0,"defenseToRanged":0,"defenseToMelee":0,"healOnLevelUp":0,"weaponAttack":0,"armorHealth":0,
-        "jewelryDamage":0,"coinMaster":0,"atkSpeedPercent":0,"moveSpeedPercent":0,"bulletSpeedPercent":0,"knockback":600,
-        "knockbackDef":0,"knockbackSelf":0,"cure":0,"NPCTVdamage":0,"NPCTVdefense":0,"hpPercent":0,"atkPercent":0,"defPercent":0,
-        "damageToFlyingPercent":0,"damageToGroundPercent":0,"damageToRangedPercent":0,"damageToMeleePercent":0,
-        "defenseToFlyingPercent":0,"defenseToGroundPercent":0,"defenseToRangedPercent":0,"defenseToMeleePercent":0,
-        "dropGoldRatio":0.5,"dropItemRatio":0,"dropExpRatio":0,"weaponID":1,"weaponType":1,"weaponBaseDamageRatio":0.8,
-        "weaponBulletPrefab":"Player_Bullet_101","weaponBulletSound":"Shot_Blaster","bulletTimes":1,"bulletCdTime":0.09,
-        "isPenetrate":false,"isHeadShoot":false,"bulletReboundTimes":0,"isCatapult":false,"isGetFighting":false,
-        "isGetTracerBullet":false,"isGetFocus":false,"isGetSightingDevice":false,"isBoomerang":false,"isBoomBullet":false,
-        "isGetClever":false,"isAnger":false,"isGetDodge":false,"isGetStifle":false,"isGetDamageRatioByFullHP":false,
-        "isGetCrazySpeedByHP":false,"isGetBloodSucking":false,"isGetUpdateHPByFinishStage":false,"isGetShield":false,"jumpTimes":2,
-        "isGetAdvancedJump":false,"isClimb":false,"isGetTitanShield":false,"isGetTitanArmor":false,"isGetTitanHeart":false,
-        "isGetTitanMode":false,"isGetJetpack":false,"rocketFireTimes":0,"rocketFuelRestore":0,"gravityScale":2.75,
-        "isGetSpitfire":false,"isEnemyBulletSpeedSlowDown":0,"isGetDwarf":false,"goldMiningBuff":0,"heavyArmorTimes":0,
-        "isGetBulletSwell":false,"isGetFastGunner":false,"isGetKnifeDestroyBullet":false},"attributeLevelAndStar":{"hpMax":1000,
-        "hpOwn":1000,"atk":100,"def":0,"crit":50,"critDef":0,"critAtk":1000,"critAtkDef":0,"hit":1000,"dodge":40,"atkSpeed":1,
-        "moveSpeed":5.5,"bulletSpeed":1,"atkBuff":0,"angerBuff":0,"dodgeBuff":0,"getDodgeBuff":0,"attackSpeedBuff":0,
-        "getAttackSpeedBuff":0,"medicalKit":0,"attackDamage":0,"damageResistance":0,"damageToFlying":0,"damageToGround":0,
-        "damageToRanged":0,"damageToMelee":0,"defenseToFlying":0,"defenseToGround":0,"defenseToRanged":0,"defenseToMelee":0,
-        "healOnLevelUp":0,"weaponAttack":0,"armorHealth":0,"jewelryDamage":0,"coinMaster":0,"atkSpeedPercent":0,
-        "moveSpeedPercent":0,"bulletSpeedPercent":0,"knockback":600,"knockbackDef":0,"knockbackSelf":0,"cure":0,"NPCTVdamage":0,
-        "NPCTVdefense":0,"hpPercent":0,"atkPercent":0,"defPercent":0,"damageToFlyingPercent":0,"damageToGroundPercent":0,
-        "damageToRangedPercent":0,"damageToMeleePercent":0,"defenseToFlyingPercent":0,"defenseToGroundPercent":0,
-        "defenseToRangedPercent":0,"defenseToMeleePercent":0,"dropGoldRatio":0,"dropItemRatio":0,"dropExpRatio":0,"weaponID":0,
-        "weaponType":0,"weaponBaseDamageRatio":0,"weaponBulletPrefab":"","weaponBulletSound":"","bulletTimes":0,"bulletCdTime":0,
-        "isPenetrate":false,"isHeadShoot":false,"bulletReboundTimes":0,"isCatapult":false,"isGetFighting":false,
-        "isGetTracerBullet":false,"isGetFocus":false,"isGetSightingDevice":false,"isBoomerang":false,"isBoomBullet":false,
-        "isGetClever":false,"isAnger":false,"isGetDodge":false,"isGetStifle":false,"isGetDamageRatioByFullHP":false,
-        "isGetCrazySpeedByHP":false,"isGetBloodSucking":false,"isGetUpdateHPByFinishStage":false,"isGetShield":false,"jumpTimes":0,
-        "isGetAdvancedJump":false,"isClimb":false,"isGetTitanShield":false,"isGetTitanArmor":false,"isGetTitanHeart":false,
-        "isGetTitanMode":false,"isGetJetpack":false,"rocketFireTimes":0,"rocketFuelRestore":0,"gravityScale":0,
-        "isGetSpitfire":false,"isEnemyBulletSpeedSlowDown":0,"isGetDwarf":false,"goldMiningBuff":0,"heavyArmorTimes":0,
-        "isGetBulletSwell":false,"isGetFastGunner":false,"isGetKnifeDestroyBullet":false},"skillList":[],
+        "advanced_ConfirmHardSpend":false,"attributeBasic":{{{Attributes}}},"attributeLevelAndStar":{{{Attributes}}},"skillList":[],
         "heroIDSelected":"hero1001","heroIndexSelected":0,"heroIDSelectedTemp":"hero1001","heroIndexSelectedTemp":0,
         "equipmentLeft1":{"itemAssetsID":"","count":0,"itemLevel":0,"itemLevelExp":0,"itemStar":0,"itemStarExp":0,
         "equipStatus":false,"levelupStatus":false,"fuseStatusReadOnly":false,"fuseStatus":false,"fuseSelectedStatus":false,
@@ -154,24 +134,8 @@ internal static class EarlierBuildSaves
         "itemTag":1,"itemName":"^Item10001","itemIcon":"weapon_blaster","itemDes":"^ItemDes10001","itemQuality":1,
         "fusedItemID":"item10002","scrapGotItemCount":2,"itemIndex":1016,"showInBagType":2,"itemPrefab":"Item","attributeDes":"",
         "skill_ID1":"","skill_ID2":"","skill_ID3":"","itemMaxLevel":10,"weaponType":1,"rewardsList":"","itemName_GM":"Blaster 1",
-        "dataLevelEquipmentList":[]},"equipmentRight1":{"itemAssetsID":"","count":0,"itemLevel":0,"itemLevelExp":0,"itemStar":0,
-        "itemStarExp":0,"equipStatus":false,"levelupStatus":false,"fuseStatusReadOnly":false,"fuseStatus":false,
-        "fuseSelectedStatus":false,"fuseLockStatus":false,"itemIsNew":false,"systemType":0,"itemID":"","itemType":0,"itemType2":0,
-        "showType":0,"itemTag":0,"itemName":"","itemIcon":"","itemDes":"","itemQuality":0,"fusedItemID":"","scrapGotItemCount":0,
-        "itemIndex":0,"showInBagType":0,"itemPrefab":"","attributeDes":"","skill_ID1":"","skill_ID2":"","skill_ID3":"",
-        "itemMaxLevel":0,"weaponType":0,"rewardsList":"","itemName_GM":"","dataLevelEquipmentList":[]},
-        "equipmentLeft2":{"itemAssetsID":"","count":0,"itemLevel":0,"itemLevelExp":0,"itemStar":0,"itemStarExp":0,
-        "equipStatus":false,"levelupStatus":false,"fuseStatusReadOnly":false,"fuseStatus":false,"fuseSelectedStatus":false,
-        "fuseLockStatus":false,"itemIsNew":false,"systemType":0,"itemID":"","itemType":0,"itemType2":0,"showType":0,"itemTag":0,
-        "itemName":"","itemIcon":"","itemDes":"","itemQuality":0,"fusedItemID":"","scrapGotItemCount":0,"itemIndex":0,
-        "showInBagType":0,"itemPrefab":"","attributeDes":"","skill_ID1":"","skill_ID2":"","skill_ID3":"","itemMaxLevel":0,
-        "weaponType":0,"rewardsList":"","itemName_GM":"","dataLevelEquipmentList":[]},"equipmentRight2":{"itemAssetsID":"",
-        "count":0,"itemLevel":0,"itemLevelExp":0,"itemStar":0,"itemStarExp":0,"equipStatus":false,"levelupStatus":false,
-        "fuseStatusReadOnly":false,"fuseStatus":false,"fuseSelectedStatus":false,"fuseLockStatus":false,"itemIsNew":false,
-        "systemType":0,"itemID":"","itemType":0,"itemType2":0,"showType":0,"itemTag":0,"itemName":"","itemIcon":"","itemDes":"",
-        "itemQuality":0,"fusedItemID":"","scrapGotItemCount":0,"itemIndex":0,"showInBagType":0,"itemPrefab":"","attributeDes":"",
-        "skill_ID1":"","skill_ID2":"","skill_ID3":"","itemMaxLevel":0,"weaponType":0,"rewardsList":"","itemName_GM":"",
-        "dataLevelEquipmentList":[]},"newGetItemList":[],"selectedStageTagType":0,"lastTime_StageRevive":0,
+        "dataLevelEquipmentList":[]},"equipmentRight1":{{{EmptyPiece}}},
+        "equipmentLeft2":{{{EmptyPiece}}},"equipmentRight2":{{{EmptyPiece}}},"newGetItemList":[],"selectedStageTagType":0,"lastTime_StageRevive":0,
         "lastTime_Battle_General":0,"activitySignIn_7_ADButton_QKStatus":0,"nextShopPopupTimeUTC":0,"lastShopGroupID":0,
         "isShowPopupAfterBack":0,"lastPopupTimeUTC_BattlePassBuy":0,"lastSaveGameUTCTime":1798523692,
         "doubleReward_NextResetUTCTime":0,"doubleRewardCollectTimes":0,"doubleRewardCollectTimesMax":5,
