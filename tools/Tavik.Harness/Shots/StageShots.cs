@@ -5,7 +5,6 @@ internal static class StageShots
     private const int TwoWaveRoom = 3;
     private const int DoctorRoom = 11;
     private const int TallRoom = 7;
-    private const string CratesRoom = "Stage3001_2";
 
     [Shot("stage-waves")]
     public static void Waves(GameHost host)
@@ -70,23 +69,6 @@ internal static class StageShots
         host.Prepare().WithHarmlessHero().OpenRun(position: TallRoom);
         host.OpenDoor();
         host.StepSeconds(1);
-    }
-
-    /// <summary>The last foe of a yard of crates waits behind them, past the right edge, and the door stays shut.</summary>
-    [Shot("stage-foe-away")]
-    public static void FoeAway(GameHost host)
-    {
-        host.Prepare().WithHarmlessHero();
-        Data_GameConfig.Instance.data_Monster_Config_List.ForEach(monster => monster.dropID1 = "");
-        host.OpenLayout(CratesRoom);
-        host.StepUntil(() => Run.enemies.Count > 0, what: "a foe is out");
-        host.StepSeconds(1);
-        host.Run(() =>
-        {
-            Run.enemies.Skip(1).ToList().ForEach(enemy => enemy.Get<EnemyController>().EnemyDeadController(0));
-            Run.enemies[0].Position = new Vector2(Screen.WorldView.Max.X + 3, -2.4f);
-        });
-        host.Step(2);
     }
 
     [Shot("stage-tv")]
