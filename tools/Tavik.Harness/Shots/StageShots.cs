@@ -45,6 +45,17 @@ internal static class StageShots
         host.StepSeconds(9);
     }
 
+    /// <summary>The boss with health that is not whole, on its bar and over its head.</summary>
+    [Shot("stage-boss-fraction")]
+    public static void BossFraction(GameHost host)
+    {
+        host.Prepare().OpenLayout(DataConst.CONST_SCENE_NAME_STAGE_1020);
+        host.StepSeconds(9);
+        EnemyController boss = Scene.Find<BossBar>().Boss!;
+        host.Run(() => boss._hpOwn = boss.Object.GetInChildren<HealthBar>().hpOwn = 342.4f);
+        host.Step(2);
+    }
+
     [Shot("stage-pickups")]
     public static void Pickups(GameHost host)
     {
@@ -75,7 +86,9 @@ internal static class StageShots
     public static void Tv(GameHost host)
     {
         Visit(host.Prepare(), position: 0);
-        host.StepSeconds(2);
+        // Once the reel has stopped, with the close button that grows for a second after it.
+        host.StepUntil(() => HudPlay.IsShown("Page_NPC_Box_SkillRandom/Button_Close"), what: "the close button shows");
+        host.StepSeconds(0.2f);
     }
 
     [Shot("stage-tv-video")]
