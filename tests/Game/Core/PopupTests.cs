@@ -87,6 +87,20 @@ public sealed class PopupTests : CoreTest
     }
 
     [Fact]
+    public void EnterInTheNameBoxDoesWhatOKDoes()
+    {
+        SceneObject dialog = Host.Show(ChangeNameLayout.Build()).Find("Popup_ChangeName");
+        dialog.Get<Popup_ChangeName_Controller>().Show_Popup_ChangeName();
+
+        // Like OK, enter takes nothing until there is a name.
+        Host.Type("\r");
+        Assert.True(dialog.Active);
+        Host.Click("InputField_Name");
+        Host.Type("Ada\r");
+        Assert.Equal(("Ada", false), (Player.userName, dialog.Active));
+    }
+
+    [Fact]
     public void AnUntranslatedTextFollowsALanguagesWishesAndReturnsToItsOwn()
     {
         SceneObject label = Host.Show(Label("Name", "Ada", 30, align: Anchor.Left).With<I18NText_WithoutData>()).Find("Name");

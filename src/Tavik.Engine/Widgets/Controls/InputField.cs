@@ -16,6 +16,9 @@ public sealed class InputField : Control
 
     /// <summary>Hears each typed character that <see cref="Takes"/> kept out, so that the player can be told why.</summary>
     public Action<Rune>? Refused { get; set; }
+
+    /// <summary>Hears enter, which ends the typing.</summary>
+    public Action? Submitted { get; set; }
     public int MaxLength { get; set; } = 64;
     public bool IsFocused { get; private set; }
 
@@ -70,6 +73,7 @@ public sealed class InputField : Control
         if (character is '\r' or '\n')
         {
             IsFocused = false;
+            Submitted?.Invoke();
         }
         else if (character == '\b')
         {

@@ -63,6 +63,12 @@ public sealed class Popup_ChangeName_Controller : Component
         _txt_Refused = Object.Get<Text>("BG/Popup/Page_Info/Text_Refused");
         _input_Name.Takes = character => PlayerName.Refuses(character) == NameRefusal.None;
         _input_Name.Refused = OnRefused;
+        // Enter does what OK does, and as little while OK cannot be pressed.
+        _input_Name.Submitted = () =>
+        {
+            if (_btn_OK.Interactable)
+                OnClick_OK();
+        };
     }
 
     private void OnRefused(Rune character) => _txt_Refused.Value = "^ChangeName_" + PlayerName.Refuses(character);
