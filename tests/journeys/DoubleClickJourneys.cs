@@ -22,7 +22,8 @@ public sealed class DoubleClickJourneys
 
         foreach (ShopCell cell in ShopPlay.Cells)
         {
-            if (cell.Object.TryFind("Button_Group/Button_Cost") is not { } price || !price.IsActiveInTree)
+            SceneObject? price = cell.Object.GetAllInChildren<Button>().FirstOrDefault(each => each.Object.Name == "Button_Cost")?.Object;
+            if (price is not { IsActiveInTree: true })
                 continue;
             host.ScrollTo(price);
             host.Step(2 * FramesBetweenClicks);
@@ -41,5 +42,6 @@ public sealed class DoubleClickJourneys
 
         Assert.Contains("Shop_Gift_1(Clone)", tried);
         Assert.Contains("Shop_Gift_2(Clone)", tried);
+        Assert.Contains("Shop_Gem(Clone)", tried);
     }
 }
