@@ -60,6 +60,37 @@ public sealed class WidgetTests : IDisposable
         Assert.Equal(1, clicks);
     }
 
+    /// <summary>A button brings up a dialog whose own wide button covers it; the player clicks it again a moment later.</summary>
+    [Theory]
+    [InlineData(6, 0, 1, 0)] // the second click of a double click is not the dialog's
+    [InlineData(6, 4, 1, 0)] // nor when the hand shakes a little
+    [InlineData(31, 0, 1, 1)] // half a second on, it is
+    [InlineData(6, 40, 1, 1)] // and so is a quick press that went somewhere first
+    public void TheSecondClickOfADoubleClickStaysWithWhatTheFirstPressed(int frames, float moved, int opens, int answers)
+    {
+        (int opened, int answered) = (0, 0);
+        SceneObject dialog = TextButton("Dialog", "", () => answered++).Sized(900, 500).Hidden();
+        _host.Show(TextButton("Open", "", () => (opened, dialog.Active) = (opened + 1, true)), dialog);
+        Vector2 pixel = GameHost.PixelOf(Scene.Find("Open"));
+
+        _host.ClickAt(pixel);
+        _host.Step(frames);
+        _host.ClickAt(pixel + new Vector2(moved, 0) * Screen.PixelsPerCanvasUnit);
+
+        Assert.Equal((opens, answers), (opened, answered));
+    }
+
+    [Fact]
+    public void ADoubleClickOnAControlThatStaysClicksItTwice()
+    {
+        int clicks = 0;
+        _host.Show(TextButton("Button", "", () => clicks++));
+        _host.Click("Button");
+        _host.Step(4);
+        _host.Click("Button");
+        Assert.Equal(2, clicks);
+    }
+
     [Fact]
     public void DraggingAListScrollsItInsteadOfClickingAndItsEndsHold()
     {

@@ -258,16 +258,6 @@ public sealed class GameServerTests : AccountContract
             Assert.Equal(UnixFileMode.UserRead | UnixFileMode.UserWrite, File.GetUnixFileMode(Path.Combine(Folder, "accounts.db")));
     }
 
-    private static long Sql(string database, string sql)
-    {
-        Directory.CreateDirectory(Path.GetDirectoryName(database)!);
-        using var connection = new Microsoft.Data.Sqlite.SqliteConnection($"Data Source={database};Pooling=False");
-        connection.Open();
-        using Microsoft.Data.Sqlite.SqliteCommand command = connection.CreateCommand();
-        command.CommandText = sql;
-        return command.ExecuteScalar() as long? ?? 0;
-    }
-
     protected override async Task<IAccountService> Open()
     {
         _server = await GameServer.Start(new ServerSettings(Folder) { Listen = "http://127.0.0.1:0", TemplateFolder = Folder }, Clock);

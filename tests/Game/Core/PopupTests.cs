@@ -65,6 +65,41 @@ public sealed class PopupTests : CoreTest
         Assert.Equal(("Ada", false), (Player.userName, Scene.Find("Popup_ChangeName").Active));
     }
 
+    [Theory]
+    [InlineData("Ann😀🎮", "Ann", "^ChangeName_Unshown", "Ann")]
+    [InlineData("Ann|Bob", "AnnBob", "^ChangeName_Separator", "AnnBob")]
+    [InlineData("\u200B\u200D\u2060", "", "^ChangeName_Unseen", "")]
+    [InlineData("\u202E\u202Dx", "x", "^ChangeName_Unseen", "x")]
+    [InlineData("   ", "   ", Popup_ChangeName_Controller.BlankNotice, "")]
+    [InlineData("x\b  ", "  ", Popup_ChangeName_Controller.BlankNotice, "")]
+    [InlineData(" Zoë 安娜 ", " Zoë 安娜 ", "", "Zoë 安娜")]
+    public void TheNameBoxSaysWhatItDoesNotTakeAndOKTakesOnlyANameThatShows(string typed, string held, string notice, string stored)
+    {
+        SceneObject dialog = Host.Show(ChangeNameLayout.Build()).Find("Popup_ChangeName");
+        dialog.Get<Popup_ChangeName_Controller>().Show_Popup_ChangeName();
+        Host.Type(typed);
+        Assert.Equal((held, notice), (dialog.Get<InputField>("BG/Popup/Page_Info/InputField_Name").Value, dialog.Get<Text>("BG/Popup/Page_Info/Text_Refused").Value));
+
+        Host.TryClick("Button_OK");
+        Assert.Equal((stored, stored.Length == 0), (Player.userName, dialog.Active));
+        if (dialog.Active)
+            Assert.Equal(notice, dialog.Get<Text>("BG/Popup/Page_Info/Text_Refused").Value);
+    }
+
+    [Fact]
+    public void EnterInTheNameBoxDoesWhatOKDoes()
+    {
+        SceneObject dialog = Host.Show(ChangeNameLayout.Build()).Find("Popup_ChangeName");
+        dialog.Get<Popup_ChangeName_Controller>().Show_Popup_ChangeName();
+
+        // Like OK, enter takes nothing until there is a name.
+        Host.Type("\r");
+        Assert.True(dialog.Active);
+        Host.Click("InputField_Name");
+        Host.Type("Ada\r");
+        Assert.Equal(("Ada", false), (Player.userName, dialog.Active));
+    }
+
     [Fact]
     public void AnUntranslatedTextFollowsALanguagesWishesAndReturnsToItsOwn()
     {

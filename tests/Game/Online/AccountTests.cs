@@ -96,6 +96,22 @@ public sealed class AccountTests : IDisposable
         Assert.Equal($"Ada|{Player.uid}", User!.Fields["username"]);
     }
 
+    /// <summary>Names that an earlier build saved as they were typed; boards show what comes before the first '|'.</summary>
+    [Theory]
+    [InlineData("Ann|Bob", "AnnBob|{uid}")]
+    [InlineData("Ann\u202E", "Ann|{uid}")]
+    [InlineData("\u200B\u200B", "{device}|")]
+    [InlineData("Ada", "Ada|{uid}")]
+    public void ASavedNameReachesTheAccountWithoutWhatBoardsCannotShow(string saved, string sent)
+    {
+        _host.LoggedIn();
+        Player.userName = saved;
+        _host.Settle(Common_Account_Controller.Account_Reusername);
+
+        Assert.StartsWith(sent.Replace("{uid}", Player.uid).Replace("{device}", Device.Id), User!.Fields["username"]);
+        Assert.Equal(saved, Player.userName);
+    }
+
     [Fact]
     public void AServiceThatNeverKnewThePlayerGetsANewUserRecordAndCohort()
     {

@@ -118,6 +118,50 @@ public abstract class AccountContract : IAsyncLifetime
     }
 
     [Fact]
+    public async Task ANameReachesOtherPlayersAsOneLineThatShows()
+    {
+        string ann = await Player("Ann|u"), bob = await Player("Bob");
+        await Service.SubmitScore(ann, Main, 1);
+        (string Name, bool Taken)[] names =
+        [
+            ("Ann\0|u", false), ("Ann\r\nBob|u", false), ("\u001b[2JAnn|u", false), ("\u200B\u200D|u", false), ("\u202Eevil|u", false),
+            ("   |u", false), ("\u3164|u", false), ("Ann😀|u", false), (new string('a', PlayerName.LongestShown + 1) + "|u", false),
+            ("Ann|u\n", false), ("", false),
+            ("Ann Lee|5f2a", true), ("安娜|u", true), ("Zoe\u0308|u", true), ("'; DROP TABLE users;--|u", true),
+            (new string('d', PlayerName.LongestShown) + "|1700000000000", true), ("Ann|u|v", true), ("Ann", true),
+        ];
+        string shown = "Ann|u";
+        foreach ((string name, bool taken) in names)
+        {
+            Dictionary<string, string> naming = new() { ["username"] = name };
+            if (!taken)
+            {
+                await Refused(AccountError.Malformed, Service.SaveUser(ann, naming));
+            }
+            else
+            {
+                await Service.SaveUser(ann, naming);
+                shown = name;
+            }
+            Assert.Equal($"0:{shown}=1", await Read(bob, new(Main, -1, 0, 10)));
+        }
+    }
+
+    [Fact]
+    public async Task ANameStoredBeforeTheRuleStillShowsWhatItCan()
+    {
+        string ann = await Player("Ann"), bob = await Player("Bob");
+        await Service.SubmitScore(ann, Main, 2);
+        await Service.SubmitScore(bob, Main, 1);
+        await Close();
+        Sql(Path.Combine(Folder, "accounts.db"), "UPDATE users SET name = $ann WHERE name = 'Ann'", ("$ann", "Ann\0\u001b[2J\nLee\u202E|u\r\n|v"));
+        Sql(Path.Combine(Folder, "accounts.db"), "UPDATE users SET name = $bob WHERE name = 'Bob'", ("$bob", new string('b', 256)));
+        Service = await Open();
+
+        Assert.Equal($"0:Ann[2JLee|u|v=2 1:{new string('b', PlayerName.LongestShown)}=1", await Read(bob, new(Main, -1, 0, 10)));
+    }
+
+    [Fact]
     public async Task AMainBoardKeepsTheBestAndATwinTheFirst()
     {
         string ann = await Player("Ann"), bob = await Player("Bob"), cy = await Player("Cy"), di = await Player("Di");
@@ -198,6 +242,18 @@ public abstract class AccountContract : IAsyncLifetime
         Service = await Open();
 
         Assert.Equal("0:Ann=7", await Read(ann, new(Main, -1, 0, 10)));
+    }
+
+    protected static long Sql(string database, string sql, params (string Name, string Value)[] parameters)
+    {
+        Directory.CreateDirectory(Path.GetDirectoryName(database)!);
+        using var connection = new Microsoft.Data.Sqlite.SqliteConnection($"Data Source={database};Pooling=False");
+        connection.Open();
+        using Microsoft.Data.Sqlite.SqliteCommand command = connection.CreateCommand();
+        command.CommandText = sql;
+        foreach ((string name, string value) in parameters)
+            command.Parameters.AddWithValue(name, value);
+        return command.ExecuteScalar() as long? ?? 0;
     }
 
     protected static async Task Refused(AccountError code, Task call) =>

@@ -13,6 +13,9 @@ public sealed partial class GameHost
             string reason = control.IsActiveInTree ? $"there is '{Pointer.HitTest(PixelOf(control))?.Path ?? "nothing"}'" : "it is hidden";
             throw new HostException($"'{control.Path}' cannot be clicked at {PixelOf(control)}: {reason}.");
         }
+        // A player who has just clicked here waits a moment before a click meant for what that one brought up.
+        if (!Pointer.Takes(control))
+            StepUntil(() => Pointer.Takes(control), 1, $"'{control.Path}' takes a press of its own");
         ClickAt(PixelOf(control));
     }
 

@@ -49,6 +49,11 @@ public static class Pointer
         return true;
     }
 
+    /// <summary>Whether a press in the middle of a control now would be taken by it: it is reached, and the press would not be
+    /// the second of a double click that began on another control.</summary>
+    public static bool Takes(SceneObject control) =>
+        Reaches(control) && GameLoop.Current.Pointer.WouldTake(control, Screen.ToPixels(control.Widget!.WorldRect.Center));
+
     internal static SceneObject? ControlOf(SceneObject? hit) => (hit?.TryGetInParents<IPressListener>() as Component)?.Object;
 
     private static SceneObject? Hit(SceneObject target, Vector2 local, Vector2 world)

@@ -5,7 +5,13 @@ internal sealed class PointerRouter
 {
     private const float DragThreshold = 14;
 
+    /// <summary>How soon a second press at about the same spot makes a double click: half a second, as desktops have it.</summary>
+    private const int DoubleClickFrames = 30;
+
     private SceneObject? _origin;
+    private SceneObject? _aimedAt;
+    private long _lastPressFrame = long.MinValue / 2;
+    private Vector2 _lastPressPixel;
     private SceneObject? _held;
     private IDragListener? _dragged;
     private Vector2 _lastPixel;
@@ -30,9 +36,23 @@ internal sealed class PointerRouter
 
     private void Press(SceneObject? hit, Vector2 pixel)
     {
-        (_origin, _held, Pressed, _lastPixel) = (hit, Hovered, Hovered, pixel);
+        bool repeats = Repeats(pixel);
+        SceneObject? control = WouldTake(Hovered, pixel) ? Hovered : null;
+        if (!repeats)
+            _aimedAt = Hovered;
+        (_lastPressFrame, _lastPressPixel) = (Time.Frame, pixel);
+        (_origin, _held, Pressed, _lastPixel) = (hit, control, control, pixel);
         Tell(_held, static listener => listener.OnPointerDown());
     }
+
+    /// <summary>
+    /// The later presses of a double click reach only the control that the first one did. Whatever that press brought up under
+    /// the pointer, such as a dialog with its buttons, waits for a press that is meant for it.
+    /// </summary>
+    public bool WouldTake(SceneObject? control, Vector2 pixel) => !Repeats(pixel) || control == _aimedAt;
+
+    private bool Repeats(Vector2 pixel) => Time.Frame - _lastPressFrame <= DoubleClickFrames
+        && Vector2.Distance(pixel, _lastPressPixel) / Screen.PixelsPerCanvasUnit < DragThreshold;
 
     private void Drag(Vector2 pixel)
     {

@@ -10,7 +10,8 @@ public static class ChangeNameLayout
             Group("Page_Info",
                 Icon("Icon", "account", 150).At(-360, 20),
                 Paragraph("Text_Info", "^ChangeName_Info", 680, align: Anchor.Left).At(90, 90),
-                TextBox("InputField_Name", 680, "^ChangeName_Hint", _ => dialog.OnChanged_UserName(), LongestName).At(90, -10)),
+                TextBox("InputField_Name", 680, "^ChangeName_Hint", _ => dialog.OnChanged_UserName(), LongestName).At(90, -10),
+                Label("Text_Refused", "", TextSize.Small, 680, Anchor.Left, Palette.Red).At(90, -84)),
             TextButton("Button_OK", "^Core_OK", dialog.OnClick_OK, Face.Green).At(Anchor.Bottom, y: Gap.Wide))),
     ]);
 }

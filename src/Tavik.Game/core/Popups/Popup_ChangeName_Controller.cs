@@ -1,10 +1,16 @@
+using System.Text;
+using Tavik.Services.Accounts;
+
 namespace Tavik.Game.Core;
 
-/// <summary>Asks for the name that the leaderboards show.</summary>
+/// <summary>Asks for the name that the leaderboards show, and says at once what it cannot hold.</summary>
 public sealed class Popup_ChangeName_Controller : Component
 {
+    public const string BlankNotice = "^ChangeName_Blank";
+
     private InputField _input_Name = null!;
     private Button _btn_OK = null!;
+    private Text _txt_Refused = null!;
 
     private string TypedName => _input_Name.Value.Trim();
 
@@ -12,18 +18,32 @@ public sealed class Popup_ChangeName_Controller : Component
     {
         Object.Active = true;
         _btn_OK.Interactable = false;
+        _txt_Refused.Value = "";
         _input_Name.Value = PlayerGameData.Instance.userName;
         _input_Name.Focus();
     }
 
-    public void OnChanged_UserName() => _btn_OK.Interactable |= TypedName != "";
+    public void OnChanged_UserName()
+    {
+        bool shows = PlayerName.Shows(TypedName);
+        _btn_OK.Interactable |= shows;
+        if (!shows && _input_Name.Value.Length > 0)
+            _txt_Refused.Value = BlankNotice;
+        else if (_txt_Refused.Value == BlankNotice)
+            _txt_Refused.Value = "";
+    }
 
     public void OnClick_OK()
     {
-        if (TypedName == "")
+        // A name saved by an earlier build may hold what the box no longer takes; it goes without it.
+        string name = PlayerName.Clean(TypedName);
+        if (!PlayerName.Shows(name))
+        {
+            _txt_Refused.Value = BlankNotice;
             return;
+        }
         PlayerGameData player = PlayerGameData.Instance;
-        player.userName = TypedName;
+        player.userName = name;
         Log.Trace($"提交修改，名字：{player.userName}|{player.uid}");
         Common_Account_Controller.Account_Reusername();
         OnClick_Close();
@@ -40,5 +60,16 @@ public sealed class Popup_ChangeName_Controller : Component
     {
         _input_Name = Object.Get<InputField>("BG/Popup/Page_Info/InputField_Name");
         _btn_OK = Object.Get<Button>("BG/Popup/Button_OK");
+        _txt_Refused = Object.Get<Text>("BG/Popup/Page_Info/Text_Refused");
+        _input_Name.Takes = character => PlayerName.Refuses(character) == NameRefusal.None;
+        _input_Name.Refused = OnRefused;
+        // Enter does what OK does, and as little while OK cannot be pressed.
+        _input_Name.Submitted = () =>
+        {
+            if (_btn_OK.Interactable)
+                OnClick_OK();
+        };
     }
+
+    private void OnRefused(Rune character) => _txt_Refused.Value = "^ChangeName_" + PlayerName.Refuses(character);
 }

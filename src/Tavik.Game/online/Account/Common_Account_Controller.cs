@@ -32,7 +32,7 @@ public static partial class Common_Account_Controller
             Log.Trace("GameSign:【3】已登录，上传数据至云端");
             Become(user);
             // A name given while the service could not be reached would otherwise never reach the boards.
-            if (Player.userName.Length > 0 && user.Fields.GetValueOrDefault(AccountUser.NameField) != Get_UserName())
+            if (PlayerName.Shows(Player.userName) && user.Fields.GetValueOrDefault(AccountUser.NameField) != Get_UserName())
                 await SaveUserName();
             Upload();
             Log.Trace("GameSign:【3】已登录，上传数据至云端，结束");
@@ -72,8 +72,10 @@ public static partial class Common_Account_Controller
     public static bool Account_IsAnonymous(AccountUser user) => user.Platforms.Contains(AccountUser.AnonymousPlatform);
 
     /// <summary>The name that boards show, then '|' and something that makes it unique.</summary>
-    public static string Get_UserName() =>
-        Player.userName.Length == 0 ? $"{Player.deviceid}|{CommonFunction.GetTimeStamp(false)}" : $"{Player.userName}|{Player.uid}";
+    /// <remarks>A name saved by an earlier build goes without what boards cannot show, the separator among it.</remarks>
+    public static string Get_UserName() => PlayerName.Clean(Player.userName) is var name && PlayerName.Shows(name)
+        ? $"{name}{PlayerName.Separator}{Player.uid}"
+        : $"{Player.deviceid}{PlayerName.Separator}{CommonFunction.GetTimeStamp(false)}";
 
     private static void WhenLoggedIn(Func<Task> work) => AccountWork.Start(async () =>
     {

@@ -52,8 +52,9 @@ internal sealed class BoardTable(Database database, BoardCalendar calendar)
         return database.Rows(rule.IsTwin ? TwinSlice : MainSlice, row => ToEntry(row, rank++), board, included, first, query.Limit);
     }
 
+    // A name stored before names were checked reaches the boards without what a board cannot show.
     private static BoardEntry ToEntry(SqliteDataReader row, int rank) =>
-        new(row.GetString(0), row.GetString(1), rank, row.GetDouble(2), row.GetDouble(3));
+        new(row.GetString(0), PlayerName.ForBoards(row.GetString(1)), rank, row.GetDouble(2), row.GetDouble(3));
 
     private long VersionToRead(BoardQuery query, BoardRule rule)
     {

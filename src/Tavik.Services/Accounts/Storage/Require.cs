@@ -9,6 +9,11 @@ internal static class Require
         That(name.Length is > 0 and <= MaxNameLength && name.All(c => char.IsAsciiLetterOrDigit(c) || c == '_'),
             $"A {what} name is 1 to {MaxNameLength} letters, digits and underscores.");
 
+    /// <summary>Other players' boards show a user name up to its separator, so that part is one short line that shows.</summary>
+    public static void UserName(string userName) => That(PlayerName.IsValidUserName(userName),
+        $"A user name is a name of up to {PlayerName.LongestShown} characters that shows, in one line and without '{PlayerName.Separator}', " +
+        $"then '{PlayerName.Separator}' and the rest of the line.");
+
     public static void That(bool holds, string rule)
     {
         if (!holds)

@@ -1,0 +1,16 @@
+namespace Tavik.Services.Accounts;
+
+/// <summary>Why a character cannot be part of a player's name.</summary>
+public enum NameRefusal
+{
+    None,
+
+    /// <summary>The separator of a user name, which would cut the name short on every board.</summary>
+    Separator,
+
+    /// <summary>A control, a line break or an invisible mark, which shows as nothing or disturbs the text around it.</summary>
+    Unseen,
+
+    /// <summary>A character that the game's fonts cannot draw, such as an emoji.</summary>
+    Unshown,
+}
