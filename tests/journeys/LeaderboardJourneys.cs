@@ -313,6 +313,28 @@ public class LeaderboardJourneys
         Assert.Contains(host.Log.Lines, line => line.Contains("has not reached", StringComparison.Ordinal));
     }
 
+    [Fact]
+    public void ATowerRunThatTheSeasonsEndCutOffCountsOnItsBoardBeforeItsResult()
+    {
+        using var host = new GameHost();
+        host.OpenLateMenu();
+        host.ChooseMode("Endless");
+        host.AddRivals(Season, [1006, 1002]);
+        (int season, long end) = (Season.rankingID, Season.endTime);
+        host.Begin();
+        host.PlayUntil(() => StageController.Find()._currentStageIndex == 5);
+
+        // Closed in the fifth room; the season ends before the next start.
+        host.Kill(TimeSpan.FromSeconds(end + 3600 - Now));
+        host.Start();
+        host.ClickWhenReady("Page_StageIsExpired/Popup/Button_Leave");
+        host.ClickWhenReady(Result + "Button_Collect");
+
+        Assert.Equal(("2", "Floor 1, room 4"), (TextAt(Result + "Ranking_Info_BG/Ranking_Index_Info/Ranking_Index_Text"),
+            TextAt(Result + "Ranking_Info_BG/Ranking_Progress/Text")));
+        Assert.Equal(1004, (int)OwnValue(host, Season.rankingName, season));
+    }
+
     /// <summary>The player's value on a board, as the service holds it; 0 without one.</summary>
     private static double OwnValue(GameHost host, string board, int version) =>
         host.Await(() => host.Services.Accounts.ReadBoard(new BoardQuery(board, version, 0, BoardQuery.MaxLimit)))
