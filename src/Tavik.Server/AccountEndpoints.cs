@@ -28,7 +28,7 @@ internal sealed class AccountEndpoints(IAccountService accounts, ClientCredentia
         Map(routes, ReadBoardPath, (string token, BoardQuery query) => accounts.ReadBoard(token, query));
         Map(routes, SubmitScorePath, async (string token, SubmitScore request) =>
         {
-            await accounts.SubmitScore(token, request.Board, request.Value);
+            await accounts.SubmitScore(token, request.Board, request.Value, request.MadeAt);
             return true;
         });
     }

@@ -24,6 +24,9 @@ public sealed class GameServerTests : AccountContract
             (AccountProtocol.SubmitScorePath, """{"board":"B"}""", HttpStatusCode.BadRequest),
             (AccountProtocol.SubmitScorePath, """{"board":null,"value":1}""", HttpStatusCode.BadRequest),
             (AccountProtocol.SubmitScorePath, """{"board":"B","value":1e999}""", HttpStatusCode.BadRequest),
+            (AccountProtocol.SubmitScorePath, """{"board":"B","value":1,"madeAt":"today"}""", HttpStatusCode.BadRequest),
+            // An earlier build sends no moment.
+            (AccountProtocol.SubmitScorePath, """{"board":"Old","value":1}""", HttpStatusCode.OK),
             (AccountProtocol.SaveUserPath, """{"fields":{"username":null}}""", HttpStatusCode.BadRequest),
             (AccountProtocol.SaveRecordPath, """{"className":"C","id":null,"fields":{"a":1,"a":2}}""", HttpStatusCode.BadRequest),
             (AccountProtocol.SaveRecordPath, """{"className":"C","id":null,"fields":{"a":"\ud800"}}""", HttpStatusCode.BadRequest),

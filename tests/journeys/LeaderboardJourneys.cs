@@ -1,5 +1,6 @@
 using Microsoft.Extensions.Time.Testing;
 using Tavik.Server;
+using Tavik.Services.Accounts;
 using Tavik.Services.Tables;
 using Tavik.Tests.Game.Online;
 using static Tavik.Tests.Journeys.JourneySteps;
@@ -263,6 +264,81 @@ public class LeaderboardJourneys
         Assert.Equal(["Ann", "Bob"], Rows.Select(NameIn));
         Assert.False(Scene.Find("Item_Ranking_Self").Active);
     }
+
+    [Fact]
+    public void AFirstRankedRunOfAGameThatTheServiceDoesNotKnowReachesTheBoard()
+    {
+        using var host = new GameHost();
+        host.PrepareLatePlayer().LoggedIn();
+        // As a save brought to a shared server, or one whose session was lost: its account is not known there.
+        host.Kill();
+        File.Delete(Path.Combine(host.DataFolder, AccountClient.SessionFile));
+        // A server answers later than the steps of a results page follow one another.
+        host.Services.AccountConditions.Delay = TimeSpan.FromSeconds(1);
+        host.Start();
+        host.WaitForMenu();
+        host.OpenDailyBattles();
+        host.Begin(ModePlay.DailyCard(Arena).Find(ModePlay.RankedPlayButton));
+        host.FallInRoom(1);
+        host.Collect();
+        host.Settle();
+
+        Data_StageDailyBattle_Status window = ModePlay.DailyStatus(Arena);
+        Assert.Equal(window.rankingScore_Total, (float)OwnValue(host, window.rankingName, Common_Ranking_Controller.CurrentVersion));
+        Assert.Equal((0d, true), (window.rankingValue_Owed, window.isSubmitedToRank_Group));
+        Assert.DoesNotContain(host.Log.Lines, line => line.Contains("Nobody is logged in", StringComparison.Ordinal));
+    }
+
+    [Theory]
+    [InlineData(Tower), InlineData(Arena)]
+    public void AResultThatDidNotReachTheBoardIsSentAtEachStartUntilItArrives(int type)
+    {
+        using var host = new GameHost();
+        host.OpenLateMenu();
+        host.Services.AccountConditions.IsFailing = true;
+        host.ToleratesFaults = true;
+        PlayRanked(host, type, rivals: []);
+        CohortStatus status = type == Tower ? Season : ModePlay.DailyStatus(type);
+        double owed = status.rankingValue_Owed;
+        Assert.True(owed > 0, "A result that failed is not owed.");
+
+        host.Restart();
+        host.StepSeconds(5);
+        Assert.Equal(owed, status.rankingValue_Owed);
+
+        host.Services.AccountConditions.IsFailing = false;
+        host.Restart();
+        host.StepUntil(() => Progress.stageEndless_Status.Concat<CohortStatus>(Progress.stageDailyBattle_Status).All(each => each.rankingValue_Owed == 0));
+        Assert.Equal(owed, OwnValue(host, status.rankingName, Common_Ranking_Controller.CurrentVersion));
+        Assert.Contains(host.Log.Lines, line => line.Contains("has not reached", StringComparison.Ordinal));
+    }
+
+    [Fact]
+    public void ATowerRunThatTheSeasonsEndCutOffCountsOnItsBoardBeforeItsResult()
+    {
+        using var host = new GameHost();
+        host.OpenLateMenu();
+        host.ChooseMode("Endless");
+        host.AddRivals(Season, [1006, 1002]);
+        (int season, long end) = (Season.rankingID, Season.endTime);
+        host.Begin();
+        host.PlayUntil(() => StageController.Find()._currentStageIndex == 5);
+
+        // Closed in the fifth room; the season ends before the next start.
+        host.Kill(TimeSpan.FromSeconds(end + 3600 - Now));
+        host.Start();
+        host.ClickWhenReady("Page_StageIsExpired/Popup/Button_Leave");
+        host.ClickWhenReady(Result + "Button_Collect");
+
+        Assert.Equal(("2", "Floor 1, room 4"), (TextAt(Result + "Ranking_Info_BG/Ranking_Index_Info/Ranking_Index_Text"),
+            TextAt(Result + "Ranking_Info_BG/Ranking_Progress/Text")));
+        Assert.Equal(1004, (int)OwnValue(host, Season.rankingName, season));
+    }
+
+    /// <summary>The player's value on a board, as the service holds it; 0 without one.</summary>
+    private static double OwnValue(GameHost host, string board, int version) =>
+        host.Await(() => host.Services.Accounts.ReadBoard(new BoardQuery(board, version, 0, BoardQuery.MaxLimit)))
+            .FirstOrDefault(entry => entry.UserId == Player.uid)?.Value ?? 0;
 
     private static string NameIn(SceneObject row) => row.Get<Text>("Text_NickName").Shown;
 

@@ -45,9 +45,10 @@ public sealed class AccountClient(IAccountService service, string serviceName, s
     public Task<IReadOnlyList<StoredRecord>> FindRecords(string className, string field, string value) =>
         Call(token => service.FindRecords(token, className, field, value));
 
-    public Task SubmitScore(string board, double value) => Call(async token =>
+    /// <param name="madeAt">Unix seconds, 0 for now: see <see cref="IAccountService.SubmitScore"/>.</param>
+    public Task SubmitScore(string board, double value, long madeAt = 0) => Call(async token =>
     {
-        await service.SubmitScore(token, board, value);
+        await service.SubmitScore(token, board, value, madeAt);
         return true;
     });
 

@@ -64,5 +64,6 @@ public static class AccountProtocol
 
     public sealed record FindRecords(string ClassName, string Field, string Value);
 
-    public sealed record SubmitScore(string Board, double Value);
+    /// <param name="MadeAt">Unix seconds, 0 for now; an earlier build sends none.</param>
+    public sealed record SubmitScore(string Board, double Value, long MadeAt = 0);
 }

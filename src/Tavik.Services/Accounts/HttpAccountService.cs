@@ -30,8 +30,8 @@ public sealed class HttpAccountService(HttpClient http, ClientCredentials creden
     public Task<IReadOnlyList<StoredRecord>> FindRecords(string token, string className, string field, string value) =>
         Post<IReadOnlyList<StoredRecord>>(AccountProtocol.FindRecordsPath, token, new AccountProtocol.FindRecords(className, field, value));
 
-    public Task SubmitScore(string token, string board, double value) =>
-        Post<bool>(AccountProtocol.SubmitScorePath, token, new AccountProtocol.SubmitScore(board, value));
+    public Task SubmitScore(string token, string board, double value, long madeAt = 0) =>
+        Post<bool>(AccountProtocol.SubmitScorePath, token, new AccountProtocol.SubmitScore(board, value, madeAt));
 
     public Task<IReadOnlyList<BoardEntry>> ReadBoard(string token, BoardQuery query) =>
         Post<IReadOnlyList<BoardEntry>>(AccountProtocol.ReadBoardPath, token, query);

@@ -36,7 +36,11 @@ public interface IAccountService
     Task<IReadOnlyList<StoredRecord>> FindRecords(string token, string className, string field, string value);
 
     /// <summary>Offers the caller's value to a board, whose own rule decides whether it replaces the old one.</summary>
-    Task SubmitScore(string token, string board, double value);
+    /// <param name="madeAt">
+    /// When the value was made, in Unix seconds; 0 for now. A value sent late counts in the season or window of that moment, and one
+    /// made later than the service's own clock counts as made now.
+    /// </param>
+    Task SubmitScore(string token, string board, double value, long madeAt = 0);
 
     Task<IReadOnlyList<BoardEntry>> ReadBoard(string token, BoardQuery query);
 }

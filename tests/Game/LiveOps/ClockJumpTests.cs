@@ -196,6 +196,43 @@ public sealed class ClockJumpTests : IDisposable
     }
 
     [Fact]
+    public void TheBeginButtonPlaysTheTowerAfterItsPaidSeasonCameBackUnderAClockBehindAndEndedAgain()
+    {
+        long end;
+        using (GameHost today = new(new HostOptions { DataFolder = _folder.Path }))
+        {
+            today.OpenLateMenu();
+            today.ChooseMode("Endless");
+            end = Progress.dataStageConfigEndless!.endTimeUTC;
+        }
+        DateTimeOffset ended = DateTimeOffset.FromUnixTimeSeconds(end);
+        using (GameHost paid = new(new HostOptions { Now = ended.AddHours(3), DataFolder = _folder.Path }))
+        {
+            paid.Start();
+            paid.WaitForMenu();
+            paid.ClickWhenReady("Popup_Ranking_RewardResult_1/Button_Collect");
+            paid.Settle();
+        }
+        using (GameHost back = new(new HostOptions { DataFolder = _folder.Path }))
+        {
+            back.Start();
+            back.WaitForMenu();
+            back.StepSeconds(3);
+            Assert.Equal(end, Progress.dataStageConfigEndless!.endTimeUTC);
+        }
+
+        using GameHost again = new(new HostOptions { Now = ended.AddHours(4), DataFolder = _folder.Path });
+        again.Start();
+        again.WaitForMenu();
+        again.StepSeconds(3);
+        Assert.Equal(StageList_Endless_Controller.OpenSeason!.chapterGroupID, Progress.dataStageConfigEndless!.chapterGroupID);
+        again.Begin();
+
+        Assert.Equal(ChapterType.Endless, Run.chapterType);
+        Assert.True(Run.chapterGroupID != 0 && Now < Progress.stageEndless_Status.Single(season => season.chapterGroupID == Run.chapterGroupID).endTime);
+    }
+
+    [Fact]
     public void ATowerSeasonPickedUnderAClockAYearAheadGivesWayToTheOpenOne()
     {
         int picked;

@@ -52,4 +52,24 @@ public sealed class RunStartTests : MenuTest
         Assert.True(Hub.IsShown("Popup_ChangeName"));
         Assert.Empty(Player.userData_Stage.chapterBattleTimes);
     }
+
+    [Fact]
+    public void TheBeginButtonSaysWhyWhenThePaidTowerSeasonHasEndedAndNoneIsOpen()
+    {
+        Host.OpenLateMenu();
+        Host.ChooseMode("Endless");
+        Data_StageEndless_Status season = Player.userData_Stage.stageEndless_Status.Single();
+        // Between two seasons of the table: only the paid one is left in it, and it is over.
+        Tables.data_StageConfigEndless_Config_List!.RemoveAll(row => row.chapterGroupID != season.chapterGroupID);
+        season.rankingRewardCollected = true;
+        SettledSeasons.Add(Player.userData_Stage.settledSeasonIDs_Endless, season.chapterGroupID);
+        Host.AdvanceClock(TimeSpan.FromSeconds(season.endTime + 60 - Now));
+
+        Host.Click("Button_Begin");
+        Host.StepSeconds(0.5f);
+
+        Assert.Equal(Texts.Get("^Popup_Message_Endless_NoSeason"), TextAt("Popup_Message_Text"));
+        Host.StepSeconds(2);
+        Assert.Equal(DataConst.CONST_SCENE_NAME_MAIN, Scene.Name);
+    }
 }

@@ -213,6 +213,23 @@ public abstract class AccountContract : IAsyncLifetime
         Assert.Equal(7, Assert.Single(await Service.ReadBoard(ann, new(Twin, season, 0, 10, Include: Main))).Included);
     }
 
+    [Fact]
+    public async Task AResultSentLateCountsInTheSeasonOfItsMomentAndOneAheadOfTheClockCountsNow()
+    {
+        string ann = await Player("Ann"), bob = await Player("Bob");
+        long made = Clock.GetUtcNow().ToUnixTimeSeconds();
+        int season = OnlineTables.EndlessRankingId(Clock.GetUtcNow());
+        Clock.Advance(TimeSpan.FromDays(14));
+
+        await Service.SubmitScore(ann, Twin, 1, madeAt: made);
+        await Service.SubmitScore(ann, Main, 1004, madeAt: made);
+        await Service.SubmitScore(bob, Main, 2001, madeAt: made + 86400 * 30);
+        await Service.SubmitScore(bob, Main, 1001);
+
+        Assert.Equal(1004, Assert.Single(await Service.ReadBoard(ann, new(Twin, season, 0, 10, Include: Main))).Included);
+        Assert.Equal("0:Bob=2001", await Read(ann, new(Main, -1, 0, 10)));
+    }
+
     [Theory]
     [InlineData("DailyBattle_4010_Week_2", "DailyBattle_4010_Week_2_Group")]
     [InlineData("Trial", "TrialCohorts")]

@@ -92,7 +92,7 @@ public sealed partial class Loading_Controller
         else
         {
             Common_BI_Controller.BI_setUser(Player.uid);
-            JsonManager_Web.MY_SEND_JSONDATA_Data(Player.deviceid);
+            Common_Account_Controller.Resume_Account(TavikGame.Services.IsReachable);
         }
         CommonFunction.Check_UserGroup();
         JsonManager.SAVE_PLAYERGAMEDATA();

@@ -55,7 +55,11 @@ public sealed partial class UI_Main_Controller
 
     /// <summary>Says at a button that the online data has not arrived. The shift is to the right, in world units.</summary>
     public static void ShowOfflineMessage(SceneObject button, float shift = 0, int align = 0) =>
-        MessageAt(button, shift).Set_Message("^Popup_Message_11", FloatingMessage.FontSize, Color.White, 100, 0.75f, align);
+        ShowMessage(button, "^Popup_Message_11", shift, align);
+
+    /// <summary>Says briefly at a button why its press did nothing.</summary>
+    public static void ShowMessage(SceneObject button, string key, float shift = 0, int align = 0) =>
+        MessageAt(button, shift).Set_Message(key, FloatingMessage.FontSize, Color.White, 100, 0.75f, align);
 
     /// <summary>A floating message beside a widget. The shift is to the right, in world units.</summary>
     public static Popup_MainPageMessageController MessageAt(SceneObject widget, float shift) =>

@@ -104,8 +104,11 @@ public sealed partial class UI_Main_Controller
         if (Tables.data_StageConfigEndless_Config_List is not { Count: > 0 })
             return;
         // A season picked under a clock that was set ahead has not begun: the open one takes its place, so that the tower is not
-        // played for a board a year away. The picked one keeps its record, and with it any result that it comes to owe.
-        if (stages is { selectedChapterType: SelectedChapterType.Endless, dataStageConfigEndless: { } picked } && Now < picked.startTimeUTC
+        // played for a board a year away. The picked one keeps its record, and with it any result that it comes to owe. So does a
+        // paid season that a clock set back came into again, once it has ended again: no result comes up a second time to move the
+        // tower on, as the collected one did.
+        if (stages is { selectedChapterType: SelectedChapterType.Endless, dataStageConfigEndless: { } picked }
+            && (Now < picked.startTimeUTC || (Now >= picked.endTimeUTC && stages.settledSeasonIDs_Endless.Contains(picked.chapterGroupID)))
             && StageList_Endless_Controller.OpenSeason is not null)
             EndlessList.SelectOpenSeason();
         if (Local.isChecked_RankingReward_Endless || _rankingRewardEndless_IsPopup)

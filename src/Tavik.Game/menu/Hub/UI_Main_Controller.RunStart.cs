@@ -107,18 +107,32 @@ public sealed partial class UI_Main_Controller
         return false;
     }
 
-    /// <summary>The selected season's record. One that is over and paid out is dropped, and the next press makes a new one.</summary>
+    /// <summary>
+    /// The selected season's record. One that is over and paid out is dropped, and the open season is played in its place; without
+    /// one the press says so, since a press that does nothing reads as a broken button.
+    /// </summary>
     private Data_StageEndless_Status? PlayableEndlessSeason()
     {
         UserData_Stage stages = Player.userData_Stage;
         if (!stages.stageEndless_Status.Exists(each => each.chapterGroupID == stages.selectedchapterGroupID_Endless && each.rankingName_Group != ""))
             EndlessList.SelectOpenSeason();
-        int group = stages.selectedchapterGroupID_Endless;
-        Data_StageEndless_Status? season = stages.stageEndless_Status.Find(each => each.chapterGroupID == group);
-        if (season is not { rankingRewardCollected: true } || Now < season.endTime)
+        Data_StageEndless_Status? season = SelectedEndlessSeason();
+        if (season is { rankingRewardCollected: true } && Now >= season.endTime)
+        {
+            stages.stageEndless_Status.Remove(season);
+            EndlessList.SelectOpenSeason();
+            season = SelectedEndlessSeason();
+        }
+        if (season is not null && (!season.rankingRewardCollected || Now < season.endTime))
             return season;
-        stages.stageEndless_Status.Remove(season);
+        ShowMessage(Object.Find(BeginButton), "^Popup_Message_Endless_NoSeason", -MessageShift);
         return null;
+    }
+
+    private static Data_StageEndless_Status? SelectedEndlessSeason()
+    {
+        UserData_Stage stages = Player.userData_Stage;
+        return stages.stageEndless_Status.Find(each => each.chapterGroupID == stages.selectedchapterGroupID_Endless);
     }
 
     private static void UseDailyBattle(int chapterGroupID)

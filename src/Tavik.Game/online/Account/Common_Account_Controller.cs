@@ -36,6 +36,7 @@ public static partial class Common_Account_Controller
                 await SaveUserName();
             Upload();
             Log.Trace("GameSign:【3】已登录，上传数据至云端，结束");
+            await Common_Ranking_Controller.SendOwedResults();
             return;
         }
 
@@ -56,6 +57,25 @@ public static partial class Common_Account_Controller
         Log.Trace($"login sucess:{user}, uid: {Player.uid}");
         await SaveUserName();
         Upload();
+        await Common_Ranking_Controller.SendOwedResults();
+    });
+
+    /// <summary>
+    /// The start of a game whose save has an account: uploads it. A service that remembers nobody (its session was lost, or the
+    /// game has moved to a shared server) is logged in to first, since without that the upload and the first run's results
+    /// would meet it as nobody and be lost.
+    /// </summary>
+    public static void Resume_Account(bool _isOnline) => AccountWork.Start(async () =>
+    {
+        if (_isOnline && await Accounts.GetCurrentUser() is null)
+        {
+            Log.Info($"This device is not logged in at {ServerName}: it logs in there now, as a new player of its boards.");
+            Account_LoginAnonymously();
+            return;
+        }
+        Upload();
+        if (_isOnline)
+            await Common_Ranking_Controller.SendOwedResults();
     });
 
     public static void Account_DisassociateWithAuthData(string _p_platform) => WhenLoggedIn(() => Accounts.Unlink(_p_platform));
@@ -95,4 +115,7 @@ public static partial class Common_Account_Controller
     private static Task SaveUserName() => Accounts.SaveUser(new Dictionary<string, string> { [AccountUser.NameField] = Get_UserName() });
 
     private static void Upload() => JsonManager_Web.MY_SEND_JSONDATA_Data(Player.deviceid);
+
+    /// <summary>Where the accounts and boards are, as the player set it.</summary>
+    internal static string ServerName => TavikGame.Services.Settings.ServerAddress?.ToString() ?? "the account service on this device";
 }

@@ -22,13 +22,15 @@ public static partial class Common_Ranking_Controller
     /// Joins the twin and finds the cohort, unless both are done. A join that failed is tried again next time. A place that
     /// could not be found counts as the first cohort, which <see cref="ReadCohort"/> corrects once it misses the player there.
     /// </summary>
-    public static async Task JoinCohort(CohortStatus status, int rankingType)
+    /// <param name="madeAt">For a result sent late, when it was made: the join then counts in that moment's season.</param>
+    /// <param name="version">The version in which the place is looked up.</param>
+    public static async Task JoinCohort(CohortStatus status, int rankingType, long madeAt = 0, int version = CurrentVersion)
     {
         if (status.isSubmitedToRank_Group && status.rankIndex_Group >= 0)
             return;
-        if (await Ranking_Group_Submit(status.rankingName_Group, CommonFunction.GetTimeStamp(false), rankingType) == RankingOutcome.Done)
+        if (await Ranking_Group_Submit(status.rankingName_Group, CommonFunction.GetTimeStamp(false), rankingType, madeAt) == RankingOutcome.Done)
             status.isSubmitedToRank_Group = true;
-        status.rankIndex_Group = CohortStart(await Ranking_Group_GetRanking_My_Index(status.rankingName_Group, rankingType, CurrentVersion));
+        status.rankIndex_Group = CohortStart(await Ranking_Group_GetRanking_My_Index(status.rankingName_Group, rankingType, version));
     }
 
     /// <summary>

@@ -16,7 +16,8 @@ public static partial class Common_Ranking_Controller
 
     private static AccountClient Accounts => TavikGame.Services.Accounts;
 
-    public static async Task<int> Ranking_Submit(string _p_RankingName, double _p_point, int _p_rankingType)
+    /// <param name="madeAt">When the value was made, in Unix seconds; 0 for now.</param>
+    public static async Task<int> Ranking_Submit(string _p_RankingName, double _p_point, int _p_rankingType, long madeAt = 0)
     {
         Common_BI_Controller.BI_RankingPoint(_p_rankingType, (int)_p_point);
         Log.Trace("【排行榜】：Ranking_Submit-进入");
@@ -28,7 +29,7 @@ public static partial class Common_Ranking_Controller
                 Common_Account_Controller.CheckLoginStatus(true);
                 return RankingOutcome.Failed;
             }
-            await Accounts.SubmitScore(_p_RankingName, _p_point);
+            await Accounts.SubmitScore(_p_RankingName, _p_point, madeAt);
             Common_BI_Controller.BI_SystemInfo(ReportedSystem.BoardSubmitted, _p_rankingType);
             Log.Trace("【排行榜】：Ranking_Submit-1");
             return RankingOutcome.Done;
@@ -43,8 +44,8 @@ public static partial class Common_Ranking_Controller
     }
 
     /// <summary>Joins a board's twin; the value is the moment of joining in Unix milliseconds.</summary>
-    public static Task<int> Ranking_Group_Submit(string _p_RankingName, double _p_point, int _p_rankingType) =>
-        Ranking_Submit(_p_RankingName, _p_point, _p_rankingType);
+    public static Task<int> Ranking_Group_Submit(string _p_RankingName, double _p_point, int _p_rankingType, long madeAt = 0) =>
+        Ranking_Submit(_p_RankingName, _p_point, _p_rankingType, madeAt);
 
     /// <summary>The player's place on a board, counted from 0, or <see cref="UnknownPlace"/>.</summary>
     public static Task<int> Ranking_Group_GetRanking_My_Index(string _p_RankingName, int _p_rankingType, int _p_rankingID)

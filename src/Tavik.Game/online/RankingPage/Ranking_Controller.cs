@@ -25,6 +25,7 @@ public sealed partial class Ranking_Controller : MenuComponent
     /// <summary>Reads a status's cohort and opens the page on it, or says at the button that the service is out of reach.</summary>
     public async Task PullAndShow(CohortStatus status, int rankingType, SceneObject button, float messageHeight)
     {
+        await Common_Ranking_Controller.SendOwed(status, rankingType);
         int outcome = await Common_Ranking_Controller.ReadCohort(status, rankingType, saveAsOld: true);
         if (!button.IsAlive())
             return;
@@ -43,6 +44,7 @@ public sealed partial class Ranking_Controller : MenuComponent
     {
         Show_Ranking_Page(rankingType, [], false, [], null, null);
         Note("^Ranking_Loading");
+        await Common_Ranking_Controller.SendOwed(status, rankingType);
         int outcome = await Common_Ranking_Controller.ReadCohort(status, rankingType, saveAsOld: true);
         if (!Object.IsAlive() || !Object.Active || _rankingType != rankingType)
             return;

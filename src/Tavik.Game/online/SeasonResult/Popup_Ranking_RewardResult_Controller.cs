@@ -73,6 +73,8 @@ public sealed partial class Popup_Ranking_RewardResult_Controller : MenuComponen
     private static async Task<Data_Ranking_Temp?> ReadOwnRow(CohortStatus season, int type, string defaultBoard, int version)
     {
         Common_Ranking_Controller.NameBoards(season, defaultBoard);
+        // A result that never reached the board, such as a run that the season's end cut off, counts before the place is read.
+        await Common_Ranking_Controller.SendOwed(season, type, version);
         return await Common_Ranking_Controller.ReadCohort(season, type, saveAsOld: true, version) == RankingOutcome.Done
             ? RankResult.OfPlayer(CommonFunction.Get_Rankings_Data_local_CurrentUser(type, RankingCache.NewCopy))
             : null;

@@ -3,8 +3,6 @@ namespace Tavik.Game.Stages;
 // The scores of the endless tower and the ranked daily battles.
 public sealed partial class UI_Page_GameOver_Controller
 {
-    private const int PointsPerTowerLevel = 1000;
-
     /// <summary>Added for each second left in the event, so that of two equal scores the earlier ranks higher.</summary>
     private const double TieBreakPerSecond = 0.00000001;
 
@@ -40,8 +38,7 @@ public sealed partial class UI_Page_GameOver_Controller
         Run.isNeedUpdate_Ranking_Endless = isHigherLevel || isFurtherRoom;
         if (!Run.isNeedUpdate_Ranking_Endless)
             return;
-        double score = (status.chapterIndex + 1) * PointsPerTowerLevel + status.stageIndex
-            + TieBreak(Progress.dataStageConfigEndless?.endTimeUTC ?? status.endTime);
+        double score = Common_Ranking_Controller.TowerResult(status, Progress.dataStageConfigEndless?.endTimeUTC ?? status.endTime, _nowUTC);
         Ranking_Submit_Endless(score, status).Forget();
     }
 
@@ -86,21 +83,24 @@ public sealed partial class UI_Page_GameOver_Controller
 
     private double TieBreak(long endTime) => (endTime - _nowUTC) * TieBreakPerSecond;
 
-    private static Task Ranking_Submit_Endless(double score, Data_StageEndless_Status status) =>
-        Ranking_Submit(score, status, CommonFunction.Get_RankingName_Endless(0), rank => status.rank = rank);
+    private Task Ranking_Submit_Endless(double score, Data_StageEndless_Status status) =>
+        Ranking_Submit(score, _nowUTC, status, CommonFunction.Get_RankingName_Endless(0), rank => status.rank = rank);
 
-    private static Task Ranking_Submit_DailyBattle(double score, Data_StageDailyBattle_Status status) =>
-        Ranking_Submit(score, status, CommonFunction.Get_RankingName_DailyBattle(Run.rankingType), rank => status.rank = rank);
+    private Task Ranking_Submit_DailyBattle(double score, Data_StageDailyBattle_Status status) =>
+        Ranking_Submit(score, _nowUTC, status, CommonFunction.Get_RankingName_DailyBattle(Run.rankingType), rank => status.rank = rank);
 
-    /// <summary>It outlives the page, and fails quietly: the next run tries again.</summary>
-    private static async Task Ranking_Submit(double score, CohortStatus status, string defaultBoard, Action<int> keepRank)
+    /// <summary>
+    /// It outlives the page, and fails quietly. The result is owed before it is sent, and the page saves that: a result that does
+    /// not arrive is sent again at the next login, or before its board is shown.
+    /// </summary>
+    private static async Task Ranking_Submit(double score, long madeAt, CohortStatus status, string defaultBoard, Action<int> keepRank)
     {
         int rankingType = Run.rankingType;
         Common_Ranking_Controller.NameBoards(status, defaultBoard);
-        await Common_Ranking_Controller.JoinCohort(status, rankingType);
-        int submitted = await Common_Ranking_Controller.Ranking_Submit(status.rankingName, score, rankingType);
+        Common_Ranking_Controller.Owe(status, score, madeAt);
+        bool submitted = await Common_Ranking_Controller.SendOwed(status, rankingType);
         int read = await Common_Ranking_Controller.ReadCohort(status, rankingType, saveAsOld: false);
-        if (submitted == RankingOutcome.Done && read == RankingOutcome.Done
+        if (submitted && read == RankingOutcome.Done
             && RankResult.OfPlayer(CommonFunction.Get_Rankings_Data_local_CurrentUser(rankingType, RankingCache.NewCopy)) is { } row)
             keepRank(row.rank);
     }

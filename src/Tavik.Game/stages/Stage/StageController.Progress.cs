@@ -60,10 +60,17 @@ public sealed partial class StageController
     {
         if (_dataStageStatusEndless is not { } status)
             return;
+        (int floor, int room) = (status.chapterIndex, status.stageIndex);
         if (IsLastStage)
             (status.chapterIndex, status.stageIndex) = (status.chapterIndex + 1, 0);
         else
             status.stageIndex = Math.Max(status.stageIndex, _currentStageIndex);
+        // Owed at once, saved with the room: a run that is closed and that the season's end then cuts off still counts on its board.
+        if ((status.chapterIndex, status.stageIndex) != (floor, room))
+        {
+            long now = CommonFunction.GetTimeStamp(true);
+            Common_Ranking_Controller.Owe(status, Common_Ranking_Controller.TowerResult(status, status.endTime, now), now);
+        }
     }
 
     private void UpdateStageDailyBattleStatus()

@@ -12,15 +12,19 @@ public sealed class BoardCalendar(OnlineTables tables, TimeProvider clock)
 
     private DailyEvent[]? _dailyEvents;
 
-    internal BoardRule RuleFor(string board)
+    /// <param name="at">Unix seconds of the moment whose version is meant; 0, or a moment after the clock's, for now.</param>
+    internal BoardRule RuleFor(string board, long at = 0)
     {
         DateTimeOffset now = clock.GetUtcNow();
+        // A result that reached the service late, as one that the season's end cut off, counts in the season in which it was made.
+        if (at > 0 && at < now.ToUnixTimeSeconds())
+            now = DateTimeOffset.FromUnixTimeSeconds(at);
         bool isTwin = board.EndsWith(TwinEnding, StringComparison.Ordinal);
         string family = isTwin ? board[..^TwinEnding.Length] : board;
         if (family.StartsWith(EndlessPrefix, StringComparison.Ordinal))
             return new BoardRule(family, isTwin, OnlineTables.EndlessRankingId(now), RollsOnSubmit: false);
 
-        _dailyEvents ??= [.. tables.Rows(OnlineTables.DailyBattle, now).Select(row => new DailyEvent(row))];
+        _dailyEvents ??= [.. tables.Rows(OnlineTables.DailyBattle, clock.GetUtcNow()).Select(row => new DailyEvent(row))];
         foreach (DailyEvent daily in _dailyEvents)
         {
             if (board == daily.Twin && daily.Board.Length > 0)

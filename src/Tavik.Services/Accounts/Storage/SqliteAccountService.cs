@@ -58,7 +58,8 @@ public sealed class SqliteAccountService : IAccountService, IDisposable
     public Task<IReadOnlyList<StoredRecord>> FindRecords(string token, string className, string field, string value) =>
         RunAs(token, user => _records.Find(user, className, field, value));
 
-    public Task SubmitScore(string token, string board, double value) => RunAs(token, user => _boards.Submit(user, board, value));
+    public Task SubmitScore(string token, string board, double value, long madeAt = 0) =>
+        RunAs(token, user => _boards.Submit(user, board, value, madeAt));
 
     public Task<IReadOnlyList<BoardEntry>> ReadBoard(string token, BoardQuery query) => RunAs(token, user => _boards.Read(user, query));
 

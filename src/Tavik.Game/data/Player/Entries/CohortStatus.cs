@@ -10,4 +10,10 @@ public abstract class CohortStatus
 
     /// <summary>The first place of the player's cohort; -1 for none.</summary>
     public int rankIndex_Group;
+
+    /// <summary>A result made for the main board that the service has not yet taken; 0 for none.</summary>
+    public double rankingValue_Owed;
+
+    /// <summary>When <see cref="rankingValue_Owed"/> was made, in Unix seconds, so that it counts in its own season when sent late.</summary>
+    public long rankingValue_OwedAt;
 }

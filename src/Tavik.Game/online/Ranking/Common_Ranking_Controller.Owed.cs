@@ -1,0 +1,57 @@
+namespace Tavik.Game.Online;
+
+// A result that did not reach its board stays owed in its status, and is sent again at each login and before a board or a season
+// result is read, until the board has it. Sending it twice does no harm: a main board keeps the best, and a twin the first.
+public static partial class Common_Ranking_Controller
+{
+    /// <summary>A tower result: its floors in thousands, its room, and a fraction that ranks the earlier of two equal ones higher.</summary>
+    public static double TowerResult(Data_StageEndless_Status status, long seasonEnd, long madeAt) =>
+        (status.chapterIndex + 1) * 1000 + status.stageIndex + (seasonEnd - madeAt) * 0.00000001;
+
+    /// <summary>Notes a result before it is sent, so that a failure, or a game closed on the way, leaves it owed.</summary>
+    public static void Owe(CohortStatus status, double value, long madeAt) =>
+        (status.rankingValue_Owed, status.rankingValue_OwedAt) = (value, madeAt);
+
+    /// <summary>Joins the cohort and submits the owed result, made at its own moment. The status is not saved here.</summary>
+    /// <param name="version">The board version in which the player's place is looked up: a season that is over names its own.</param>
+    /// <returns>Whether the board has taken it, or nothing was owed.</returns>
+    public static async Task<bool> SendOwed(CohortStatus status, int rankingType, int version = CurrentVersion)
+    {
+        double value = status.rankingValue_Owed;
+        long madeAt = status.rankingValue_OwedAt;
+        if (value <= 0)
+            return true;
+        await JoinCohort(status, rankingType, madeAt, version);
+        if (await Ranking_Submit(status.rankingName, value, rankingType, madeAt) != RankingOutcome.Done)
+        {
+            Log.Warning($"A result on the board {status.rankingName} has not reached {Common_Account_Controller.ServerName} yet. "
+                + "It is sent again at the next start or login, and before that board is shown.");
+            return false;
+        }
+        if (status.rankingValue_Owed == value)
+            Owe(status, 0, 0);
+        return true;
+    }
+
+    /// <summary>Sends what every status owes, as after a login; nobody waits for it.</summary>
+    public static async Task SendOwedResults()
+    {
+        UserData_Stage stages = PlayerGameData.Instance.userData_Stage;
+        List<(CohortStatus Status, int Type, int Version)> owed =
+        [
+            .. stages.stageEndless_Status.Where(IsOwing).Select(season => ((CohortStatus)season, DataConst.CONST_RankingType_Endless,
+                CommonFunction.GetTimeStamp(true) >= season.endTime ? season.rankingID : CurrentVersion)),
+            .. stages.stageDailyBattle_Status.Where(IsOwing).Select(window => ((CohortStatus)window,
+                CommonFunction.Get_RankingType(window.chapterGroupID), CurrentVersion)),
+        ];
+        foreach ((CohortStatus status, int type, int version) in owed)
+        {
+            if (await SendOwed(status, type, version))
+                Log.Info($"A result that was owed to the board {status.rankingName} has reached {Common_Account_Controller.ServerName}.");
+        }
+        if (owed.Count > 0)
+            JsonManager.SAVE_PLAYERGAMEDATA();
+    }
+
+    private static bool IsOwing(CohortStatus status) => status.rankingValue_Owed > 0 && status.rankingName.Length > 0;
+}
