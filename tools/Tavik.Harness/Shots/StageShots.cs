@@ -45,18 +45,16 @@ internal static class StageShots
         Text wave = Scene.Find(DataConst.CONST_NAME_StageRefreshInfo).Get<Text>();
         Rect box = wave.Widget.WorldRect;
         float wordsWidth = wave.Extent.X * box.Size.X / wave.Widget.Width;
-        HoldHero(host, new Vector2(box.Max.X - wordsWidth / 2, box.Center.Y - 1.9f) - Screen.WorldView.Center);
+        HoldHero(host, new Vector2(box.Max.X - wordsWidth / 2, box.Center.Y - 1.2f) - Screen.WorldView.Center);
     }
 
-    /// <summary>The reminder to drop through a ledge, with the hero on a ledge under its middle.</summary>
+    /// <summary>The reminder to drop through a ledge, too wide to step aside from the hero's health below it.</summary>
     [Shot("stage-hint-high")]
     public static void HintHigh(GameHost host)
     {
         host.Prepare().WithHarmlessHero().OpenLayout(DataConst.CONST_SCENE_NAME_STAGE_1005);
-        host.StepSeconds(1);
-        // On the highest ledge, a little left of the room's middle, the hero lingers until the hand shows the way down.
-        Rect ledge = Scene.FindAll<OneWayPlatform>().Select(platform => platform.Object.Get<Collider>().Bounds).MaxBy(bounds => bounds.Max.Y);
-        host.Run(() => StagePlay.Hero.Position = new Vector2(ledge.Center.X - 2, ledge.Max.Y + 0.1f));
+        // The hero starts on the long ledge; a little left of the room's middle it lingers until the hand shows the way down.
+        host.Run(() => StagePlay.Hero.Position = new Vector2(-1, StagePlay.Hero.Position.Y));
         host.StepSeconds(5);
     }
 
