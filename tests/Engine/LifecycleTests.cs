@@ -31,13 +31,24 @@ public sealed class LifecycleTests : IDisposable
     public void DestroyingWaitsForTheEndOfTheFrame()
     {
         SceneObject victim = Node("Victim", Node("Child").With(new Probe("child", _calls)));
-        bool aliveMeanwhile = false;
-        _host.Spawn(Node("Killer").With(new Probe("killer", []) { Updating = () => { victim.Destroy(); aliveMeanwhile = victim.IsAlive(); } }));
-        SceneObject child = _host.Spawn(victim).Find("Child");
+        SceneObject bystander = Node("Bystander");
+        (bool victim, bool child, bool bystander) aliveMeanwhile = default;
+        SceneObject? child = null;
+        _host.Spawn(bystander);
+        _host.Spawn(Node("Killer").With(new Probe("killer", [])
+        {
+            Updating = () =>
+            {
+                victim.Destroy();
+                aliveMeanwhile = (victim.IsAlive(), child.IsAlive(), bystander.IsAlive());
+            },
+        }));
+        child = _host.Spawn(victim).Find("Child");
 
         _host.Step();
 
-        Assert.True(aliveMeanwhile);
+        // Gone for whoever asks from the moment it is destroyed, while its end waits.
+        Assert.Equal((false, false, true), aliveMeanwhile);
         Assert.False(child.IsAlive());
         Assert.Equal(["create child", "start child", "destroy child"], _calls);
         Assert.Null(Scene.TryFind("Victim"));

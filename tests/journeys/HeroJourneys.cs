@@ -93,6 +93,26 @@ public sealed class HeroJourneys : MenuTest
         Assert.Equal(Texts.Get("^Attribute_hpMax_Base"), TextAt("Page_Character_GroupHero_Upgrade/Page_Character_GroupHero" + Titles));
     }
 
+    /// <summary>Both panels write health and attack as their whole part: Vesper at level 2 with a star has 1086.8 health at base.</summary>
+    [Fact]
+    public void TheHeroPanelsWriteTheWholePartOfHealthAndAttack()
+    {
+        Player.userData_Hero.heroOwn.Add(new Data_HeroOwn_Status { heroid = Heroes[Vesper].heroid, heroLevel = 2, heroStarLevel = 1 });
+        Host.OpenMenu();
+        Host.OpenCharacterPage().ViewHero(Vesper);
+        (string health, string attack) total = Shown("Page_Character_GroupHero/");
+        Host.OpenHeroUpgrades();
+        (string health, string attack) upgrade = Shown("Page_Character_GroupHero_Upgrade/");
+
+        Assert.Equal(1086.8f, Local.attributeLevelAndStar.hpMax, tolerance: 0.01f);
+        Assert.Equal(("1086", Whole(Local.attributeLevelAndStar.atk)), upgrade);
+        Assert.Equal((Whole(Local.attributeBasic.hpMax), Whole(Local.attributeBasic.atk)), total);
+
+        static string Whole(float figure) => ((int)MathF.Floor(figure)).ToText();
+        static (string, string) Shown(string panel) =>
+            (TextAt(panel + Health), TextAt(panel + Health.Replace("_HP", "_ATK", StringComparison.Ordinal)));
+    }
+
     [Fact]
     public void ALockedHeroIsOnlyViewedAndTheKindOfListStays()
     {

@@ -1,3 +1,4 @@
+using Tavik.Services.Analytics;
 using Tavik.Tests.Game.LiveOps;
 
 namespace Tavik.Tests.Journeys;
@@ -150,6 +151,39 @@ public sealed class ShopJourneys : ShopTest
         Host.PayPurchase();
         Assert.True(Hub.IsShown("Popup_RewardOpenBox"));
         Assert.True(ShopPlay.Cell(hero).Find("IsEnd").Active);
+    }
+
+    /// <summary>
+    /// The store answers in the very frame in which the shop is opened again, as by a press on the gems counter, which ends every
+    /// card: the order is still logged, credited, charged, reported, saved and closed, each once.
+    /// </summary>
+    [Fact]
+    public void AnOrderCompletedInTheFrameOfAShopRefreshIsBookedOnce()
+    {
+        OpenShop();
+        int hero = DatedGoods(ShopGoodsType.HeroGift);
+        float charged = Shop.chargedAmount;
+        PurchaseManager store = QKMobilePlugin.purchase;
+        PurchaseManager.PurchaseOrder? paid = null;
+        store.OnBuyComplete -= MainScenes.instance.Purchase_OnBuyComplete;
+        store.OnBuyComplete += order =>
+        {
+            paid = order;
+            Hub.OpenShopPage(ShopEntry.MainShop, ShopEntry.FirstGroup, true);
+        };
+        store.OnBuyComplete += MainScenes.instance.Purchase_OnBuyComplete;
+
+        Host.Press(hero, "Button_Cost");
+        Host.PayPurchase();
+        Host.StepSeconds(1);
+        Assert.NotNull(paid);
+        Assert.Single(Host.Services.Journal.Read(JournalAnalytics.Source), entry => entry.Name == "charge");
+        Assert.False(Preferences.Has("StoreIAP_PurchasingItem"));
+
+        Host.Kill();
+        Host.Prepare();
+        Assert.Equal(paid.orderId, Assert.Single(Player.userData_OrderInfo.orderInfo_Temp_List).orderId);
+        Assert.Equal((charged + paid.price, 1), (Shop.chargedAmount, GiftLogs.BoughtTimes(paid.goods)));
     }
 
     [Fact]

@@ -28,26 +28,30 @@ public sealed class TutorialJourney : IDisposable
         _host.ClickWhenReady("Button_Pause");
     }
 
+    /// <summary>
+    /// A tutorial lost or given up ends in the menu, whose begin button starts the selected chapter as for anyone; the next start
+    /// plays the tutorial again, with the replay bonus of its first run, and its end hands out the purse and weapon once.
+    /// </summary>
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
     public void ATutorialLostOrGivenUpIsPlayedAgainAndHandsOutOnce(bool givesUp)
     {
         _host.Start();
+        float replayBonus = Run.attributeCurrent.dropGoldRatio;
         if (givesUp)
             GiveUp();
         else
             Die();
         _host.WaitForMenu();
-        Assert.Equal((false, 0, "0"), (Progress.guieFinished, Weapons, TextAt("Page_Main/Button_Begin/Image/Icon_value")));
-        AssertTheFirstChapterIsSelected();
+        Assert.Equal((false, 0, 0), (Progress.guieFinished, Weapons, Progress.selectedChapterID_CurrentBattle));
 
         _host.ClickWhenReady("Page_Main/Button_Begin");
-        _host.StepUntil(() => Scene.Name == DataConst.CONST_SCENE_NAME_Stage && !Scene.IsLoading);
-        Assert.Equal((ChapterType.Tutorial, DataConst.CONST_SCENE_NAME_NewGuide_STAGE_0_1), (Run.chapterType, Stage._currentStageID));
+        Assert.Equal((true, DataConst.CONST_SCENE_NAME_MAIN), (Hub.IsShown("Popup_EnergyIsNotEnough"), Scene.Name));
 
         _host.Restart();
-        Assert.Equal(DataConst.CONST_SCENE_NAME_NewGuide_STAGE_0_1, Stage._currentStageID);
+        Assert.Equal((DataConst.CONST_SCENE_NAME_NewGuide_STAGE_0_1, 0.5f, 0.5f),
+            (Stage._currentStageID, replayBonus, Run.attributeCurrent.dropGoldRatio));
         PlayTheLessons();
 
         Data_Game_Config rules = Tables.data_Game_Config_List[0];

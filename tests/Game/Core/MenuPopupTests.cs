@@ -63,18 +63,26 @@ public sealed class MenuPopupTests : CoreTest
         Assert.Equal(VisibleTexts(), switched);
     }
 
+    /// <summary>Until its button comes, Esc leaves the question open too: what Esc closes, a button closes.</summary>
     [Fact]
-    public void TheRatingCanBeClosedAtOnceAndLetsTheMenuGoOn()
+    public void TheRatingCanBeClosedAfterThreeSecondsByItsButtonOrEscAndLetsTheMenuGoOn()
     {
         UI_Main_Controller hub = Host.OpenMenu();
         hub._newGuide_CheckStatus = true;
         Host.Run(Scene.Find<Popup_Suggest_Controller>().Show_Popup_Suggest);
-        Host.Step();
-        Assert.False(hub.IsShown("Popup_Suggest/Popup/Button_Submit"));
+        Host.StepSeconds(2.9f);
+        Assert.False(hub.IsShown("Popup_Suggest/Popup/Button_Close") || hub.IsShown("Popup_Suggest/Popup/Button_Submit"));
+        Host.Tap(Key.Escape);
+        Assert.Equal((true, false), (hub.IsShown("Popup_Suggest"), hub.IsShown("Popup_MenuQuit")));
 
+        Host.StepSeconds(0.2f);
         Host.Click("Popup_Suggest/Popup/Button_Close");
-
         Assert.False(hub._newGuide_CheckStatus || hub.IsShown("Popup_Suggest"));
+
+        Host.Run(Scene.Find<Popup_Suggest_Controller>().Show_Popup_Suggest);
+        Host.StepSeconds(3.1f);
+        Host.Tap(Key.Escape);
+        Assert.Equal((false, false), (hub.IsShown("Popup_Suggest"), hub.IsShown("Popup_MenuQuit")));
     }
 
     // Without their digits, because clocks run on over a restart.

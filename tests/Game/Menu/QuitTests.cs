@@ -18,7 +18,7 @@ public sealed class QuitTests : MenuTest
         Host.Tap(Key.Escape);
         Assert.Equal((false, false), (hub.IsShown(Question), Host.Platform.WasAskedToQuit));
 
-        Host.Click(DataConst.CONST_Page_Main + "/Button_Quit");
+        Host.Tap(Key.Escape);
         Host.Click(Question + "/Popup/Buttons/Button_Quit");
         Assert.True(Host.Platform.WasAskedToQuit);
     }

@@ -74,35 +74,6 @@ public class DoorTests : StageTest
     }
 
     [Fact]
-    public void WhileTheDoorIsShutTheNearestFoeIsPointedAtOnlyWhenNoFoeIsInView()
-    {
-        Enter(OneWaveRoom);
-        Host.StepUntil(() => Run.enemies.Count >= 2, what: "two foes are out");
-        SceneObject pointer = Scene.Find("FoePointer/Mark");
-        SceneObject near = Run.enemies[0], far = Run.enemies[1];
-        void Place(SceneObject foe, float x) => Host.Run(() => foe.Position = new Vector2(x, Screen.WorldView.Center.Y));
-
-        Rect view = Screen.WorldView;
-        Place(near, view.Max.X + 4);
-        Place(far, view.Max.X + 30);
-        Host.Run(() => Run.enemies.Skip(2).ToList().ForEach(enemy => enemy.Get<EnemyController>().EnemyDeadController(0)));
-        Host.Step();
-        Assert.True(pointer.Active);
-        Assert.True(view.Contains(pointer.Position) && pointer.Position.X > view.Center.X + view.Width / 4, "at the right edge");
-        Assert.True(pointer.Find("Arrow").LocalPosition.X > 0, "towards the nearer foe");
-        Assert.False(Scene.Find("DoorPointer/Mark").Active);
-
-        Place(near, StagePlay.Hero.Position.X + 2);
-        Host.Step();
-        Assert.False(pointer.Active);
-
-        Host.KillEnemies();
-        Host.ClearStage();
-        Host.Step();
-        Assert.False(pointer.Active);
-    }
-
-    [Fact]
     public void ADoorThatOpensWhileThePausePageIsUpLeavesTheGamePaused()
     {
         Tables.data_Monster_Config_List.ForEach(monster => monster.dropID1 = "");

@@ -1,3 +1,5 @@
+using static Tavik.Harness.HudPlay;
+
 namespace Tavik.Tests.Game.Stages;
 
 public class NpcRoomTests : StageTest
@@ -84,7 +86,7 @@ public class NpcRoomTests : StageTest
         Assert.Equal(1, Time.Scale);
     }
 
-    /// <summary>The way out is there as soon as the page is, while the reel still spins, and Esc takes it too.</summary>
+    /// <summary>The way out grows for a second after the reel stops and then shows; until then Esc leaves the offer open too.</summary>
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
@@ -93,11 +95,21 @@ public class NpcRoomTests : StageTest
         StageController stage = Visit(TvRoom);
         int owned = Run.skillOwn.Count;
         Host.Step();
-        Assert.False(Reels[0]._moveIsFinish);
+        Host.Tap(Key.Escape);
+        Assert.Equal((false, false, true, false),
+            (Reels[0]._moveIsFinish, IsShown(TvPage + "Button_Close"), IsShown(TvPage.TrimEnd('/')), IsShown("Page_PauseMenu")));
+        Host.StepUntil(() => Reels[0]._moveIsFinish);
+        Host.StepSeconds(0.9f);
+        // It grows over that second, out of sight.
+        Assert.Equal((false, true), (IsShown(TvPage + "Button_Close"), Scene.Find(TvPage + "Button_Close").LocalScale.X is > 0.6f and < 1));
+
         if (byEsc)
+        {
+            Host.StepUntil(() => IsShown(TvPage + "Button_Close"));
             Host.Tap(Key.Escape);
+        }
         else
-            Host.Click(TvPage + "Button_Close");
+            Host.ClickWhenReady(TvPage + "Button_Close");
         Host.StepSeconds(0.6f);
         Assert.Equal((owned, false, 1f), (Run.skillOwn.Count, stage.ShopStatus!.isNeedShow_NPC_Box, Time.Scale));
         Assert.Null(Scene.TryFind<SkillVendor>());

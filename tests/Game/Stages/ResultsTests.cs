@@ -28,6 +28,35 @@ public class ResultsTests : StageTest
         Assert.Equal((300, 17, 1d), (Found(DataConst.CONST_ITEM_Gold), Found(DataConst.CONST_ITEM_PlayerExp), Local.doubleRewardCollectTimes));
     }
 
+    /// <summary>
+    /// The bonus is reckoned in single precision, where 1.1 times 100 is 110 and not the 110.0000024 of a wider sum, and it stops at
+    /// the ceiling of a count. No bonus and an exact half are the controls.
+    /// </summary>
+    [Theory]
+    [InlineData(0.1f, 100, 110)]
+    [InlineData(0.2f, 100, 121)]
+    [InlineData(0.3f, 100, 130)]
+    [InlineData(0.5f, 100, 150)]
+    [InlineData(0.6f, 100, 160)]
+    [InlineData(0.7f, 100, 170)]
+    [InlineData(0f, 100, 100)]
+    [InlineData(0.5f, 2_000_000_000, int.MaxValue)]
+    public void TheGoldBonusIsReckonedInSinglePrecisionAndStopsAtTheCeiling(float ratio, int found, int withBonus)
+    {
+        Enter(TvRoom);
+        Player.userData_Basic.unlockCharacter = true;
+        Data_AttributePlayer_Temp hero = Run.attributeCurrent;
+        (hero.coinMaster, hero.dropGoldRatio, hero.goldMiningBuff) = (0, ratio, 0);
+        Host.Find(DataConst.CONST_ITEM_Gold, found);
+        Lose();
+        Assert.Equal(withBonus, Found(DataConst.CONST_ITEM_Gold));
+
+        Host.ClickWhenReady(DoubleButton);
+        Host.WatchVideo();
+        Host.StepSeconds(0.5f);
+        Assert.Equal(Counts.Sum(withBonus, withBonus), Found(DataConst.CONST_ITEM_Gold));
+    }
+
     [Fact]
     public void AFewFindsAreListedInAPanelOfTheirSize()
     {

@@ -38,8 +38,11 @@ public class StageFlowTests : StageTest
         Host.Run(() => boss._hpOwn = boss._hpMax / 4);
         Host.Step(2);
         Assert.Equal(0.25f, Scene.Find("BossBar/Bar").Get<Image>("Frame/Health/Track/Fill").Fill, 0.001f);
-        // Health reads whole and rounded up, on the boss's bar and over its head alike, so that a living boss never reads 0.
-        foreach ((float health, string shown) in new[] { (4426.01f, "4427"), (0.2f, "1") })
+        // Health reads as plain decimals of at most seven digits, on the boss's bar and over its head alike: whole numbers without a
+        // point, a fraction as it is, and no dust of single-precision sums.
+        float bonus = 1.07f;
+        foreach ((float health, string shown) in new[]
+            { (4426.01f, "4426.01"), (342.4f, "342.4"), (0.2f, "0.2"), (100 * bonus, "107"), (1500f, "1500"), (12_345_678f, "12345680") })
         {
             Host.Run(() => boss._hpOwn = boss.Object.GetInChildren<HealthBar>().hpOwn = health);
             Host.Step();

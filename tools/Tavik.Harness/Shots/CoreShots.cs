@@ -89,9 +89,12 @@ public static class CoreShots
     [Shot("core-rating")]
     public static void Rating(GameHost host)
     {
+        // At a second, before its close button comes; then with it, and a star chosen.
         Open<Popup_Suggest_Controller>(host, SuggestLayout.Build(), rating => rating.Show_Popup_Suggest());
+        host.StepSeconds(1);
+        host.Snap();
         host.Click("Star/Image_4");
-        host.StepSeconds(3);
+        host.StepSeconds(2.5f);
     }
 
     [Shot("core-language")]

@@ -21,6 +21,18 @@ public static class HeroShots
         host.Click("TapMenu_Starup");
     }
 
+    /// <summary>Vesper at level 2 with a star: 1086.8 health at base, written as its whole part.</summary>
+    [Shot("heroes-vesper")]
+    public static void Vesper(GameHost host)
+    {
+        host.PrepareLatePlayer();
+        Player.userData_Hero.heroOwn.Add(new Data_HeroOwn_Status
+            { heroid = Data_GameConfig.Instance.data_Hero_Config_List[1].heroid, heroLevel = 2, heroStarLevel = 1 });
+        host.OpenMenu();
+        host.OpenCharacterPage().ViewHero(1).Snap();
+        host.OpenHeroUpgrades();
+    }
+
     [Shot("heroes-maximum")]
     public static void Maximum(GameHost host) => Open(host, level: 60, stars: 5).OpenHeroUpgrades();
 

@@ -5,7 +5,6 @@ internal static class StageShots
     private const int TwoWaveRoom = 3;
     private const int DoctorRoom = 11;
     private const int TallRoom = 7;
-    private const string CratesRoom = "Stage3001_2";
 
     [Shot("stage-waves")]
     public static void Waves(GameHost host)
@@ -73,6 +72,17 @@ internal static class StageShots
         host.StepSeconds(9);
     }
 
+    /// <summary>The boss with health that is not whole, on its bar and over its head.</summary>
+    [Shot("stage-boss-fraction")]
+    public static void BossFraction(GameHost host)
+    {
+        host.Prepare().OpenLayout(DataConst.CONST_SCENE_NAME_STAGE_1020);
+        host.StepSeconds(9);
+        EnemyController boss = Scene.Find<BossBar>().Boss!;
+        host.Run(() => boss._hpOwn = boss.Object.GetInChildren<HealthBar>().hpOwn = 342.4f);
+        host.Step(2);
+    }
+
     [Shot("stage-pickups")]
     public static void Pickups(GameHost host)
     {
@@ -99,28 +109,13 @@ internal static class StageShots
         host.StepSeconds(1);
     }
 
-    /// <summary>The last foe of a yard of crates waits behind them, past the right edge, and the door stays shut.</summary>
-    [Shot("stage-foe-away")]
-    public static void FoeAway(GameHost host)
-    {
-        host.Prepare().WithHarmlessHero();
-        Data_GameConfig.Instance.data_Monster_Config_List.ForEach(monster => monster.dropID1 = "");
-        host.OpenLayout(CratesRoom);
-        host.StepUntil(() => Run.enemies.Count > 0, what: "a foe is out");
-        host.StepSeconds(1);
-        host.Run(() =>
-        {
-            Run.enemies.Skip(1).ToList().ForEach(enemy => enemy.Get<EnemyController>().EnemyDeadController(0));
-            Run.enemies[0].Position = new Vector2(Screen.WorldView.Max.X + 3, -2.4f);
-        });
-        host.Step(2);
-    }
-
     [Shot("stage-tv")]
     public static void Tv(GameHost host)
     {
         Visit(host.Prepare(), position: 0);
-        host.StepSeconds(2);
+        // Once the reel has stopped, with the close button that grows for a second after it.
+        host.StepUntil(() => HudPlay.IsShown("Page_NPC_Box_SkillRandom/Button_Close"), what: "the close button shows");
+        host.StepSeconds(0.2f);
     }
 
     [Shot("stage-tv-video")]

@@ -34,12 +34,8 @@ public sealed class Button : Control
         if (Dips)
             Object.DrawScale = new Vector2(Object.DrawScale.X.MoveTowards(IsHeld ? HeldScale : IsHovered ? HoverScale : 1, ScalePerFrame));
 
-        GameLoop loop = GameLoop.Current;
-        if (Hotkey is not { } key || !loop.Input.WasPressed(key) || !Interactable || !Pointer.Reaches(Object))
-            return;
-        loop.Input.Consume(key);
-        loop.Pointer.Pressed = Object;
-        OnClick();
+        if (Hotkey is { } key && Interactable && Pointer.TakesKey(key, Object))
+            OnClick();
     }
 
     protected override void OnDeactivated()

@@ -35,6 +35,20 @@ public static class Pointer
     public static bool Reaches(SceneObject control) =>
         control is { IsActiveInTree: true, Widget: { } widget } && ControlAt(Screen.ToPixels(widget.WorldRect.Center)) == control;
 
+    /// <summary>
+    /// Takes a key press for a control that a press could reach, as the pointer would: the key then reaches nothing else this frame,
+    /// and the control is the one pressed.
+    /// </summary>
+    internal static bool TakesKey(Key key, SceneObject control)
+    {
+        GameLoop loop = GameLoop.Current;
+        if (!loop.Input.WasPressed(key) || !Reaches(control))
+            return false;
+        loop.Input.Consume(key);
+        loop.Pointer.Pressed = control;
+        return true;
+    }
+
     internal static SceneObject? ControlOf(SceneObject? hit) => (hit?.TryGetInParents<IPressListener>() as Component)?.Object;
 
     private static SceneObject? Hit(SceneObject target, Vector2 local, Vector2 world)

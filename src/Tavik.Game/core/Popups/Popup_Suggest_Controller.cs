@@ -6,15 +6,21 @@ public sealed class Popup_Suggest_Controller : Component
     public const int Stars = 5;
 
     private const int ReportedAs = ReportedSystem.Rating;
+    private const float SecondsUntilClosable = 3;
 
     private int _starIndex;
 
-    /// <summary>The way out shows with the question: a player who would rather not answer is never held.</summary>
+    /// <summary>
+    /// The close button, which Esc presses too, comes a moment after the question, so that the player reads it before leaving it.
+    /// </summary>
     public void Show_Popup_Suggest()
     {
         Object.Active = true;
+        Object.Find("Popup/Button_Close").Active = false;
         ShowStars(0);
-        Show_BtnClose();
+        // A question asked again counts its wait afresh.
+        CancelTimers(Show_BtnClose);
+        After(SecondsUntilClosable, Show_BtnClose);
     }
 
     public void Show_BtnClose() => Object.Find("Popup/Button_Close").Active = true;

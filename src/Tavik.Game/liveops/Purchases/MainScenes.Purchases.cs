@@ -83,13 +83,25 @@ public sealed partial class MainScenes
         ReportOutcome(order, $"掉单逻辑-结束: {order.purchaseId}", "pay_Supplement");
     }
 
+    /// <summary>
+    /// Books a paid order and then has its page show it. The books come first and apart: a page that fails to show the order, or is
+    /// gone, must leave it logged, credited, charged, reported, saved and uploaded, and the store free to close it.
+    /// </summary>
     private void Complete(PurchaseOrder order)
     {
         int firstPay = isFirstPay;
-        BuyComplete_SaveOrderInfo(order, firstPay);
-        BuyComplete_Reward(order);
-        ReportOutcome(order, "支付完成！", "pay_success");
-        Common_BI_Controller.BI_OnCharge(order.orderId, order.title, order.price, Currency, Payment, firstPay);
+        IBuyPage? page = _ob_BuyPage.IsAlive() && _ob_BuyPage.TryGet<IBuyPage>() is { } found && found.Sells(order) ? found : null;
+        using (JsonManager.SaveAsOne())
+        {
+            BuyComplete_SaveOrderInfo(order, firstPay);
+            Deliver(order, isShown: page is not null);
+            ReportOutcome(order, "支付完成！", "pay_success");
+            Common_BI_Controller.BI_OnCharge(order.orderId, order.title, order.price, Currency, Payment, firstPay);
+            JsonManager.SAVE_PLAYERGAMEDATA();
+        }
+        UI_Main_Controller.SaveUserData();
+        if (page is not null)
+            BuyComplete_Reward(page, order);
     }
 
     private static void ReportOutcome(PurchaseOrder order, string note, string status)
@@ -116,11 +128,7 @@ public sealed partial class MainScenes
             + $"currencyType:{Currency}, payment:{Payment}, isFirstPay:{_p_isFirstPay}");
     }
 
-    private void BuyComplete_Reward(PurchaseOrder _p_order)
-    {
-        IBuyPage? page = _ob_BuyPage.IsAlive() && _ob_BuyPage.TryGet<IBuyPage>() is { } found && found.Sells(_p_order) ? found : null;
-        Deliver(_p_order, isShown: page is not null);
-        page?.FinishShopping_ShowReward(_p_order);
-        UI_Main_Controller.SaveUserData();
-    }
+    /// <summary>Has the page show a booked order on a call of its own, which ends with the page if it goes first.</summary>
+    private static void BuyComplete_Reward(IBuyPage page, PurchaseOrder _p_order) =>
+        ((Component)page).After(0, () => page.FinishShopping_ShowReward(_p_order));
 }

@@ -7,7 +7,6 @@ public sealed partial class UI_Main_Controller
     private const float BeginLockSeconds = 3;
     private const float FadeAfter = 1;
     private const string NoTime = "0";
-    private const int TutorialChapter = 0;
 
     private bool _status_BtnStageBegin;
     private bool _isStartPending;
@@ -19,8 +18,7 @@ public sealed partial class UI_Main_Controller
     public void Set_ButtonBegin_Info(int energyCost)
     {
         _battleButtonValue = energyCost;
-        // Until the tutorial is done the button leads into it, which is free.
-        Object.Get<Button_3_Controller>(BeginButton).Set_ButtonInfo(Player.userData_Stage.guieFinished ? energyCost : 0);
+        Object.Get<Button_3_Controller>(BeginButton).Set_ButtonInfo(energyCost);
     }
 
     public void OnClick_StageBegin()
@@ -30,12 +28,6 @@ public sealed partial class UI_Main_Controller
         _status_BtnStageBegin = true;
         After(BeginLockSeconds, Reset_Btn_StageBegin);
         UserData_Stage stages = Player.userData_Stage;
-        if (!stages.guieFinished)
-        {
-            SoundManager_Controller.instance.AudioButtonClick();
-            BeginTutorial();
-            return;
-        }
         if (stages.selectedChapterType == SelectedChapterType.Endless && !CanEnterEndless())
             return;
         SoundManager_Controller.instance.AudioButtonClick();
@@ -87,23 +79,6 @@ public sealed partial class UI_Main_Controller
     }
 
     public void Reset_Btn_StageBegin() => _status_BtnStageBegin = false;
-
-    /// <summary>
-    /// Takes a new player who lost the tutorial back into it, as the next start of the game would: the chapters are played with the
-    /// weapon and purse that its last door hands out. It costs nothing and counts as no battle.
-    /// </summary>
-    private void BeginTutorial()
-    {
-        _targetSceneName = new StageSequenceController().CreateStageSequence(_p_costEnerge: 0, _p_chapterGroupID: 0, TutorialChapter,
-            ChapterType.Tutorial, ReturnPage.Main, _p_isNewUserBattle: true, _p_TestStageID: "");
-        if (_targetSceneName.Length == 0)
-        {
-            Log.Warning("The tutorial gives no run.");
-            return;
-        }
-        _chapterIDSelected = TutorialChapter;
-        LeaveForTheRun();
-    }
 
     private void LeaveForTheRun()
     {

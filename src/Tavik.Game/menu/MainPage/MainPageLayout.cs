@@ -15,8 +15,6 @@ internal static class MainPageLayout
             PlayerLevelLayout.LevelBar().At(Anchor.TopLeft, Edge, -16).Clickable(hub.OnClick_PlayerLevel),
             Box("BattlePass", 480, 180).At(Anchor.TopLeft, Edge, -176)
                 .Containing(PassButton(hub).With<Icon_BattlePass_Controller>().With<BattlePass_SeasonReward_Controller>()),
-            // Esc reaches it only while nothing covers the main page, so a page or a pop-up takes Esc first.
-            IconButton("Button_Quit", "exit", hub.OpenQuitQuestion, Face.Navy).WithHotkey(Key.Escape).At(Anchor.TopLeft, Edge, -380),
             Row("BottomLeft", TileGap,
                 Tile("Button_Rune", "rune", "^Menu_Runes", hub.OpenRunePage).With<Icon_Rune_Controller>(),
                 Lock<Lock_Rune_Controller>("Lock_Rune", "rune", "^Menu_Runes", cover => cover.OnClick_Lock_Rune),
@@ -32,7 +30,9 @@ internal static class MainPageLayout
                 Tile("Button_DailyBattle", "daily", "^Menu_DailyBattle", hub.OpenDailyBattlePage).With<Icon_DailyBattle_Controller>())
                 .At(Anchor.BottomRight, -Edge, 296),
             Box("BottomRight_2", 540, 56).At(Anchor.BottomRight, -Edge, 224).Containing(FreeRevives()),
-            BeginButton(hub).At(Anchor.BottomRight, -Edge, Edge)).With<GetConfigDataFromOnline_Controller>();
+            // Esc asks before the game closes only while nothing covers the main page, so a page or a pop-up takes Esc first.
+            BeginButton(hub).At(Anchor.BottomRight, -Edge, Edge).With(new Shortcut { Key = Key.Escape, Pressed = hub.OpenQuitQuestion }))
+            .With<GetConfigDataFromOnline_Controller>();
 
     private static SceneObject Tile(string name, string icon, string text, Action onClick) =>
         TileButton(name, icon, text, onClick, TileSize).WithBadge();

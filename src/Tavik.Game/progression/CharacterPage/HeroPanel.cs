@@ -73,9 +73,11 @@ public abstract class HeroPanel : MenuComponent
 
     protected void ShowAttributes()
     {
-        Object.Get<Text>(HeroPanelLayout.Attributes + "/Character_Attribute_HP/Character_Attribute_HP_Value").Value = HealthText.Of(Attributes.hpMax);
-        Object.Get<Text>(HeroPanelLayout.Attributes + "/Character_Attribute_ATK/Character_Attribute_ATK_Value").Value = ((int)Attributes.atk).ToText();
+        Object.Get<Text>(HeroPanelLayout.Attributes + "/Character_Attribute_HP/Character_Attribute_HP_Value").Value = Whole(Attributes.hpMax);
+        Object.Get<Text>(HeroPanelLayout.Attributes + "/Character_Attribute_ATK/Character_Attribute_ATK_Value").Value = Whole(Attributes.atk);
     }
+
+    private static string Whole(float figure) => ((int)MathF.Floor(figure)).ToText();
 
     private void ShowOwned(bool isOwned)
     {

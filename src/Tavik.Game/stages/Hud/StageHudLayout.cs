@@ -14,7 +14,6 @@ internal static class StageHudLayout
             PauseButton(),
             StageHintLayout.Build(),
             DoorMark(),
-            FoeMark(),
             Message(),
             DialogLayout.Build(),
             .. TuningLayout.Build(),
@@ -37,17 +36,11 @@ internal static class StageHudLayout
 
     // Hidden while the door is shut or in view; the pointer places it at the screen's edge.
     private static SceneObject DoorMark() =>
-        Box(DoorPointer.Name).With<DoorPointer>().Containing(PointerMark("Stage/Door/pointer", Palette.Cyan));
-
-    // Hidden while the door is open or a foe is in view. The foes' colour tells it from the door's at a glance.
-    private static SceneObject FoeMark() =>
-        Box(FoePointer.Name).With<FoePointer>().Containing(PointerMark("Stage/Door/pointer_foe", Palette.Red));
-
-    private static SceneObject PointerMark(string badge, Color glow) =>
-        Box("Mark", 160, 160).Hidden().Containing(
-            Glow("Glow", 300, glow.WithAlpha(0.4f)),
-            Picture("Arrow", "Stage/Door/pointer_arrow", 84),
-            Picture("Badge", badge, 150).With(new Sway { Swell = 0.06f, Period = EdgePointer.BobSeconds }));
+        Box(DoorPointer.Name).With<DoorPointer>().Containing(
+            Box("Mark", 160, 160).Hidden().Containing(
+                Glow("Glow", 300, Palette.Cyan.WithAlpha(0.4f)),
+                Picture("Arrow", "Stage/Door/pointer_arrow", 84),
+                Picture("Badge", "Stage/Door/pointer", 150).With(new Sway { Swell = 0.06f, Period = DoorPointer.BobSeconds })));
 
     private static SceneObject LiveTime() =>
         Group("StageScore",

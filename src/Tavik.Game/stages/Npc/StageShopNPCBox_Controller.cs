@@ -3,6 +3,7 @@ namespace Tavik.Game.Stages;
 /// <summary>The TV, which offers one skill: free the first time and with a pass, otherwise for a video.</summary>
 public sealed class StageShopNPCBox_Controller : SkillVendor, IVideoAction
 {
+    private const float CloseButtonGrowth = 1;
     private const int CollectionStarted = 3;
 
     private readonly VideoOffer _video = new(Placements.NpcTv);
@@ -75,6 +76,8 @@ public sealed class StageShopNPCBox_Controller : SkillVendor, IVideoAction
         _page_NPC_Shop_SkillRandom.Get<Text>("Guide/Text_SkillName").Value =
             CommonFunction.Get_SkillInfo(Reels[0].StopSkill, SkillText.Name);
         _page_NPC_Shop_SkillRandom.Find(_btnStatue == VideoPrice.Free ? "Button_CollectWithoutAD" : "Button_Collect").Active = true;
+        // The close button, which Esc presses too, comes after the offer is known, so that it is not passed over unseen.
+        _page_NPC_Shop_SkillRandom.Find("Button_Close").TweenScale(1, CloseButtonGrowth).Unscaled().Then(Show_Btn_Close);
     }
 
     private static bool GetSkillList_For_TVBox(Data_StageShop_Status room)
@@ -89,11 +92,11 @@ public sealed class StageShopNPCBox_Controller : SkillVendor, IVideoAction
 
     private static void ReportCollection() => Common_BI_Controller.BI_SystemInfo(ReportedSystem.NpcBox, CollectionStarted);
 
-    /// <summary>The way out shows with the page, so that a player who does not want the offer need not wait for the reel.</summary>
     private void Show_NPCBox()
     {
         OpenPage();
-        Show_Btn_Close();
+        SceneObject close = _page_NPC_Shop_SkillRandom.Find("Button_Close");
+        close.Scaled(0).Active = false;
         _btnStatue = !Player.userData_Basic.firstkNPCTV || PassWaivesVideo ? VideoPrice.Free : VideoPrice.Video;
         if (_btnStatue == VideoPrice.Video)
             _video.Track();

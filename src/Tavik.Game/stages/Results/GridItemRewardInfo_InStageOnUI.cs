@@ -65,7 +65,8 @@ public sealed class GridItemRewardInfo_InStageOnUI : HudComponent
         _bonusMark.Active = true;
         _bonusMark.Get<Text>("ItemCountAddRatioInfo").Value = $"+{(ratio * 100).ToText()}%";
         _bonusMark.Scaled(0).TweenScale(1, 0.5f).Unscaled();
-        Show_ItemCountAdd_Animation(Counts.Of(Math.Ceiling((ratio + 1) * (double)_dataItemConfigTemp.count)), delay: 0.8f);
+        // In single precision, as the bonus has always been reckoned: a wider sum makes 1.1 times 100 a little over 110, so 111.
+        Show_ItemCountAdd_Animation(Counts.Of(MathF.Ceiling((ratio + 1) * _dataItemConfigTemp.count)), delay: 0.8f);
     }
 
     private void Double()

@@ -3,8 +3,7 @@ namespace Tavik.Game.Stages;
 /// <summary>The exit of a stage. It moves the run on when the hero walks in.</summary>
 public sealed partial class SceneDoor : Component, ITriggerListener
 {
-    /// <summary>The chapter that the tutorial leads into.</summary>
-    public const int FirstChapter = 1;
+    private const int FirstChapter = 1;
 
     private UI_Stage_Controller _UI_Stage_Controller = null!;
     private bool _isUsed;

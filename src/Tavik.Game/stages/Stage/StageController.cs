@@ -62,10 +62,6 @@ public sealed partial class StageController : Component
         Progress.finished = true;
         Progress.unFinishedStageName = "";
         Progress.unFinishedStageStatus = false;
-        // A tutorial left before its last door is played again, but whatever reads the chapter in play meanwhile finds the first
-        // chapter, as after that door.
-        if (Run.chapterType == ChapterType.Tutorial)
-            Progress.selectedChapterID_CurrentBattle = SceneDoor.FirstChapter;
         JsonManager.SAVE_PLAYERGAMEDATA();
         Time.Scale = 1;
         CommonFunction.COMMONFUNCTION_ChangeScene(-1, DataConst.CONST_SCENE_NAME_MAIN);
