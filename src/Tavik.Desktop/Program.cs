@@ -54,6 +54,7 @@ internal static class Program
             Log = log,
             Platform = window,
             Fonts = fonts,
+            SystemLanguage = SystemLanguage.Of(Environment.GetEnvironmentVariable, Sdl.PreferredLanguages),
             Mixer = speaker?.Mixer,
             ScreenSize = window.Size,
         };

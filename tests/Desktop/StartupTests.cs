@@ -25,6 +25,22 @@ public sealed class StartupTests : IDisposable
         Assert.Contains(reason, Assert.Throws<StartupException>(() => LaunchOptions.Parse(line.Split(' '))).Message);
 
     [Theory]
+    [InlineData("LANG=zh_CN.UTF-8", "", "CN")]
+    [InlineData("LANG=C", "zh", "EN")]
+    [InlineData("LANG=en_GB.UTF-8", "", "EN")]
+    [InlineData("LANG=zh_CN.UTF-8 LC_ALL=en_US.UTF-8", "", "EN")]
+    [InlineData("LANG=en_US.UTF-8 LC_MESSAGES=zh_TW.UTF-8", "", "CN")]
+    [InlineData("", "zh-Hans", "CN")]
+    [InlineData("", "en", "EN")]
+    [InlineData("", "", "EN")]
+    public void TheGameSpeaksChineseToAChineseLocaleAndEnglishToAnyOther(string variables, string desktop, string language)
+    {
+        Dictionary<string, string> set = variables.Split(' ', StringSplitOptions.RemoveEmptyEntries)
+            .Select(each => each.Split('=')).ToDictionary(pair => pair[0], pair => pair[1]);
+        Assert.Equal(language, SystemLanguage.Of(set.GetValueOrDefault, () => desktop == "" ? [] : [desktop]));
+    }
+
+    [Theory]
     [InlineData("127.0.0.1:7450")]
     [InlineData("myserver")]
     [InlineData("localhost:7450")]

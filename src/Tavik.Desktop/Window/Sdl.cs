@@ -25,6 +25,19 @@ internal static unsafe partial class Sdl
     private static string FileName =>
         OperatingSystem.IsWindows() ? "SDL2.dll" : OperatingSystem.IsMacOS() ? "libSDL2-2.0.0.dylib" : "libSDL2-2.0.so.0";
 
+    /// <summary>The languages that the desktop's user prefers, best first, such as "zh" or "en".</summary>
+    public static IReadOnlyList<string> PreferredLanguages()
+    {
+        var languages = new List<string>();
+        Locale* locales = SDL_GetPreferredLocales();
+        if (locales == null)
+            return languages;
+        for (Locale* each = locales; each->Language != 0; each++)
+            languages.Add(Marshal.PtrToStringUTF8(each->Language)!);
+        SDL_free(locales);
+        return languages;
+    }
+
     [LibraryImport(Library, EntryPoint = "SDL_SetHint", StringMarshalling = StringMarshalling.Utf8)]
     public static partial int SetHint(string name, string value);
 
@@ -77,6 +90,12 @@ internal static unsafe partial class Sdl
     [LibraryImport(Library)]
     private static partial nint SDL_GetError();
 
+    [LibraryImport(Library)]
+    private static partial Locale* SDL_GetPreferredLocales();
+
+    [LibraryImport(Library)]
+    private static partial void SDL_free(void* memory);
+
     [StructLayout(LayoutKind.Sequential)]
     public struct AudioFormat
     {
@@ -88,5 +107,12 @@ internal static unsafe partial class Sdl
         public ushort Frames, Padding;
         public uint Bytes;
         public nint Callback, User;
+    }
+
+    [StructLayout(LayoutKind.Sequential)]
+    private readonly struct Locale
+    {
+        public readonly nint Language;
+        public readonly nint Country;
     }
 }

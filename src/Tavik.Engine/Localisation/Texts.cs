@@ -12,10 +12,15 @@ public static class Texts
 
     private static readonly PerGame<HashSet<string>> s_reported = new(() => []);
 
-    /// <summary>The language's code. It lasts over restarts; one that cannot be shown reads as the default.</summary>
+    /// <summary>
+    /// The language's code. A chosen one lasts over restarts; until there is one, the machine's own is taken. One that cannot be
+    /// shown reads as the default.
+    /// </summary>
     public static string Language
     {
-        get => Preferences.GetText(LanguagePreference) is var chosen && CanShow(chosen) ? chosen : DefaultLanguage;
+        get => Preferences.GetText(LanguagePreference) is var chosen && CanShow(chosen) ? chosen
+            : GameLoop.Current.Options.SystemLanguage is var system && CanShow(system) ? system
+            : DefaultLanguage;
         set
         {
             Preferences.Set(LanguagePreference, value);

@@ -16,6 +16,9 @@ public sealed record LoopOptions
     public required IPlatform Platform { get; init; }
     public IFonts Fonts { get; init; } = new EstimatedFonts();
 
+    /// <summary>The language that the machine's user reads, for as long as the player has chosen none.</summary>
+    public string SystemLanguage { get; init; } = Texts.DefaultLanguage;
+
     /// <summary>Where sound goes; null without a device.</summary>
     public Mixer? Mixer { get; init; }
 

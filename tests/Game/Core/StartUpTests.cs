@@ -187,7 +187,24 @@ public sealed class StartUpTests : IDisposable
         host.OpenScene(TavikGame.FirstScene);
     }
 
-    private static GameHost Host(string without = "")
+    [Theory]
+    [InlineData("CN", "", true, "服务条款")]
+    [InlineData("EN", "", true, "Terms of Service")]
+    [InlineData("CN", "EN", true, "Terms of Service")]
+    [InlineData("EN", "CN", true, "服务条款")]
+    [InlineData("CN", "", false, "Terms of Service")]
+    public void AFirstStartSpeaksTheMachinesLanguageUntilThePlayerChoosesOne(string system, string chosen, bool hasChineseFont, string title)
+    {
+        using GameHost host = Host(system: system, fonts: hasChineseFont ? new EstimatedFonts() : new LatinFonts());
+        if (chosen != "")
+            Preferences.Set(Texts.LanguagePreference, chosen);
+        host.OpenScene(TavikGame.FirstScene);
+        host.StepSeconds(0.5f);
+
+        Assert.Equal(title, Scene.Find("Popup_AgreeTerms/Popup/Text_Title").Get<Text>().Shown);
+    }
+
+    private static GameHost Host(string without = "", string system = Texts.DefaultLanguage, IFonts? fonts = null)
     {
         Catalogue shipped = GameContent.Catalogue, catalogue = new();
         void Copy<T>() where T : class
@@ -204,6 +221,14 @@ public sealed class StartUpTests : IDisposable
         catalogue.Add(shipped.Find<SceneDefinition>(TavikGame.FirstScene)!);
         catalogue.Add(new SceneDefinition(Menu, () => []));
         catalogue.Add(new SceneDefinition(Stage, () => []));
-        return new GameHost(new HostOptions { Catalogue = catalogue });
+        return new GameHost(new HostOptions { Catalogue = catalogue, SystemLanguage = system, Fonts = fonts ?? new EstimatedFonts() });
+    }
+
+    /// <summary>A machine with no Chinese font.</summary>
+    private sealed class LatinFonts : IFonts
+    {
+        public float Measure(ReadOnlySpan<char> text, FontWeight weight) => new EstimatedFonts().Measure(text, weight);
+
+        public bool Covers(string language) => language != DataConst.CONST_LanguageName_CN;
     }
 }

@@ -174,5 +174,26 @@ public class ResultsTests : StageTest
 
     private static int Found(string itemID) => Run.itemOwnInStage.Single(item => item.itemID == itemID).count;
 
+    /// <summary>The hero stands there with the weapon that the run was fought with, whatever is worn by then; a fallen hero lies unarmed.</summary>
+    [Theory]
+    [InlineData(RunOutcome.Won, 4, "Launcher")]
+    [InlineData(RunOutcome.Won, 1, "Blaster")]
+    [InlineData(RunOutcome.Lost, 4, "")]
+    public void TheResultsShowTheHeroWithTheWeaponOfTheRun(int outcome, int weaponID, string weapon)
+    {
+        Enter(TvRoom);
+        (Run.attributeCurrent.weaponID, Local.equipmentLeft1.weaponType) = (weaponID, 5 - weaponID);
+        if (outcome == RunOutcome.Won)
+            Run.stageIndex = Run.stageSequence.Count;
+        Host.Settle(() => Hud.OnGoToGameOverPage(outcome));
+
+        SceneObject armed = Scene.Find("Page_GameOver/Showcase"), fallen = Scene.Find("Page_GameOver/Hero");
+        Assert.Equal((outcome == RunOutcome.Won, outcome == RunOutcome.Lost), (armed.IsActiveInTree, fallen.IsActiveInTree));
+        if (outcome == RunOutcome.Won)
+            Assert.Same(Resources.Sprite("Weapon/" + weapon), armed.GetInChildren<Figure>().Held);
+        else
+            Assert.Same(Resources.Sprite("Icon/HeroDead/Tavik_Dead"), fallen.Get<Image>().Sprite);
+    }
+
     private void Lose() => Host.Settle(() => Hud.OnGoToGameOverPage(RunOutcome.Lost));
 }

@@ -80,6 +80,61 @@ public class StageFlowTests : StageTest
         Assert.Equal(label, label.Intersect(view));
     }
 
+    /// <summary>The reminder to drop through the long ledge of the TV room is too wide to step aside in a window of 16:9.</summary>
+    [Theory]
+    [InlineData(1152, 648, -5.5f)]
+    [InlineData(1152, 648, -1)]
+    [InlineData(1152, 648, 4)]
+    [InlineData(1920, 1080, -3)]
+    [InlineData(2400, 1080, -5.5f)]
+    public void AHintThatCannotStepAsideFromTheHerosHealthStaysInTheWindow(int width, int height, float heroX)
+    {
+        Host.Loop.ScreenSize = new Vector2(width, height);
+        Host.WithHarmlessHero().OpenLayout(DataConst.CONST_SCENE_NAME_STAGE_1005);
+        SceneObject hint = Scene.Find("Popup_Message/Img_Background");
+        HealthBar health = StagePlay.Hero.GetInChildren<HealthBar>();
+        Host.Run(() => StagePlay.Hero.Position = new Vector2(heroX, StagePlay.Hero.Position.Y));
+        Host.StepSeconds(5);
+        Assert.True(StagePlay.Hero.Position.Y >= 1, "the hero is on the ledge");
+        Assert.Equal(Texts.Get("^NewGuide_Info_4_2"), Scene.Find("Popup_Message/Text_Info1").Get<Text>().Shown);
+
+        Rect view = Screen.WorldView, shown = hint.Widget!.WorldRect;
+        Assert.True(view.Inflate(0.01f).Contains(shown.Min) && view.Inflate(0.01f).Contains(shown.Max), $"{shown} leaves {view}");
+        Assert.False(shown.Overlaps(health.WorldRect));
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void TheHerosHealthStaysUnderTheWordsAlongTheTopAndRestsOverTheHeroElsewhere(bool isUnderTheWords)
+    {
+        Host.Loop.ScreenSize = new Vector2(1366, 768);
+        StageController stage = Enter(TwoWaveRoom);
+        Host.StepUntil(() =>
+        {
+            Host.KillEnemies();
+            return stage._refreshTimesIndex == stage._refreshTimesMax;
+        });
+        Host.Step(2);
+        Text wave = Scene.Find("StageRefreshInfo").Get<Text>();
+        Assert.Equal(Texts.Get("^Stage_UI_LastWaveMonster"), wave.Shown);
+        HealthBar health = StagePlay.Hero.GetInChildren<HealthBar>();
+        float resting = health.Object.Position.Y - StagePlay.Hero.Position.Y;
+        Rect box = wave.Widget.WorldRect;
+        float words = wave.Extent.X * box.Width / wave.Widget.Width;
+        // At the words' height, or well below them; the hero's health stands about two units over its feet.
+        Vector2 place = new Vector2(box.Max.X - words / 2, box.Center.Y - (isUnderTheWords ? 1.2f : 4)) - Screen.WorldView.Center;
+        for (int frame = 0; frame < 3; frame++)
+        {
+            Host.Run(() => (StagePlay.Hero.Position, StagePlay.Hero.Get<Body>().Velocity) = (Screen.WorldView.Center + place, Vector2.Zero));
+            Host.Step();
+        }
+        box = wave.Widget.WorldRect;
+        Rect shown = Rect.Between(new Vector2(box.Max.X - words, box.Min.Y), box.Max);
+        Assert.False(shown.Overlaps(health.WorldRect), "the health covers the wave's words");
+        Assert.Equal(!isUnderTheWords, MathF.Abs(health.Object.Position.Y - StagePlay.Hero.Position.Y - resting) < 0.001f);
+    }
+
     [Fact]
     public void AClearFieldBringsTheNextWaveAndDoesNotEndTheStage()
     {

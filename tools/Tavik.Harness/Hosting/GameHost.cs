@@ -155,6 +155,7 @@ public sealed partial class GameHost : IDisposable
             Log = Log,
             Platform = Platform,
             Fonts = _options.Fonts,
+            SystemLanguage = _options.SystemLanguage,
             Mixer = _options.Mixer,
             ScreenSize = _options.ScreenSize,
         };

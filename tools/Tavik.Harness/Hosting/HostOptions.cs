@@ -8,6 +8,9 @@ public sealed record HostOptions
     public TimeZoneInfo TimeZone { get; init; } = TimeZoneInfo.Utc;
     public Vector2 ScreenSize { get; init; } = new(2400, 1080);
     public string Language { get; init; } = Texts.DefaultLanguage;
+
+    /// <summary>The machine's language, which the game speaks until the player chooses one.</summary>
+    public string SystemLanguage { get; init; } = Texts.DefaultLanguage;
     public GameSettings Settings { get; init; } = new();
     public IFonts Fonts { get; init; } = new EstimatedFonts();
 

@@ -99,7 +99,7 @@ public static class HudShots
     public static void Won(GameHost host)
     {
         Enter(host, position: 20, skills: 16,
-            arrange: () => (Player.userData_Basic.unlockCharacter, Run.attributeCurrent.coinMaster) = (true, 0.25f));
+            arrange: () => (Player.userData_Basic.unlockCharacter, Run.attributeCurrent.coinMaster, Run.attributeCurrent.weaponID) = (true, 0.25f, 4));
         FindLoot(host);
         Run.stageIndex++;
         host.Run(() => Hud.OnGoToGameOverPage(RunOutcome.Won));

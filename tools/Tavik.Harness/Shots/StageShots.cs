@@ -30,6 +30,33 @@ internal static class StageShots
         }
     }
 
+    /// <summary>The last wave, with the hero up at the top right where the wave's word stands.</summary>
+    [Shot("stage-last-wave-high")]
+    public static void LastWaveHigh(GameHost host)
+    {
+        StageController stage = host.Prepare().WithHarmlessHero().OpenRun(position: TwoWaveRoom);
+        host.StepUntil(() =>
+        {
+            host.KillEnemies();
+            return stage._refreshTimesIndex == stage._refreshTimesMax;
+        }, what: "the last wave has come");
+        // The words stand at the right of their box.
+        Text wave = Scene.Find(DataConst.CONST_NAME_StageRefreshInfo).Get<Text>();
+        Rect box = wave.Widget.WorldRect;
+        float wordsWidth = wave.Extent.X * box.Size.X / wave.Widget.Width;
+        HoldHero(host, new Vector2(box.Max.X - wordsWidth / 2, box.Center.Y - 1.2f) - Screen.WorldView.Center);
+    }
+
+    /// <summary>The reminder to drop through a ledge, too wide to step aside from the hero's health below it.</summary>
+    [Shot("stage-hint-high")]
+    public static void HintHigh(GameHost host)
+    {
+        host.Prepare().WithHarmlessHero().OpenLayout(DataConst.CONST_SCENE_NAME_STAGE_1005);
+        // The hero starts on the long ledge; a little left of the room's middle it lingers until the hand shows the way down.
+        host.Run(() => StagePlay.Hero.Position = new Vector2(-1, StagePlay.Hero.Position.Y));
+        host.StepSeconds(5);
+    }
+
     [Shot("stage-boss")]
     public static void Boss(GameHost host)
     {
@@ -109,6 +136,16 @@ internal static class StageShots
         host.Snap();
         host.Click("Page_NPC_Doctor_SkillRandom/Button_SkillDes");
         host.StepSeconds(0.5f);
+    }
+
+    /// <summary>Keeps the hero at a place of the view, as the camera follows, until the view has settled.</summary>
+    private static void HoldHero(GameHost host, Vector2 fromViewCenter, int frames = 100)
+    {
+        for (int frame = 0; frame < frames; frame++)
+        {
+            host.Run(() => (StagePlay.Hero.Position, StagePlay.Hero.Get<Body>().Velocity) = (Screen.WorldView.Center + fromViewCenter, Vector2.Zero));
+            host.Step();
+        }
     }
 
     /// <summary>Pictures the room, and then the page while it spins.</summary>

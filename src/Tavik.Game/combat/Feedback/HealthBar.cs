@@ -15,6 +15,11 @@ public sealed class HealthBar : Component
     /// <summary>For the hero's own bar: it moves down or aside rather than leave the view, as at the top of a tall room.</summary>
     public bool staysInView;
 
+    /// <summary>
+    /// For the hero's bar: the highest it may reach over a span from left to right, under what the screen shows along its top.
+    /// </summary>
+    public Func<float, float, float>? ceiling;
+
     /// <summary>From the edge of the view to the bar's outside, in world units.</summary>
     private const float ViewMargin = 0.15f;
 
@@ -66,6 +71,8 @@ public sealed class HealthBar : Component
         if (!view.Contains(Object.Parent!.Position))
             return;
         Vector2 low = view.Min + new Vector2(ViewMargin), high = view.Max - new Vector2(ViewMargin);
+        if (ceiling is not null)
+            high.Y = MathF.Min(high.Y, ceiling(bar.Min.X, bar.Max.X) - ViewMargin);
         Vector2 shift = Vector2.Max(low - bar.Min, Vector2.Zero) + Vector2.Min(high - bar.Max, Vector2.Zero);
         if (shift != Vector2.Zero)
             Object.Position += shift;

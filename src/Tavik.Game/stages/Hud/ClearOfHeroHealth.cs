@@ -12,6 +12,7 @@ public sealed class ClearOfHeroHealth : Component
     private Widget _extent = null!;
     private Vector2 _restingOffset;
     private HealthBar? _health;
+    private HudTopRow? _topRow;
 
     /// <summary>The child whose rectangle is the banner's, or the object itself when empty.</summary>
     public string Extent { get; init; } = "";
@@ -20,6 +21,7 @@ public sealed class ClearOfHeroHealth : Component
     {
         _extent = Extent.Length == 0 ? Object.Widget! : Object.Get<Widget>(Extent);
         _restingOffset = Object.Widget!.Offset;
+        _topRow = Object.TryGetInParents<HudTopRow>();
     }
 
     protected override void OnLateUpdate()
@@ -31,12 +33,31 @@ public sealed class ClearOfHeroHealth : Component
         if (!banner.Overlaps(label))
             return;
 
-        // Aside, to the far side of the hero; where that side has no room, to the other.
-        Rect view = Screen.WorldView;
+        // Aside to the far side of the hero, else to the near side, else over the health, else under the hero's feet: whichever
+        // first stays in view and clear of the row along the top. With none, the banner stays: it never leaves the window.
         float right = label.Max.X - banner.Min.X, left = label.Min.X - banner.Max.X;
-        bool goesRight = label.Center.X < banner.Center.X ? banner.Max.X + right <= view.Max.X : banner.Min.X + left < view.Min.X;
-        Vector2 shift = new(goesRight ? right : left, 0);
-        Object.Widget.Offset = _restingOffset + Object.Parent!.ToLocal(banner.Center + shift) - Object.Parent.ToLocal(banner.Center);
+        bool heroIsLeft = label.Center.X < banner.Center.X;
+        ReadOnlySpan<Vector2> ways =
+        [
+            new(heroIsLeft ? right : left, 0),
+            new(heroIsLeft ? left : right, 0),
+            new(0, label.Max.Y - banner.Min.Y),
+            new(0, health.Object.Parent!.Position.Y - Clearance - banner.Max.Y),
+        ];
+        foreach (Vector2 shift in ways)
+        {
+            if (!Fits(new Rect(banner.Min + shift, banner.Size)))
+                continue;
+            Object.Widget.Offset = _restingOffset + Object.Parent!.ToLocal(banner.Center + shift) - Object.Parent.ToLocal(banner.Center);
+            return;
+        }
+    }
+
+    private bool Fits(Rect banner)
+    {
+        Rect view = Screen.WorldView;
+        return banner.Min.X >= view.Min.X && banner.Min.Y >= view.Min.Y && banner.Max.X <= view.Max.X
+            && banner.Max.Y <= MathF.Min(view.Max.Y, _topRow?.Ceiling(banner.Min.X, banner.Max.X) ?? float.PositiveInfinity);
     }
 
     private HealthBar? Health()

@@ -4,7 +4,7 @@ namespace Tavik.Game.Stages;
 internal static class StageHudLayout
 {
     public static SceneObject Build() =>
-        Node(Tags.CanvasStage).Tagged(Tags.CanvasStage).With<Canvas>().With<UI_Stage_Controller>(hud =>
+        Node(Tags.CanvasStage).Tagged(Tags.CanvasStage).With<Canvas>().With<HudTopRow>().With<UI_Stage_Controller>(hud =>
         [
             .. HeroControlsLayout.Build(),
             Label(DataConst.CONST_NAME_StageRefreshInfo, "", TextSize.Large, width: 600, align: Anchor.Right).At(Anchor.TopRight, -112, -44),

@@ -5,11 +5,15 @@ internal static class ResultsLayout
     public const float ListY = -70;
     public const float ScoreHeight = 400;
 
+    /// <summary>The hero that won, on its pedestal with the run's weapon.</summary>
+    public const string Showcase = "Showcase";
+
     private const float TitleY = 420;
     private const float ButtonsY = -425;
     private const float ButtonWidth = 440;
     private const float ButtonHeight = 128;
     private const float HeroX = -930;
+    private const float HeroScale = 150;
     private const float RouteWidth = 1000;
     private const float CellScale = 0.92f;
 
@@ -24,7 +28,9 @@ internal static class ResultsLayout
             Wash("Background", Palette.Night.WithAlpha(0.55f)).Clickable(page.OnClick_BG, dips: false),
             Celebration(),
             Glow("Spotlight", 620, Palette.Violet.WithAlpha(0.4f)).At(HeroX, ListY),
+            // A fallen hero is a picture; one that won is its figure, which holds whatever weapon the run was fought with.
             Picture("Hero", null, 380, 600).At(HeroX, ListY).With(new Sway { Drift = new Vector2(0, 6), Period = 2.4f }),
+            HeroShowcase.Build(Showcase, HeroScale).At(HeroX - 20, ListY - 190),
             Picture("Ribbon", "Theme/ribbon", 1400, 150).At(0, TitleY).With<PopIn>(),
             Label("Text_Title", "", 64, width: 1180).At(0, TitleY + 13).With<PopIn>(),
             Label("Text_StageInfo", "", TextSize.Large, width: RouteWidth).At(0, 305).Containing(Route()),

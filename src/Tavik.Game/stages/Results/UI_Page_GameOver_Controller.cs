@@ -85,8 +85,22 @@ public sealed partial class UI_Page_GameOver_Controller : HudComponent
         Object.Get<Text>("Text_Title").Set(
             IsWon ? "^Stage_UI_Gameover_Title_1" : better >= 1 ? "^Stage_UI_GameOver_BetterInfo" : "^Stage_UI_Gameover_Title_2", better);
         Object.Find("Celebration").Active = IsWon;
-        Object.Get<Image>("Hero").Show(IsWon ? "Icon/HeroShop/" + HeroPicture : FallenHeroPath);
+        ShowHero();
         Sounds.AudioRunEnded(IsWon);
+    }
+
+    private void ShowHero()
+    {
+        SceneObject fallen = Object.Find("Hero"), showcase = Object.Find(ResultsLayout.Showcase);
+        (fallen.Active, showcase.Active) = (!IsWon, IsWon);
+        if (!IsWon)
+        {
+            fallen.Get<Image>().Show(FallenHeroPath);
+            return;
+        }
+        if (SelectedHero is { } hero)
+            HeroShowcase.Show(showcase, hero);
+        showcase.GetInChildren<Figure>().Held = HeroTemplate.WeaponSprite(Run.attributeCurrent.weaponID);
     }
 
     /// <summary>The hero's portrait travels along the chapter as far as the run got.</summary>
