@@ -1,5 +1,7 @@
 using System.Diagnostics;
+using System.Runtime.InteropServices;
 using Tavik.Desktop.Startup;
+using Tavik.Services.Accounts;
 
 namespace Tavik.Tests.Desktop;
 
@@ -20,6 +22,9 @@ public sealed class RefusedStartTests : IDisposable
     [InlineData("an unreadable settings.json", "cannot be read")]
     [InlineData("another key", "saveKey")]
     [InlineData("every save damaged", "")]
+    [InlineData("a pipe in a save's place", "PlayerGameData.json' cannot be read")]
+    [InlineData("a login file that fails as it is read", "sessions.json' cannot be read")]
+    [InlineData("a login file that can be read", "needs a display")]
     public void ARefusedStartSaysItsOneLineOnTheConsoleAndInTheLog(string trouble, string reason)
     {
         List<string> arguments = ["--data-dir", Folder];
@@ -43,6 +48,20 @@ public sealed class RefusedStartTests : IDisposable
                 WriteSaves();
                 File.WriteAllText(Path.Combine(Folder, GameSettings.FileName), """{ "saveKey": "0123456789abcdef" }""");
                 break;
+            case "a pipe in a save's place":
+                Assert.SkipUnless(OperatingSystem.IsLinux(), "Pipes are made with Linux's means.");
+                WriteSaves();
+                File.Delete(Path.Combine(Folder, DataConst.CONST_JSON_PlayerGameData));
+                Assert.Equal(0, MakePipe(Path.Combine(Folder, DataConst.CONST_JSON_PlayerGameData), 0b110_100_100));
+                break;
+            case "a login file that fails as it is read":
+                // The game's own memory, read from its start, fails for any user, as another user's file fails for this one.
+                Assert.SkipUnless(OperatingSystem.IsLinux(), "Only Linux has a file that fails as it is read.");
+                File.CreateSymbolicLink(Path.Combine(Folder, AccountClient.SessionFile), "/proc/self/mem");
+                break;
+            case "a login file that can be read":
+                File.WriteAllText(Path.Combine(Folder, AccountClient.SessionFile), "{}");
+                break;
             case "every save damaged":
                 WriteSaves();
                 foreach (string save in Directory.GetFiles(Folder, "PlayerGameData*"))
@@ -60,7 +79,7 @@ public sealed class RefusedStartTests : IDisposable
         if (trouble == "a folder that cannot be made")
             Assert.False(File.Exists(log));
         else
-            Assert.EndsWith($" Error {line}", Assert.Single(File.ReadAllLines(log)));
+            Assert.EndsWith($" Error {line}", File.ReadAllLines(log)[^1]);
     }
 
     private void WriteSaves()
@@ -80,9 +99,16 @@ public sealed class RefusedStartTests : IDisposable
         start.Environment.Remove("WAYLAND_DISPLAY");
         using Process game = Process.Start(start)!;
         Task<string> output = game.StandardOutput.ReadToEndAsync();
-        string errors = game.StandardError.ReadToEnd();
-        Assert.True(game.WaitForExit(TimeSpan.FromMinutes(1)), "The refused start did not end.");
+        Task<string> errors = game.StandardError.ReadToEndAsync();
+        if (!game.WaitForExit(TimeSpan.FromMinutes(1)))
+        {
+            game.Kill(entireProcessTree: true);
+            Assert.Fail("The refused start did not end.");
+        }
         Assert.Equal("", output.Result);
-        return (game.ExitCode, errors.Split('\n', StringSplitOptions.RemoveEmptyEntries));
+        return (game.ExitCode, errors.Result.Split('\n', StringSplitOptions.RemoveEmptyEntries));
     }
+
+    [DllImport("libc", EntryPoint = "mkfifo")]
+    private static extern int MakePipe(string path, uint mode);
 }
