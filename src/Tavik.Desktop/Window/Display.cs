@@ -34,6 +34,7 @@ public sealed class Display : Xna.Game
     public static Display Open(Vector2? size)
     {
         NativeHeap.KeepFreedMemory();
+        XErrors.Take();
         try
         {
             // The click that brings the window to the front counts too.
@@ -46,9 +47,22 @@ public sealed class Display : Xna.Game
         catch (Exception)
         {
             // What is thrown only trips over the missing window; SDL knows why there is none.
-            throw HasScreen ? new StartupException($"Tavik needs OpenGL, and could not start it. {Sdl.LastError}".TrimEnd()) : NoScreen();
+            throw HasScreen ? new StartupException($"Tavik needs OpenGL, and could not start it.{Sentence(Sdl.LastError)}{Refusal}") : NoScreen();
+        }
+        finally
+        {
+            XErrors.Release();
         }
     }
+
+    private static string Refusal => XErrors.First.Length > 0 ? Sentence($"The display refused it: {XErrors.First}") : "";
+
+    private static string Sentence(string? text) => text?.Trim() switch
+    {
+        null or "" => "",
+        [.., '.'] and var whole => " " + whole,
+        var whole => $" {whole}.",
+    };
 
     internal static StartupException NoScreen() => new("Tavik needs a display, and found none.");
 
