@@ -1,6 +1,8 @@
 using System.Diagnostics;
+using System.Globalization;
 using System.Runtime.InteropServices;
 using Tavik.Desktop.Startup;
+using Tavik.Desktop.Window;
 using Tavik.Services.Accounts;
 
 namespace Tavik.Tests.Desktop;
@@ -82,6 +84,96 @@ public sealed class RefusedStartTests : IDisposable
             Assert.EndsWith($" Error {line}", File.ReadAllLines(log)[^1]);
     }
 
+    // Before, a box drawn by a copy of the game outlived it, holding its console, and an X server that made no OpenGL context
+    // ended the game with no line and no box.
+    [Theory]
+    [InlineData("an unknown option", "'--fast'")]
+    [InlineData("no OpenGL", "needs OpenGL")]
+    [InlineData("nothing", "")]
+    public async Task FromADesktopARefusedStartShowsABoxThatEndsWithTheGameAndASoundOnePlays(string trouble, string reason)
+    {
+        Assert.SkipUnless(OperatingSystem.IsLinux() && File.Exists(XServer), "A desktop is made with an X server of its own.");
+        using Process server = Process.Start(new ProcessStartInfo(XServer, ["-displayfd", "1", "-screen", "0", "1024x768x24", "-nolisten", "tcp"])
+        {
+            RedirectStandardOutput = true,
+            RedirectStandardError = true,
+        })!;
+        int? box = null;
+        try
+        {
+            CancellationToken cancel = TestContext.Current.CancellationToken;
+            _ = server.StandardError.ReadToEndAsync(cancel);
+            string display = ":" + server.StandardOutput.ReadLine();
+            var start = new ProcessStartInfo(Program, ["--data-dir", Folder, .. trouble == "an unknown option" ? ["--fast"] : Array.Empty<string>()])
+            {
+                RedirectStandardOutput = true,
+                RedirectStandardError = true,
+            };
+            start.Environment["DISPLAY"] = display;
+            start.Environment.Remove("WAYLAND_DISPLAY");
+            if (trouble == "no OpenGL")
+                start.Environment["LIBGL_ALWAYS_INDIRECT"] = "1";
+            using Process game = Process.Start(start)!;
+            Task<string> output = game.StandardOutput.ReadToEndAsync(cancel), errors = game.StandardError.ReadToEndAsync(cancel);
+
+            string log = Path.Combine(Folder, FileLog.FileName);
+            var patience = Stopwatch.StartNew();
+            bool IsUp() => reason == "" ? File.Exists(log) && File.ReadAllText(log).Contains(PlayWindow.ShownLine(TavikGame.FirstScene)) : (box = ChildOf(game.Id)) is not null;
+            while (!IsUp() && !game.HasExited && patience.Elapsed < TimeSpan.FromMinutes(1))
+                await Task.Delay(50, cancel);
+            Assert.True(IsUp(), reason == "" ? "The window did not open." : "No box was shown.");
+
+            Assert.Equal(0, Signal(game.Id, Terminate));
+            Assert.True(game.WaitForExit(TimeSpan.FromSeconds(30)), "The game did not end.");
+            await Task.WhenAny(Task.WhenAll(output, errors), Task.Delay(TimeSpan.FromSeconds(30), cancel));
+            Assert.True(output.IsCompleted && errors.IsCompleted, "Something still holds the game's console.");
+            if (reason == "")
+            {
+                Assert.Equal((0, "", ""), (game.ExitCode, await output, await errors));
+                return;
+            }
+            string line = (await errors).Split('\n', StringSplitOptions.RemoveEmptyEntries)[^1];
+            Assert.Contains(reason, line);
+            Assert.EndsWith($" Error {line}", File.ReadAllLines(log)[^1]);
+            Assert.Equal("", await output);
+            patience.Restart();
+            while (Directory.Exists($"/proc/{box}") && patience.Elapsed < TimeSpan.FromSeconds(30))
+                await Task.Delay(50, cancel);
+            Assert.False(Directory.Exists($"/proc/{box}"), "The box outlived the game.");
+        }
+        finally
+        {
+            if (box is { } left)
+                _ = Signal(left, Kill);
+            server.Kill();
+        }
+    }
+
+    private const string XServer = "/usr/bin/Xvfb";
+    private const int Kill = 9, Terminate = 15;
+
+    private static string Program => Path.Combine(AppContext.BaseDirectory, OperatingSystem.IsWindows() ? "Tavik.Desktop.exe" : "Tavik.Desktop");
+
+    private static int? ChildOf(int parent)
+    {
+        foreach (string process in Directory.EnumerateDirectories("/proc"))
+        {
+            try
+            {
+                string stat = File.ReadAllText(Path.Combine(process, "stat"));
+                if (int.Parse(stat[(stat.LastIndexOf(')') + 2)..].Split(' ')[1], CultureInfo.InvariantCulture) == parent)
+                    return int.Parse(Path.GetFileName(process), CultureInfo.InvariantCulture);
+            }
+            catch (Exception fault) when (fault is IOException or FormatException or UnauthorizedAccessException)
+            {
+            }
+        }
+        return null;
+    }
+
+    [DllImport("libc", EntryPoint = "kill")]
+    private static extern int Signal(int process, int signal);
+
     private void WriteSaves()
     {
         using var host = new GameHost(new HostOptions { DataFolder = Folder });
@@ -93,8 +185,7 @@ public sealed class RefusedStartTests : IDisposable
     // Without a display, as a terminal over the network has none: the box that a desktop would show is left out.
     private static (int Exit, string[] Printed) Start(IEnumerable<string> arguments)
     {
-        string program = Path.Combine(AppContext.BaseDirectory, OperatingSystem.IsWindows() ? "Tavik.Desktop.exe" : "Tavik.Desktop");
-        var start = new ProcessStartInfo(program, arguments) { RedirectStandardOutput = true, RedirectStandardError = true };
+        var start = new ProcessStartInfo(Program, arguments) { RedirectStandardOutput = true, RedirectStandardError = true };
         start.Environment.Remove("DISPLAY");
         start.Environment.Remove("WAYLAND_DISPLAY");
         using Process game = Process.Start(start)!;
