@@ -26,7 +26,8 @@ public sealed class RefusedStartTests : IDisposable
     [InlineData("every save damaged", "")]
     [InlineData("a pipe in a save's place", "PlayerGameData.json' cannot be read")]
     [InlineData("a login file that fails as it is read", "sessions.json' cannot be read")]
-    [InlineData("a login file that can be read", "needs a display")]
+    [InlineData("a login file that can be read", "needs a display, and found none")]
+    [InlineData("a display that cannot be opened", "could not open the display ':64999'")]
     public void ARefusedStartSaysItsOneLineOnTheConsoleAndInTheLog(string trouble, string reason)
     {
         List<string> arguments = ["--data-dir", Folder];
@@ -71,7 +72,7 @@ public sealed class RefusedStartTests : IDisposable
                 break;
         }
 
-        (int exit, string[] printed) = Start(arguments);
+        (int exit, string[] printed) = Start(arguments, trouble == "a display that cannot be opened" ? ":64999" : null);
         held?.Dispose();
 
         Assert.Equal(1, exit);
@@ -182,11 +183,12 @@ public sealed class RefusedStartTests : IDisposable
         JsonManager.ReadAllRecords();
     }
 
-    // Without a display, as a terminal over the network has none: the box that a desktop would show is left out.
-    private static (int Exit, string[] Printed) Start(IEnumerable<string> arguments)
+    // Without a display, as a terminal over the network has none, the box that a desktop would show is left out; one that is named
+    // and not there has none to show either.
+    private static (int Exit, string[] Printed) Start(IEnumerable<string> arguments, string? display)
     {
         var start = new ProcessStartInfo(Program, arguments) { RedirectStandardOutput = true, RedirectStandardError = true };
-        start.Environment.Remove("DISPLAY");
+        start.Environment["DISPLAY"] = display;
         start.Environment.Remove("WAYLAND_DISPLAY");
         using Process game = Process.Start(start)!;
         Task<string> output = game.StandardOutput.ReadToEndAsync();

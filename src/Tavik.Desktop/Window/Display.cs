@@ -64,7 +64,13 @@ public sealed class Display : Xna.Game
         var whole => $" {whole}.",
     };
 
-    internal static StartupException NoScreen() => new("Tavik needs a display, and found none.");
+    /// <summary>
+    /// A display that is named and cannot be opened is told apart from none at all: such as one whose server has ended, or, where
+    /// several servers start at once, one that another of them took, whose key this game does not hold.
+    /// </summary>
+    internal static StartupException NoScreen() => Environment.GetEnvironmentVariable("DISPLAY") is { Length: > 0 } display && OperatingSystem.IsLinux()
+        ? new($"Tavik could not open the display '{display}': its server does not answer, or does not let this user in (see XAUTHORITY).")
+        : new("Tavik needs a display, and found none.");
 
     internal void SwitchFullScreen()
     {
