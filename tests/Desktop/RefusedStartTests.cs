@@ -100,6 +100,7 @@ public sealed class RefusedStartTests : IDisposable
             RedirectStandardError = true,
         })!;
         int? box = null;
+        Process? game = null;
         try
         {
             CancellationToken cancel = TestContext.Current.CancellationToken;
@@ -114,7 +115,7 @@ public sealed class RefusedStartTests : IDisposable
             start.Environment.Remove("WAYLAND_DISPLAY");
             if (trouble == "no OpenGL")
                 start.Environment["LIBGL_ALWAYS_INDIRECT"] = "1";
-            using Process game = Process.Start(start)!;
+            game = Process.Start(start)!;
             Task<string> output = game.StandardOutput.ReadToEndAsync(cancel), errors = game.StandardError.ReadToEndAsync(cancel);
 
             string log = Path.Combine(Folder, FileLog.FileName);
@@ -146,6 +147,8 @@ public sealed class RefusedStartTests : IDisposable
         {
             if (box is { } left)
                 _ = Signal(left, Kill);
+            game?.Kill();
+            game?.Dispose();
             server.Kill();
         }
     }
