@@ -1,10 +1,9 @@
 using Tavik.Services.Accounts;
-using Tavik.Services.SignIn;
 using Tavik.Services.Store;
 
 namespace Tavik.Game;
 
-/// <summary>The files of the game's own in its data folder that a start reads, each where it is missing as well.</summary>
+/// <summary>The names of the game's own files in its data folder, as a start reads them. Any of them may be missing.</summary>
 public static class GameFiles
 {
     /// <summary>The three records' files and the copies of them that last loaded well.</summary>
@@ -22,7 +21,6 @@ public static class GameFiles
         AtomicFileSet.ListName,
         .. Saves,
         AccountClient.SessionFile,
-        LocalSignInService.FileName,
         LocalStore.FileName,
         .. from ending in new[] { "", "-wal", "-shm", "-journal" } select GameServices.AccountFile + ending,
     ];
