@@ -12,7 +12,9 @@ public static class PrivateFile
         RespectRequiredConstructorParameters = true,
     };
 
-    /// <summary>The stored value; null when the file is missing or unreadable.</summary>
+    /// <summary>The stored value; null when the file is missing or damaged.</summary>
+    /// <exception cref="IOException">The file cannot be read. Taken for missing, its secrets would be written over.</exception>
+    /// <exception cref="UnauthorizedAccessException">The file belongs to another user.</exception>
     public static T? Read<T>(string path) where T : class
     {
         try

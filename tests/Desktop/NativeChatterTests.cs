@@ -4,23 +4,35 @@ using Tavik.Desktop.Window;
 
 namespace Tavik.Tests.Desktop;
 
-// The capture takes the process's error stream for a moment: what another test printed then would be caught with it.
+// The capture takes the process's error stream for a moment: what another test printed then would be caught with it. One test
+// also moves the temporary folder away.
 [Collection(typeof(RunsAlone))]
 public sealed partial class NativeChatterTests
 {
-    [Fact]
-    public void WhatNativeCodePrintsWhileACallRunsIsHeldBackAndReturned()
+    // Without a temporary folder to hold it, what is printed stays on the error stream, and the call still runs.
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void WhatNativeCodePrintsWhileACallRunsIsHeldBackAndReturned(bool hasTemporaryFolder)
     {
         Assert.SkipWhen(OperatingSystem.IsWindows(), "The error stream is only redirected where libraries print to it.");
-        (int result, string printed) = NativeChatter.Capture(() =>
+        string? temporary = Environment.GetEnvironmentVariable("TMPDIR");
+        if (!hasTemporaryFolder)
+            Environment.SetEnvironmentVariable("TMPDIR", Path.Combine(Path.GetTempPath(), $"missing-{Guid.NewGuid():N}"));
+        try
         {
-            byte[] line = Encoding.UTF8.GetBytes("cannot find card '0'\n");
-            return (int)Write(2, line, line.Length);
-        });
+            // Where nothing can be held back, the call prints nothing, so as not to print on the tests' console.
+            byte[] line = Encoding.UTF8.GetBytes(hasTemporaryFolder ? "cannot find card '0'\n" : "");
+            (int result, string printed) = NativeChatter.Capture(() => (int)Write(2, line, line.Length));
 
-        Assert.Equal(21, result);
-        Assert.Equal("cannot find card '0'", printed);
-        Assert.Equal("", NativeChatter.Capture(() => 0).Printed);
+            Assert.Equal(line.Length, result);
+            Assert.Equal(hasTemporaryFolder ? "cannot find card '0'" : "", printed);
+            Assert.Equal("", NativeChatter.Capture(() => 0).Printed);
+        }
+        finally
+        {
+            Environment.SetEnvironmentVariable("TMPDIR", temporary);
+        }
     }
 
     [DllImport("libc", EntryPoint = "write")]

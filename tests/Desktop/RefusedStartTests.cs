@@ -1,5 +1,9 @@
 using System.Diagnostics;
+using System.Globalization;
+using System.Runtime.InteropServices;
 using Tavik.Desktop.Startup;
+using Tavik.Desktop.Window;
+using Tavik.Services.Accounts;
 
 namespace Tavik.Tests.Desktop;
 
@@ -20,6 +24,10 @@ public sealed class RefusedStartTests : IDisposable
     [InlineData("an unreadable settings.json", "cannot be read")]
     [InlineData("another key", "saveKey")]
     [InlineData("every save damaged", "")]
+    [InlineData("a pipe in a save's place", "PlayerGameData.json' cannot be read")]
+    [InlineData("a login file that fails as it is read", "sessions.json' cannot be read")]
+    [InlineData("a login file that can be read", "needs a display, and found none")]
+    [InlineData("a display that cannot be opened", "could not open the display ':64999'")]
     public void ARefusedStartSaysItsOneLineOnTheConsoleAndInTheLog(string trouble, string reason)
     {
         List<string> arguments = ["--data-dir", Folder];
@@ -43,6 +51,20 @@ public sealed class RefusedStartTests : IDisposable
                 WriteSaves();
                 File.WriteAllText(Path.Combine(Folder, GameSettings.FileName), """{ "saveKey": "0123456789abcdef" }""");
                 break;
+            case "a pipe in a save's place":
+                Assert.SkipUnless(OperatingSystem.IsLinux(), "Pipes are made with Linux's means.");
+                WriteSaves();
+                File.Delete(Path.Combine(Folder, DataConst.CONST_JSON_PlayerGameData));
+                Assert.Equal(0, MakePipe(Path.Combine(Folder, DataConst.CONST_JSON_PlayerGameData), 0b110_100_100));
+                break;
+            case "a login file that fails as it is read":
+                // The game's own memory, read from its start, fails for any user, as another user's file fails for this one.
+                Assert.SkipUnless(OperatingSystem.IsLinux(), "Only Linux has a file that fails as it is read.");
+                File.CreateSymbolicLink(Path.Combine(Folder, AccountClient.SessionFile), "/proc/self/mem");
+                break;
+            case "a login file that can be read":
+                File.WriteAllText(Path.Combine(Folder, AccountClient.SessionFile), "{}");
+                break;
             case "every save damaged":
                 WriteSaves();
                 foreach (string save in Directory.GetFiles(Folder, "PlayerGameData*"))
@@ -50,7 +72,7 @@ public sealed class RefusedStartTests : IDisposable
                 break;
         }
 
-        (int exit, string[] printed) = Start(arguments);
+        (int exit, string[] printed) = Start(arguments, trouble == "a display that cannot be opened" ? ":64999" : null);
         held?.Dispose();
 
         Assert.Equal(1, exit);
@@ -60,8 +82,101 @@ public sealed class RefusedStartTests : IDisposable
         if (trouble == "a folder that cannot be made")
             Assert.False(File.Exists(log));
         else
-            Assert.EndsWith($" Error {line}", Assert.Single(File.ReadAllLines(log)));
+            Assert.EndsWith($" Error {line}", File.ReadAllLines(log)[^1]);
     }
+
+    // Before, a box drawn by a copy of the game outlived it, holding its console, and an X server that made no OpenGL context
+    // ended the game with no line and no box.
+    [Theory]
+    [InlineData("an unknown option", "'--fast'")]
+    [InlineData("no OpenGL", "needs OpenGL")]
+    [InlineData("nothing", "")]
+    public async Task FromADesktopARefusedStartShowsABoxThatEndsWithTheGameAndASoundOnePlays(string trouble, string reason)
+    {
+        Assert.SkipUnless(OperatingSystem.IsLinux() && File.Exists(XServer), "A desktop is made with an X server of its own.");
+        using Process server = Process.Start(new ProcessStartInfo(XServer, ["-displayfd", "1", "-screen", "0", "1024x768x24", "-nolisten", "tcp"])
+        {
+            RedirectStandardOutput = true,
+            RedirectStandardError = true,
+        })!;
+        int? box = null;
+        Process? game = null;
+        try
+        {
+            CancellationToken cancel = TestContext.Current.CancellationToken;
+            _ = server.StandardError.ReadToEndAsync(cancel);
+            string display = ":" + server.StandardOutput.ReadLine();
+            var start = new ProcessStartInfo(Program, ["--data-dir", Folder, .. trouble == "an unknown option" ? ["--fast"] : Array.Empty<string>()])
+            {
+                RedirectStandardOutput = true,
+                RedirectStandardError = true,
+            };
+            start.Environment["DISPLAY"] = display;
+            start.Environment.Remove("WAYLAND_DISPLAY");
+            if (trouble == "no OpenGL")
+                start.Environment["LIBGL_ALWAYS_INDIRECT"] = "1";
+            game = Process.Start(start)!;
+            Task<string> output = game.StandardOutput.ReadToEndAsync(cancel), errors = game.StandardError.ReadToEndAsync(cancel);
+
+            string log = Path.Combine(Folder, FileLog.FileName);
+            var patience = Stopwatch.StartNew();
+            bool IsUp() => reason == "" ? File.Exists(log) && File.ReadAllText(log).Contains(PlayWindow.ShownLine(TavikGame.FirstScene)) : (box = ChildOf(game.Id)) is not null;
+            while (!IsUp() && !game.HasExited && patience.Elapsed < TimeSpan.FromMinutes(1))
+                await Task.Delay(50, cancel);
+            Assert.True(IsUp(), reason == "" ? "The window did not open." : "No box was shown.");
+
+            Assert.Equal(0, Signal(game.Id, Terminate));
+            Assert.True(game.WaitForExit(TimeSpan.FromSeconds(30)), "The game did not end.");
+            await Task.WhenAny(Task.WhenAll(output, errors), Task.Delay(TimeSpan.FromSeconds(30), cancel));
+            Assert.True(output.IsCompleted && errors.IsCompleted, "Something still holds the game's console.");
+            if (reason == "")
+            {
+                Assert.Equal((0, "", ""), (game.ExitCode, await output, await errors));
+                return;
+            }
+            string line = (await errors).Split('\n', StringSplitOptions.RemoveEmptyEntries)[^1];
+            Assert.Contains(reason, line);
+            Assert.EndsWith($" Error {line}", File.ReadAllLines(log)[^1]);
+            Assert.Equal("", await output);
+            patience.Restart();
+            while (Directory.Exists($"/proc/{box}") && patience.Elapsed < TimeSpan.FromSeconds(30))
+                await Task.Delay(50, cancel);
+            Assert.False(Directory.Exists($"/proc/{box}"), "The box outlived the game.");
+        }
+        finally
+        {
+            if (box is { } left)
+                _ = Signal(left, Kill);
+            game?.Kill();
+            game?.Dispose();
+            server.Kill();
+        }
+    }
+
+    private const string XServer = "/usr/bin/Xvfb";
+    private const int Kill = 9, Terminate = 15;
+
+    private static string Program => Path.Combine(AppContext.BaseDirectory, OperatingSystem.IsWindows() ? "Tavik.Desktop.exe" : "Tavik.Desktop");
+
+    private static int? ChildOf(int parent)
+    {
+        foreach (string process in Directory.EnumerateDirectories("/proc"))
+        {
+            try
+            {
+                string stat = File.ReadAllText(Path.Combine(process, "stat"));
+                if (int.Parse(stat[(stat.LastIndexOf(')') + 2)..].Split(' ')[1], CultureInfo.InvariantCulture) == parent)
+                    return int.Parse(Path.GetFileName(process), CultureInfo.InvariantCulture);
+            }
+            catch (Exception fault) when (fault is IOException or FormatException or UnauthorizedAccessException)
+            {
+            }
+        }
+        return null;
+    }
+
+    [DllImport("libc", EntryPoint = "kill")]
+    private static extern int Signal(int process, int signal);
 
     private void WriteSaves()
     {
@@ -71,18 +186,25 @@ public sealed class RefusedStartTests : IDisposable
         JsonManager.ReadAllRecords();
     }
 
-    // Without a display, as a terminal over the network has none: the box that a desktop would show is left out.
-    private static (int Exit, string[] Printed) Start(IEnumerable<string> arguments)
+    // Without a display, as a terminal over the network has none, the box that a desktop would show is left out; one that is named
+    // and not there has none to show either.
+    private static (int Exit, string[] Printed) Start(IEnumerable<string> arguments, string? display)
     {
-        string program = Path.Combine(AppContext.BaseDirectory, OperatingSystem.IsWindows() ? "Tavik.Desktop.exe" : "Tavik.Desktop");
-        var start = new ProcessStartInfo(program, arguments) { RedirectStandardOutput = true, RedirectStandardError = true };
-        start.Environment.Remove("DISPLAY");
+        var start = new ProcessStartInfo(Program, arguments) { RedirectStandardOutput = true, RedirectStandardError = true };
+        start.Environment["DISPLAY"] = display;
         start.Environment.Remove("WAYLAND_DISPLAY");
         using Process game = Process.Start(start)!;
         Task<string> output = game.StandardOutput.ReadToEndAsync();
-        string errors = game.StandardError.ReadToEnd();
-        Assert.True(game.WaitForExit(TimeSpan.FromMinutes(1)), "The refused start did not end.");
+        Task<string> errors = game.StandardError.ReadToEndAsync();
+        if (!game.WaitForExit(TimeSpan.FromMinutes(1)))
+        {
+            game.Kill(entireProcessTree: true);
+            Assert.Fail("The refused start did not end.");
+        }
         Assert.Equal("", output.Result);
-        return (game.ExitCode, errors.Split('\n', StringSplitOptions.RemoveEmptyEntries));
+        return (game.ExitCode, errors.Result.Split('\n', StringSplitOptions.RemoveEmptyEntries));
     }
+
+    [DllImport("libc", EntryPoint = "mkfifo")]
+    private static extern int MakePipe(string path, uint mode);
 }

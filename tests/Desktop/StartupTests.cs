@@ -1,5 +1,8 @@
+using System.Runtime.InteropServices;
+using System.Runtime.Versioning;
 using System.Text;
 using Tavik.Desktop.Startup;
+using Tavik.Tests.Workbench;
 
 namespace Tavik.Tests.Desktop;
 
@@ -68,6 +71,38 @@ public sealed class StartupTests : IDisposable
 
         string underAFile = Path.Combine(_folder.Path, "tavik.lock", "saves");
         Assert.Contains("cannot be written", Assert.Throws<StartupException>(() => DataFolder.Take(underAFile)).Message);
+    }
+
+    [Theory]
+    [SupportedOSPlatform("linux")]
+    [InlineData("PlayerGameData.json", "a pipe", "Move it out")]
+    [InlineData("settings.json", "a pipe", "Move it out")]
+    [InlineData("sessions.json", "another user's", "Let the user who plays read it")]
+    [InlineData("accounts.db-wal", "another user's", "Let the user who plays read it")]
+    [InlineData("PlayerGameDataLocal.json.bak", "another user's", "Let the user who plays read it")]
+    [InlineData("sessions.json", "readable", "")]
+    [InlineData("tavik.old.log", "another user's", "")]
+    public void AFileThatTheStartReadsAndCannotIsNamedWithItsMend(string name, string kind, string mend)
+    {
+        Assert.SkipUnless(OperatingSystem.IsLinux(), "Pipes and other users' files are made with Linux's means.");
+        string file = Path.Combine(_folder.Path, name);
+        if (kind == "a pipe")
+            Assert.Equal(0, MakePipe(file, 0b110_100_100));
+        else
+            File.WriteAllText(file, "{}");
+
+        using (kind == "another user's" ? DiskTrouble.Unreadable(file) : null)
+        {
+            if (mend == "")
+            {
+                DataFolder.Take(_folder.Path).Dispose();
+                return;
+            }
+            string line = Assert.Throws<StartupException>(() => DataFolder.Take(_folder.Path)).Message;
+            Assert.StartsWith($"The file '{file}' cannot be read: ", line);
+            Assert.Contains(mend, line);
+        }
+        Assert.True(File.Exists(file));
     }
 
     [Theory]
@@ -174,6 +209,9 @@ public sealed class StartupTests : IDisposable
         Assert.Equal(traced, written.Contains("Trace a trace", StringComparison.Ordinal));
         Assert.Contains("Warning a warning", written);
     }
+
+    [DllImport("libc", EntryPoint = "mkfifo")]
+    private static extern int MakePipe(string path, uint mode);
 
     private string[] ReadFolder() =>
         [.. Directory.GetFiles(_folder.Path, "PlayerGameData*").Order().Select(path => path + " " + Convert.ToHexString(File.ReadAllBytes(path)))];

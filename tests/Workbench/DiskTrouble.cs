@@ -41,6 +41,22 @@ internal sealed class DiskTrouble(Action end) : IDisposable
         });
     }
 
+    /// <summary>Closes one file to reading, as another user's file is closed to this one, and leaves its folder open to all.</summary>
+    public static DiskTrouble Unreadable(string file)
+    {
+        string folder = Path.GetDirectoryName(file)!;
+        UnixFileMode folderMode = File.GetUnixFileMode(folder), fileMode = File.GetUnixFileMode(file);
+        File.SetUnixFileMode(file, UnixFileMode.None);
+        File.SetUnixFileMode(folder, folderMode | Searchable | UnixFileMode.GroupWrite | UnixFileMode.OtherWrite);
+        uint user = SetFileUser(Nobody);
+        return new DiskTrouble(() =>
+        {
+            _ = SetFileUser(user);
+            File.SetUnixFileMode(file, fileMode);
+            File.SetUnixFileMode(folder, folderMode);
+        });
+    }
+
     public void Dispose() => end();
 
     private static void SetModes(string folder, UnixFileMode mode)

@@ -18,6 +18,7 @@ public sealed class DataFolder : IDisposable
         {
             Directory.CreateDirectory(path);
             File.Create(System.IO.Path.Combine(path, $"probe-{Environment.ProcessId}"), 1, FileOptions.DeleteOnClose).Dispose();
+            RefuseUnreadable(path);
             return new DataFolder(path, Lock(path));
         }
         catch (Exception exception) when (exception.IsFileError())
@@ -52,6 +53,24 @@ public sealed class DataFolder : IDisposable
     }
 
     public void Dispose() => _lock.Dispose();
+
+    // Found later, such a file would stop the loading screen for ever, or be taken for a missing one and replaced; and a pipe would
+    // hold up the start before any window opened. A folder in a file's place is the loader's to tell of.
+    private static void RefuseUnreadable(string folder)
+    {
+        foreach (string name in GameFiles.ReadAtStart)
+        {
+            string file = System.IO.Path.Combine(folder, name);
+            string? reason = FileProbe.WhyUnreadable(file);
+            if (reason == FileProbe.NotAFile)
+                throw new StartupException($"The file '{file}' cannot be read: {reason}. Move it out of '{folder}'.");
+            if (reason is not null)
+            {
+                throw new StartupException($"The file '{file}' cannot be read: {reason}. Let the user who plays read it (a file copied or "
+                    + $"made by another user may still be theirs), or move it out of '{folder}'.");
+            }
+        }
+    }
 
     private static FileStream Lock(string folder)
     {

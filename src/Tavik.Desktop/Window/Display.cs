@@ -34,6 +34,7 @@ public sealed class Display : Xna.Game
     public static Display Open(Vector2? size)
     {
         NativeHeap.KeepFreedMemory();
+        XErrors.Take();
         try
         {
             // The click that brings the window to the front counts too.
@@ -46,11 +47,30 @@ public sealed class Display : Xna.Game
         catch (Exception)
         {
             // What is thrown only trips over the missing window; SDL knows why there is none.
-            throw HasScreen ? new StartupException($"Tavik needs OpenGL, and could not start it. {Sdl.LastError}".TrimEnd()) : NoScreen();
+            throw HasScreen ? new StartupException($"Tavik needs OpenGL, and could not start it.{Sentence(Sdl.LastError)}{Refusal}") : NoScreen();
+        }
+        finally
+        {
+            XErrors.Release();
         }
     }
 
-    internal static StartupException NoScreen() => new("Tavik needs a display, and found none.");
+    private static string Refusal => XErrors.First.Length > 0 ? Sentence($"The display refused it: {XErrors.First}") : "";
+
+    private static string Sentence(string? text) => text?.Trim() switch
+    {
+        null or "" => "",
+        [.., '.'] and var whole => " " + whole,
+        var whole => $" {whole}.",
+    };
+
+    /// <summary>
+    /// A display that is named and cannot be opened is told apart from none at all: such as one whose server has ended, or, where
+    /// several servers start at once, one that another of them took, whose key this game does not hold.
+    /// </summary>
+    internal static StartupException NoScreen() => Environment.GetEnvironmentVariable("DISPLAY") is { Length: > 0 } display && OperatingSystem.IsLinux()
+        ? new($"Tavik could not open the display '{display}': its server does not answer, or does not let this user in (see XAUTHORITY).")
+        : new("Tavik needs a display, and found none.");
 
     internal void SwitchFullScreen()
     {

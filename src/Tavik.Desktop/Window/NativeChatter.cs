@@ -18,7 +18,16 @@ public static partial class NativeChatter
         if (OperatingSystem.IsWindows())
             return (call(), "");
 
-        string path = Path.GetTempFileName();
+        string path;
+        try
+        {
+            path = Path.GetTempFileName();
+        }
+        catch (Exception fault) when (fault.IsFileError())
+        {
+            // Without a temporary folder that can be written, what the call prints reaches the error stream as it is.
+            return (call(), "");
+        }
         int saved = -1;
         try
         {

@@ -1,27 +1,100 @@
+using System.Globalization;
+using System.Runtime.InteropServices;
 using System.Text;
 
 namespace Tavik.Desktop.Window;
 
 /// <summary>A native message box for a start that is refused, so that a player who started the game from a desktop sees why.</summary>
-internal static class RefusalBox
+/// <remarks>
+/// On X11 the box is drawn by a copy of the game that the SDL library makes. That copy keeps the game's signal handlers without the
+/// thread that acts on them, so it would outlive a game that is told to end, and keep its console open for whatever reads it.
+/// </remarks>
+internal static partial class RefusalBox
 {
     private const string Title = "Tavik Cannot Start";
 
     // The box of X11 breaks only where the text does, and would reach past a small screen.
     private const int LongestRow = 90;
 
-    /// <summary>Shows the line and waits until the player closes the box. Without a display it does nothing.</summary>
+    private const int WriteOnly = 1, Kill = 9;
+
+    private static readonly PosixSignal[] s_endings = [PosixSignal.SIGTERM, PosixSignal.SIGINT, PosixSignal.SIGHUP, PosixSignal.SIGQUIT];
+
+    /// <summary>
+    /// Shows the line and waits until the player closes the box, or the game is told to end, which ends the box too. Without a display
+    /// it does nothing. Nothing is printed afterwards: the line is on the console already.
+    /// </summary>
     public static void Show(string line)
     {
         if (!MayHaveDisplay)
             return;
+        // The libraries that draw the box print complaints of their own, and a copy that holds no console holds up no reader.
+        LetGoOfConsole();
+        HashSet<int> before = [.. Children()];
+        PosixSignalRegistration[] endings = [.. s_endings.Select(signal => PosixSignalRegistration.Create(signal, _ => EndBoxes(before)))];
         try
         {
             // A box that cannot be shown has nothing left to tell: the line is on the console and in the log already.
-            _ = NativeChatter.Capture(() => Sdl.ShowSimpleMessageBox(Sdl.ErrorMessageBox, Title, InRows(line), 0));
+            _ = Sdl.ShowSimpleMessageBox(Sdl.ErrorMessageBox, Title, InRows(line), 0);
         }
         catch (Exception fault) when (fault is DllNotFoundException or EntryPointNotFoundException)
         {
+        }
+        finally
+        {
+            Array.ForEach(endings, ending => ending.Dispose());
+        }
+    }
+
+    private static void LetGoOfConsole()
+    {
+        Console.Out.Flush();
+        Console.Error.Flush();
+        if (OperatingSystem.IsWindows())
+            return;
+        int nowhere = Open("/dev/null", WriteOnly);
+        if (nowhere < 0)
+            return;
+        _ = DuplicateOnto(nowhere, 1);
+        _ = DuplicateOnto(nowhere, 2);
+        _ = Close(nowhere);
+    }
+
+    // The signal then goes on to end the game as it would have.
+    private static void EndBoxes(HashSet<int> before)
+    {
+        foreach (int child in Children())
+        {
+            if (!before.Contains(child))
+                _ = Signal(child, Kill);
+        }
+    }
+
+    /// <summary>The processes that this one has made and that still run. Only Linux makes the box in another process.</summary>
+    private static IEnumerable<int> Children()
+    {
+        if (!OperatingSystem.IsLinux())
+            yield break;
+        foreach (string process in Directory.EnumerateDirectories("/proc"))
+        {
+            if (!int.TryParse(Path.GetFileName(process), CultureInfo.InvariantCulture, out int id) || ParentOf(process) != Environment.ProcessId)
+                continue;
+            yield return id;
+        }
+    }
+
+    private static int? ParentOf(string process)
+    {
+        try
+        {
+            // The name in brackets may hold spaces; the state and the parent follow it.
+            string status = File.ReadAllText(Path.Combine(process, "stat"));
+            string[] after = status[(status.LastIndexOf(')') + 2)..].Split(' ');
+            return int.TryParse(after[1], CultureInfo.InvariantCulture, out int parent) ? parent : null;
+        }
+        catch (Exception fault) when (fault.IsFileError())
+        {
+            return null;
         }
     }
 
@@ -47,4 +120,16 @@ internal static class RefusalBox
     private static bool MayHaveDisplay =>
         !OperatingSystem.IsLinux() || Environment.GetEnvironmentVariable("DISPLAY") is { Length: > 0 }
         || Environment.GetEnvironmentVariable("WAYLAND_DISPLAY") is { Length: > 0 };
+
+    [LibraryImport("libc", EntryPoint = "open", StringMarshalling = StringMarshalling.Utf8)]
+    private static partial int Open(string path, int flags);
+
+    [LibraryImport("libc", EntryPoint = "dup2")]
+    private static partial int DuplicateOnto(int descriptor, int onto);
+
+    [LibraryImport("libc", EntryPoint = "close")]
+    private static partial int Close(int descriptor);
+
+    [LibraryImport("libc", EntryPoint = "kill")]
+    private static partial int Signal(int process, int signal);
 }

@@ -12,6 +12,8 @@ namespace Tavik.Engine;
 /// </summary>
 public sealed class GameLoop : IDisposable
 {
+    public const string PreferenceFileName = "preferences.json";
+
     private static readonly AsyncLocal<GameLoop?> s_current = new();
 
     private readonly FrameSynchronizationContext _continuations = new();
@@ -24,7 +26,7 @@ public sealed class GameLoop : IDisposable
         Random = new Random(options.Seed);
         CosmeticRandom = new Random(~options.Seed);
         ScreenSize = options.ScreenSize;
-        Preferences = new PreferenceFile(Path.Combine(options.DataFolder, "preferences.json"));
+        Preferences = new PreferenceFile(Path.Combine(options.DataFolder, PreferenceFileName));
     }
 
     /// <summary>Raised for each line of the log, after the sink has it.</summary>

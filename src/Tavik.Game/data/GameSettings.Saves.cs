@@ -6,13 +6,6 @@ namespace Tavik.Game;
 
 public sealed partial record GameSettings
 {
-    private static readonly string[] s_saveFiles =
-    [
-        .. from record in new[] { DataConst.CONST_JSON_PlayerGameData, DataConst.CONST_JSON_PlayerGameDataTemp, DataConst.CONST_JSON_PlayerGameDataLocal }
-           from name in new[] { record, record + ".bak" }
-           select name,
-    ];
-
     /// <summary>The save files' key. Files written with one key and vector cannot be read with another.</summary>
     public string SaveKey
     {
@@ -41,7 +34,7 @@ public sealed partial record GameSettings
     public bool OpensSavesIn(string folder)
     {
         bool hasSaves = false;
-        foreach (string name in s_saveFiles)
+        foreach (string name in GameFiles.Saves)
         {
             if (ReadSave(Path.Combine(folder, name)) is not { Length: > 0 } bytes)
                 continue;

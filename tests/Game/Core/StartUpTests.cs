@@ -1,3 +1,5 @@
+using Tavik.Services.Accounts;
+
 namespace Tavik.Tests.Game.Core;
 
 /// <summary>The loading screen, for the most part with empty scenes behind it.</summary>
@@ -134,6 +136,37 @@ public sealed class StartUpTests : IDisposable
 
         Assert.Contains(name, TextAt("Popup_Notice/Popup/Detail/Text"));
         Assert.True(host.Platform.WasAskedToQuit);
+    }
+
+    // Reading the process's own memory at its start fails for any user, as a file of another user's fails for this one.
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void ALoginFileThatCannotBeReadIsNamedAndThePlayerCanQuit(bool isReadable)
+    {
+        Assert.SkipUnless(OperatingSystem.IsLinux(), "Only Linux has a file that fails as it is read.");
+        string sessions = Path.Combine(_host.DataFolder, AccountClient.SessionFile);
+        _host.Start();
+        string uid = Player.uid;
+        _host.Kill();
+        Assert.NotEqual("", uid);
+        Assert.True(File.Exists(sessions));
+        if (!isReadable)
+        {
+            File.Delete(sessions);
+            File.CreateSymbolicLink(sessions, "/proc/self/mem");
+        }
+
+        OpenAgreed(_host);
+        if (isReadable)
+        {
+            _host.StepUntil(() => Scene.Name != TavikGame.FirstScene);
+            Assert.Equal(uid, Player.uid);
+            return;
+        }
+        _host.ClickWhenReady("Popup_Notice/Popup/Button_OK");
+        Assert.Contains(sessions, TextAt("Popup_Notice/Popup/Detail/Text"));
+        Assert.True(_host.Platform.WasAskedToQuit);
     }
 
     [Fact]

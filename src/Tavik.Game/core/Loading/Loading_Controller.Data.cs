@@ -11,9 +11,16 @@ public sealed partial class Loading_Controller
 
     public void Loading_Init_SDK()
     {
+        // The account service reads the player's login from a file, which may fail like a save; left to the engine, the failure
+        // would stop the bar for ever.
+        if (Attempt(InitServices, "^Loading_SaveFailed"))
+            Logged(LoadStep, Loading_LoadConfigData);
+    }
+
+    private static void InitServices()
+    {
         Common_BI_Controller.Init_StatsDB_SDK();
         Common_Account_Controller.Init_Account_SDK();
-        Logged(LoadStep, Loading_LoadConfigData);
     }
 
     public void Loading_LoadConfigData()
