@@ -34,6 +34,7 @@ internal static class SaveRules
         (typeof(UserData_Task), nameof(UserData_Task.settledSeasonIDs_BattlePass)),
         (typeof(UserData_Stage), nameof(UserData_Stage.settledSeasonIDs_Endless)),
         (typeof(UserData_Stage), nameof(UserData_Stage.settledWindows_DailyBattle)),
+        (typeof(UserData_Task), nameof(UserData_Task.seasonsAhead_BattlePass)),
     ];
 
     /// <exception cref="JsonException">The text breaks a rule of what the game writes.</exception>
