@@ -1,3 +1,4 @@
+using System.Globalization;
 using static Tavik.Tests.Journeys.JourneySteps;
 
 namespace Tavik.Tests.Game.LiveOps;
@@ -34,6 +35,14 @@ public sealed class ClockJumpTests : IDisposable
         Assert.InRange(Local.lastBuyBattlePassPoint_UTCTime, back - 3 * 3600, back);
         Assert.True(Local.doubleReward_NextResetUTCTime <= back, "The run's doubled rewards wait for the year-ahead date.");
         Assert.True(Local.nextShopPopupTimeUTC <= back, "Triggered gifts, which only their pop-up opens, wait for the year-ahead date.");
+        UserData_Activity signIn = Player.userData_Activity;
+        Assert.True(signIn.newUser_activityStartTimeUTC <= back, "The new player's sign-in is hidden until the year-ahead date.");
+        Assert.Equal(signIn.newUser_activityStartTimeUTC + 864000, signIn.newUser_activityEndTimeUTC);
+        Data_ActivitySignIn_Status days = Assert.Single(signIn.dataActivitySignInStatus);
+        Assert.Equal((signIn.newUser_activityStartTimeUTC.ToText(), signIn.newUser_activityEndTimeUTC.ToText(), 1),
+            (days.startTimeUTC_ActivitySignIn, days.endTimeUTC_ActivitySignIn, days.finishedTimes_ActivitySignIn));
+        Assert.True(long.Parse(days.nextTimes_ActivitySignIn, CultureInfo.InvariantCulture) <= back, "The next day's sign-in waits for the year-ahead date.");
+        Assert.True(Run.utcTime_Last_HPBox <= back, "The run's mercy health box waits for the year-ahead date.");
     }
 
     [Fact]
@@ -303,8 +312,19 @@ public sealed class ClockJumpTests : IDisposable
             (Owned.energyOwnCount, Owned.energyTimeUTC) = (0, now - 1);
             (Local.lastBuyBattlePassPoint_UTCTime, Local.nextShopPopupTimeUTC) = (now, now + Popup_ShopItem_Controller._popupCD);
             (Local.doubleRewardCollectTimes, Local.doubleReward_NextResetUTCTime) = (5, CommonFunction.Get_Reset_TimeStamp(true, 1));
+            // The new player's sign-in, opened now and its first day signed.
+            UserData_Activity signIn = Player.userData_Activity;
+            (signIn.newUser_activityGroupID, signIn.newUser_activityStartTimeUTC, signIn.newUser_activityEndTimeUTC) = (100000, now, now + 864000);
+            signIn.dataActivitySignInStatus = [new Data_ActivitySignIn_Status
+            {
+                activityGroupID_ActivitySignIn = 100000, startTimeUTC_ActivitySignIn = now.ToText(), endTimeUTC_ActivitySignIn = (now + 864000).ToText(),
+                finishedTimes_ActivitySignIn = 1, nextTimes_ActivitySignIn = (now + 86400).ToText(),
+                data_ActivitySignIn_Status_Log = [.. Enumerable.Range(0, 7).Select(day => new Data_ActivitySignIn_Status_Log { index_ActivitySignIn = day, status_ActivitySignIn = day == 0 ? 2 : 0 })],
+            }];
+            Run.utcTime_Last_HPBox = now;
             JsonManager.SAVE_PLAYERGAMEDATA();
             JsonManager.SAVE_PLAYERGAMEDATA_LOCAL();
+            JsonManager.SAVE_PLAYERGAMEDATA_TEMP();
         });
         return Stamps();
     }
@@ -314,7 +334,8 @@ public sealed class ClockJumpTests : IDisposable
         UserData_Basic basic = Player.userData_Basic;
         return string.Join(' ', DailyCounter.All.Select(counter => $"{counter.TakenToday}/{counter.FreeAt}"))
             + $" patrol {basic.patrolStartTime_UTC}/{basic.patrol_LastCollectReward_UTCTime} energy {Owned.energyTimeUTC}"
-            + $" doubled {Local.doubleRewardCollectTimes}/{Local.doubleReward_NextResetUTCTime} offer {Local.nextShopPopupTimeUTC}";
+            + $" doubled {Local.doubleRewardCollectTimes}/{Local.doubleReward_NextResetUTCTime} offer {Local.nextShopPopupTimeUTC}"
+            + $" sign-in {RecordJson.Write(Player.userData_Activity)} mercy box {Run.utcTime_Last_HPBox}";
     }
 
     [Fact]
