@@ -33,6 +33,8 @@ public sealed class PassSeasonTests : ActivityTest
     public void ASeasonLastsThroughItsLastSecond(int secondsAfterEnd, bool isKept)
     {
         PassSeason.FollowLiveSeason();
+        // A newer build's field of the section outlasts the season, as this build's settled seasons do.
+        Player.userData_Task = RecordJson.Read<UserData_Task>(RecordJson.Write(Season)[..^1] + ""","trophies":[3]}""");
         (Owned.battlePassPoint, Season.battlePass_BuyStatus) = (50, 1);
 
         Host.AdvanceClock(TimeSpan.FromSeconds(_row.endTimeUTC + secondsAfterEnd - Now));
@@ -40,6 +42,7 @@ public sealed class PassSeasonTests : ActivityTest
 
         Assert.Equal(isKept ? (_row.seasonID, 50, 1) : (_row.seasonID + 1, 0, 0), (Season.seasonID, Owned.battlePassPoint, Season.battlePass_BuyStatus));
         Assert.Equal(Season.startTimeUTC_BattlePass + (isKept ? 9 * Day : 0), PassSeason.DailySlot(0).task_CreateTime);
+        Assert.EndsWith(""","trophies":[3]}""", RecordJson.Write(Season));
     }
 
     [Theory]

@@ -154,10 +154,11 @@ public static class PassSeason
         owed.ForEach(PassDelivery.Start);
     }
 
-    // What the state keeps across seasons goes with it.
+    // What the state keeps across seasons goes with it, and so do the fields of a newer build, which may be of that kind.
     private static void Replace(UserData_Task state, int points)
     {
         (state.settledSeasonIDs_BattlePass, state.seasonsAhead_BattlePass) = (Saved.settledSeasonIDs_BattlePass, Saved.seasonsAhead_BattlePass);
+        RecordJson.KeepUnknownFields(Saved, state);
         PlayerGameData.Instance.userData_Task = state;
         PlayerGameData.Instance.userData_Currency.battlePassPoint = points;
     }
