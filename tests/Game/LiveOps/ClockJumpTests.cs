@@ -68,6 +68,7 @@ public sealed class ClockJumpTests : IDisposable
     // way the season waits, whole, until the clock stands in it, while the one that the clock finds live is played, and it pays
     // its result once, at its end.
     [Theory]
+    [InlineData("a clock a few hours back")]
     [InlineData("a clock two days back")]
     [InlineData("a battery that lost the date")]
     [InlineData("a clock a year ahead, put right")]
@@ -77,6 +78,7 @@ public sealed class ClockJumpTests : IDisposable
         (int season, long start, long end, string progress) = BuyIntoTheLiveSeason(bought);
         DateTimeOffset wrong = clock switch
         {
+            "a clock a few hours back" => DateTimeOffset.FromUnixTimeSeconds(start).AddHours(-20),
             "a clock two days back" => DateTimeOffset.FromUnixTimeSeconds(start).AddDays(-1).AddMinutes(-1),
             "a battery that lost the date" => bought.AddDays(-366),
             _ => Today,
@@ -86,7 +88,8 @@ public sealed class ClockJumpTests : IDisposable
         {
             Assert.False(Hub.IsShown("Popup_RewardResult_BattlePass"), "A season that the clock stands before is paid.");
             Assert.DoesNotContain(season, PassSeason.Saved.settledSeasonIDs_BattlePass);
-            Assert.NotEqual(season, PassSeason.Saved.seasonID);
+            Assert.True(PassSeason.Saved.seasonID == season || PassSeason.Saved.seasonsAhead_BattlePass.Exists(kept => kept.season.seasonID == season),
+                "The season is gone.");
         }
         using (GameHost inside = AtMenu(bought.AddMinutes(10)))
         {

@@ -115,8 +115,10 @@ public static class PassSeason
         }
         if (Saved.seasonID == 0 || Saved.endTimeUTC_BattlePass < Now)
             Initialize_BattlePass_Status(season.seasonID, season.startTimeUTC, season.endTimeUTC);
-        if (Saved.seasonID == season.seasonID)
-            Remember(season);
+        // A season that the clock stands less than a day before is kept as it is: the live season's table is not its own.
+        if (Saved.seasonID != season.seasonID)
+            return true;
+        Remember(season);
 
         Initialize_BattlePass_RewardList_Status(season);
         if (Saved.dataBattlePass_SeasonTaskStatus_List.Count == 0)
