@@ -14,31 +14,31 @@ public sealed class LedgerTests
     {
         ["paid through the page and the result"] = ledger =>
         {
-            ledger.PassPageShown(Season, [0, 1, 2], s_now);
+            ledger.PassPageShown(Season, s_now, [0, 1, 2], s_now);
             ledger.CollectedOnPage(Season, 0);
             Collect(ledger, Season, isPass: true, s_two, Gains(("item80002", 500), ("item80003", 20)));
             ledger.Settled();
         },
         ["the next season shows without a result"] = ledger =>
         {
-            ledger.PassPageShown(Season, [0, 1, 2], s_now);
-            ledger.PassPageShown("Season: Cold Snap", [], s_now);
+            ledger.PassPageShown(Season, s_now, [0, 1, 2], s_now);
+            ledger.PassPageShown("Season: Cold Snap", s_now, [], s_now);
         },
         ["the result lists less than the page offered"] = ledger =>
         {
-            ledger.PassPageShown(Season, [0, 1, 2], s_now);
+            ledger.PassPageShown(Season, s_now, [0, 1, 2], s_now);
             Collect(ledger, Season, isPass: true, [new("item80002", 500)], Gains(("item80002", 500)));
         },
         ["the result of the season that the page showed under another title"] = ledger =>
         {
-            ledger.PassPageShown("the pass season ending 2026-04-20", [0, 1], s_now);
+            ledger.PassPageShown("the pass season ending 2026-04-20", s_now, [0, 1], s_now);
             Collect(ledger, Season, isPass: true, s_two, Gains(("item80002", 500), ("item80003", 20)));
         },
         ["two seasons of one title, a year apart by the device's clock, each paid once"] = ledger =>
         {
-            ledger.PassPageShown("the pass season ending 2027-04-19", [0], s_now);
+            ledger.PassPageShown("the pass season ending 2027-04-19", s_now, [0], s_now);
             Collect(ledger, ledger.PassResultName(Season), isPass: true, s_two, Gains(("item80002", 500), ("item80003", 20)));
-            ledger.PassPageShown("the pass season ending 2026-05-18", [0], s_now.AddDays(10));
+            ledger.PassPageShown("the pass season ending 2026-05-18", s_now, [0], s_now.AddDays(10));
             Collect(ledger, ledger.PassResultName(Season), isPass: true, s_two, Gains(("item80002", 500), ("item80003", 20)), minutes: 60 * 24 * 30);
         },
         ["the result pays only its first reward"] = ledger =>
@@ -75,8 +75,28 @@ public sealed class LedgerTests
             Collect(ledger, "Tower", isPass: false, s_tower, Gains(("item80003", 400), ("item80008", 1000), ("item80002", 5000)), wasKilled: true);
             ledger.ResultShown("Tower", false, s_tower, s_now.AddMinutes(1));
         },
-        ["still owed when the year ends"] = ledger => ledger.PassPageShown(Season, [4], s_now),
+        ["still owed when the year ends"] = ledger => ledger.PassPageShown(Season, s_now, [4], s_now),
+        ["a season that the clock stood before waits and comes back"] = ledger =>
+        {
+            GivesWayToAnOlderOne(ledger);
+            ledger.PassPageShown(Ahead, s_now.AddDays(20), [0, 1, 2], s_now.AddDays(1));
+            Collect(ledger, Season, isPass: true, [.. s_two, new("item80004", 5)], Gains(("item80002", 500), ("item80003", 20), ("item80004", 5)), minutes: 60 * 24 * 21);
+        },
+        ["a season that the clock stood before comes back after its end with its result"] = ledger =>
+        {
+            GivesWayToAnOlderOne(ledger);
+            Collect(ledger, "Older", isPass: true, [], Gains(), minutes: 60 * 24 * 2);
+            Collect(ledger, Season, isPass: true, s_two, Gains(("item80002", 500), ("item80003", 20)), minutes: 60 * 24 * 30);
+        },
+        ["a season that the clock stood before never comes back"] = GivesWayToAnOlderOne,
+        ["a season that a clock a year ahead chose still waits when the year ends"] = ledger =>
+        {
+            ledger.PassPageShown(Ahead, s_now.AddDays(400), [0, 1], s_now);
+            ledger.PassPageShown(Season, s_now.AddDays(20), [], s_now);
+        },
     };
+
+    private const string Ahead = "the pass season ending 2026-03-21";
 
     [Theory]
     [InlineData("paid through the page and the result", 0, 0)]
@@ -94,11 +114,15 @@ public sealed class LedgerTests
     [InlineData("a kill amid the payment, and no result again", 2, 0)]
     [InlineData("the result again after its payment", 0, 3)]
     [InlineData("still owed when the year ends", 1, 0)]
+    [InlineData("a season that the clock stood before waits and comes back", 0, 0)]
+    [InlineData("a season that the clock stood before comes back after its end with its result", 0, 0)]
+    [InlineData("a season that the clock stood before never comes back", 2, 0)]
+    [InlineData("a season that a clock a year ahead chose still waits when the year ends", 0, 0)]
     public void CountsWhatTheScreensPromisedAndTheSaveDidNotGainOrGainedTwice(string story, int lost, int paidTwice)
     {
         var ledger = new Ledger();
         s_stories[story](ledger);
-        ledger.Close();
+        ledger.Close(s_now.AddDays(60));
 
         Assert.Equal((lost, paidTwice), (ledger.Lost, ledger.PaidTwice));
         Assert.Equal(lost + paidTwice > 0, ledger.Faults.Count > 0);
@@ -113,12 +137,19 @@ public sealed class LedgerTests
     {
         var ledger = new Ledger();
         if (sawPage)
-            ledger.PassPageShown(Season, wasOffered ? [0] : [], s_now);
+            ledger.PassPageShown(Season, s_now, wasOffered ? [0] : [], s_now);
         if (sawResult)
             Collect(ledger, Season, isPass: true, wasOffered ? [new("item80002", 500)] : [], Gains(("item80002", 500)));
-        ledger.Close();
+        ledger.Close(s_now.AddDays(60));
 
         Assert.Equal(gaps, ledger.Unchecked.Count);
+    }
+
+    /// <summary>A clock behind shows the season before the one that offered two rewards.</summary>
+    private static void GivesWayToAnOlderOne(Ledger ledger)
+    {
+        ledger.PassPageShown(Ahead, s_now.AddDays(20), [0, 1], s_now);
+        ledger.PassPageShown("the pass season ending 2026-03-02", s_now.AddDays(1), [], s_now);
     }
 
     private static void Collect(Ledger ledger, string result, bool isPass, IReadOnlyList<Reward> rewards,

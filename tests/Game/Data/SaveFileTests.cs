@@ -259,6 +259,10 @@ public sealed class SaveFileTests : IDisposable
     [InlineData("heroOwn null")]
     [InlineData("heroOwn empty")]
     [InlineData("playLevel 0")]
+    [InlineData("heroOwn entry emptied")]
+    [InlineData("heroLevel missing")]
+    [InlineData("heroOwn entry null")]
+    [InlineData("stageGeneral_Status entry emptied")]
     public void AHollowSaveIsDamagedAndTheBackupStaysAsItWas(string hollow)
     {
         PlayerGameData.Instance.userData_Basic.playLevel = 20;
@@ -284,6 +288,18 @@ public sealed class SaveFileTests : IDisposable
                 break;
             case "playLevel 0":
                 Section("userData_Basic")["playLevel"] = 0;
+                break;
+            case "heroOwn entry emptied":
+                Section("userData_Hero")["heroOwn"]![0] = new JsonObject();
+                break;
+            case "heroLevel missing":
+                Section("userData_Hero")["heroOwn"]![0]!.AsObject().Remove("heroLevel");
+                break;
+            case "heroOwn entry null":
+                Section("userData_Hero")["heroOwn"] = new JsonArray(null, Section("userData_Hero")["heroOwn"]![0]!.DeepClone());
+                break;
+            case "stageGeneral_Status entry emptied":
+                Section("userData_Stage")["stageGeneral_Status"]![0] = new JsonObject();
                 break;
             default:
                 record[hollow.Split(' ')[0]] = new JsonObject();

@@ -1,3 +1,4 @@
+using System.Globalization;
 using static Tavik.Tests.Journeys.JourneySteps;
 
 namespace Tavik.Tests.Game.LiveOps;
@@ -34,6 +35,14 @@ public sealed class ClockJumpTests : IDisposable
         Assert.InRange(Local.lastBuyBattlePassPoint_UTCTime, back - 3 * 3600, back);
         Assert.True(Local.doubleReward_NextResetUTCTime <= back, "The run's doubled rewards wait for the year-ahead date.");
         Assert.True(Local.nextShopPopupTimeUTC <= back, "Triggered gifts, which only their pop-up opens, wait for the year-ahead date.");
+        UserData_Activity signIn = Player.userData_Activity;
+        Assert.True(signIn.newUser_activityStartTimeUTC <= back, "The new player's sign-in is hidden until the year-ahead date.");
+        Assert.Equal(signIn.newUser_activityStartTimeUTC + 864000, signIn.newUser_activityEndTimeUTC);
+        Data_ActivitySignIn_Status days = Assert.Single(signIn.dataActivitySignInStatus);
+        Assert.Equal((signIn.newUser_activityStartTimeUTC.ToText(), signIn.newUser_activityEndTimeUTC.ToText(), 1),
+            (days.startTimeUTC_ActivitySignIn, days.endTimeUTC_ActivitySignIn, days.finishedTimes_ActivitySignIn));
+        Assert.True(long.Parse(days.nextTimes_ActivitySignIn, CultureInfo.InvariantCulture) <= back, "The next day's sign-in waits for the year-ahead date.");
+        Assert.True(Run.utcTime_Last_HPBox <= back, "The run's mercy health box waits for the year-ahead date.");
     }
 
     [Fact]
@@ -55,36 +64,89 @@ public sealed class ClockJumpTests : IDisposable
         Assert.Equal((twoDays, 1), (DailyCounter.GoldChest.FreeAt, DailyCounter.GoldChest.TakenToday));
     }
 
-    [Fact]
-    public void APassSeasonThatHasNotBegunPaysWhatItOwesAndGivesWayToTheLiveOne()
+    // From the game's side a clock behind and a clock ahead put right look alike: the saved season begins after the clock. Either
+    // way the season waits, whole, until the clock stands in it, while the one that the clock finds live is played, and it pays
+    // its result once, at its end.
+    [Theory]
+    [InlineData("a clock a few hours back")]
+    [InlineData("a clock two days back")]
+    [InlineData("a battery that lost the date")]
+    [InlineData("a clock a year ahead, put right")]
+    public void APassSeasonThatTheClockStandsBeforeWaitsWholeForItsTime(string clock)
     {
-        int aheadSeason;
-        using (GameHost ahead = AYearAhead())
+        DateTimeOffset bought = clock.EndsWith("put right", StringComparison.Ordinal) ? Today.AddDays(365) : Today;
+        (int season, long start, long end, string progress) = BuyIntoTheLiveSeason(bought);
+        DateTimeOffset wrong = clock switch
         {
-            ahead.RunRoutine(() => JsonManager_Web.GET_JSONDATA_Data_BattlePass_Config_BY_Online(Tavik.Services.Tables.OnlineTables.Folder));
-            ahead.Run(() => PassSeason.FollowLiveSeason());
-            aheadSeason = PassSeason.Saved.seasonID;
-            PassSeason.Saved.battlePass_Reward_Status_List[0].freePass_RewardStatus = PassRewardStatus.Claimable;
-            JsonManager.SAVE_PLAYERGAMEDATA();
+            "a clock a few hours back" => DateTimeOffset.FromUnixTimeSeconds(start).AddHours(-20),
+            "a clock two days back" => DateTimeOffset.FromUnixTimeSeconds(start).AddDays(-1).AddMinutes(-1),
+            "a battery that lost the date" => bought.AddDays(-366),
+            _ => Today,
+        };
+
+        using (GameHost before = AtMenu(wrong))
+        {
+            Assert.False(Hub.IsShown("Popup_RewardResult_BattlePass"), "A season that the clock stands before is paid.");
+            Assert.DoesNotContain(season, PassSeason.Saved.settledSeasonIDs_BattlePass);
+            Assert.True(PassSeason.Saved.seasonID == season || PassSeason.Saved.seasonsAhead_BattlePass.Exists(kept => kept.season.seasonID == season),
+                "The season is gone.");
+        }
+        using (GameHost inside = AtMenu(bought.AddMinutes(10)))
+        {
+            Assert.False(Hub.IsShown("Popup_RewardResult_BattlePass"));
+            Assert.Equal(progress, PassProgress());
         }
 
-        using GameHost today = new(new HostOptions { DataFolder = _folder.Path });
-        today.Start();
-        SceneObject result = today.WaitForMenu().Object.Find("Popup_RewardResult_BattlePass");
-        today.StepUntil(() => result.Active);
-        Assert.Single(PassSeason.Uncollected());
-        string before = RecordJson.Write(Owned) + RecordJson.Write(Player.userData_Item);
-        today.Click(result.Find("RewardResult_BattlePass/Button_Collect"));
-        today.Step(5);
+        // Its end pays what it left collectable, once.
+        using GameHost after = AtMenu(DateTimeOffset.FromUnixTimeSeconds(end + 60));
+        SceneObject result = Hub.Object.Find("Popup_RewardResult_BattlePass");
+        after.StepUntil(() => result.Active);
+        Assert.Equal(season, PassSeason.Saved.seasonID);
+        Assert.NotEmpty(PassSeason.Uncollected());
+        after.Click(result.Find("RewardResult_BattlePass/Button_Collect"));
+        after.Step(5);
+        after.Restart();
+        after.WaitForMenu();
+        after.StepSeconds(3);
+        Assert.False(Hub.IsShown("Popup_RewardResult_BattlePass"), "The season is paid twice.");
+    }
 
-        Data_BattlePass_Config live = PassSeason.Live!;
-        Assert.True(live.seasonID < aheadSeason);
-        Assert.Equal((live.seasonID, live.startTimeUTC), (PassSeason.Saved.seasonID, PassSeason.Saved.startTimeUTC_BattlePass));
-        Assert.NotEqual(before, RecordJson.Write(Owned) + RecordJson.Write(Player.userData_Item));
+    /// <summary>A super pass, 700 points and the first four levels collected in the season that is live at the clock given.</summary>
+    private (int Season, long Start, long End, string Progress) BuyIntoTheLiveSeason(DateTimeOffset now)
+    {
+        using GameHost host = new(new HostOptions { Now = now, DataFolder = _folder.Path });
+        host.PrepareLatePlayer();
+        host.RunRoutine(() => JsonManager_Web.GET_JSONDATA_Data_BattlePass_Config_BY_Online(Tavik.Services.Tables.OnlineTables.Folder));
+        host.Run(() =>
+        {
+            PassSeason.FollowLiveSeason();
+            PassDelivery.Start(PassLine.Super);
+            Owned.battlePassPoint = 700;
+            foreach (Data_BattlePass_Reward_Status level in PassSeason.Saved.battlePass_Reward_Status_List.Take(4))
+                level.freePass_RewardStatus = level.superBattlePass_RewardStatus = PassRewardStatus.Claimed;
+            PassSeason.Saved.battlePass_Reward_Status_List[4].superBattlePass_RewardStatus = PassRewardStatus.Claimable;
+            JsonManager.SAVE_PLAYERGAMEDATA();
+        });
+        UserData_Task saved = PassSeason.Saved;
+        return (saved.seasonID, saved.startTimeUTC_BattlePass, saved.endTimeUTC_BattlePass, PassProgress());
+    }
 
-        today.Restart();
-        Assert.False(PassSeason.OwesResult);
-        Assert.Equal(live.seasonID, PassSeason.Saved.seasonID);
+    /// <summary>The season's state, the pass and the points, as the player earned them.</summary>
+    private static string PassProgress()
+    {
+        UserData_Task saved = PassSeason.Saved;
+        return $"{saved.seasonID} {saved.startTimeUTC_BattlePass} {saved.endTimeUTC_BattlePass} pass {saved.battlePass_BuyStatus}/"
+            + $"{saved.superBattlePass_BuyStatus} points {Owned.battlePassPoint} levels {RecordJson.Write(saved.battlePass_Reward_Status_List)}"
+            + $" tasks {RecordJson.Write(saved.dataBattlePass_SeasonTaskStatus_List)}";
+    }
+
+    private GameHost AtMenu(DateTimeOffset now)
+    {
+        var host = new GameHost(new HostOptions { Now = now, DataFolder = _folder.Path });
+        host.Start();
+        host.WaitForMenu();
+        host.StepSeconds(3);
+        return host;
     }
 
     [Fact]
@@ -290,8 +352,19 @@ public sealed class ClockJumpTests : IDisposable
             (Owned.energyOwnCount, Owned.energyTimeUTC) = (0, now - 1);
             (Local.lastBuyBattlePassPoint_UTCTime, Local.nextShopPopupTimeUTC) = (now, now + Popup_ShopItem_Controller._popupCD);
             (Local.doubleRewardCollectTimes, Local.doubleReward_NextResetUTCTime) = (5, CommonFunction.Get_Reset_TimeStamp(true, 1));
+            // The new player's sign-in, opened now and its first day signed.
+            UserData_Activity signIn = Player.userData_Activity;
+            (signIn.newUser_activityGroupID, signIn.newUser_activityStartTimeUTC, signIn.newUser_activityEndTimeUTC) = (100000, now, now + 864000);
+            signIn.dataActivitySignInStatus = [new Data_ActivitySignIn_Status
+            {
+                activityGroupID_ActivitySignIn = 100000, startTimeUTC_ActivitySignIn = now.ToText(), endTimeUTC_ActivitySignIn = (now + 864000).ToText(),
+                finishedTimes_ActivitySignIn = 1, nextTimes_ActivitySignIn = (now + 86400).ToText(),
+                data_ActivitySignIn_Status_Log = [.. Enumerable.Range(0, 7).Select(day => new Data_ActivitySignIn_Status_Log { index_ActivitySignIn = day, status_ActivitySignIn = day == 0 ? 2 : 0 })],
+            }];
+            Run.utcTime_Last_HPBox = now;
             JsonManager.SAVE_PLAYERGAMEDATA();
             JsonManager.SAVE_PLAYERGAMEDATA_LOCAL();
+            JsonManager.SAVE_PLAYERGAMEDATA_TEMP();
         });
         return Stamps();
     }
@@ -301,7 +374,8 @@ public sealed class ClockJumpTests : IDisposable
         UserData_Basic basic = Player.userData_Basic;
         return string.Join(' ', DailyCounter.All.Select(counter => $"{counter.TakenToday}/{counter.FreeAt}"))
             + $" patrol {basic.patrolStartTime_UTC}/{basic.patrol_LastCollectReward_UTCTime} energy {Owned.energyTimeUTC}"
-            + $" doubled {Local.doubleRewardCollectTimes}/{Local.doubleReward_NextResetUTCTime} offer {Local.nextShopPopupTimeUTC}";
+            + $" doubled {Local.doubleRewardCollectTimes}/{Local.doubleReward_NextResetUTCTime} offer {Local.nextShopPopupTimeUTC}"
+            + $" sign-in {RecordJson.Write(Player.userData_Activity)} mercy box {Run.utcTime_Last_HPBox}";
     }
 
     [Fact]

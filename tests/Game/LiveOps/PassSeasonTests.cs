@@ -27,12 +27,33 @@ public sealed class PassSeasonTests : ActivityTest
             Season.dataBattlePass_SeasonTaskStatus_List[^1].task_CurrentValue, Owned.battlePassPoint));
     }
 
+    // A clock a few hours behind on a season's first day stands in the season before, whose table is not the saved season's.
+    [Fact]
+    public void ASeasonThatTheClockStandsJustBeforeKeepsItsTasksAndLevels()
+    {
+        Data_BattlePass_Config next = Data_GameConfig.Instance.data_BattlePass_Config_List!.Find(row => row.seasonID == _row.seasonID + 1)!;
+        Host.AdvanceClock(TimeSpan.FromSeconds(next.startTimeUTC - 20 * 3600 - Now));
+        PassSeason.Initialize_BattlePass_Status(next.seasonID, next.startTimeUTC, next.endTimeUTC);
+        Season.dataBattlePass_SeasonTaskStatus_List = next.seasonTaskGroup.ConvertAll(task => new Data_BattlePass_Task_Status { task_ID = task.taskID, task_CurrentValue = 7 });
+        Season.battlePass_Reward_Status_List = [.. next.seasonExp.Select((_, level) => new Data_BattlePass_Reward_Status { battlePassProgress_Index = level })];
+        string before = RecordJson.Write(Season);
+
+        _row.seasonTaskGroup = [.. _row.seasonTaskGroup.Take(3)];
+        _row.seasonExp.Add(99999);
+        Assert.True(PassSeason.FollowLiveSeason());
+
+        Assert.Equal((_row.seasonID, next.seasonID), (PassSeason.Live!.seasonID, Season.seasonID));
+        Assert.Equal(before, RecordJson.Write(Season));
+    }
+
     [Theory]
     [InlineData(0, true)]
     [InlineData(1, false)]
     public void ASeasonLastsThroughItsLastSecond(int secondsAfterEnd, bool isKept)
     {
         PassSeason.FollowLiveSeason();
+        // A newer build's field of the section outlasts the season, as this build's settled seasons do.
+        Player.userData_Task = RecordJson.Read<UserData_Task>(RecordJson.Write(Season)[..^1] + ""","trophies":[3]}""");
         (Owned.battlePassPoint, Season.battlePass_BuyStatus) = (50, 1);
 
         Host.AdvanceClock(TimeSpan.FromSeconds(_row.endTimeUTC + secondsAfterEnd - Now));
@@ -40,6 +61,7 @@ public sealed class PassSeasonTests : ActivityTest
 
         Assert.Equal(isKept ? (_row.seasonID, 50, 1) : (_row.seasonID + 1, 0, 0), (Season.seasonID, Owned.battlePassPoint, Season.battlePass_BuyStatus));
         Assert.Equal(Season.startTimeUTC_BattlePass + (isKept ? 9 * Day : 0), PassSeason.DailySlot(0).task_CreateTime);
+        Assert.EndsWith(""","trophies":[3]}""", RecordJson.Write(Season));
     }
 
     [Theory]

@@ -170,6 +170,42 @@ public sealed class AccountTests : IDisposable
         Assert.Equal(DataConst.CONST_SCENE_NAME_MAIN, Scene.Name);
     }
 
+    // A newer build's field at the top, its section, and its field inside a section that this build knows: each goes up with the
+    // upload and comes back with the record on another device, which has none of them.
+    [Theory]
+    [InlineData("seasonRing", "7")]
+    [InlineData("userData_Forge", """{"anvils":[2,3]}""")]
+    [InlineData("userData_Basic/title", "\"Warden\"")]
+    public void ANewerBuildsFieldsGoUpWithTheRecordAndComeBackWithIt(string field, string value)
+    {
+        _host.LoggedIn();
+        string[] steps = field.Split('/');
+        JsonObject newer = JsonNode.Parse(RecordJson.Write(Player))!.AsObject();
+        (steps.Length == 1 ? newer : newer[steps[0]]!.AsObject())[steps[^1]] = JsonNode.Parse(value);
+        using var folder = new ScratchFolder();
+        Hold(folder, newer);
+        _host.Settle(Upload);
+        StoredRecord record = Assert.Single(OwnRecords());
+
+        JsonObject other = newer.DeepClone().AsObject();
+        (steps.Length == 1 ? other : other[steps[0]]!.AsObject()).Remove(steps[^1]);
+        Hold(folder, other);
+        Common_Account_Controller.Save_Online_To_Local_PlayerGameData(record);
+
+        JsonNode? kept = JsonNode.Parse(RecordJson.Write(Player));
+        foreach (string step in steps)
+            kept = kept?[step];
+        Assert.Equal(value, kept?.ToJsonString());
+    }
+
+    /// <summary>Starts again with the player record given.</summary>
+    private void Hold(ScratchFolder folder, JsonObject player)
+    {
+        File.WriteAllText(Path.Combine(folder.Path, "PlayerGameData.json"), player.ToJsonString());
+        _host.Kill();
+        JsonManager.GET_JSONDATA_PlayerGameData_RS(folder.Path, false);
+    }
+
     [Fact]
     public void ABareUidLogsNobodyInAndAnUnfilledRecordReplacesNothing()
     {

@@ -4,7 +4,7 @@ public sealed partial class EnemyController
 {
     private const float HurtShare = 0.7f;
     private const float DyingShare = 0.35f;
-    private const int SecondsBetweenMercyBoxes = 12;
+    internal const int SecondsBetweenMercyBoxes = 12;
 
     /// <summary>Beyond this room of a run even a player without runes finds the first gear.</summary>
     private const int LastRoomWithoutGear = 8;

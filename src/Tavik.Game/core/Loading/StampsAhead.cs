@@ -33,7 +33,9 @@ public static class StampsAhead
         // Kept as a double in the device's record.
         if (local.doubleReward_NextResetUTCTime > now + Day + Leeway)
             (local.doubleReward_NextResetUTCTime, device) = (now, true);
-        if (!player && !device)
+        player |= BringBackSignIn(PlayerGameData.Instance.userData_Activity, now);
+        bool run = BringBack(ref PlayerGameDataTemp.Instance.utcTime_Last_HPBox, now, EnemyController.SecondsBetweenMercyBoxes);
+        if (!player && !device && !run)
             return;
         Log.Info($"Stamps ahead of the clock were brought back to {now.ToText()}.");
         using IDisposable saves = JsonManager.SaveAsOne();
@@ -41,6 +43,34 @@ public static class StampsAhead
             JsonManager.SAVE_PLAYERGAMEDATA();
         if (device)
             JsonManager.SAVE_PLAYERGAMEDATA_LOCAL();
+        if (run)
+            JsonManager.SAVE_PLAYERGAMEDATA_TEMP();
+    }
+
+    // The new player's window begins when the sign-in first opens: one opened ahead would hide it until that date. It moves back
+    // whole, and the days signed in it with it, since a status is known by its window. The next day of any group is a day's wait.
+    private static bool BringBackSignIn(UserData_Activity signIn, long now)
+    {
+        bool changed = false;
+        long start = signIn.newUser_activityStartTimeUTC, end = signIn.newUser_activityEndTimeUTC;
+        if (signIn.newUser_activityGroupID != 0 && BringBack(ref signIn.newUser_activityStartTimeUTC, now, 0))
+        {
+            signIn.newUser_activityEndTimeUTC = now + (end - start);
+            foreach (Data_ActivitySignIn_Status days in signIn.dataActivitySignInStatus.Where(days =>
+                days.activityGroupID_ActivitySignIn == signIn.newUser_activityGroupID && days.Start == start && days.End == end))
+            {
+                (days.startTimeUTC_ActivitySignIn, days.endTimeUTC_ActivitySignIn) =
+                    (signIn.newUser_activityStartTimeUTC.ToText(), signIn.newUser_activityEndTimeUTC.ToText());
+            }
+            changed = true;
+        }
+        foreach (Data_ActivitySignIn_Status days in signIn.dataActivitySignInStatus)
+        {
+            long next = days.Next;
+            if (BringBack(ref next, now, Day))
+                (days.nextTimes_ActivitySignIn, changed) = (next.ToText(), true);
+        }
+        return changed;
     }
 
     /// <summary>Makes a stamp now when it lies more than a period and a day's leeway ahead of now; whether it did.</summary>

@@ -29,4 +29,10 @@ public sealed class UserData_Task
 
     /// <summary>The seasons that this state has left, paid or replaced (<see cref="SettledSeasons"/>); a new season keeps them.</summary>
     public List<int> settledSeasonIDs_BattlePass = [];
+
+    /// <summary>
+    /// Seasons left for one that the clock found live because it stood before them: a clock set back, or one set ahead and then put
+    /// right. Each comes back whole when the clock stands in it; a new season keeps them.
+    /// </summary>
+    public List<Data_PassSeasonAhead_Temp> seasonsAhead_BattlePass = [];
 }

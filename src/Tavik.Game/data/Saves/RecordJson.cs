@@ -42,6 +42,27 @@ public static class RecordJson
         return record;
     }
 
+    /// <summary>The fields of a newer build that a record read held, by name, as they were written.</summary>
+    public static IReadOnlyDictionary<string, JsonElement> UnknownFieldsOf(object record) =>
+        s_unknown.TryGetValue(record, out Dictionary<string, JsonElement>? fields) ? fields : new Dictionary<string, JsonElement>();
+
+    /// <summary>
+    /// Gives a record that takes another's place the fields of a newer build that the other held, save those that it holds itself:
+    /// they are the newer build's, and this one cannot tell which of them belong to what it replaced.
+    /// </summary>
+    public static void KeepUnknownFields(object from, object to)
+    {
+        if (!s_unknown.TryGetValue(from, out Dictionary<string, JsonElement>? fields) || ReferenceEquals(from, to))
+            return;
+        Dictionary<string, JsonElement> kept = s_unknown.GetValue(to, _ => []);
+        foreach ((string name, JsonElement value) in fields)
+            kept.TryAdd(name, value);
+    }
+
+    /// <summary>Makes a record's fields of a newer build those of another, as when the other's content replaces its own.</summary>
+    public static void TakeUnknownFields(object from, object to) =>
+        s_unknown.AddOrUpdate(to, new Dictionary<string, JsonElement>(UnknownFieldsOf(from)));
+
     /// <summary>The fields that hold a nested record and are never null: those that a whole record's text must hold as objects.</summary>
     public static IEnumerable<string> SectionsOf(Type record) => FieldsOf(record).Where(IsSection).Select(field => field.Name);
 

@@ -14,8 +14,10 @@ namespace Tavik.Game.Data;
 /// whole record, each field under its own name, null only where a field may hold none. Hence:
 /// <list type="bullet">
 /// <item>Each record, and each of its sections, holds every field that its type had in the first build. <see cref="s_laterFields"/>
-/// came since, and the saves of builds before them lack them; a field that a record or section gains joins them.</item>
-/// <item>A section is an object and a list an array: in memory neither is ever null, so neither is ever written so.</item>
+/// came since, and the saves of builds before them lack them; a field that a record, a section or a kind of list entry gains joins
+/// them.</item>
+/// <item>A section is an object and a list an array: in memory neither is ever null, so neither is ever written so. The entries of
+/// a record's or a section's lists are whole records too, each holding every field that its type had in the first build.</item>
 /// <item>The player is at level 1 or above: the template starts at 1, and a level is only ever gained.</item>
 /// <item>The player owns a hero, before the tutorial as after it: the template gives the first one, and no hero is ever taken away.</item>
 /// </list>
@@ -34,17 +36,18 @@ internal static class SaveRules
         (typeof(UserData_Task), nameof(UserData_Task.settledSeasonIDs_BattlePass)),
         (typeof(UserData_Stage), nameof(UserData_Stage.settledSeasonIDs_Endless)),
         (typeof(UserData_Stage), nameof(UserData_Stage.settledWindows_DailyBattle)),
+        (typeof(UserData_Task), nameof(UserData_Task.seasonsAhead_BattlePass)),
     ];
 
     /// <exception cref="JsonException">The text breaks a rule of what the game writes.</exception>
     public static void CheckText(Type record, JsonElement root)
     {
-        CheckFields(record, root, $"The {record.Name}");
+        CheckFields(record, root, $"The {record.Name}", withEntries: true);
         foreach (JsonPropertyInfo section in RecordJson.FieldsOf(record).Where(RecordJson.IsSection))
         {
             // A section of the later fields may be missing.
             if (root.TryGetProperty(section.Name, out JsonElement held))
-                CheckFields(section.PropertyType, held, $"The {record.Name}'s {section.Name}");
+                CheckFields(section.PropertyType, held, $"The {record.Name}'s {section.Name}", withEntries: true);
         }
     }
 
@@ -59,7 +62,9 @@ internal static class SaveRules
             throw new JsonException("The player owns no hero.");
     }
 
-    private static void CheckFields(Type type, JsonElement value, string where)
+    // The entries of a record's or a section's lists are written whole, as the sections are: an emptied hero or item would load as
+    // one of level 0 and be saved over the backup. Their own lists' entries are not followed further.
+    private static void CheckFields(Type type, JsonElement value, string where, bool withEntries = false)
     {
         if (value.ValueKind != JsonValueKind.Object)
             throw new JsonException($"{where} is not an object.");
@@ -75,6 +80,12 @@ internal static class SaveRules
             }
             if (IsList(field) && held.ValueKind != JsonValueKind.Array)
                 throw new JsonException($"{where} holds no list in {field.Name}.");
+            if (withEntries && IsList(field) && EntryOf(field.PropertyType) is { } entry)
+            {
+                int index = 0;
+                foreach (JsonElement each in held.EnumerateArray())
+                    CheckFields(entry, each, $"{where}'s {field.Name}[{(index++).ToText()}]");
+            }
             if (RecordJson.IsSection(field) && held.ValueKind != JsonValueKind.Object)
                 throw new JsonException($"{where} holds no object in {field.Name}.");
         }
@@ -82,6 +93,10 @@ internal static class SaveRules
 
     private static bool IsNeverWritten(JsonPropertyInfo field) =>
         field.AttributeProvider?.GetCustomAttributes(typeof(JsonIgnoreAttribute), false) is [JsonIgnoreAttribute { Condition: JsonIgnoreCondition.Always }];
+
+    // Lists of numbers and texts have no fields to hold.
+    private static Type? EntryOf(Type list) =>
+        list.IsGenericType && list.GetGenericArguments() is [{ IsClass: true } entry] && entry != typeof(string) ? entry : null;
 
     private static bool IsList(JsonPropertyInfo field) =>
         field is { IsSetNullable: false, PropertyType: var type } && type != typeof(string) && typeof(IEnumerable).IsAssignableFrom(type);

@@ -1,4 +1,5 @@
 using System.Reflection;
+using System.Text.Json;
 using System.Text.Json.Nodes;
 using Tavik.Services.Accounts;
 
@@ -14,8 +15,7 @@ internal static class CloudRecord
     /// <summary>The field of an account user that names their record.</summary>
     public const string LinkField = nameof(PlayerGameData.objectIdGameData);
 
-    private static readonly FieldInfo[] s_sections =
-        [.. typeof(PlayerGameData).GetFields().Where(field => field.Name.StartsWith("userData_", StringComparison.Ordinal))];
+    private static readonly FieldInfo[] s_sections = [.. typeof(PlayerGameData).GetFields().Where(field => IsSection(field.Name))];
 
     /// <summary>A new record: its sections are filled by the update that follows.</summary>
     public static JsonObject Blank(PlayerGameData player, string uid, string deviceId)
@@ -26,11 +26,14 @@ internal static class CloudRecord
         return fields;
     }
 
+    /// <summary>The whole record, with what a newer build added to it, so that the newer build finds it on another device.</summary>
     public static JsonObject Of(PlayerGameData player)
     {
         JsonObject fields = Header(player, player.uid, player.deviceid);
         foreach (FieldInfo section in s_sections)
             fields[section.Name] = RecordJson.Write(section.GetValue(player)!);
+        foreach ((string name, JsonElement value) in RecordJson.UnknownFieldsOf(player))
+            fields[name] = IsSection(name) && value.ValueKind == JsonValueKind.Object ? value.GetRawText() : JsonNode.Parse(value.GetRawText());
         return fields;
     }
 
@@ -40,12 +43,33 @@ internal static class CloudRecord
         JsonObject whole = record.Fields.DeepClone().AsObject();
         foreach (FieldInfo section in s_sections)
             whole[section.Name] = JsonNode.Parse(whole[section.Name]?.ToString() ?? "");
+        // A newer build's section is a text too, once it has been filled.
+        foreach ((string name, JsonNode? value) in whole.Where(field => IsSection(field.Key) && !s_sections.Any(section => section.Name == field.Key)).ToList())
+        {
+            if (value?.GetValueKind() == JsonValueKind.String && SectionIn(value.GetValue<string>()) is { } section)
+                whole[name] = section;
+        }
         PlayerGameData cloud = RecordJson.Read<PlayerGameData>(whole.ToJsonString());
 
         cloud.objectIdGameData = record.ObjectId;
         cloud.userName = player.userName;
         foreach (FieldInfo field in typeof(PlayerGameData).GetFields(BindingFlags.Public | BindingFlags.Instance))
             field.SetValue(player, field.GetValue(cloud));
+        RecordJson.TakeUnknownFields(cloud, player);
+    }
+
+    private static bool IsSection(string field) => field.StartsWith("userData_", StringComparison.Ordinal);
+
+    private static JsonObject? SectionIn(string text)
+    {
+        try
+        {
+            return JsonNode.Parse(text) as JsonObject;
+        }
+        catch (JsonException)
+        {
+            return null;
+        }
     }
 
     /// <summary>Enough of a record's id to recognise it in a log. The whole id would give access to the record.</summary>

@@ -70,7 +70,7 @@ internal sealed class CalendarYear : IDisposable
         // Back long after the last season, on a clock that is right, to see that nothing it owed is gone.
         Leave(s_longestAbsence, clockIsRight: true);
         Open();
-        Ledger.Close();
+        Ledger.Close(Now);
     }
 
     public void Dispose()
@@ -213,7 +213,7 @@ internal sealed class CalendarYear : IDisposable
         string season = $"the pass season ending {end.AddHours(12).Date:yyyy-MM-dd}";
         List<int> levels = [.. collectable];
         _log($"the pass page shows {season} as {Read(PassTitle)}, offering levels [{string.Join(", ", levels)}]");
-        Ledger.PassPageShown(season, levels, Now);
+        Ledger.PassPageShown(season, end, levels, Now);
         // While the clock is wrong the game cannot know better.
         if (_clockError == TimeSpan.Zero && end - Now > LongestPassSeason())
             Ledger.SeasonNotBegun(season, Now);

@@ -12,6 +12,8 @@ internal sealed class Ledger
     private static readonly TimeSpan s_resultMemory = TimeSpan.FromDays(60);
 
     private readonly Dictionary<string, HashSet<int>> _owedLevels = [];
+    private readonly Dictionary<string, DateTimeOffset> _ends = [];
+    private readonly Dictionary<string, HashSet<int>> _waiting = [];
     private readonly Dictionary<string, DateTimeOffset> _paid = [];
     private readonly Dictionary<string, (int Unpaid, int Paid)> _cutShort = [];
     private readonly HashSet<string> _unbegun = [];
@@ -35,18 +37,25 @@ internal sealed class Ledger
     public List<string> Unchecked { get; } = [];
 
     /// <summary>
-    /// The pass page shows a season and the levels whose free reward it offers to collect. A season is named by what tells the
-    /// save's one from another, which is not always its title.
+    /// The pass page shows a season, which ends at the time given, and the levels whose free reward it offers to collect. A season
+    /// is named by what tells the save's one from another, which is not always its title.
     /// </summary>
-    public void PassPageShown(string season, IEnumerable<int> collectable, DateTimeOffset now)
+    public void PassPageShown(string season, DateTimeOffset end, IEnumerable<int> collectable, DateTimeOffset now)
     {
         PassPages++;
         _passSeasonShown = season;
-        // A season that has given way without its result showing has lost what it owed.
+        _ends[season] = end;
+        // A season that has given way without its result showing has lost what it owed, unless its time is still to come: a clock
+        // that stood before it, behind or once ahead, left it waiting for the clock to come into it.
         foreach (string other in _owedLevels.Keys.Where(key => key != season).ToList())
-            Lose(other, $"gave way to {season} on {now:u}");
+        {
+            if (_ends[other] > now && _owedLevels.Remove(other, out HashSet<int>? owedThen))
+                _waiting[other] = owedThen;
+            else
+                Lose(other, $"gave way to {season} on {now:u}");
+        }
         if (!_owedLevels.TryGetValue(season, out HashSet<int>? owed))
-            _owedLevels[season] = owed = [];
+            _owedLevels[season] = owed = _waiting.Remove(season, out HashSet<int>? waited) ? waited : [];
         Offered += collectable.Count(owed.Add);
     }
 
@@ -76,6 +85,10 @@ internal sealed class Ledger
             PaidTwice += Fault(cut.Paid, $"{result} was shown again on {now:u}, after {cut.Paid} of its rewards had paid before a kill");
         if (!isPass)
             return;
+        // A season that waited for its time and came back after its end shows its result without the page.
+        if (_owedLevels.Count == 0 && _waiting.Keys.Where(season => _ends[season] <= now).MinBy(season => _ends[season]) is { } came)
+            _owedLevels[came] = _waiting[came];
+        _waiting.Remove(_owedLevels.Keys.FirstOrDefault() ?? "");
         int owed = _owedLevels.Values.Sum(levels => levels.Count);
         _owedLevels.Clear();
         if (owed > rewards.Count)
@@ -113,12 +126,18 @@ internal sealed class Ledger
         _cutShort.Clear();
     }
 
-    /// <summary>The year is over, and the player has come back long after its last season.</summary>
-    public void Close()
+    /// <summary>The year is over, and the player has come back long after its last season, at the time given.</summary>
+    public void Close(DateTimeOffset now)
     {
         Settled();
         foreach (string season in _owedLevels.Keys.ToList())
             Lose(season, "was still shown when the year was over");
+        // One that still waits for its time, which a clock set a year ahead chose, is owed on; one whose time came and went is lost.
+        foreach (string season in _waiting.Keys.Where(season => _ends[season] <= now).ToList())
+        {
+            _owedLevels[season] = _waiting[season];
+            Lose(season, $"waited for its time, which ended on {_ends[season]:u}");
+        }
         if (PassPages == 0)
             Unchecked.Add("The year showed no pass page, so no season's rewards were checked");
         else if (Offered == 0)

@@ -22,6 +22,7 @@ public static class PassDelivery
     {
         // The shop sells a pass before its season has been entered, and entering it later would wipe the purchase. An older
         // season that still owes its result is kept for it, and the pass waits as owed.
+        PassSeason.KeepSeasonsAhead();
         if (PassSeason.Saved.seasonID < season.groupID && CommonFunction.GetTimeStamp(true) < season.endTimeUTC && !PassSeason.OwesResult)
             PassSeason.Initialize_BattlePass_Status(season.groupID, season.startTimeUTC, season.endTimeUTC);
 

@@ -13,6 +13,8 @@ public sealed class BattlePass_SeasonReward_Controller : TickingComponent
             Refresh_TimeController();
         if (Result.Object.Active)
             return;
+        if (PassSeason.KeepSeasonsAhead())
+            JsonManager.SAVE_PLAYERGAMEDATA();
 
         // A season that ended while the game was closed, or with its result still open, pays at the first refresh after.
         if (PassSeason.OwesResult)

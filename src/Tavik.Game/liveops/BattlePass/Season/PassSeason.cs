@@ -35,15 +35,8 @@ public static class PassSeason
         rewardGroup3 = Saved.rewardGroup3_BattlePass,
     };
 
-    /// <summary>
-    /// Whether the saved season has ended, has been overtaken by a newer one, or is none at all; or has not begun, which only a
-    /// clock that was set ahead can leave: it gives way to the live one, as an ended season does, so that the coming seasons are played.
-    /// </summary>
-    public static bool IsOver => Saved.seasonID == 0 || Now >= Saved.endTimeUTC_BattlePass || Saved.seasonID < Live?.seasonID || HasNotBegun;
-
-    // A clock a day back, or a wrong time zone, on a season's first day is common and must not end a season that was paid for; only
-    // a clock set further ahead than that can have chosen a season that lies beyond the leeway.
-    private static bool HasNotBegun => Now + StampsAhead.Leeway < Saved.startTimeUTC_BattlePass;
+    /// <summary>Whether the saved season has ended, has been overtaken by a newer one, or is none at all.</summary>
+    public static bool IsOver => Saved.seasonID == 0 || Now >= Saved.endTimeUTC_BattlePass || Saved.seasonID < Live?.seasonID;
 
     /// <summary>Whether the saved season is over with rewards that its result is still to pay.</summary>
     public static bool OwesResult => Saved.seasonID != 0 && IsOver && ResultRow.rewardGroup1.Count > 0
@@ -62,6 +55,36 @@ public static class PassSeason
     }
 
     private static long Now => CommonFunction.GetTimeStamp(true);
+
+    /// <summary>
+    /// Puts the saved season aside when the clock stands before it, and takes back a season put aside once the clock has come into
+    /// it and the saved one is done: a clock behind ends no season, and a season chosen under a clock set ahead holds up none that is
+    /// live. Whether the saved state changed.
+    /// </summary>
+    public static bool KeepSeasonsAhead()
+    {
+        bool changed = false;
+        if (Saved.seasonID != 0 && HasNotBegun(Saved))
+        {
+            UserData_Task ahead = Saved;
+            int points = Points;
+            Replace(new UserData_Task(), 0);
+            (ahead.settledSeasonIDs_BattlePass, ahead.seasonsAhead_BattlePass) = ([], []);
+            Saved.seasonsAhead_BattlePass.Add(new Data_PassSeasonAhead_Temp { season = ahead, battlePassPoint = points });
+            changed = true;
+        }
+        if (IsOver && !OwesResult
+            && Saved.seasonsAhead_BattlePass.Where(kept => !HasNotBegun(kept.season)).MinBy(kept => kept.season.startTimeUTC_BattlePass) is { season: var due })
+        {
+            Initialize_BattlePass_Status(due.seasonID, due.startTimeUTC_BattlePass, due.endTimeUTC_BattlePass);
+            changed = true;
+        }
+        return changed;
+    }
+
+    // A clock a day back, or a wrong time zone, on a season's first day is common and leaves the season as it is; only a clock further
+    // behind its start, or a season that a clock set further ahead chose, puts it aside.
+    private static bool HasNotBegun(UserData_Task season) => Now + StampsAhead.Leeway < season.startTimeUTC_BattlePass;
 
     /// <summary>Ends the saved season once its result is paid.</summary>
     public static void Settle()
@@ -82,15 +105,20 @@ public static class PassSeason
     /// </summary>
     public static bool FollowLiveSeason()
     {
+        KeepSeasonsAhead();
+        if (OwesResult)
+            return false;
         if (Live is not { } season)
         {
             Log.Trace(NoSeasonWarning);
             return false;
         }
-        if (Saved.seasonID == 0 || Saved.endTimeUTC_BattlePass < Now || HasNotBegun)
+        if (Saved.seasonID == 0 || Saved.endTimeUTC_BattlePass < Now)
             Initialize_BattlePass_Status(season.seasonID, season.startTimeUTC, season.endTimeUTC);
-        if (Saved.seasonID == season.seasonID)
-            Remember(season);
+        // A season that the clock stands less than a day before is kept as it is: the live season's table is not its own.
+        if (Saved.seasonID != season.seasonID)
+            return true;
+        Remember(season);
 
         Initialize_BattlePass_RewardList_Status(season);
         if (Saved.dataBattlePass_SeasonTaskStatus_List.Count == 0)
@@ -106,25 +134,35 @@ public static class PassSeason
     }
 
     /// <summary>
-    /// Starts a season with no points, and with the passes that are owed. It needs no table, so that an order can start one;
-    /// levels and tasks follow later.
+    /// Starts a season with no points, and with the passes that are owed; or takes back, whole, the season if it was put aside. It
+    /// needs no table, so that an order can start one; levels and tasks follow later.
     /// </summary>
     public static void Initialize_BattlePass_Status(int seasonID, long startTimeUTC, long endTimeUTC)
     {
         List<PassLine> owed = [.. PassLine.Paid.Where(line => line.BuyStatus == PassBuyStatus.Owed)];
-        // The season replaced is over, or had not begun, and gave what it owed; it is not to start afresh when the clock is in it.
-        List<int> settled = Saved.settledSeasonIDs_BattlePass;
+        // The season replaced is over and gave what it owed; it is not to start afresh when the clock is in it.
         if (Saved.seasonID != seasonID)
-            MarkSettled(settled, Saved.seasonID);
-        PlayerGameData.Instance.userData_Task = new UserData_Task
+            MarkSettled(Saved.settledSeasonIDs_BattlePass, Saved.seasonID);
+        List<Data_PassSeasonAhead_Temp> ahead = Saved.seasonsAhead_BattlePass;
+        if (ahead.Find(kept => kept.season.seasonID == seasonID) is { } kept)
         {
-            seasonID = seasonID,
-            startTimeUTC_BattlePass = startTimeUTC,
-            endTimeUTC_BattlePass = endTimeUTC,
-            settledSeasonIDs_BattlePass = settled,
-        };
-        PlayerGameData.Instance.userData_Currency.battlePassPoint = 0;
+            ahead.Remove(kept);
+            Replace(kept.season, kept.battlePassPoint);
+        }
+        else
+        {
+            Replace(new UserData_Task { seasonID = seasonID, startTimeUTC_BattlePass = startTimeUTC, endTimeUTC_BattlePass = endTimeUTC }, 0);
+        }
         owed.ForEach(PassDelivery.Start);
+    }
+
+    // What the state keeps across seasons goes with it, and so do the fields of a newer build, which may be of that kind.
+    private static void Replace(UserData_Task state, int points)
+    {
+        (state.settledSeasonIDs_BattlePass, state.seasonsAhead_BattlePass) = (Saved.settledSeasonIDs_BattlePass, Saved.seasonsAhead_BattlePass);
+        RecordJson.KeepUnknownFields(Saved, state);
+        PlayerGameData.Instance.userData_Task = state;
+        PlayerGameData.Instance.userData_Currency.battlePassPoint = points;
     }
 
     /// <summary>A fresh task for a daily slot; it has no id when the table has none for the day.</summary>
