@@ -5,7 +5,7 @@ internal sealed class BenchCommand : ICommand
 {
     private static readonly Vector2 s_usualWindow = new(1600, 900);
 
-    public string Usage => "bench [--stages] [--fight] [--bag] [--save] [--start] [--server [--crowd [N]]] [--size WxH] [--log]";
+    public string Usage => "bench [--stages] [--fight] [--bag] [--save] [--start] [--pieces] [--server [--crowd [N]]] [--size WxH] [--log]";
 
     public void Run(CommandLine line, Report report)
     {
@@ -19,6 +19,7 @@ internal sealed class BenchCommand : ICommand
             ("--bag", () => BagBench.Run(size, report)),
             ("--save", () => SaveBench.Run(report)),
             ("--start", () => StartBench.Run(size, report)),
+            ("--pieces", () => PiecesBench.Run(size, report, log)),
         ];
         int? crowd = line.NumberOrDefault("--crowd", CrowdBench.DefaultPlayers);
         Func<Task> server = crowd is { } players ? () => CrowdBench.Run(players, report) : () => ServerBench.Run(report);
