@@ -28,6 +28,41 @@ public sealed class LifecycleTests : IDisposable
     }
 
     [Fact]
+    public void AHiddenComponentLeavesTheFramesAndComesBackInItsPlace()
+    {
+        SceneObject root = _host.Spawn(Node("Root",
+            Node("Early").With(new Probe("early", _calls, order: -1)),
+            Node("Late").With(new Probe("late", _calls, order: 1))));
+        _host.Step();
+        Take();
+
+        int enlisted = _host.Loop.Lifecycle.Enlisted;
+        root.Find("Early").Active = false;
+        _host.Spawn(Node("Page", [.. Enumerable.Range(0, 100).Select(i => Node($"Cell{i}").With(new Probe("cell", [])))]).Hidden());
+        _host.Step(2);
+        Assert.Equal(["update late", "update late"], Take());
+        Assert.Equal(enlisted - 1, _host.Loop.Lifecycle.Enlisted);
+
+        // Hidden and shown again within a frame, and shown twice over: still one call a frame, in the declared order.
+        root.Find("Late").Active = false;
+        root.Find("Late").Active = true;
+        root.Find("Early").Active = true;
+        root.Active = false;
+        root.Active = true;
+        _host.Step(2);
+        Assert.Equal(["update early", "update late", "update early", "update late"], Take());
+
+        // One that an earlier one shows in its update is called in that very update.
+        SceneObject late = root.Find("Late");
+        late.Active = false;
+        _host.Step();
+        _host.Spawn(Node("Opener").With(new Probe("opener", [], order: -2) { Updating = () => late.Active = true }));
+        Take();
+        _host.Step();
+        Assert.Equal(["update early", "update late"], Take());
+    }
+
+    [Fact]
     public void DestroyingWaitsForTheEndOfTheFrame()
     {
         SceneObject victim = Node("Victim", Node("Child").With(new Probe("child", _calls)));

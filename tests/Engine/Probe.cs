@@ -5,7 +5,7 @@ internal sealed class Probe(string name, List<string> calls, int order = 0, bool
 {
     public Action? Updating { get; init; }
 
-    protected override int Order => order;
+    protected internal override int Order => order;
     protected override bool StartsWhenActivated => startsLate;
 
     protected override void OnCreate() => calls.Add("create " + name);

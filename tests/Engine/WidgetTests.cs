@@ -24,6 +24,46 @@ public sealed class WidgetTests : IDisposable
     }
 
     [Fact]
+    public void APoseSetToWhatItIsMovesNothingBelowItAndAChangedOneMovesAll()
+    {
+        SceneObject panel = Box("Panel", 400, 300).Containing(Box("Page").Stretched().Hidden().Containing(Box("Deep", 10, 10).At(Anchor.TopLeft)));
+        _host.Show(panel);
+        SceneObject deep = panel.Find("Page/Deep");
+        int pose = deep.PoseVersion;
+
+        _host.Step(3);
+        (panel.LocalPosition, panel.LocalScale, panel.LocalRotation) = (panel.LocalPosition, panel.LocalScale, panel.LocalRotation);
+        Assert.Equal(pose, deep.PoseVersion);
+
+        Vector2 corner = deep.Position;
+        panel.LocalPosition += new Vector2(20, 0);
+        Assert.NotEqual(pose, deep.PoseVersion);
+        Assert.Equal(corner.X + 20 * panel.Parent!.WorldScale.X, deep.Position.X, 0.001f);
+    }
+
+    [Fact]
+    public void AHiddenSubtreeIsLaidOutOnlyWhenShownOrRead()
+    {
+        SceneObject panel = Box("Panel", 400, 300).Containing(
+            Box("Page").Stretched().Hidden().Containing([.. Enumerable.Range(0, 50).Select(i => Box($"Box{i}", 10, 10).At(Anchor.TopRight))]),
+            Box("Shown", 10, 10).At(Anchor.TopRight));
+        _host.Show(panel);
+        SceneObject page = panel.Find("Page");
+
+        long resolved = Widget.Resolved;
+        panel.Widget!.Width = 600;
+        Assert.Equal(300, panel.Find("Shown").LocalPosition.X, 0.001f);
+        Assert.InRange(Widget.Resolved - resolved, 1, 10);
+
+        // Read while hidden, or shown later, it is where the new width puts it.
+        panel.Widget.Width = 700;
+        Assert.Equal(350, page.Find("Box0").LocalPosition.X, 0.001f);
+        panel.Widget.Width = 800;
+        page.Active = true;
+        Assert.Equal(400, page.Find("Box49").LocalPosition.X, 0.001f);
+    }
+
+    [Fact]
     public void AButtonCannotBeClickedWhenCoveredOffScreenOrDisabledExceptThroughAHole()
     {
         List<string> clicks = [];

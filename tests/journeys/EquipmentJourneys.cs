@@ -258,14 +258,16 @@ public sealed class EquipmentJourneys : MenuTest
         OwnMany(500);
         Hold((WeaponScroll, 3), (AccessoryScroll, 0), ("item21001", 4));
         Host.OpenMenu();
-        int cellsMadeAhead = Hub.BagList.Object.Children.Count;
+        Assert.Empty(Hub.BagList.Object.Children);
         Host.OpenCharacterPage();
-        Assert.Equal((502, cellsMadeAhead), (Listed.Length, Hub.BagList.Object.Children.Count));
+        // The cells in view and a screen beyond are made, and the grid keeps room for the rest.
+        Assert.InRange(Hub.BagList.Object.Children.Count, 20, 60);
+        Assert.Equal(502, Hub.BagList.Object.Children.Count(cell => cell.Active) + Hub.BagList.Object.Get<GridLayout>().Reserved);
 
-        SceneObject last = Hub.BagList.CellOf(Listed[^1])!.Object;
         Host.Loop.Input.MovePointer(GameHost.PixelOf(Hub.Bag.Object));
         Host.Loop.Input.TurnWheel(-250);
-        Host.StepUntil(() => Pointer.Reaches(last), seconds: 2);
+        Host.StepUntil(() => Listed.Length == 502 && Pointer.Reaches(Hub.BagList.Object.Children.Last(cell => cell.Active)), seconds: 2);
+        Assert.Equal(0, Hub.BagList.Object.Get<GridLayout>().Reserved);
 
         Host.Click(DataConst.CONST_TAG_Bag_Head_Hero);
         Assert.Equal(["item21001"], Listed);

@@ -6,5 +6,8 @@ internal interface ICommand
     /// <summary>The command's name, then its arguments.</summary>
     string Usage { get; }
 
+    /// <summary>What --help prints.</summary>
+    string Help => "Usage: " + Usage;
+
     void Run(CommandLine line, Report report);
 }

@@ -13,12 +13,20 @@ internal static class Program
             .OrderBy(command => command.Usage, StringComparer.Ordinal),
     ];
 
-    private static int Main(string[] arguments)
+    private static int Main(string[] arguments) => Run(arguments, Console.Out, Console.Error);
+
+    /// <summary>Runs a command, or with --help only tells what it does.</summary>
+    internal static int Run(string[] arguments, TextWriter output, TextWriter errors)
     {
         if (Array.Find(s_commands, each => each.Usage.Split(' ')[0] == arguments.FirstOrDefault()) is not { } command)
         {
-            Console.Error.WriteLine($"Commands:{string.Concat(s_commands.Select(each => $"\n  {each.Usage}"))}");
+            errors.WriteLine($"Commands:{string.Concat(s_commands.Select(each => $"\n  {each.Usage}"))}");
             return 2;
+        }
+        if (arguments.Contains("--help"))
+        {
+            output.WriteLine(command.Help);
+            return 0;
         }
 
         var report = new Report();
@@ -29,7 +37,7 @@ internal static class Program
         }
         catch (StartupException refusal)
         {
-            Console.Error.WriteLine(refusal.Message);
+            errors.WriteLine(refusal.Message);
             return 2;
         }
         catch (Exception exception)
@@ -37,7 +45,7 @@ internal static class Program
             report.Fault(exception.ToString());
         }
         report.Add("seconds", watch.Elapsed.TotalSeconds);
-        Console.WriteLine(report);
+        output.WriteLine(report);
         return report.Faults == 0 ? 0 : 1;
     }
 }

@@ -14,6 +14,7 @@ public sealed class Painter : IPainter, IDisposable
     private readonly SpriteTextures _sprites;
     private readonly GlyphAtlas _glyphs;
     private readonly Texture2D _white;
+    private readonly Dictionary<(int Width, int Height), RenderTarget2D> _targets = [];
     private Rect _window;
     private Color _background;
 
@@ -61,7 +62,9 @@ public sealed class Painter : IPainter, IDisposable
     public Bitmap Capture(Vector2 size, Action<IPainter> draw)
     {
         var picture = new Bitmap((int)size.X, (int)size.Y);
-        using var target = new RenderTarget2D(_device, picture.Width, picture.Height);
+        // Each size keeps its target: a run of captures that made and freed one a picture grew by a target's memory each time.
+        if (!_targets.TryGetValue((picture.Width, picture.Height), out RenderTarget2D? target))
+            _targets[(picture.Width, picture.Height)] = target = new RenderTarget2D(_device, picture.Width, picture.Height);
         _device.SetRenderTarget(target);
         Paint(size, draw);
         _device.SetRenderTarget(null);
@@ -122,6 +125,8 @@ public sealed class Painter : IPainter, IDisposable
         _sprites.Dispose();
         _glyphs.Dispose();
         _white.Dispose();
+        foreach (RenderTarget2D target in _targets.Values)
+            target.Dispose();
     }
 
     private void Record(Action<IPainter> draw)

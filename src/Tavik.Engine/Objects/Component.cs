@@ -30,6 +30,9 @@ public abstract partial class Component
 
     internal long Serial { get; private set; }
     internal bool HasStarted { get; private set; }
+
+    /// <summary>The per-frame lists that hold the component, one bit each.</summary>
+    internal int Phases { get; set; }
     internal bool TakesFrames => IsRunning && HasStarted && !Object.IsDoomed;
 
     /// <summary>Runs inside the spawning call, active or not, when the whole new tree is in place.</summary>
@@ -92,7 +95,10 @@ public abstract partial class Component
         IsRunning = running;
         if (running)
         {
-            QueueStart();
+            if (HasStarted)
+                GameLoop.Current.Lifecycle.Wake(this);
+            else
+                QueueStart();
             Log.Guard(this, static self => self.OnActivated());
             return;
         }

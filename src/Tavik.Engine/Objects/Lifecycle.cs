@@ -7,16 +7,29 @@ namespace Tavik.Engine;
 internal sealed class Lifecycle
 {
     private static readonly Comparison<Component> s_byOrder = (a, b) => (a.Order, a.Serial).CompareTo((b.Order, b.Serial));
+    private static readonly IComparer<Component> s_comparer = Comparer<Component>.Create(s_byOrder);
 
-    private readonly Phase _physicsStep = new("OnPhysicsStep", Component.CallPhysicsStep);
-    private readonly Phase _update = new("OnUpdate", Component.CallUpdate);
-    private readonly Phase _lateUpdate = new("OnLateUpdate", Component.CallLateUpdate);
+    private readonly Phase _physicsStep = new("OnPhysicsStep", Component.CallPhysicsStep, 1);
+    private readonly Phase _update = new("OnUpdate", Component.CallUpdate, 2);
+    private readonly Phase _lateUpdate = new("OnLateUpdate", Component.CallLateUpdate, 4);
     private List<Component> _waiting = [];
     private List<Component> _starting = [];
     private long _serial;
 
+    /// <summary>How many per-frame calls the lists hold, whether or not they are made.</summary>
+    internal int Enlisted => _physicsStep.Count + _update.Count + _lateUpdate.Count;
+
     public long NextSerial() => ++_serial;
     public void QueueStart(Component component) => _waiting.Add(component);
+
+    /// <summary>Gives a started component that stopped running its per-frame calls again, in its place, this frame's included.</summary>
+    public void Wake(Component component)
+    {
+        _physicsStep.Rejoin(component);
+        _update.Rejoin(component);
+        _lateUpdate.Rejoin(component);
+    }
+
     public void PhysicsStep() => Run(_physicsStep);
     public void Update() => Run(_update);
     public void LateUpdate() => Run(_lateUpdate);
@@ -38,8 +51,12 @@ internal sealed class Lifecycle
         if (component.Object.IsDoomed)
             return;
         component.Start();
-        if (!component.HasStarted)
-            return;
+        if (component.HasStarted)
+            Enlist(component);
+    }
+
+    private void Enlist(Component component)
+    {
         _physicsStep.Enlist(component);
         _update.Enlist(component);
         _lateUpdate.Enlist(component);
@@ -51,20 +68,46 @@ internal sealed class Lifecycle
         phase.Run();
     }
 
-    /// <summary>The started components that override one per-frame hook.</summary>
-    private sealed class Phase(string hook, Action<Component> call)
+    /// <summary>
+    /// The started components that override one per-frame hook. One that stops running leaves at the next run, so that what is
+    /// kept hidden costs the frames nothing, and comes back when it runs again.
+    /// </summary>
+    private sealed class Phase(string hook, Action<Component> call, int bit)
     {
         private static readonly ConcurrentDictionary<(Type Type, string Hook), bool> s_overrides = new();
 
         private readonly List<Component> _members = [];
         private bool _isSorted = true;
 
+        // The place of the member being called while the phase runs, and -1 between runs.
+        private int _index = -1;
+
+        public int Count => _members.Count;
+
         public void Enlist(Component component)
         {
-            if (!s_overrides.GetOrAdd((component.GetType(), hook), IsOverridden))
+            if ((component.Phases & bit) != 0 || !s_overrides.GetOrAdd((component.GetType(), hook), IsOverridden))
                 return;
+            component.Phases |= bit;
             _isSorted &= _members.Count == 0 || s_byOrder(_members[^1], component) < 0;
             _members.Add(component);
+        }
+
+        /// <summary>Puts a member that left back in its place: one woken by a member before it is called in the same run.</summary>
+        public void Rejoin(Component component)
+        {
+            if ((component.Phases & bit) != 0 || !s_overrides.GetOrAdd((component.GetType(), hook), IsOverridden))
+                return;
+            component.Phases |= bit;
+            if (!_isSorted)
+            {
+                _members.Add(component);
+                return;
+            }
+            int at = ~_members.BinarySearch(component, s_comparer);
+            _members.Insert(at, component);
+            if (at <= _index)
+                _index++;
         }
 
         public void Run()
@@ -73,16 +116,28 @@ internal sealed class Lifecycle
                 _members.Sort(s_byOrder);
             _isSorted = true;
 
-            bool sawDead = false;
-            foreach (Component member in _members)
+            bool sawIdle = false;
+            for (_index = 0; _index < _members.Count; _index++)
             {
+                Component member = _members[_index];
                 if (member.TakesFrames)
                     Log.Guard(member, call);
                 else
-                    sawDead |= member.Object.IsDestroyed;
+                    sawIdle |= IsIdle(member);
             }
-            if (sawDead)
-                _members.RemoveAll(static member => member.Object.IsDestroyed);
+            _index = -1;
+            if (sawIdle)
+                _members.RemoveAll(Leaves);
+        }
+
+        private static bool IsIdle(Component member) => !member.IsRunning || member.Object.IsDestroyed;
+
+        private bool Leaves(Component member)
+        {
+            if (!IsIdle(member))
+                return false;
+            member.Phases &= ~bit;
+            return true;
         }
 
         private static bool IsOverridden((Type Type, string Hook) key) =>

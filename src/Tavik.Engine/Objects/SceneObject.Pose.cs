@@ -14,11 +14,14 @@ public sealed partial class SceneObject
         }
         set
         {
+            bool moves;
             if (Widget is null)
-                _localPosition = value;
+                (moves, _localPosition) = (_localPosition != value, value);
             else
-                Widget.MovePivotTo(value);
-            MarkMoved();
+                moves = Widget.MovePivotTo(value);
+            // A pose set to what it already is moves nothing, so that what sets it on every frame costs nothing below it.
+            if (moves)
+                MarkMoved();
         }
     }
 
@@ -28,6 +31,8 @@ public sealed partial class SceneObject
         get;
         set
         {
+            if (field == value)
+                return;
             field = value;
             _turn = Geometry.Direction(value);
             MarkMoved();
@@ -39,6 +44,8 @@ public sealed partial class SceneObject
         get;
         set
         {
+            if (field == value)
+                return;
             field = value;
             MarkMoved();
         }

@@ -71,6 +71,41 @@ public sealed class RewardTests : CoreTest
         Assert.Equal(1, RedPoint_Controller.Compute_Character_EquipmentFuse());
     }
 
+    [Theory]
+    [InlineData(new int[0], new int[0], new[] { 0, 1, 2 })]
+    [InlineData(new[] { 1 }, new int[0], new[] { 0, 2, 3 })]
+    [InlineData(new[] { -1, 0, 1, 2 }, new int[0], new[] { 3, 4, 5 })]
+    [InlineData(new int[0], new[] { 0, 1 }, new[] { 0, 1, 2 })]
+    public void APiecesIdIsTheClockRaisedPastThoseOfItsItemOwned(int[] weapons, int[] armour, int[] given)
+    {
+        const string Weapon = "item10102", Armour = "item11204";
+        long now = CommonFunction.GetTimeStamp(false);
+        // Pieces got under a clock that was ahead or behind, or of another item with the same numbers.
+        foreach (var (itemID, step) in weapons.Select(step => (Weapon, step)).Concat(armour.Select(step => (Armour, step))))
+            Player.userData_Item.itemOwn.Add(new Data_ItemOwn_Status { itemAssetsID = itemID + (now + step).ToText(), itemID = itemID, count = 1 });
+
+        Grant((Weapon, 3));
+
+        Assert.Equal(given.Select(step => Weapon + (now + step).ToText()), Local.newGetItemList.Select(piece => piece.itemAssetsID));
+    }
+
+    [Fact]
+    public void FourTimesThePiecesMakeAGrantAboutFourTimesTheWork()
+    {
+        long Work(int pieces)
+        {
+            Player.userData_Item.itemOwn.RemoveAll(entry => ItemType.IsEquipment(entry.itemType));
+            Local.newGetItemList.Clear();
+            long before = GC.GetAllocatedBytesForCurrentThread();
+            Host.Run(() => Reward_Controller.Credit("test", [Item(DataConst.CONST_ITEM_Weapon_1001, pieces)]));
+            return GC.GetAllocatedBytesForCurrentThread() - before;
+        }
+
+        // What a grant allocates stands for its work. The lists that it fills keep their room between the rounds, after the first.
+        Work(2000);
+        Assert.InRange((double)Work(2000) / Work(500), 2, 6);
+    }
+
     [Fact]
     public void LevelRewardsAreAddedUpSurviveARestartAndAreTakenOnce()
     {

@@ -8,20 +8,23 @@ public static class GearPlay
     public const string FuseButton = "Page_Character/Page_Character_GroupFuse/Button_Fuse";
 
     /// <summary>Puts a piece into the bag and gives its id.</summary>
-    public static string Own(string itemID, int level = 1)
-    {
-        Data_ItemConfig_Temp piece = CommonFunction.Get_DataItemConfigTemp_From_ItemID(itemID, 1, _p_isGetItemAssetsID: true);
-        piece.itemLevel = level;
-        Belongings.All.Add(Belongings.EntryFor(piece));
-        return piece.itemAssetsID;
-    }
+    public static string Own(string itemID, int level = 1) => Own(itemID, level, new ItemAssetsIDs(Belongings.All));
 
     /// <summary>Adds pieces of every kind and quality in turn.</summary>
     public static void OwnMany(int count)
     {
         List<Data_Item_Config> rows = Data_GameConfig.Instance.data_Item_Config_List.FindAll(row => ItemType.IsEquipment(row.itemType));
+        var ids = new ItemAssetsIDs(Belongings.All);
         for (int i = 0; i < count; i++)
-            Own(rows[i % rows.Count].itemID, 1 + i % 9);
+            Own(rows[i % rows.Count].itemID, 1 + i % 9, ids);
+    }
+
+    private static string Own(string itemID, int level, ItemAssetsIDs ids)
+    {
+        Data_ItemConfig_Temp piece = CommonFunction.Get_DataItemConfigTemp_From_ItemID(itemID, 1);
+        (piece.itemAssetsID, piece.itemLevel) = (ids.New(itemID), level);
+        Belongings.All.Add(Belongings.EntryFor(piece));
+        return piece.itemAssetsID;
     }
 
     /// <summary>Opens a piece's pop-up from its slot or from the bag.</summary>

@@ -13,6 +13,7 @@ internal sealed class Timings
     public double Mean => _each.Average();
     public double Median => Percentile(50);
     public double Longest => _each.Max();
+    public double Last => _each[^1];
 
     /// <summary>Counts what <see cref="Measure"/> has seen on its own thread.</summary>
     public double MeanBytes => (double)_bytes / Count;

@@ -18,9 +18,22 @@ public sealed class GridLayout : Layout
     /// <summary>Cells in a row; 0 for as many as fit.</summary>
     public int Columns { get; init; }
 
+    /// <summary>Empty cells left after the children, for those that a long list has not made yet.</summary>
+    public int Reserved
+    {
+        get;
+        set
+        {
+            if (field == value)
+                return;
+            field = value;
+            Object?.Widget?.Invalidate();
+        }
+    }
+
     private protected override Vector2 Measure(float availableWidth)
     {
-        int count = 0;
+        int count = Reserved;
         foreach (SceneObject child in Object.ChildSpan)
             count += child.Widget is { IsArranged: true } ? 1 : 0;
         if (count == 0)

@@ -6,6 +6,8 @@ namespace Tavik.Engine.Widgets;
 /// </summary>
 public class Widget : Component
 {
+    private static readonly PerGame<long> s_resolved = new();
+
     private Vector2 _size;
     private Vector2 _offset;
     private Vector2 _anchorPoint;
@@ -74,6 +76,9 @@ public class Widget : Component
     /// <summary>The size as far as the running layout pass has settled it.</summary>
     internal Vector2 ResolvedSize => _size;
 
+    /// <summary>How many widgets the game's layout passes have sized so far.</summary>
+    internal static long Resolved => s_resolved.Value;
+
     internal bool IsArranged => Object is { Active: true, IsDoomed: false } && !IgnoresLayout;
 
     private Widget? ParentWidget => Object?.Parent?.Widget;
@@ -92,19 +97,40 @@ public class Widget : Component
 
     internal void EnsureLayout()
     {
-        Widget root = this;
-        while (root.ParentWidget is { } parent)
-            root = parent;
-        if (!root._isStale)
-            return;
-        root.Resolve(Vector2.Zero);
-        root.Hang(default);
+        // A pass leaves hidden subtrees stale, so a stale widget may sit below a current one, and a pass from the highest may leave
+        // a hidden one on the way down: lay out from there again until the whole way is current.
+        while (HighestStale() is { } stale)
+        {
+            if (stale.ParentWidget is { } parent)
+                stale.LayOutUnder(parent);
+            else
+            {
+                stale.Resolve(Vector2.Zero);
+                stale.Hang(default);
+            }
+        }
     }
 
-    internal void MovePivotTo(Vector2 localPosition)
+    private Widget? HighestStale()
+    {
+        Widget? stale = null;
+        for (Widget? widget = this; widget is not null; widget = widget.ParentWidget)
+        {
+            if (widget._isStale)
+                stale = widget;
+        }
+        return stale;
+    }
+
+    /// <returns>Whether the pivot moved.</returns>
+    internal bool MovePivotTo(Vector2 localPosition)
     {
         EnsureLayout();
-        Offset = localPosition - _anchorPoint;
+        Vector2 offset = localPosition - _anchorPoint;
+        if (offset == _offset)
+            return false;
+        Offset = offset;
+        return true;
     }
 
     /// <summary>Used by a parent's layout: puts the lower left corner at a point of the parent's space.</summary>
@@ -119,6 +145,7 @@ public class Widget : Component
         if (!_isStale && parentSize == _resolvedFor)
             return;
         (_isStale, _resolvedFor) = (false, parentSize);
+        s_resolved.Value++;
         _size = (AnchorMax - AnchorMin) * parentSize + SizeDelta;
         if (Content is not null && (FitsWidth || FitsHeight))
         {
@@ -134,9 +161,20 @@ public class Widget : Component
     {
         foreach (SceneObject child in Object.ChildSpan)
         {
-            child.Widget?.Resolve(_size);
-            child.Widget?.Hang(new Rect(-Pivot * _size, _size));
+            if (child.Widget is not { } widget)
+                continue;
+            // A hidden subtree waits until it is shown or read, so that what is kept hidden costs a pass nothing.
+            if (child.Active)
+                widget.LayOutUnder(this);
+            else
+                widget._isStale = true;
         }
+    }
+
+    private void LayOutUnder(Widget parent)
+    {
+        Resolve(parent._size);
+        Hang(new Rect(-parent.Pivot * parent._size, parent._size));
     }
 
     private void Hang(in Rect parent)

@@ -8,14 +8,7 @@ public static partial class CommonFunction
     public static Data_Hero_Config? FindHero(string heroID) => Tables.data_Hero_Config_List.Find(row => row.heroid == heroID);
 
     /// <summary>An id for a new piece: the item id and the time in milliseconds, raised until no owned piece has it.</summary>
-    public static string NewItemAssetsID(string itemID)
-    {
-        HashSet<string> taken = [.. Player.userData_Item.itemOwn.Select(owned => owned.itemAssetsID)];
-        long number = GetTimeStamp(false);
-        while (taken.Contains(itemID + number.ToText()))
-            number++;
-        return itemID + number.ToText();
-    }
+    public static string NewItemAssetsID(string itemID) => new ItemAssetsIDs(Player.userData_Item.itemOwn).New(itemID);
 
     /// <summary>An amount of an item joined with its row. An unknown id gives a record without an id.</summary>
     public static Data_ItemConfig_Temp Get_DataItemConfigTemp_From_ItemID(string _p_itemID, int _p_itemCount, bool _p_isGetItemAssetsID = false)

@@ -28,10 +28,11 @@ public sealed partial class Reward_Controller : Component
     public static void Credit(string source, IEnumerable<Data_ItemConfig_Temp> rewards)
     {
         using IDisposable saves = JsonManager.SaveAsOne();
+        ItemAssetsIDs? ids = null;
         foreach (Data_ItemConfig_Temp reward in CommonFunction.Get_RewardList_SplitBox(rewards))
         {
             if (reward.count != 0 && CommonFunction.FindItem(reward.itemID) is { } row && CanBeOwned(row.itemType))
-                Update_PlayerOwnItemData(source, row, reward.count);
+                Update_PlayerOwnItemData(source, row, reward.count, ref ids);
         }
     }
 
@@ -41,13 +42,14 @@ public sealed partial class Reward_Controller : Component
     private static bool CanBeOwned(int itemType) => ItemType.IsEquipment(itemType)
         || itemType is ItemType.HeroCard or ItemType.Material or ItemType.HeroShard or ItemType.Currency or ItemType.Bundle;
 
-    private static void Update_PlayerOwnItemData(string _p_from, Data_Item_Config _p_dataItemConfig, int _p_rewardItemCount)
+    /// <param name="ids">Made at the first piece, and kept for the rest of the grant.</param>
+    private static void Update_PlayerOwnItemData(string _p_from, Data_Item_Config _p_dataItemConfig, int _p_rewardItemCount, ref ItemAssetsIDs? ids)
     {
         int? balance = _p_dataItemConfig.showInBagType switch
         {
             BagType.None => AddCurrency(_p_dataItemConfig, _p_rewardItemCount),
             BagType.Stacked => AddToStack(_p_dataItemConfig, _p_rewardItemCount),
-            BagType.Unique => AddPieces(_p_dataItemConfig, _p_rewardItemCount),
+            BagType.Unique => AddPieces(_p_dataItemConfig, _p_rewardItemCount, ids ??= new ItemAssetsIDs(Player.userData_Item.itemOwn)),
             _ => null,
         };
         JsonManager.SAVE_PLAYERGAMEDATA();
@@ -94,13 +96,14 @@ public sealed partial class Reward_Controller : Component
         return Counts.Add(ref stack.count, count);
     }
 
-    private static int AddPieces(Data_Item_Config row, int count)
+    private static int AddPieces(Data_Item_Config row, int count, ItemAssetsIDs ids)
     {
         List<Data_ItemOwn_Status> bag = Player.userData_Item.itemOwn;
         for (int i = 0; i < count; i++)
         {
-            Data_ItemOwn_Status piece = CommonFunction.Get_ITEM_Weapon1001(
-                CommonFunction.Get_DataItemConfigTemp_From_ItemID(row.itemID, 1, _p_isGetItemAssetsID: true));
+            Data_ItemConfig_Temp view = CommonFunction.Get_DataItemConfigTemp_From_DataItemConfig(row, 1);
+            view.itemAssetsID = ids.New(row.itemID);
+            Data_ItemOwn_Status piece = CommonFunction.Get_ITEM_Weapon1001(view);
             bag.Add(piece);
             PlayerGameDataLocal.Instance.newGetItemList.Add(piece);
         }

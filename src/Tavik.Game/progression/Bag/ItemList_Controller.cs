@@ -4,11 +4,14 @@ namespace Tavik.Game.Progression;
 public sealed class ItemList_Controller : OwnedItemList
 {
     private int _tab;
+    private bool _isMarked;
+    private string? _focused;
 
     /// <summary>Rebuilds the list from the save, under the tab that it had. The marks are the caller's to redraw.</summary>
     public void RefreshItemList()
     {
         GetOwnItemInfo();
+        (_isMarked, _focused) = (false, null);
         DrawCells();
         ShowItemInfoByCondition(_tab);
     }
@@ -25,23 +28,22 @@ public sealed class ItemList_Controller : OwnedItemList
     /// <param name="_p_itemTagType">A <see cref="BagTab"/>.</param>
     public void ShowItemInfoByCondition(int _p_itemTagType)
     {
-        _tab = _p_itemTagType;
+        (_tab, _focused) = (_p_itemTagType, null);
         foreach (GridItemBagInfo cell in Cells)
         {
             cell.Object.Active = IsListed(cell._dataItemConfigTemp);
             cell.SetItemFocus(false, 0);
         }
+        // Another tab may list few of the cells drawn, or more of those to come.
+        DrawAhead();
         Object.Parent!.Find("Text_Empty").Active = !dataItemListTemps.Exists(IsListed);
     }
 
     public void ShowItemStatus()
     {
+        _isMarked = true;
         foreach (GridItemBagInfo cell in Cells)
-        {
-            ShowItemCanUseStatus(cell);
-            ShowItemCanLevelStatus(cell);
-            ShowItemIsNewStatus(cell);
-        }
+            Mark(cell);
     }
 
     public static void ShowItemCanUseStatus(GridItemBagInfo cell) =>
@@ -53,10 +55,26 @@ public sealed class ItemList_Controller : OwnedItemList
     /// <summary>Rings the cell of one item and no other.</summary>
     public void ShowItemFocus(string _p_itemAssetsID)
     {
+        _focused = _p_itemAssetsID;
         foreach (GridItemBagInfo cell in Cells)
             cell.SetItemFocus(cell._dataItemConfigTemp.itemAssetsID == _p_itemAssetsID, 0);
     }
 
-    private bool IsListed(Data_ItemConfig_Temp view) =>
+    protected override void Catch(GridItemBagInfo cell)
+    {
+        if (_isMarked)
+            Mark(cell);
+        if (cell._dataItemConfigTemp.itemAssetsID == _focused)
+            cell.SetItemFocus(true, 0);
+    }
+
+    private static void Mark(GridItemBagInfo cell)
+    {
+        ShowItemCanUseStatus(cell);
+        ShowItemCanLevelStatus(cell);
+        ShowItemIsNewStatus(cell);
+    }
+
+    protected override bool IsListed(Data_ItemConfig_Temp view) =>
         view is { count: not 0, itemType: not ItemType.Currency, equipStatus: false } && (_tab == BagTab.All || _tab == view.itemTag);
 }

@@ -1,13 +1,27 @@
 namespace Tavik.Game.Progression;
 
-/// <summary>A scrolling list of owned items, whose n-th cell shows its n-th view. Cells beyond the views are hidden and kept.</summary>
+/// <summary>
+/// A scrolling list of owned items, whose n-th cell shows its n-th view. Only the cells in view and a screen beyond are made and
+/// drawn; the grid keeps room for the rest, which are drawn as the list scrolls to them. Cells beyond the views are hidden and kept.
+/// </summary>
 public abstract class OwnedItemList : MenuComponent
 {
+    private int _drawn;
+
     public List<Data_ItemConfig_Temp> dataItemListTemps { get; protected set; } = [];
 
-    protected IEnumerable<GridItemBagInfo> Cells => Object.Children.Take(dataItemListTemps.Count).Select(cell => cell.Get<GridItemBagInfo>());
+    /// <summary>The cells drawn so far, which show the first views.</summary>
+    protected IEnumerable<GridItemBagInfo> Cells => Object.Children.Take(_drawn).Select(cell => cell.Get<GridItemBagInfo>());
 
-    public GridItemBagInfo? CellOf(string itemAssetsID) => Cells.FirstOrDefault(cell => cell._dataItemConfigTemp.itemAssetsID == itemAssetsID);
+    /// <summary>The cell of an item, drawn now if the list had not reached it.</summary>
+    public GridItemBagInfo? CellOf(string itemAssetsID)
+    {
+        int index = dataItemListTemps.FindIndex(view => view.itemAssetsID == itemAssetsID);
+        if (index < 0)
+            return null;
+        DrawUpTo(index + 1);
+        return Object.Children[index].Get<GridItemBagInfo>();
+    }
 
     public void ScrollToTop() => Object.GetInParents<ScrollView>().Position = 0;
 
@@ -29,13 +43,56 @@ public abstract class OwnedItemList : MenuComponent
         }
     }
 
-    // Making hundreds of cells would stall the page's opening, so they are made with the scene, before anything moves.
-    protected override void OnStart()
+    /// <summary>Whether the view's cell is shown, so that it takes a place in the grid.</summary>
+    protected virtual bool IsListed(Data_ItemConfig_Temp view) => true;
+
+    /// <summary>Gives a cell drawn after the rebuild what the rebuild's caller has given the others since.</summary>
+    protected virtual void Catch(GridItemBagInfo cell) { }
+
+    protected override void OnCreate() => Object.GetInParents<ScrollView>().Changed += DrawAhead;
+
+    /// <summary>Draws the views anew from the first, as far as the list is scrolled and a screen beyond.</summary>
+    protected void DrawCells()
     {
-        for (int made = Object.Children.Count; made < Belongings.All.Count; made++)
-            Scene.Spawn(ItemCellLayout.BagTemplate, Object).Active = false;
+        for (int i = 0; i < _drawn && i < Object.Children.Count; i++)
+            Object.Children[i].Active = false;
+        _drawn = 0;
+        DrawAhead();
     }
 
-    protected void DrawCells() =>
-        Object.ShowCells(ItemCellLayout.BagTemplate, dataItemListTemps, (GridItemBagInfo cell, Data_ItemConfig_Temp view) => cell.Show(view));
+    /// <summary>Draws cells until the listed ones fill the view and a screen beyond it, and keeps room for the rest.</summary>
+    protected void DrawAhead()
+    {
+        ScrollView scroll = Object.GetInParents<ScrollView>();
+        GridLayout grid = Object.Get<GridLayout>();
+        float row = grid.Cell.Y + grid.Spacing.Y;
+        int wanted = ((int)MathF.Ceiling((scroll.Position + 2 * scroll.Viewport.Height) / row) + 1) * Math.Max(1, grid.Columns);
+        int listed = 0, next = 0;
+        for (; next < dataItemListTemps.Count && (listed < wanted || next < _drawn); next++)
+            listed += IsListed(dataItemListTemps[next]) ? 1 : 0;
+        DrawUpTo(next);
+    }
+
+    /// <summary>Keeps room in the grid for the listed views whose cells are not drawn yet.</summary>
+    private void KeepRoom()
+    {
+        int reserved = 0;
+        for (int i = _drawn; i < dataItemListTemps.Count; i++)
+            reserved += IsListed(dataItemListTemps[i]) ? 1 : 0;
+        Object.Get<GridLayout>().Reserved = reserved;
+    }
+
+    private void DrawUpTo(int count)
+    {
+        for (; _drawn < count; _drawn++)
+        {
+            SceneObject cell = _drawn < Object.Children.Count ? Object.Children[_drawn] : Scene.Spawn(ItemCellLayout.BagTemplate, Object);
+            Data_ItemConfig_Temp view = dataItemListTemps[_drawn];
+            cell.Active = IsListed(view);
+            var item = cell.Get<GridItemBagInfo>();
+            item.Show(view);
+            Catch(item);
+        }
+        KeepRoom();
+    }
 }

@@ -7,8 +7,6 @@ public sealed class ItemList_Fuse_Controller : OwnedItemList
     {
         GetOwnItemInfo();
         DrawCells();
-        foreach (GridItemBagInfo cell in Cells)
-            ShowItemIsNewStatus(cell);
         Object.Parent!.Find("Text_Empty").Active = dataItemListTemps.Count == 0;
     }
 
@@ -27,16 +25,19 @@ public sealed class ItemList_Fuse_Controller : OwnedItemList
     /// <summary>Ticks the chosen pieces and locks those that cannot join them.</summary>
     public void UpdateFuseBagItemStatus(List<Data_ItemConfig_Temp> selection)
     {
-        foreach (GridItemBagInfo cell in Cells)
+        // Every view, so that a cell drawn later shows the same marks.
+        foreach (Data_ItemConfig_Temp view in dataItemListTemps)
         {
-            Data_ItemConfig_Temp view = cell._dataItemConfigTemp;
             bool isSelected = selection.Exists(chosen => chosen.itemAssetsID == view.itemAssetsID);
             bool canJoin = selection.Count < GroupFuse_Controller.Pieces && selection.TrueForAll(chosen => chosen.itemID == view.itemID);
             (view.fuseSelectedStatus, view.fuseLockStatus) = (isSelected, !isSelected && !canJoin);
             view.fuseStatus = view.fuseStatusReadOnly && !isSelected && canJoin;
-            cell.ShowFuseMarks();
         }
+        foreach (GridItemBagInfo cell in Cells)
+            cell.ShowFuseMarks();
     }
+
+    protected override void Catch(GridItemBagInfo cell) => ShowItemIsNewStatus(cell);
 
     private static bool EquipmentIsCanFuseStatusJudgement(IEnumerable<Data_ItemConfig_Temp> copies) =>
         copies.Count() >= GroupFuse_Controller.Pieces && GroupFuse_Controller.HasBetterQuality(copies.First());
