@@ -72,9 +72,13 @@ public sealed class CommonFunctionTests
         Assert.Same(first, Spawn(3));
         Assert.Equal(["spawn at 0", "return", "spawn at 1"], first.Get<Reused>().Calls);
 
+        // Free, but destroyed in this very frame: handed out, it would go at the frame's end under whoever took it.
         second.Destroy();
+        SceneObject third = Spawn(4);
+        Assert.NotSame(second, third);
         host.Step();
-        Assert.NotSame(second, Spawn(4));
+        pool.ObjectPoolController_UnSpawn(third);
+        Assert.Same(third, Spawn(5));
         pool.ClearPool();
         pool.ObjectPoolController_UnSpawn(first);
         Assert.True(first.Active);

@@ -86,7 +86,10 @@ public class NpcRoomTests : StageTest
         Assert.Equal(1, Time.Scale);
     }
 
-    /// <summary>The way out grows for a second after the reel stops and then shows; until then Esc leaves the offer open too.</summary>
+    /// <summary>
+    /// The way out shows once the reel stops and grows to its size over a second, which Esc takes too; while the reel spins, Esc
+    /// leaves the offer open.
+    /// </summary>
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
@@ -99,17 +102,17 @@ public class NpcRoomTests : StageTest
         Assert.Equal((false, false, true, false),
             (Reels[0]._moveIsFinish, IsShown(TvPage + "Button_Close"), IsShown(TvPage.TrimEnd('/')), IsShown("Page_PauseMenu")));
         Host.StepUntil(() => Reels[0]._moveIsFinish);
-        Host.StepSeconds(0.9f);
-        // It grows over that second, out of sight.
-        Assert.Equal((false, true), (IsShown(TvPage + "Button_Close"), Scene.Find(TvPage + "Button_Close").LocalScale.X is > 0.6f and < 1));
+        Host.Step(2);
+        SceneObject close = Scene.Find(TvPage + "Button_Close");
+        Assert.Equal((true, true), (IsShown(TvPage + "Button_Close"), close.LocalScale.X < 0.2f));
+        Host.StepSeconds(0.5f);
+        Assert.Equal((true, true), (IsShown(TvPage + "Button_Close"), close.LocalScale.X is > 0.2f and < 1));
 
+        // Halfway through its growth it already closes the room.
         if (byEsc)
-        {
-            Host.StepUntil(() => IsShown(TvPage + "Button_Close"));
             Host.Tap(Key.Escape);
-        }
         else
-            Host.ClickWhenReady(TvPage + "Button_Close");
+            Host.Click(close);
         Host.StepSeconds(0.6f);
         Assert.Equal((owned, false, 1f), (Run.skillOwn.Count, stage.ShopStatus!.isNeedShow_NPC_Box, Time.Scale));
         Assert.Null(Scene.TryFind<SkillVendor>());

@@ -113,9 +113,9 @@ internal static class StageShots
     public static void Tv(GameHost host)
     {
         Visit(host.Prepare(), position: 0);
-        // Once the reel has stopped, with the close button that grows for a second after it.
+        // Once the reel has stopped and the close button, which comes with the stop, has grown for its second.
         host.StepUntil(() => HudPlay.IsShown("Page_NPC_Box_SkillRandom/Button_Close"), what: "the close button shows");
-        host.StepSeconds(0.2f);
+        host.StepSeconds(1.1f);
     }
 
     [Shot("stage-tv-video")]

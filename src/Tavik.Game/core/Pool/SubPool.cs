@@ -9,7 +9,7 @@ public sealed class SubPool(Template template)
 
     public SceneObject SubPool_Spawn()
     {
-        if (_mySubPool.Find(static each => each is { IsDestroyed: false, Active: false }) is not { } copy)
+        if (_mySubPool.Find(static each => each.IsAlive() && !each.Active) is not { } copy)
             _mySubPool.Add(copy = template.Spawn());
         copy.Active = true;
         copy.TryGet<IReuseable>()?.OnSpawn();
@@ -24,7 +24,7 @@ public sealed class SubPool(Template template)
         _p_obj.TryGet<IReuseable>()?.OnUnSpawn();
     }
 
-    public void SubPool_UnSpawnALL() => _mySubPool.FindAll(each => each is { IsDestroyed: false, Active: true }).ForEach(SubPool_UnSpawn);
+    public void SubPool_UnSpawnALL() => _mySubPool.FindAll(static each => each.IsAlive() && each.Active).ForEach(SubPool_UnSpawn);
 
     public bool ContainObject(SceneObject _p_obj) => _mySubPool.Contains(_p_obj);
 }

@@ -76,8 +76,9 @@ public sealed class StageShopNPCBox_Controller : SkillVendor, IVideoAction
         _page_NPC_Shop_SkillRandom.Get<Text>("Guide/Text_SkillName").Value =
             CommonFunction.Get_SkillInfo(Reels[0].StopSkill, SkillText.Name);
         _page_NPC_Shop_SkillRandom.Find(_btnStatue == VideoPrice.Free ? "Button_CollectWithoutAD" : "Button_Collect").Active = true;
-        // The close button, which Esc presses too, comes after the offer is known, so that it is not passed over unseen.
-        _page_NPC_Shop_SkillRandom.Find("Button_Close").TweenScale(1, CloseButtonGrowth).Unscaled().Then(Show_Btn_Close);
+        // The close button, which Esc presses too, grows in once the offer is known, so that the offer is not passed over unseen.
+        _page_NPC_Shop_SkillRandom.Find("Button_Close").TweenScale(1, CloseButtonGrowth).Unscaled();
+        Show_Btn_Close();
     }
 
     private static bool GetSkillList_For_TVBox(Data_StageShop_Status room)
