@@ -85,9 +85,10 @@ public sealed class WidgetTests : IDisposable
     {
         int clicks = 0;
         _host.Show(TextButton("Button", "", () => clicks++));
-        _host.Click("Button");
+        Vector2 pixel = GameHost.PixelOf(Scene.Find("Button"));
+        _host.ClickAt(pixel);
         _host.Step(4);
-        _host.Click("Button");
+        _host.ClickAt(pixel);
         Assert.Equal(2, clicks);
     }
 
