@@ -125,10 +125,37 @@ public sealed class WidgetTests : IDisposable
     {
         int clicks = 0;
         _host.Show(TextButton("Button", "", () => clicks++));
-        _host.Click("Button");
+        Vector2 pixel = GameHost.PixelOf(Scene.Find("Button"));
+        _host.ClickAt(pixel);
         _host.Step(4);
-        _host.Click("Button");
+        _host.ClickAt(pixel);
         Assert.Equal(2, clicks);
+    }
+
+    /// <summary>
+    /// Two pages of a conversation at one spot, each giving way to the other when clicked, and a hand that clicks every sixth of
+    /// a second: each click that is refused leaves the half second from the last one taken as it was, so the hand is heard again.
+    /// </summary>
+    [Fact]
+    public void AHandThatKeepsClickingIsHeardHalfASecondAfterItsLastClickThatWasTaken()
+    {
+        List<string> clicks = [];
+        void Turn(string page)
+        {
+            clicks.Add(page);
+            (Scene.Find("Left").Active, Scene.Find("Right").Active) = (page == "Right", page == "Left");
+        }
+        SceneObject left = TextButton("Left", "", () => Turn("Left")).Sized(900, 500);
+        _host.Show(left, TextButton("Right", "", () => Turn("Right")).Sized(900, 500).Hidden());
+        Vector2 pixel = GameHost.PixelOf(left);
+
+        for (int press = 0; press < 12; press++)
+        {
+            _host.ClickAt(pixel);
+            _host.Step(8);
+        }
+
+        Assert.Equal(["Left", "Right", "Left"], clicks);
     }
 
     [Fact]

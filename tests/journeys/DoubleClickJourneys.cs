@@ -44,4 +44,26 @@ public sealed class DoubleClickJourneys
         Assert.Contains("Shop_Gift_2(Clone)", tried);
         Assert.Contains("Shop_Gem(Clone)", tried);
     }
+
+    /// <summary>
+    /// The lesson's conversation turns from the hero's side to the guide's, each a clickable of its own over the whole screen, and
+    /// each line waits a second or more before it can be passed. A hand that clicks all the while still talks it through.
+    /// </summary>
+    [Fact]
+    public void AHandThatKeepsClickingTalksThroughTheLessonsConversation()
+    {
+        using GameHost host = new GameHost().Prepare();
+        host.OpenLayout(DataConst.CONST_SCENE_NAME_NewGuide_STAGE_0_6);
+        host.StepUntil(() => Scene.Find("Dialog_Left").IsActiveInTree, seconds: 10, "the hero speaks");
+        Vector2 aboveTheBubbles = new(Screen.Size.X / 2, Screen.Size.Y / 10);
+        static bool Talking() => Scene.Find("Dialog_Left").IsActiveInTree || Scene.Find("Dialog_Right").IsActiveInTree;
+
+        for (int frame = 0; frame < 12 * 60 && Talking(); frame += FramesBetweenClicks)
+        {
+            host.ClickAt(aboveTheBubbles);
+            host.Step(FramesBetweenClicks - 2);
+        }
+
+        Assert.Equal(1f, Time.Scale);
+    }
 }

@@ -108,7 +108,7 @@ public sealed class AccountTests : IDisposable
         Player.userName = saved;
         _host.Settle(Common_Account_Controller.Account_Reusername);
 
-        Assert.StartsWith(sent.Replace("{uid}", Player.uid).Replace("{device}", Device.Id), User!.Fields["username"]);
+        Assert.StartsWith(sent.Replace("{uid}", Player.uid).Replace("{device}", Device.Id), User!.Fields["username"], StringComparison.Ordinal);
         Assert.Equal(saved, Player.userName);
     }
 

@@ -36,18 +36,18 @@ internal sealed class PointerRouter
 
     private void Press(SceneObject? hit, Vector2 pixel)
     {
-        bool repeats = Repeats(pixel);
-        SceneObject? control = WouldTake(Hovered, pixel) ? Hovered : null;
-        if (!repeats)
-            _aimedAt = Hovered;
-        (_lastPressFrame, _lastPressPixel) = (Time.Frame, pixel);
+        bool takes = WouldTake(Hovered, pixel);
+        SceneObject? control = takes ? Hovered : null;
+        // Only a press that was taken begins the half second, so that a hand that keeps clicking is heard again.
+        if (takes)
+            (_aimedAt, _lastPressFrame, _lastPressPixel) = (Hovered, Time.Frame, pixel);
         (_origin, _held, Pressed, _lastPixel) = (hit, control, control, pixel);
         Tell(_held, static listener => listener.OnPointerDown());
     }
 
     /// <summary>
-    /// The later presses of a double click reach only the control that the first one did. Whatever that press brought up under
-    /// the pointer, such as a dialog with its buttons, waits for a press that is meant for it.
+    /// The later presses of a double click reach only the control that the last press taken did. Whatever that press brought up
+    /// under the pointer, such as a dialog with its buttons, waits for a press that is meant for it.
     /// </summary>
     public bool WouldTake(SceneObject? control, Vector2 pixel) => !Repeats(pixel) || control == _aimedAt;
 
