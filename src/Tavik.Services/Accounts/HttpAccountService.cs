@@ -31,7 +31,8 @@ public sealed class HttpAccountService(HttpClient http, ClientCredentials creden
         Post<IReadOnlyList<StoredRecord>>(AccountProtocol.FindRecordsPath, token, new AccountProtocol.FindRecords(className, field, value));
 
     public Task SubmitScore(string token, string board, double value, long madeAt = 0) =>
-        Post<bool>(AccountProtocol.SubmitScorePath, token, new AccountProtocol.SubmitScore(board, value, madeAt));
+        Post<bool>(madeAt > 0 ? AccountProtocol.SubmitLateScorePath : AccountProtocol.SubmitScorePath, token,
+            new AccountProtocol.SubmitScore(board, value, madeAt));
 
     public Task<IReadOnlyList<BoardEntry>> ReadBoard(string token, BoardQuery query) =>
         Post<IReadOnlyList<BoardEntry>>(AccountProtocol.ReadBoardPath, token, query);
