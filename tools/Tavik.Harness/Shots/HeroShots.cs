@@ -27,7 +27,7 @@ public static class HeroShots
     {
         host.PrepareLatePlayer();
         Player.userData_Hero.heroOwn.Add(new Data_HeroOwn_Status
-            { heroid = Data_GameConfig.Instance.data_Hero_Config_List[1].heroid, heroLevel = 2, heroStarLevel = 1 });
+        { heroid = Data_GameConfig.Instance.data_Hero_Config_List[1].heroid, heroLevel = 2, heroStarLevel = 1 });
         host.OpenMenu();
         host.OpenCharacterPage().ViewHero(1).Snap();
         host.OpenHeroUpgrades();
