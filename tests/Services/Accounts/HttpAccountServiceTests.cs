@@ -19,6 +19,7 @@ public sealed class HttpAccountServiceTests
             () => service.SubmitScore("session", "Endless_1", 1004, madeAt: 1_790_000_000));
 
         Assert.Equal(AccountError.NotFound, refusal.Code);
+        Assert.Contains("earlier build", refusal.Message, StringComparison.Ordinal);
         Assert.Equal([("Endless_1", 1003d)], earlier.Taken);
     }
 
