@@ -26,8 +26,8 @@ public static class HeroShots
     public static void Vesper(GameHost host)
     {
         host.PrepareLatePlayer();
-        Player.userData_Hero.heroOwn.Add(new Data_HeroOwn_Status
-        { heroid = Data_GameConfig.Instance.data_Hero_Config_List[1].heroid, heroLevel = 2, heroStarLevel = 1 });
+        string vesper = Data_GameConfig.Instance.data_Hero_Config_List[1].heroid;
+        Player.userData_Hero.heroOwn.Add(new Data_HeroOwn_Status { heroid = vesper, heroLevel = 2, heroStarLevel = 1 });
         host.OpenMenu();
         host.OpenCharacterPage().ViewHero(1).Snap();
         host.OpenHeroUpgrades();
