@@ -32,7 +32,7 @@ public static class AccountProtocol
 
     /// <summary>
     /// A submit that names the moment its result was made, for one whose season or window is over. An earlier server has no such
-    /// path and refuses it, where at the other it would take the moment for now and count the result in the live season.
+    /// path and refuses it; at its one submit path it would take the result as made now, and count it in its live season.
     /// </summary>
     public const string SubmitLateScorePath = "v1/boards/submit-late";
     public const string ReadBoardPath = "v1/boards/read";
