@@ -26,11 +26,14 @@ internal sealed class AccountEndpoints(IAccountService accounts, ClientCredentia
         Map(routes, FindRecordsPath, (string token, FindRecords request) =>
             accounts.FindRecords(token, request.ClassName, request.Field, request.Value));
         Map(routes, ReadBoardPath, (string token, BoardQuery query) => accounts.ReadBoard(token, query));
-        Map(routes, SubmitScorePath, async (string token, SubmitScore request) =>
+        foreach (string path in new[] { SubmitScorePath, SubmitLateScorePath })
         {
-            await accounts.SubmitScore(token, request.Board, request.Value, request.MadeAt);
-            return true;
-        });
+            Map(routes, path, async (string token, SubmitScore request) =>
+            {
+                await accounts.SubmitScore(token, request.Board, request.Value, request.MadeAt);
+                return true;
+            });
+        }
     }
 
     private static bool Matches(HttpRequest request, string header, string expected) =>

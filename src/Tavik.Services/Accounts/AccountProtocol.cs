@@ -29,6 +29,12 @@ public static class AccountProtocol
     public const string FetchRecordPath = "v1/records/fetch";
     public const string FindRecordsPath = "v1/records/find";
     public const string SubmitScorePath = "v1/boards/submit";
+
+    /// <summary>
+    /// A submit that names the moment its result was made, for one whose season or window is over. An earlier server has no such
+    /// path and refuses it; at its one submit path it would take the result as made now, and count it in its live season.
+    /// </summary>
+    public const string SubmitLateScorePath = "v1/boards/submit-late";
     public const string ReadBoardPath = "v1/boards/read";
 
     /// <summary>

@@ -30,8 +30,23 @@ public sealed class HttpAccountService(HttpClient http, ClientCredentials creden
     public Task<IReadOnlyList<StoredRecord>> FindRecords(string token, string className, string field, string value) =>
         Post<IReadOnlyList<StoredRecord>>(AccountProtocol.FindRecordsPath, token, new AccountProtocol.FindRecords(className, field, value));
 
-    public Task SubmitScore(string token, string board, double value, long madeAt = 0) =>
-        Post<bool>(AccountProtocol.SubmitScorePath, token, new AccountProtocol.SubmitScore(board, value, madeAt));
+    public async Task SubmitScore(string token, string board, double value, long madeAt = 0)
+    {
+        if (madeAt == 0)
+        {
+            await Post<bool>(AccountProtocol.SubmitScorePath, token, new AccountProtocol.SubmitScore(board, value));
+            return;
+        }
+        try
+        {
+            await Post<bool>(AccountProtocol.SubmitLateScorePath, token, new AccountProtocol.SubmitScore(board, value, madeAt));
+        }
+        catch (AccountException refusal) when (refusal.Code == AccountError.NotFound)
+        {
+            throw new AccountException(AccountError.NotFound,
+                $"The server at {http.BaseAddress} is of an earlier build, which takes no result after its season or window.", refusal);
+        }
+    }
 
     public Task<IReadOnlyList<BoardEntry>> ReadBoard(string token, BoardQuery query) =>
         Post<IReadOnlyList<BoardEntry>>(AccountProtocol.ReadBoardPath, token, query);

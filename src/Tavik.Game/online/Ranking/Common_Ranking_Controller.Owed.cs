@@ -18,7 +18,9 @@ public static partial class Common_Ranking_Controller
     public static async Task<bool> SendOwed(CohortStatus status, int rankingType, int version = CurrentVersion)
     {
         double value = status.rankingValue_Owed;
-        long madeAt = status.rankingValue_OwedAt;
+        // Only a result whose season or window is over names its moment: a server that cannot place it there then refuses it, and
+        // one made in the live season goes as an earlier build sent it, which every server takes.
+        long madeAt = CommonFunction.GetTimeStamp(true) >= EndOf(status) ? status.rankingValue_OwedAt : 0;
         if (value <= 0)
             return true;
         await JoinCohort(status, rankingType, madeAt, version);
@@ -52,6 +54,13 @@ public static partial class Common_Ranking_Controller
         if (owed.Count > 0)
             JsonManager.SAVE_PLAYERGAMEDATA();
     }
+
+    private static long EndOf(CohortStatus status) => status switch
+    {
+        Data_StageEndless_Status season => season.endTime,
+        Data_StageDailyBattle_Status window => window.endTime,
+        _ => long.MaxValue,
+    };
 
     private static bool IsOwing(CohortStatus status) => status.rankingValue_Owed > 0 && status.rankingName.Length > 0;
 }
