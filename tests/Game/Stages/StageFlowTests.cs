@@ -80,6 +80,37 @@ public class StageFlowTests : StageTest
         Assert.Equal(label, label.Intersect(view));
     }
 
+    /// <summary>
+    /// A boss's banner, too wide to step aside from a hero in the middle of the room and with no room over its health, goes under the
+    /// hero's feet, not across its legs.
+    /// </summary>
+    [Theory]
+    [InlineData(1366, 768)]
+    [InlineData(2400, 1080)]
+    public void ABossBannerThatCannotStepAsideGoesUnderTheHero(int width, int height)
+    {
+        Host.Loop.ScreenSize = new Vector2(width, height);
+        Enter(LastRoom);
+        var bar = Scene.Find<BossBar>();
+        Host.StepUntil(() => bar.Boss is not null, 5);
+        SceneObject banner = Scene.Find("BossBar/Banner");
+        HealthBar health = StagePlay.Hero.GetInChildren<HealthBar>();
+        Rect at = banner.Widget!.WorldRect;
+        float resting = health.Object.Position.Y - StagePlay.Hero.Position.Y;
+        for (int frame = 0; frame < 3; frame++)
+        {
+            Host.Run(() => (StagePlay.Hero.Position, StagePlay.Hero.Get<Body>().Velocity) =
+                (new Vector2(Screen.WorldView.Center.X, at.Max.Y - resting), Vector2.Zero));
+            Host.Step();
+        }
+
+        Rect shown = banner.Widget.WorldRect, hero = StagePlay.Hero.Get<PolygonCollider>().Bounds;
+        Assert.True(HudPlay.IsShown("BossBar/Banner"));
+        Assert.False(shown.Overlaps(health.WorldRect), "the banner covers the hero's health");
+        Assert.True(shown.Max.Y <= hero.Min.Y, $"the banner {shown} is not under the hero {hero}");
+        Assert.True(Screen.WorldView.Inflate(0.01f).Contains(shown.Min) && Screen.WorldView.Inflate(0.01f).Contains(shown.Max));
+    }
+
     /// <summary>The reminder to drop through the long ledge of the TV room is too wide to step aside in a window of 16:9.</summary>
     [Theory]
     [InlineData(1152, 648, -5.5f)]

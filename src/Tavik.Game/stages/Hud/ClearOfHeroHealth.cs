@@ -42,7 +42,7 @@ public sealed class ClearOfHeroHealth : Component
             new(heroIsLeft ? right : left, 0),
             new(heroIsLeft ? left : right, 0),
             new(0, label.Max.Y - banner.Min.Y),
-            new(0, health.Object.Parent!.Position.Y - Clearance - banner.Max.Y),
+            new(0, health.Object.Parent!.Get<PolygonCollider>().Bounds.Min.Y - Clearance - banner.Max.Y),
         ];
         foreach (Vector2 shift in ways)
         {
