@@ -86,12 +86,14 @@ public sealed class RefusedStartTests : IDisposable
     }
 
     // Before, a box drawn by a copy of the game outlived it, holding its console, and an X server that made no OpenGL context
-    // ended the game with no line and no box.
+    // ended the game with no line and no box. A game that is killed outright cannot take its box with it, but nothing that reads
+    // its console waits on the box.
     [Theory]
-    [InlineData("an unknown option", "'--fast'")]
-    [InlineData("no OpenGL", "needs OpenGL")]
-    [InlineData("nothing", "")]
-    public async Task FromADesktopARefusedStartShowsABoxThatEndsWithTheGameAndASoundOnePlays(string trouble, string reason)
+    [InlineData("an unknown option", "'--fast'", Terminate)]
+    [InlineData("no OpenGL", "needs OpenGL", Terminate)]
+    [InlineData("nothing", "", Terminate)]
+    [InlineData("an unknown option", "'--fast'", Kill)]
+    public async Task FromADesktopARefusedStartShowsABoxThatEndsWithTheGameAndASoundOnePlays(string trouble, string reason, int ending)
     {
         Assert.SkipUnless(OperatingSystem.IsLinux() && File.Exists(XServer), "A desktop is made with an X server of its own.");
         using Process server = Process.Start(new ProcessStartInfo(XServer, ["-displayfd", "1", "-screen", "0", "1024x768x24", "-nolisten", "tcp"])
@@ -125,7 +127,7 @@ public sealed class RefusedStartTests : IDisposable
                 await Task.Delay(50, cancel);
             Assert.True(IsUp(), reason == "" ? "The window did not open." : "No box was shown.");
 
-            Assert.Equal(0, Signal(game.Id, Terminate));
+            Assert.Equal(0, Signal(game.Id, ending));
             Assert.True(game.WaitForExit(TimeSpan.FromSeconds(30)), "The game did not end.");
             await Task.WhenAny(Task.WhenAll(output, errors), Task.Delay(TimeSpan.FromSeconds(30), cancel));
             Assert.True(output.IsCompleted && errors.IsCompleted, "Something still holds the game's console.");
@@ -138,6 +140,8 @@ public sealed class RefusedStartTests : IDisposable
             Assert.Contains(reason, line);
             Assert.EndsWith($" Error {line}", File.ReadAllLines(log)[^1]);
             Assert.Equal("", await output);
+            if (ending == Kill)
+                return;
             patience.Restart();
             while (Directory.Exists($"/proc/{box}") && patience.Elapsed < TimeSpan.FromSeconds(30))
                 await Task.Delay(50, cancel);

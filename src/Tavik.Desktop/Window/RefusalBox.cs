@@ -55,9 +55,42 @@ internal static partial class RefusalBox
         int nowhere = Open("/dev/null", WriteOnly);
         if (nowhere < 0)
             return;
-        _ = DuplicateOnto(nowhere, 1);
-        _ = DuplicateOnto(nowhere, 2);
+        foreach (int descriptor in ConsoleDescriptors())
+            _ = DuplicateOnto(nowhere, descriptor);
         _ = Close(nowhere);
+    }
+
+    /// <summary>
+    /// The standard output and error, and the runtime's own copies of them, through which it writes the console: the box's process
+    /// would hold those as well. Only Linux tells which descriptors are copies.
+    /// </summary>
+    private static HashSet<int> ConsoleDescriptors()
+    {
+        HashSet<int> found = [1, 2];
+        if (!OperatingSystem.IsLinux())
+            return found;
+        string?[] console = [OpenOn(1), OpenOn(2)];
+        foreach (string entry in Directory.EnumerateFileSystemEntries("/proc/self/fd"))
+        {
+            if (int.TryParse(Path.GetFileName(entry), CultureInfo.InvariantCulture, out int descriptor) && descriptor > 2
+                && OpenOn(descriptor) is { } target && console.Contains(target))
+            {
+                found.Add(descriptor);
+            }
+        }
+        return found;
+    }
+
+    private static string? OpenOn(int descriptor)
+    {
+        try
+        {
+            return new FileInfo($"/proc/self/fd/{descriptor}").LinkTarget;
+        }
+        catch (Exception fault) when (fault.IsFileError())
+        {
+            return null;
+        }
     }
 
     // The signal then goes on to end the game as it would have.

@@ -37,7 +37,8 @@ public sealed class EventJournal(string dataFolder, TimeProvider clock, int maxB
             Append(line);
             return true;
         }
-        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        // A pipe in the file's place opens without waiting, and then cannot be sought in.
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException or NotSupportedException)
         {
             return false;
         }

@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using Microsoft.Extensions.Time.Testing;
 using Tavik.Services.Journal;
 
@@ -34,4 +35,29 @@ public sealed class EventJournalTests : IDisposable
 
         Assert.Equal(["before", "after"], journal.Read().Select(entry => entry.Name));
     }
+
+    // The analytics write to the journal from the loading screen on: whatever stands in its place, the start goes on.
+    [Theory]
+    [InlineData("a pipe")]
+    [InlineData("a folder")]
+    [InlineData("a file")]
+    public void WhatCannotTakeAnEventOnlyAnswersFalse(string inPlace)
+    {
+        var journal = new EventJournal(_folder.Path, new FakeTimeProvider());
+        switch (inPlace)
+        {
+            case "a pipe":
+                Assert.SkipUnless(OperatingSystem.IsLinux(), "Pipes are made with Linux's means.");
+                Assert.Equal(0, MakePipe(journal.FilePath, 0b110_100_100));
+                break;
+            case "a folder":
+                Directory.CreateDirectory(journal.FilePath);
+                break;
+        }
+
+        Assert.Equal(inPlace == "a file", journal.Write("test", "event"));
+    }
+
+    [DllImport("libc", EntryPoint = "mkfifo")]
+    private static extern int MakePipe(string path, uint mode);
 }
