@@ -63,6 +63,23 @@ public sealed class LifecycleTests : IDisposable
     }
 
     [Fact]
+    public void ComponentsThatLeaveAndRejoinTheFramesAllocateNothing()
+    {
+        // As pooled bullets do: one goes away and another comes back in every frame.
+        SceneObject[] pooled = [_host.Spawn(Node("A").With<Ticker>()), _host.Spawn(Node("B").Hidden().With<Ticker>())];
+        long before = 0;
+        for (int frame = 0; frame < 100; frame++)
+        {
+            before = frame == 2 ? GC.GetAllocatedBytesForCurrentThread() : before;
+            (pooled[frame % 2].Active, pooled[(frame + 1) % 2].Active) = (false, true);
+            _host.Loop.Step();
+        }
+
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        Assert.Equal(100, pooled.Sum(each => each.Get<Ticker>().Ticks));
+    }
+
+    [Fact]
     public void DestroyingWaitsForTheEndOfTheFrame()
     {
         SceneObject victim = Node("Victim", Node("Child").With(new Probe("child", _calls)));
@@ -133,5 +150,12 @@ public sealed class LifecycleTests : IDisposable
         string[] calls = [.. _calls];
         _calls.Clear();
         return calls;
+    }
+
+    private sealed class Ticker : Component
+    {
+        public int Ticks { get; private set; }
+
+        protected override void OnUpdate() => Ticks++;
     }
 }

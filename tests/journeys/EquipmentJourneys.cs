@@ -278,6 +278,29 @@ public sealed class EquipmentJourneys : MenuTest
     }
 
     [Fact]
+    public void ATabOfFewItemsInALargeBagDrawsOnlyTheirCellsAndTheOthersComeBackMarked()
+    {
+        OwnMany(300);
+        Hold(("item21001", 4));
+        Host.OpenMenu();
+        Host.OpenCharacterPage();
+        string first = Listed[0];
+        Local.newGetItemList.Add(Belongings.Piece(first)!);
+        Hub.Refresh_ItemStatus();
+
+        // The hero card sorts last: its tab draws its one cell, not one for each piece before it.
+        Host.Click(DataConst.CONST_TAG_Bag_Head_Hero);
+        Assert.Equal(["item21001"], Listed);
+        Assert.InRange(Hub.BagList.Object.Children.Count, 1, 60);
+        Assert.Equal(0, Hub.BagList.Object.Get<GridLayout>().Reserved);
+
+        Host.Click(DataConst.CONST_TAG_Bag_Head_All);
+        Assert.Equal(first, Listed[0]);
+        Assert.True(Hub.BagList.CellOf(first)!.Object.Find("ItemFrame/ItemNew").Active);
+        Assert.Equal(301, Listed.Length + Hub.BagList.Object.Get<GridLayout>().Reserved);
+    }
+
+    [Fact]
     public void TheGuideLeadsFromTheFirstArmourFoundToWearingIt()
     {
         (Player.userData_Basic.unlockCharacter, Player.userData_Basic.playLevel) = (false, 2);

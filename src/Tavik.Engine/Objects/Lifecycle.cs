@@ -79,6 +79,9 @@ internal sealed class Lifecycle
         private readonly List<Component> _members = [];
         private bool _isSorted = true;
 
+        // Made once: a method group would make a new delegate at each clearing, and components leave in most frames of a fight.
+        private Predicate<Component>? _leaves;
+
         // The place of the member being called while the phase runs, and -1 between runs.
         private int _index = -1;
 
@@ -127,7 +130,7 @@ internal sealed class Lifecycle
             }
             _index = -1;
             if (sawIdle)
-                _members.RemoveAll(Leaves);
+                _members.RemoveAll(_leaves ??= Leaves);
         }
 
         private static bool IsIdle(Component member) => !member.IsRunning || member.Object.IsDestroyed;

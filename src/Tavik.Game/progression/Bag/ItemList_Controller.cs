@@ -11,8 +11,7 @@ public sealed class ItemList_Controller : OwnedItemList
     public void RefreshItemList()
     {
         GetOwnItemInfo();
-        (_isMarked, _focused) = (false, null);
-        DrawCells();
+        _isMarked = false;
         ShowItemInfoByCondition(_tab);
     }
 
@@ -29,13 +28,9 @@ public sealed class ItemList_Controller : OwnedItemList
     public void ShowItemInfoByCondition(int _p_itemTagType)
     {
         (_tab, _focused) = (_p_itemTagType, null);
+        DrawCells();
         foreach (GridItemBagInfo cell in Cells)
-        {
-            cell.Object.Active = IsListed(cell._dataItemConfigTemp);
             cell.SetItemFocus(false, 0);
-        }
-        // Another tab may list few of the cells drawn, or more of those to come.
-        DrawAhead();
         Object.Parent!.Find("Text_Empty").Active = !dataItemListTemps.Exists(IsListed);
     }
 

@@ -1,11 +1,13 @@
 namespace Tavik.Game.Progression;
 
 /// <summary>
-/// A scrolling list of owned items, whose n-th cell shows its n-th view. Only the cells in view and a screen beyond are made and
-/// drawn; the grid keeps room for the rest, which are drawn as the list scrolls to them. Cells beyond the views are hidden and kept.
+/// A scrolling list of owned items, whose n-th cell shows the n-th view that it lists. Only the cells in view and a screen beyond are
+/// made and drawn; the grid keeps room for the rest, which are drawn as the list scrolls to them. Cells beyond are hidden and kept.
 /// </summary>
 public abstract class OwnedItemList : MenuComponent
 {
+    // The views that the list shows, in order: a cell for each view that it hides would make a sparse tab of a large bag draw them all.
+    private readonly List<Data_ItemConfig_Temp> _listed = [];
     private int _drawn;
 
     public List<Data_ItemConfig_Temp> dataItemListTemps { get; protected set; } = [];
@@ -13,10 +15,10 @@ public abstract class OwnedItemList : MenuComponent
     /// <summary>The cells drawn so far, which show the first views.</summary>
     protected IEnumerable<GridItemBagInfo> Cells => Object.Children.Take(_drawn).Select(cell => cell.Get<GridItemBagInfo>());
 
-    /// <summary>The cell of an item, drawn now if the list had not reached it.</summary>
+    /// <summary>The cell of a listed item, drawn now if the list had not reached it.</summary>
     public GridItemBagInfo? CellOf(string itemAssetsID)
     {
-        int index = dataItemListTemps.FindIndex(view => view.itemAssetsID == itemAssetsID);
+        int index = _listed.FindIndex(view => view.itemAssetsID == itemAssetsID);
         if (index < 0)
             return null;
         DrawUpTo(index + 1);
@@ -51,35 +53,30 @@ public abstract class OwnedItemList : MenuComponent
 
     protected override void OnCreate() => Object.GetInParents<ScrollView>().Changed += DrawAhead;
 
-    /// <summary>Draws the views anew from the first, as far as the list is scrolled and a screen beyond.</summary>
+    /// <summary>Lists the views anew and draws them from the first, as far as the list is scrolled and a screen beyond.</summary>
     protected void DrawCells()
     {
-        for (int i = 0; i < _drawn && i < Object.Children.Count; i++)
-            Object.Children[i].Active = false;
+        _listed.Clear();
+        foreach (Data_ItemConfig_Temp view in dataItemListTemps)
+        {
+            if (IsListed(view))
+                _listed.Add(view);
+        }
+        int shown = _drawn;
         _drawn = 0;
         DrawAhead();
+        for (int i = _drawn; i < shown && i < Object.Children.Count; i++)
+            Object.Children[i].Active = false;
     }
 
-    /// <summary>Draws cells until the listed ones fill the view and a screen beyond it, and keeps room for the rest.</summary>
+    /// <summary>Draws cells until they fill the view and a screen beyond it, and keeps room for the rest.</summary>
     protected void DrawAhead()
     {
         ScrollView scroll = Object.GetInParents<ScrollView>();
         GridLayout grid = Object.Get<GridLayout>();
         float row = grid.Cell.Y + grid.Spacing.Y;
         int wanted = ((int)MathF.Ceiling((scroll.Position + 2 * scroll.Viewport.Height) / row) + 1) * Math.Max(1, grid.Columns);
-        int listed = 0, next = 0;
-        for (; next < dataItemListTemps.Count && (listed < wanted || next < _drawn); next++)
-            listed += IsListed(dataItemListTemps[next]) ? 1 : 0;
-        DrawUpTo(next);
-    }
-
-    /// <summary>Keeps room in the grid for the listed views whose cells are not drawn yet.</summary>
-    private void KeepRoom()
-    {
-        int reserved = 0;
-        for (int i = _drawn; i < dataItemListTemps.Count; i++)
-            reserved += IsListed(dataItemListTemps[i]) ? 1 : 0;
-        Object.Get<GridLayout>().Reserved = reserved;
+        DrawUpTo(Math.Min(wanted, _listed.Count));
     }
 
     private void DrawUpTo(int count)
@@ -87,12 +84,15 @@ public abstract class OwnedItemList : MenuComponent
         for (; _drawn < count; _drawn++)
         {
             SceneObject cell = _drawn < Object.Children.Count ? Object.Children[_drawn] : Scene.Spawn(ItemCellLayout.BagTemplate, Object);
-            Data_ItemConfig_Temp view = dataItemListTemps[_drawn];
-            cell.Active = IsListed(view);
+            cell.Active = true;
+            // A cell that shows the same view keeps what it was given, so that filtering again redraws only the cells that change.
             var item = cell.Get<GridItemBagInfo>();
-            item.Show(view);
+            if (item._dataItemConfigTemp == _listed[_drawn])
+                continue;
+            item.Show(_listed[_drawn]);
             Catch(item);
         }
-        KeepRoom();
+        // Room in the grid for the listed views whose cells are not drawn yet.
+        Object.Get<GridLayout>().Reserved = _listed.Count - _drawn;
     }
 }
