@@ -89,10 +89,12 @@ public sealed class LedgerTests
             Collect(ledger, Season, isPass: true, s_two, Gains(("item80002", 500), ("item80003", 20)), minutes: 60 * 24 * 30);
         },
         ["a season that the clock stood before never comes back"] = GivesWayToAnOlderOne,
-        ["a season that a clock a year ahead chose still waits when the year ends"] = ledger =>
+        ["a season that a clock a year ahead chose never comes back"] = AYearAheadGivesWay,
+        ["a season that a clock a year ahead chose comes back after its end with its result"] = ledger =>
         {
-            ledger.PassPageShown(Ahead, s_now.AddDays(400), [0, 1], s_now);
-            ledger.PassPageShown(Season, s_now.AddDays(20), [], s_now);
+            AYearAheadGivesWay(ledger);
+            Collect(ledger, "Older", isPass: true, [], Gains(), minutes: 60 * 24 * 21);
+            Collect(ledger, Season, isPass: true, s_two, Gains(("item80002", 500), ("item80003", 20)), minutes: 60 * 24 * 401);
         },
     };
 
@@ -117,12 +119,13 @@ public sealed class LedgerTests
     [InlineData("a season that the clock stood before waits and comes back", 0, 0)]
     [InlineData("a season that the clock stood before comes back after its end with its result", 0, 0)]
     [InlineData("a season that the clock stood before never comes back", 2, 0)]
-    [InlineData("a season that a clock a year ahead chose still waits when the year ends", 0, 0)]
+    [InlineData("a season that a clock a year ahead chose never comes back", 2, 0)]
+    [InlineData("a season that a clock a year ahead chose comes back after its end with its result", 0, 0)]
     public void CountsWhatTheScreensPromisedAndTheSaveDidNotGainOrGainedTwice(string story, int lost, int paidTwice)
     {
         var ledger = new Ledger();
         s_stories[story](ledger);
-        ledger.Close(s_now.AddDays(60));
+        ledger.Close();
 
         Assert.Equal((lost, paidTwice), (ledger.Lost, ledger.PaidTwice));
         Assert.Equal(lost + paidTwice > 0, ledger.Faults.Count > 0);
@@ -140,7 +143,7 @@ public sealed class LedgerTests
             ledger.PassPageShown(Season, s_now, wasOffered ? [0] : [], s_now);
         if (sawResult)
             Collect(ledger, Season, isPass: true, wasOffered ? [new("item80002", 500)] : [], Gains(("item80002", 500)));
-        ledger.Close(s_now.AddDays(60));
+        ledger.Close();
 
         Assert.Equal(gaps, ledger.Unchecked.Count);
     }
@@ -150,6 +153,12 @@ public sealed class LedgerTests
     {
         ledger.PassPageShown(Ahead, s_now.AddDays(20), [0, 1], s_now);
         ledger.PassPageShown("the pass season ending 2026-03-02", s_now.AddDays(1), [], s_now);
+    }
+
+    private static void AYearAheadGivesWay(Ledger ledger)
+    {
+        ledger.PassPageShown(Ahead, s_now.AddDays(400), [0, 1], s_now);
+        ledger.PassPageShown(Season, s_now.AddDays(20), [], s_now);
     }
 
     private static void Collect(Ledger ledger, string result, bool isPass, IReadOnlyList<Reward> rewards,

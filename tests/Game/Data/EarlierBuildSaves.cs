@@ -3,8 +3,8 @@ namespace Tavik.Tests.Game.Data;
 /// <summary>
 /// The three records as the build before hollow saves were refused wrote them at a first start, in the tutorial: each holds every field
 /// that such a save holds, so a field added since and left out of the later fields shows as damage. The lists of the run and device
-/// records are emptied to keep them short, since no kind of entry has gained a field since the first build, and the attribute sheets
-/// and empty equipment slots are written once each, since the build writes them alike.
+/// records are emptied to keep them short, since none of their kinds of entry has gained a field since the first build, and the
+/// attribute sheets and empty equipment slots are written once each, since the build writes them alike.
 /// </summary>
 internal static class EarlierBuildSaves
 {

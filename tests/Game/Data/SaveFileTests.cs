@@ -344,7 +344,19 @@ public sealed class SaveFileTests : IDisposable
     [Fact]
     public void TheSavesOfTheBuildBeforeLoadAsTheyWere()
     {
-        WriteEnciphered(SavePath, EarlierBuildSaves.PlayerGameData);
+        // A tower season and a daily board's window as the build before wrote them, before a result owed to a board was kept.
+        string Before(CohortStatus entry)
+        {
+            JsonObject written = JsonNode.Parse(RecordJson.Write(entry))!.AsObject();
+            written.Remove(nameof(CohortStatus.rankingValue_Owed));
+            written.Remove(nameof(CohortStatus.rankingValue_OwedAt));
+            return written.ToJsonString();
+        }
+        string tower = Before(new Data_StageEndless_Status { rankingID = 1, chapterGroupID = 100064, rank = 7 });
+        string board = Before(new Data_StageDailyBattle_Status { chapterGroupID = 4010, remainingBattleTimes = 2 });
+        WriteEnciphered(SavePath, EarlierBuildSaves.PlayerGameData.Replace(
+            "\"stageDailyBattle_Status\":[],\"stageEndless_Status\":[]",
+            $"\"stageDailyBattle_Status\":[{board}],\"stageEndless_Status\":[{tower}]", StringComparison.Ordinal));
         WriteEnciphered(Path.Combine(_host.DataFolder, "PlayerGameDataTemp.json"), EarlierBuildSaves.PlayerGameDataTemp);
         WriteEnciphered(Path.Combine(_host.DataFolder, "PlayerGameDataLocal.json"), EarlierBuildSaves.PlayerGameDataLocal);
         Restart();
@@ -355,6 +367,9 @@ public sealed class SaveFileTests : IDisposable
             (player.uid, player.userData_Basic.playLevel, player.userData_Basic.groupAB, Assert.Single(player.userData_Hero.heroOwn).heroid));
         Assert.Equal(("2_Stage", player.uid, "hero1001"),
             (player.userData_Stage.unFinishedStageName, PlayerGameDataTemp.Instance.uid, PlayerGameDataLocal.Instance.heroIDSelected));
+        Assert.Equal((100064, 7, 4010, 2), (Assert.Single(player.userData_Stage.stageEndless_Status).chapterGroupID,
+            player.userData_Stage.stageEndless_Status[0].rank, Assert.Single(player.userData_Stage.stageDailyBattle_Status).chapterGroupID,
+            player.userData_Stage.stageDailyBattle_Status[0].remainingBattleTimes));
     }
 
     [Fact]

@@ -45,6 +45,39 @@ public sealed class ClockJumpTests : IDisposable
         Assert.True(Run.utcTime_Last_HPBox <= back, "The run's mercy health box waits for the year-ahead date.");
     }
 
+    // A new player's sign-in first opened under a clock a day and a half ahead: its window moves back to now, and its first day
+    // with it, so that the day is not held until the date that the clock showed. Half a day ahead is within the leeway and kept.
+    [Theory]
+    [InlineData(36, true)]
+    [InlineData(12, false)]
+    public void ASignInOpenedAheadOffersItsFirstDayAsItsWindowBegins(int hoursAhead, bool isMoved)
+    {
+        using GameHost today = new(new HostOptions { DataFolder = _folder.Path });
+        today.PrepareLatePlayer();
+        long opened = 0;
+        today.Run(() =>
+        {
+            opened = CommonFunction.GetTimeStamp(true) + hoursAhead * 3600;
+            UserData_Activity signIn = Player.userData_Activity;
+            (signIn.newUser_activityGroupID, signIn.newUser_activityStartTimeUTC, signIn.newUser_activityEndTimeUTC) = (100000, opened, opened + 864000);
+            signIn.dataActivitySignInStatus = [new Data_ActivitySignIn_Status
+            {
+                activityGroupID_ActivitySignIn = 100000, startTimeUTC_ActivitySignIn = opened.ToText(), endTimeUTC_ActivitySignIn = (opened + 864000).ToText(),
+                nextTimes_ActivitySignIn = opened.ToText(),
+                data_ActivitySignIn_Status_Log = [.. Enumerable.Range(0, 7).Select(day => new Data_ActivitySignIn_Status_Log { index_ActivitySignIn = day })],
+            }];
+            JsonManager.SAVE_PLAYERGAMEDATA();
+        });
+
+        today.Restart(TimeSpan.FromMinutes(1));
+
+        long now = CommonFunction.GetTimeStamp(true);
+        Data_ActivitySignIn_Status days = Assert.Single(Player.userData_Activity.dataActivitySignInStatus);
+        long start = Player.userData_Activity.newUser_activityStartTimeUTC, next = long.Parse(days.nextTimes_ActivitySignIn, CultureInfo.InvariantCulture);
+        Assert.Equal(isMoved ? (true, true) : (false, false), (start <= now, next <= now));
+        Assert.Equal((start.ToText(), isMoved ? next <= start : next == opened), (days.startTimeUTC_ActivitySignIn, true));
+    }
+
     [Fact]
     public void AWaitOfTwoDaysFromTheRightClockIsKept()
     {

@@ -223,6 +223,39 @@ public sealed class AccountTests : IDisposable
         Assert.True(Common_Account_Controller.Account_IsAnonymous(User!));
     }
 
+    // A record that the cloud holds hollowed, as a save file can be, would be saved over the player's progress and pass the checks
+    // of the next start as a whole one; one that is whole, with a newer build's section, is taken.
+    [Theory]
+    [InlineData("userData_Hero", """{"heroOwn":[{}]}""", false)]
+    [InlineData("userData_Hero", "{}", false)]
+    [InlineData("userData_Basic", """{"playLevel":0}""", false)]
+    [InlineData("userData_Forge", """{"anvils":[2]}""", true)]
+    public void AHollowedCloudRecordReplacesNothing(string section, string hollowed, bool isTaken)
+    {
+        _host.LoggedIn();
+        _host.Settle(Upload);
+        StoredRecord record = Assert.Single(OwnRecords());
+        JsonObject held = record.Fields[section] is JsonValue text ? JsonNode.Parse(text.GetValue<string>())!.AsObject() : [];
+        foreach ((string field, JsonNode? value) in JsonNode.Parse(hollowed)!.AsObject())
+            held[field] = value?.DeepClone();
+        if (hollowed == "{}")
+            held = [];
+        record.Fields[section] = held.ToJsonString();
+        Player.userData_Hero.heroOwn[0].heroLevel = 9;
+        string before = RecordJson.Write(Player);
+
+        if (isTaken)
+        {
+            Common_Account_Controller.Save_Online_To_Local_PlayerGameData(record);
+            Assert.NotEqual(before, RecordJson.Write(Player));
+        }
+        else
+        {
+            Assert.ThrowsAny<System.Text.Json.JsonException>(() => Common_Account_Controller.Save_Online_To_Local_PlayerGameData(record));
+            Assert.Equal(before, RecordJson.Write(Player));
+        }
+    }
+
     private static Catalogue WithEmptyMenu()
     {
         var catalogue = new Catalogue();

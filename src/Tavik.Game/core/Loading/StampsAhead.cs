@@ -48,7 +48,8 @@ public static class StampsAhead
     }
 
     // The new player's window begins when the sign-in first opens: one opened ahead would hide it until that date. It moves back
-    // whole, and the days signed in it with it, since a status is known by its window. The next day of any group is a day's wait.
+    // whole, and the days signed in it with it, since a status is known by its window; its next day, as wrong as the window, is
+    // due now, or a first day would wait for the date of the window that moved. The next day of any other group is a day's wait.
     private static bool BringBackSignIn(UserData_Activity signIn, long now)
     {
         bool changed = false;
@@ -61,6 +62,8 @@ public static class StampsAhead
             {
                 (days.startTimeUTC_ActivitySignIn, days.endTimeUTC_ActivitySignIn) =
                     (signIn.newUser_activityStartTimeUTC.ToText(), signIn.newUser_activityEndTimeUTC.ToText());
+                if (days.Next > now)
+                    days.nextTimes_ActivitySignIn = now.ToText();
             }
             changed = true;
         }

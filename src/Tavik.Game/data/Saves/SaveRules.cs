@@ -37,6 +37,10 @@ internal static class SaveRules
         (typeof(UserData_Stage), nameof(UserData_Stage.settledSeasonIDs_Endless)),
         (typeof(UserData_Stage), nameof(UserData_Stage.settledWindows_DailyBattle)),
         (typeof(UserData_Task), nameof(UserData_Task.seasonsAhead_BattlePass)),
+        (typeof(Data_StageEndless_Status), nameof(CohortStatus.rankingValue_Owed)),
+        (typeof(Data_StageEndless_Status), nameof(CohortStatus.rankingValue_OwedAt)),
+        (typeof(Data_StageDailyBattle_Status), nameof(CohortStatus.rankingValue_Owed)),
+        (typeof(Data_StageDailyBattle_Status), nameof(CohortStatus.rankingValue_OwedAt)),
     ];
 
     /// <exception cref="JsonException">The text breaks a rule of what the game writes.</exception>

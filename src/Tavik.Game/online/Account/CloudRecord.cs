@@ -49,10 +49,10 @@ internal static class CloudRecord
             if (value?.GetValueKind() == JsonValueKind.String && SectionIn(value.GetValue<string>()) is { } section)
                 whole[name] = section;
         }
-        PlayerGameData cloud = RecordJson.Read<PlayerGameData>(whole.ToJsonString());
+        // The record is read as a save file is, so that a hollowed one is refused before it is saved over the player's progress.
+        (whole[nameof(player.objectIdGameData)], whole[nameof(player.userName)]) = (record.ObjectId, player.userName);
+        PlayerGameData cloud = RecordJson.ReadWhole<PlayerGameData>(whole.ToJsonString());
 
-        cloud.objectIdGameData = record.ObjectId;
-        cloud.userName = player.userName;
         foreach (FieldInfo field in typeof(PlayerGameData).GetFields(BindingFlags.Public | BindingFlags.Instance))
             field.SetValue(player, field.GetValue(cloud));
         RecordJson.TakeUnknownFields(cloud, player);

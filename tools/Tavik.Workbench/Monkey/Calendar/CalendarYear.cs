@@ -70,7 +70,15 @@ internal sealed class CalendarYear : IDisposable
         // Back long after the last season, on a clock that is right, to see that nothing it owed is gone.
         Leave(s_longestAbsence, clockIsRight: true);
         Open();
-        Ledger.Close(Now);
+        Ledger.YearOver();
+        // A season that a clock set ahead chose waits for its time, which may lie beyond the year: back after its end, on a clock
+        // that is right, to see its result pay what it owed.
+        while (Ledger.NextWaitingEnd(Now) is { } end)
+        {
+            Leave(end - Now + TimeSpan.FromDays(1), clockIsRight: true);
+            Open();
+        }
+        Ledger.Close();
     }
 
     public void Dispose()

@@ -126,14 +126,26 @@ internal sealed class Ledger
         _cutShort.Clear();
     }
 
-    /// <summary>The year is over, and the player has come back long after its last season, at the time given.</summary>
-    public void Close(DateTimeOffset now)
+    /// <summary>The year is over, and the player has come back long after its last season.</summary>
+    public void YearOver()
     {
         Settled();
         foreach (string season in _owedLevels.Keys.ToList())
             Lose(season, "was still shown when the year was over");
-        // One that still waits for its time, which a clock set a year ahead chose, is owed on; one whose time came and went is lost.
-        foreach (string season in _waiting.Keys.Where(season => _ends[season] <= now).ToList())
+    }
+
+    /// <summary>
+    /// The first end after the time given of a season that waits for its time, as one that a clock set a year ahead chose: the year
+    /// comes back after it, since only its result tells whether it was kept.
+    /// </summary>
+    public DateTimeOffset? NextWaitingEnd(DateTimeOffset now) =>
+        _waiting.Keys.Select(season => _ends[season]).Where(end => end > now).Order().Cast<DateTimeOffset?>().FirstOrDefault();
+
+    /// <summary>The year has come back after the end of every season that waited: one that still waits has lost what it owed.</summary>
+    public void Close()
+    {
+        YearOver();
+        foreach (string season in _waiting.Keys.ToList())
         {
             _owedLevels[season] = _waiting[season];
             Lose(season, $"waited for its time, which ended on {_ends[season]:u}");
