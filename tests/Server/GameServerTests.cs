@@ -232,12 +232,14 @@ public sealed class GameServerTests : AccountContract
     {
         var log = new RecordedServerLog();
         var settings = new ServerSettings(Path.Combine(Folder, "full")) { Listen = "http://127.0.0.1:0", TemplateFolder = Folder };
+        // As a full disk would, the file refuses every new record. The server holds its file while it runs, so the refusal is set
+        // between two of its runs.
+        await (await GameServer.Start(settings, Clock)).DisposeAsync();
+        Sql(settings.DatabaseFile, "CREATE TRIGGER full BEFORE INSERT ON records BEGIN SELECT RAISE(FAIL, 'database or disk is full'); END;");
         await using GameServer server = await GameServer.Start(settings, Clock, log);
         using HttpClient http = ServerConnection.Open(server.Address, TimeSpan.FromSeconds(30));
         var accounts = new HttpAccountService(http, server.Credentials);
         Session ann = await accounts.LogIn(null);
-        // As a full disk would, the file refuses every new record.
-        Sql(settings.DatabaseFile, "CREATE TRIGGER full BEFORE INSERT ON records BEGIN SELECT RAISE(FAIL, 'database or disk is full'); END;");
 
         for (int attempt = 0; attempt < 3; attempt++)
             await Refused(AccountError.Unavailable, accounts.SaveRecord(ann.Token, "GameData", null, new System.Text.Json.Nodes.JsonObject()));
