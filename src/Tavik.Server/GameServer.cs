@@ -14,6 +14,12 @@ namespace Tavik.Server;
 /// <summary>The account service and the online tables over HTTP.</summary>
 public sealed class GameServer : IAsyncDisposable
 {
+    /// <summary>The bytes that the bodies of requests in flight may hold together: sixteen of the largest.</summary>
+    public const long BodyBytesInFlight = 16L * AccountProtocol.MaxRequestBytes;
+
+    /// <summary>The connections served at once; beyond them, a new one is closed as it arrives.</summary>
+    public const int MaxConnections = 4096;
+
     private readonly WebApplication _app;
     private readonly SqliteAccountService _accounts;
     private readonly ServerFolder _folder;
@@ -43,6 +49,8 @@ public sealed class GameServer : IAsyncDisposable
                 options.Limits.MaxRequestBodySize = AccountProtocol.MaxRequestBytes;
                 // The request's patience bounds a slow body on its own, so that the time that the docs give is the real one.
                 options.Limits.MinRequestBodyDataRate = null;
+                // With the bodies' budget, this bounds the memory that senders can hold, however slowly they send.
+                options.Limits.MaxConcurrentConnections = MaxConnections;
             });
         builder.Services.AddRoutingCore();
         builder.Logging.AddSimpleConsole(console => console.SingleLine = true).SetMinimumLevel(settings.LogLevel)
@@ -63,12 +71,15 @@ public sealed class GameServer : IAsyncDisposable
                 string.Join(", ", keptOpen), settings.DataFolder);
         }
 
-        new AccountEndpoints(_accounts, Credentials, settings.RequestPatience, clock, _app.Logger).MapOn(_app);
+        new AccountEndpoints(_accounts, Credentials, settings.RequestPatience, Bodies, clock, _app.Logger).MapOn(_app);
         _app.MapGet(OnlineTables.Folder + "{file}", (string file) =>
             tables.Render(file, clock.GetUtcNow()) is { } text ? Results.Text(text, "application/json; charset=utf-8") : Results.NotFound());
     }
 
     public Uri Address => new(_app.Urls.First());
+
+    /// <summary>What the bodies of the requests in flight hold.</summary>
+    internal BodyBudget Bodies { get; } = new(BodyBytesInFlight);
 
     public ClientCredentials Credentials { get; }
 
