@@ -12,14 +12,14 @@ internal sealed class TableTemplate
     private const string RowsKey = "rows";
     private const string RotationKey = "rotation";
 
-    private readonly string _name;
+    private readonly string _path;
     private readonly List<(int? Rotation, Dictionary<string, JsonElement> Cells)> _rows = [];
     private readonly int _rotations;
 
     /// <exception cref="InvalidDataException">The file is not a template; the line names the file and, where it can, the row.</exception>
     public TableTemplate(string path)
     {
-        _name = Path.GetFileName(path);
+        _path = path;
         JsonElement root;
         try
         {
@@ -67,7 +67,7 @@ internal sealed class TableTemplate
         cell.ValueKind == JsonValueKind.Array ? JsonArray.Create(cell) : JsonValue.Create(cell);
 
     // Rows are counted from 1 in the order of the file, as the shared cells above them are spread over them.
-    private InvalidDataException Fault(int row, string what) => new($"The table template {_name}, row {row + 1}: {what}.");
+    private InvalidDataException Fault(int row, string what) => new($"The table template {_path}, row {row + 1}: {what}.");
 
     private IEnumerable<JsonObject> Copies(int? rotation) => _rows
         .Where(row => row.Rotation == rotation)
