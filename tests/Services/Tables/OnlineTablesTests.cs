@@ -46,6 +46,8 @@ public class OnlineTablesTests
     [Fact]
     public void TheShippedTablesNeedNoEscapesAndDailyBattlesAreWeekly()
     {
+        // As the server reads them at its start.
+        s_shipped.Load();
         Assert.All(OnlineTables.Files, file => Assert.DoesNotContain('\\', s_shipped.Render(file, DateTimeOffset.FromUnixTimeSeconds(Epoch))!));
         Assert.All(Rows(OnlineTables.DailyBattle, Epoch), row => Assert.Equal(1, (int)row["startTimeType"]!));
     }
