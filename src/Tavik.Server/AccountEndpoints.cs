@@ -44,7 +44,7 @@ internal sealed class AccountEndpoints(
         using Body body = await ReadWhole(request);
         try
         {
-            // Readers that earlier builds answered sent a byte-order mark before the text, as some tools still do.
+            // Some tools begin the text with a byte-order mark, which earlier builds took; it stands for nothing.
             return JsonSerializer.Deserialize<T>(body.Bytes.Span.StartsWith(Utf8Mark) ? body.Bytes.Span[Utf8Mark.Length..] : body.Bytes.Span, Json)
                 ?? throw new JsonException();
         }

@@ -5,11 +5,6 @@ internal sealed class BodyBudget(long bytes)
 {
     private long _left = bytes;
 
-    public long Bytes { get; } = bytes;
-
-    /// <summary>The bytes held now.</summary>
-    public long Held => Bytes - Interlocked.Read(ref _left);
-
     public bool TryTake(long count)
     {
         if (Interlocked.Add(ref _left, -count) >= 0)

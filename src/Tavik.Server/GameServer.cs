@@ -23,6 +23,7 @@ public sealed class GameServer : IAsyncDisposable
     private readonly WebApplication _app;
     private readonly SqliteAccountService _accounts;
     private readonly ServerFolder _folder;
+    private readonly BodyBudget _bodies = new(BodyBytesInFlight);
 
     private GameServer(ServerSettings settings, OnlineTables tables, TimeProvider clock, ILoggerProvider? log, ServerFolder folder)
     {
@@ -71,15 +72,12 @@ public sealed class GameServer : IAsyncDisposable
                 string.Join(", ", keptOpen), settings.DataFolder);
         }
 
-        new AccountEndpoints(_accounts, Credentials, settings.RequestPatience, Bodies, clock, _app.Logger).MapOn(_app);
+        new AccountEndpoints(_accounts, Credentials, settings.RequestPatience, _bodies, clock, _app.Logger).MapOn(_app);
         _app.MapGet(OnlineTables.Folder + "{file}", (string file) =>
             tables.Render(file, clock.GetUtcNow()) is { } text ? Results.Text(text, "application/json; charset=utf-8") : Results.NotFound());
     }
 
     public Uri Address => new(_app.Urls.First());
-
-    /// <summary>What the bodies of the requests in flight hold.</summary>
-    internal BodyBudget Bodies { get; } = new(BodyBytesInFlight);
 
     public ClientCredentials Credentials { get; }
 

@@ -132,7 +132,7 @@ public sealed record ServerSettings(string DataFolder)
             if (Directory.Exists(file))
                 throw new IOException($"{file} is a folder, where the server keeps a file of its own: move it away, or give another --data-dir.");
         }
-        // SQLite fails on a full disk as on a broken one, before a single player is answered.
+        // Without room SQLite fails as the file opens, with an error that reads as a broken file, or at the first answers.
         long free = DiskSpace.FreeBytes(DataFolder);
         if (free < MinFreeBytes)
         {

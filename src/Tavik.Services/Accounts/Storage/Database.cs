@@ -102,9 +102,9 @@ internal sealed class Database(string path, bool isExclusive) : IDisposable
             connection.Open();
             if (isExclusive)
             {
-                // Before the first read, so that SQLite never maps the index file. A full disk then fails a write with an error
-                // instead of killing the process when a page of the mapped file cannot be had, and a file system that cannot map
-                // a shared file (some FAT drivers) serves too.
+                // Before the first read, so that SQLite never maps the index file: a full disk then fails a write with an error,
+                // where a page of a mapped file that cannot be had kills the process, and a file system that cannot map a shared
+                // file (some FAT drivers) serves too.
                 using SqliteCommand exclusive = connection.CreateCommand();
                 exclusive.CommandText = "PRAGMA locking_mode = EXCLUSIVE";
                 exclusive.ExecuteNonQuery();
