@@ -147,6 +147,37 @@ public sealed class ServerStartTests : IDisposable
     }
 
     [Fact]
+    public async Task AFolderOnAFileSystemWithoutModesIsServedWithOneWarning()
+    {
+        // A FAT image of its own, through FUSE, which only root with the FAT tools may mount: elsewhere there is nothing to try.
+        string image = Folder("fat.img"), disk = Folder("fat");
+        Directory.CreateDirectory(disk);
+        if (!OperatingSystem.IsLinux() || Environment.UserName != "root" || !File.Exists("/dev/fuse")
+            || Command("truncate", "-s", "8M", image) != 0 || Command("mkfs.vfat", image) != 0 || Command("fusefat", "-o", "rw+", image, disk) != 0)
+            return;
+        try
+        {
+            string folder = Path.Combine(disk, "srv");
+            // Before, the first start was refused ("Function not implemented"); and a start on a folder served once failed in SQLite.
+            for (int start = 0; start < 2; start++)
+            {
+                var log = new RecordedServerLog();
+                await using GameServer server = await Start(folder, log);
+                Assert.StartsWith("Could not make accounts.db", Assert.Single(log.Shown));
+                Assert.Contains($"the file system of {folder} keeps no permissions", Assert.Single(log.Shown));
+                using HttpClient http = ServerConnection.Open(server.Address, TimeSpan.FromSeconds(30));
+                var accounts = new HttpAccountService(http, server.Credentials);
+                await accounts.SubmitScore((await accounts.LogIn(null)).Token, "Endless_1", start + 1);
+                Assert.Equal(start + 1, (await accounts.ReadBoard((await accounts.LogIn(null)).Token, new("Endless_1", -1, 0, 10))).Count);
+            }
+        }
+        finally
+        {
+            Command("fusermount", "-u", disk);
+        }
+    }
+
+    [Fact]
     public async Task AnAccountFileOfAnotherOwnerThatOthersCanReadIsRefusedWithHowToMakeItPrivate()
     {
         // Permissions do not bind root, so the test uses files as nobody, on its own thread, up to the start's first wait.
