@@ -65,16 +65,20 @@ public sealed class DemoTests
         long asked = host.Frames;
         host.Click(Panels + "SignIn/Button_SignIn");
         using TcpClient held = Arrived(host, silent.AcceptTcpClientAsync(TestContext.Current.CancellationToken).AsTask());
-        StepWhileWaiting(host, () => host.Log.Lines.Any(line => line.StartsWith("/token failed", StringComparison.Ordinal)));
-        // Its patience is 15 s by the game's clock, which the frames move. The failure is seen only once the cancelled request has
-        // come back, which a busy machine delays in real time while the frames go on; a patience of a minute or more still fails.
+        // Its patience is 15 s by the game's clock, which the frames move.
+        Func<bool> failed = () => host.Log.Lines.Any(line => line.StartsWith("/token failed", StringComparison.Ordinal));
+        host.Step((int)Math.Max(0, 15 * Time.FramesPerSecond - 2 - (host.Frames - asked)));
+        Assert.False(failed(), "Gave up before its patience ran out.");
+        // The failure is seen only once the cancelled request has come back, which a busy machine delays in real time: meanwhile
+        // the frames keep to real time. A patience of a minute or more still fails.
+        StepInRealTime(host, failed);
         Assert.InRange(host.Frames - asked, 15 * Time.FramesPerSecond - 2, 40 * Time.FramesPerSecond);
     }
 
     /// <summary>Answers the next request and gives its address and body.</summary>
     private static string Answer(GameHost host, TcpListener provider, string json)
     {
-        using TcpClient exchange = Arrived(host, provider.AcceptTcpClientAsync(TestContext.Current.CancellationToken).AsTask(), inRealTime: true);
+        using TcpClient exchange = Arrived(host, provider.AcceptTcpClientAsync(TestContext.Current.CancellationToken).AsTask());
         NetworkStream stream = exchange.GetStream();
         var head = new List<byte>();
         while (!System.Runtime.InteropServices.CollectionsMarshal.AsSpan(head).EndsWith("\r\n\r\n"u8))
@@ -89,21 +93,11 @@ public sealed class DemoTests
         return $"{lines[0].Split(' ')[1]} {Encoding.UTF8.GetString(body)}";
     }
 
-    private static T Arrived<T>(GameHost host, Task<T> arrival, bool inRealTime = false)
+    private static T Arrived<T>(GameHost host, Task<T> arrival)
     {
-        if (inRealTime)
-            StepInRealTime(host, () => arrival.IsCompleted);
-        else
-            StepWhileWaiting(host, () => arrival.IsCompleted);
+        StepInRealTime(host, () => arrival.IsCompleted);
         return arrival.Result;
     }
-
-    // Sockets answer in real time, which no count of frames bounds.
-    private static void StepWhileWaiting(GameHost host, Func<bool> isDone) => Assert.True(SpinWait.SpinUntil(() =>
-    {
-        host.Step();
-        return isDone();
-    }, TimeSpan.FromSeconds(30)));
 
     // The game's patience runs on the frames, and a busy machine can take seconds to pass an answer on: at full speed its frames
     // would outrun the answer. So a frame waits a frame's time for the event first, and the frames never run ahead of real time.
