@@ -135,6 +135,8 @@ public sealed class ServerStartTests : IDisposable
 
             // The other side: with room again, the same folder serves its player.
             File.Delete(filler);
+            // The system may count the room given back a moment later.
+            Assert.True(SpinWait.SpinUntil(() => new DriveInfo(disk).AvailableFreeSpace > 1 << 20, TimeSpan.FromSeconds(10)));
             await using GameServer server = await Start(served);
             using HttpClient http = ServerConnection.Open(server.Address, TimeSpan.FromSeconds(30));
             Assert.Single(await new HttpAccountService(http, server.Credentials).ReadBoard((await Player(server)).Token, new("Endless_1", -1, 0, 10)));
