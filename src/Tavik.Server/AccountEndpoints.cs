@@ -13,8 +13,11 @@ using static Tavik.Services.Accounts.AccountProtocol;
 namespace Tavik.Server;
 
 /// <summary>Admits known clients and hands their requests to the account service. A refusal is a status and one line of text.</summary>
-internal sealed class AccountEndpoints(IAccountService accounts, ClientCredentials credentials, TimeSpan patience, TimeProvider clock, ILogger log)
+internal sealed class AccountEndpoints(
+    IAccountService accounts, ClientCredentials credentials, TimeSpan patience, BodyBudget bodies, TimeProvider clock, ILogger log)
 {
+    private static ReadOnlySpan<byte> Utf8Mark => [0xEF, 0xBB, 0xBF];
+
     public void MapOn(IEndpointRouteBuilder routes)
     {
         Map(routes, LogInPath, (string replacing, LogIn request) => accounts.LogIn(request.Identity, replacing.Length > 0 ? replacing : null));
@@ -41,10 +44,12 @@ internal sealed class AccountEndpoints(IAccountService accounts, ClientCredentia
 
     private async Task<T> Read<T>(HttpRequest request)
     {
-        byte[] body = await ReadWhole(request);
+        using Body body = await ReadWhole(request);
         try
         {
-            return JsonSerializer.Deserialize<T>(body, Json) ?? throw new JsonException();
+            // Some tools begin the text with a byte-order mark, which earlier builds took; it stands for nothing.
+            return JsonSerializer.Deserialize<T>(body.Bytes.Span.StartsWith(Utf8Mark) ? body.Bytes.Span[Utf8Mark.Length..] : body.Bytes.Span, Json)
+                ?? throw new JsonException();
         }
         catch (Exception error) when (error is JsonException or ArgumentException)
         {
@@ -55,10 +60,12 @@ internal sealed class AccountEndpoints(IAccountService accounts, ClientCredentia
 
     // The patience is the one limit on a body's arrival, however it trickles; the web host's own floor of bytes per second is
     // off. It stops the pending read rather than cancelling it, since a cancelled read leaves the body mid-read, which the web host
-    // then fails to drain after the answer.
-    private async Task<byte[]> ReadWhole(HttpRequest request)
+    // then fails to drain after the answer. What arrives is taken out of the host's buffers at once and counted against the bytes
+    // that all bodies in flight may hold together, so that many slow senders cannot fill the memory.
+    private async Task<Body> ReadWhole(HttpRequest request)
     {
         PipeReader reader = request.BodyReader;
+        var body = new Body(bodies, request.ContentLength);
         using ITimer timer = clock.CreateTimer(_ => reader.CancelPendingRead(), null, patience, Timeout.InfiniteTimeSpan);
         try
         {
@@ -68,21 +75,33 @@ internal sealed class AccountEndpoints(IAccountService accounts, ClientCredentia
                 if (read.IsCanceled)
                 {
                     reader.AdvanceTo(read.Buffer.Start, read.Buffer.End);
-                    throw new AccountException(AccountError.TooSlow, $"The request took longer than {patience.TotalSeconds:0} s to arrive.");
+                    throw EndingConnection(request, AccountError.TooSlow, $"The request took longer than {patience.TotalSeconds:0} s to arrive.");
                 }
+                bool isWhole = body.TryAdd(read.Buffer);
+                reader.AdvanceTo(read.Buffer.End);
+                if (!isWhole)
+                    throw EndingConnection(request, AccountError.Unavailable, "The server is receiving too much at once: try again in a moment.");
                 if (read.IsCompleted)
-                {
-                    byte[] body = read.Buffer.ToArray();
-                    reader.AdvanceTo(read.Buffer.End);
                     return body;
-                }
-                reader.AdvanceTo(read.Buffer.Start, read.Buffer.End);
             }
         }
         catch (BadHttpRequestException error)
         {
+            body.Dispose();
             throw new AccountException((AccountError)error.StatusCode, error.Message);
         }
+        catch
+        {
+            body.Dispose();
+            throw;
+        }
+    }
+
+    // A body left half read cannot be drained for the next request on the connection, so the answer ends it.
+    private static AccountException EndingConnection(HttpRequest request, AccountError code, string message)
+    {
+        request.HttpContext.Response.Headers.Connection = "close";
+        return new AccountException(code, message);
     }
 
     private void Map<TRequest, TAnswer>(IEndpointRouteBuilder routes, string path, Func<string, TRequest, Task<TAnswer>> operation) =>
@@ -98,15 +117,13 @@ internal sealed class AccountEndpoints(IAccountService accounts, ClientCredentia
             }
             catch (AccountException refusal)
             {
-                if (refusal.Code == AccountError.Unavailable)
+                // Only the storage's failures come with a cause.
+                if (refusal.Code == AccountError.Unavailable && refusal.InnerException is not null)
                 {
                     // A failing disk fails every request alike, so each says what and why in one line; the stack is for debugging.
                     log.LogError("{Path} failed: {Reason} {Cause}", path, refusal.Message, refusal.InnerException?.Message);
                     log.LogDebug(refusal, "{Path} failed", path);
                 }
-                // A body left half read cannot be drained for the next request on the connection, so the answer ends it.
-                if (refusal.Code == AccountError.TooSlow)
-                    context.Response.Headers.Connection = "close";
                 await Results.Text(refusal.Message, statusCode: (int)refusal.Code).ExecuteAsync(context);
             }
         });

@@ -1,3 +1,4 @@
+using System.Net.Sockets;
 using Microsoft.AspNetCore.Builder;
 using Microsoft.AspNetCore.Hosting;
 using Microsoft.AspNetCore.Http;
@@ -13,20 +14,27 @@ namespace Tavik.Server;
 /// <summary>The account service and the online tables over HTTP.</summary>
 public sealed class GameServer : IAsyncDisposable
 {
+    /// <summary>The bytes that the bodies of requests in flight may hold together: sixteen of the largest.</summary>
+    public const long BodyBytesInFlight = 16L * AccountProtocol.MaxRequestBytes;
+
+    /// <summary>The connections served at once; beyond them, a new one is closed as it arrives.</summary>
+    public const int MaxConnections = 4096;
+
     private readonly WebApplication _app;
     private readonly SqliteAccountService _accounts;
+    private readonly ServerFolder _folder;
+    private readonly BodyBudget _bodies = new(BodyBytesInFlight);
 
-    private GameServer(ServerSettings settings, TimeProvider clock, ILoggerProvider? log)
+    private GameServer(ServerSettings settings, OnlineTables tables, TimeProvider clock, ILoggerProvider? log, ServerFolder folder)
     {
-        settings.Check();
-        var tables = new OnlineTables(settings.TemplateFolder);
-        _accounts = new SqliteAccountService(settings.DatabaseFile, new BoardCalendar(tables, clock));
-        IReadOnlyList<string> madePrivate;
+        _folder = folder;
+        _accounts = new SqliteAccountService(settings.DatabaseFile, new BoardCalendar(tables, clock), isExclusive: true);
+        List<string> madePrivate, keptOpen;
         try
         {
             // The account file first: a folder that holds another program's database is refused as it was found.
             _accounts.Open();
-            madePrivate = MakePrivate(settings.DatabaseFile);
+            (madePrivate, keptOpen) = MakePrivate(settings.DatabaseFile);
             Credentials = settings.LoadCredentials();
         }
         catch
@@ -42,9 +50,13 @@ public sealed class GameServer : IAsyncDisposable
                 options.Limits.MaxRequestBodySize = AccountProtocol.MaxRequestBytes;
                 // The request's patience bounds a slow body on its own, so that the time that the docs give is the real one.
                 options.Limits.MinRequestBodyDataRate = null;
+                // With the bodies' budget, this bounds the memory that senders can hold, however slowly they send.
+                options.Limits.MaxConcurrentConnections = MaxConnections;
             });
         builder.Services.AddRoutingCore();
-        builder.Logging.AddSimpleConsole(console => console.SingleLine = true).SetMinimumLevel(LogLevel.Warning);
+        builder.Logging.AddSimpleConsole(console => console.SingleLine = true).SetMinimumLevel(settings.LogLevel)
+            // A start that fails is told in one line by the caller; the host would add its stack.
+            .AddFilter(typeof(Microsoft.Extensions.Hosting.IHost).Namespace + ".Internal.Host", LogLevel.Critical);
         if (log is not null)
             builder.Logging.AddProvider(log);
         _app = builder.Build();
@@ -53,8 +65,14 @@ public sealed class GameServer : IAsyncDisposable
             _app.Logger.LogWarning("Made {Files} private to the server's user: others could read it, and it holds every player's sessions.",
                 string.Join(", ", madePrivate));
         }
+        if (keptOpen.Count > 0)
+        {
+            _app.Logger.LogWarning("Could not make {Files} private to the server's user, since the file system of {Folder} keeps no " +
+                "permissions: whoever can open that folder can read every player's sessions, and client.json. Keep it where others cannot.",
+                string.Join(", ", keptOpen), settings.DataFolder);
+        }
 
-        new AccountEndpoints(_accounts, Credentials, settings.RequestPatience, clock, _app.Logger).MapOn(_app);
+        new AccountEndpoints(_accounts, Credentials, settings.RequestPatience, _bodies, clock, _app.Logger).MapOn(_app);
         _app.MapGet(OnlineTables.Folder + "{file}", (string file) =>
             tables.Render(file, clock.GetUtcNow()) is { } text ? Results.Text(text, "application/json; charset=utf-8") : Results.NotFound());
     }
@@ -64,37 +82,94 @@ public sealed class GameServer : IAsyncDisposable
     public ClientCredentials Credentials { get; }
 
     /// <summary>Starts serving. The log goes to the console, and to <paramref name="log"/> as well when it is given.</summary>
+    /// <exception cref="IOException">The folder is served already, or the address cannot be listened on; and as <see cref="ServerSettings.Check"/>.</exception>
     public static async Task<GameServer> Start(ServerSettings settings, TimeProvider clock, ILoggerProvider? log = null)
     {
-        var server = new GameServer(settings, clock, log);
-        await server._app.StartAsync().ConfigureAwait(false);
-        return server;
+        settings.Check();
+        var tables = new OnlineTables(settings.TemplateFolder);
+        tables.Load();
+        ServerFolder folder = ServerFolder.Take(settings, settings.OwnFiles);
+        GameServer? server = null;
+        try
+        {
+            server = new GameServer(settings, tables, clock, log, folder);
+            await server._app.StartAsync().ConfigureAwait(false);
+            return server;
+        }
+        catch (Exception error)
+        {
+            if (server is not null)
+                await server.Close().ConfigureAwait(false);
+            folder.Abandon();
+            if (ListenRefusal(settings.Listen, error) is { } refusal)
+                throw refusal;
+            throw;
+        }
     }
 
     public Task WaitForShutdown() => _app.WaitForShutdownAsync();
 
-    // Earlier builds made the account file, and SQLite its journal after it, readable by everyone. Gives the names changed.
-    private static List<string> MakePrivate(string database)
+    // Earlier builds made the account file, and SQLite its journal after it, readable by everyone. Gives the names changed, and
+    // those that the file system cannot make private, since it keeps no modes (FAT, for one).
+    private static (List<string> Changed, List<string> Unchangeable) MakePrivate(string database)
     {
         const UnixFileMode Private = UnixFileMode.UserRead | UnixFileMode.UserWrite;
-        List<string> changed = [];
+        List<string> changed = [], unchangeable = [];
         if (OperatingSystem.IsWindows())
-            return changed;
+            return (changed, unchangeable);
         foreach (string file in new[] { database, database + "-wal", database + "-shm", database + "-journal" })
         {
-            if (File.Exists(file) && (File.GetUnixFileMode(file) & ~Private) != 0)
+            if (!File.Exists(file) || (File.GetUnixFileMode(file) & ~Private) == 0)
+                continue;
+            try
             {
                 File.SetUnixFileMode(file, File.GetUnixFileMode(file) & Private);
                 changed.Add(Path.GetFileName(file));
             }
+            catch (UnauthorizedAccessException error)
+            {
+                throw new UnauthorizedAccessException($"{file} is readable by others, and the server's user cannot make it private, " +
+                    "since another user owns it: have its owner run chmod 600 on it, or chown it to the server's user.", error);
+            }
+            catch (IOException)
+            {
+                unchangeable.Add(Path.GetFileName(file));
+            }
         }
-        return changed;
+        return (changed, unchangeable);
+    }
+
+    // The web host reports a bind that the system refused as it is, or, for a port in use, wrapped in its own exception.
+    private static IOException? ListenRefusal(string listen, Exception error)
+    {
+        SocketError? code = error switch
+        {
+            SocketException socket => socket.SocketErrorCode,
+            IOException { InnerException: Microsoft.AspNetCore.Connections.AddressInUseException } => SocketError.AddressAlreadyInUse,
+            _ => null,
+        };
+        string? why = code switch
+        {
+            null => null,
+            SocketError.AddressAlreadyInUse => "another program listens on that port: stop it, or give another port.",
+            SocketError.AccessDenied => "this user may not listen on that port: give one from 1024 up, or start the server with the right to.",
+            _ => "no interface of this machine holds that address: give one that an interface holds, such as 127.0.0.1 or [::1], or " +
+                "0.0.0.0 for every interface; an IPv4 address is written as it is, not inside IPv6, and a link-local one names its " +
+                "interface, as in [fe80::1%25eth0].",
+        };
+        return why is null ? null : new IOException($"The server cannot listen on {listen}: {why}", error);
+    }
+
+    private async Task Close()
+    {
+        await _app.DisposeAsync().ConfigureAwait(false);
+        _accounts.Dispose();
     }
 
     public async ValueTask DisposeAsync()
     {
         await _app.StopAsync().ConfigureAwait(false);
-        await _app.DisposeAsync().ConfigureAwait(false);
-        _accounts.Dispose();
+        await Close().ConfigureAwait(false);
+        _folder.Dispose();
     }
 }

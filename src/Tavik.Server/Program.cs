@@ -4,6 +4,11 @@ internal static class Program
 {
     private static async Task<int> Main(string[] args)
     {
+        if (args.Contains("--help", StringComparer.OrdinalIgnoreCase))
+        {
+            Console.WriteLine(ServerSettings.Usage);
+            return 0;
+        }
         try
         {
             var settings = ServerSettings.Read(args);

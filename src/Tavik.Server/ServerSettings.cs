@@ -1,7 +1,10 @@
 using System.Security.Cryptography;
+using System.Text;
 using Microsoft.Extensions.Configuration;
+using Microsoft.Extensions.Logging;
 using Tavik.Services;
 using Tavik.Services.Accounts;
+using Tavik.Services.Accounts.Storage;
 using Tavik.Services.Tables;
 
 namespace Tavik.Server;
@@ -12,6 +15,12 @@ public sealed record ServerSettings(string DataFolder)
     private const string LowerCaseAndDigits = "abcdefghijklmnopqrstuvwxyz0123456789";
     private const string LettersAndDigits = "ABCDEFGHIJKLMNOPQRSTUVWXYZ" + LowerCaseAndDigits;
 
+    // SQLite names its journals after the file, within 512 bytes; a longer path is told as a file it cannot open.
+    private const int MaxDatabasePathBytes = 504;
+
+    // Room for the account file's log and index to grow by a few hundred answers.
+    private const long MinFreeBytes = 1 << 20;
+
     public string Listen { get; init; } = "http://127.0.0.1:7450";
 
     public string TemplateFolder { get; init; } = Path.Combine(AppContext.BaseDirectory, "content", "online");
@@ -19,12 +28,33 @@ public sealed record ServerSettings(string DataFolder)
     /// <summary>How long a request may take to arrive whole. A game gives up on its answer sooner.</summary>
     public TimeSpan RequestPatience { get; init; } = TimeSpan.FromSeconds(30);
 
+    /// <summary>The least level that the log shows. Debug adds the stack of each storage failure.</summary>
+    public LogLevel LogLevel { get; init; } = LogLevel.Warning;
+
     public string DatabaseFile => Path.Combine(DataFolder, "accounts.db");
 
     public string CredentialsFile => Path.Combine(DataFolder, "client.json");
 
+    /// <summary>The files that the server may make in its folder: its own, SQLite's beside the account file and a draft.</summary>
+    public IEnumerable<string> OwnFiles =>
+        [DatabaseFile, DatabaseFile + "-wal", DatabaseFile + "-shm", DatabaseFile + "-journal", CredentialsFile, CredentialsFile + ".tmp"];
+
     /// <summary>The options that the command line may hold, each followed by its value or joined to it by '='.</summary>
-    public static readonly string[] Options = ["listen", "data-dir", "tables"];
+    public static readonly string[] Options = ["listen", "data-dir", "tables", "log-level"];
+
+    /// <summary>What --help prints.</summary>
+    public static readonly string Usage = $"""
+        Serves accounts, leaderboards and the online tables to the players who share them.
+
+        Options, each once, as --name value or --name=value:
+          --listen URL       http://, an IP address or localhost, and a port (default http://127.0.0.1:7450);
+                             0.0.0.0 or [::] listens on every interface
+          --data-dir DIR     where the accounts and client.json are kept (default: the user's data folder, TavikServer)
+          --tables DIR       the online tables' templates (default: those beside the server)
+          --log-level LEVEL  the least level that the log shows: {string.Join(", ", Enum.GetNames<LogLevel>())}
+                             (default Warning; Debug adds the stack of each storage failure)
+          --help             prints this
+        """;
 
     /// <summary>
     /// Reads the command line, which holds each option once as --name value or --name=value. Anything else is refused, since an
@@ -41,7 +71,7 @@ public sealed record ServerSettings(string DataFolder)
                 throw new FormatException($"The server takes --name value or --name=value, and {arguments[i]} is neither; its options are {known}.");
             string? name = Options.FirstOrDefault(known => known.Equals(option[0][2..], StringComparison.OrdinalIgnoreCase));
             if (name is null)
-                throw new FormatException($"The server knows no option {option[0]}; it takes {known}.");
+                throw new FormatException($"The server knows no option {option[0]}; it takes {known}, and --help lists them.");
             // A value that is not joined by '=' is the next argument, and may look like anything but another option, such as a path.
             string? value = option.Length == 2 ? option[1]
                 : i + 1 < arguments.Count && !arguments[i + 1].StartsWith("--", StringComparison.Ordinal) ? arguments[++i] : null;
@@ -66,8 +96,15 @@ public sealed record ServerSettings(string DataFolder)
         {
             Listen = configuration["listen"] ?? defaults.Listen,
             TemplateFolder = configuration["tables"] ?? defaults.TemplateFolder,
+            LogLevel = configuration["log-level"] is { } level ? ReadLevel(level) : defaults.LogLevel,
         };
     }
+
+    // By name alone: the enumeration would also take a number, or a list of names joined by commas.
+    private static LogLevel ReadLevel(string level) =>
+        Enum.GetNames<LogLevel>().FirstOrDefault(name => name.Equals(level, StringComparison.OrdinalIgnoreCase)) is { } name
+            ? Enum.Parse<LogLevel>(name)
+            : throw new FormatException($"The log level is one of {string.Join(", ", Enum.GetNames<LogLevel>())}, and {level} is not.");
 
     /// <summary>Refuses at the start what would otherwise fail at each request.</summary>
     public void Check()
@@ -81,6 +118,12 @@ public sealed record ServerSettings(string DataFolder)
         }
         if (!File.Exists(Path.Combine(TemplateFolder, OnlineTables.DailyBattle)))
             throw new DirectoryNotFoundException($"{TemplateFolder} does not hold the tables' templates.");
+        int pathBytes = Encoding.UTF8.GetByteCount(DatabaseFile);
+        if (pathBytes > MaxDatabasePathBytes)
+        {
+            throw new IOException($"The path of the account file, {DatabaseFile}, is {pathBytes} bytes long, and SQLite opens none longer " +
+                $"than {MaxDatabasePathBytes}: give a --data-dir whose path is shorter.");
+        }
         // Either would otherwise be reported as a file that already exists, which tells nobody what to move.
         if (File.Exists(DataFolder))
             throw new IOException($"The data folder {DataFolder} is a file: move it away, or give another --data-dir.");
@@ -88,6 +131,13 @@ public sealed record ServerSettings(string DataFolder)
         {
             if (Directory.Exists(file))
                 throw new IOException($"{file} is a folder, where the server keeps a file of its own: move it away, or give another --data-dir.");
+        }
+        // Without room SQLite fails as the file opens, with an error that reads as a broken file, or at the first answers.
+        long free = DiskSpace.FreeBytes(DataFolder);
+        if (free < MinFreeBytes)
+        {
+            throw new IOException($"The disk that holds {DataFolder} has {free / 1024} kB free, and the server needs {MinFreeBytes / 1024} kB " +
+                "there to keep its accounts: free some space on it, or give a --data-dir on another disk.");
         }
     }
 

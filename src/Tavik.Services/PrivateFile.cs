@@ -36,7 +36,17 @@ public static class PrivateFile
         var options = new FileStreamOptions { Mode = FileMode.CreateNew, Access = FileAccess.Write };
         if (!OperatingSystem.IsWindows())
             options.UnixCreateMode = UnixFileMode.UserRead | UnixFileMode.UserWrite;
-        using (var stream = new FileStream(draft, options))
+        FileStream stream;
+        try
+        {
+            stream = new FileStream(draft, options);
+        }
+        catch (IOException) when (File.Exists(draft))
+        {
+            // Made, but a file system that keeps no modes (FAT, for one) refused to set its own; it reads as it must anyway.
+            stream = new FileStream(draft, FileMode.Truncate, FileAccess.Write);
+        }
+        using (stream)
             JsonSerializer.Serialize(stream, value, s_json);
         File.Move(draft, path, overwrite: true);
     }

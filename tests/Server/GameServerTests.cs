@@ -31,6 +31,10 @@ public sealed class GameServerTests : AccountContract
             (AccountProtocol.SaveRecordPath, """{"className":"C","id":null,"fields":{"a":1,"a":2}}""", HttpStatusCode.BadRequest),
             (AccountProtocol.SaveRecordPath, """{"className":"C","id":null,"fields":{"a":"\ud800"}}""", HttpStatusCode.BadRequest),
             (AccountProtocol.SaveRecordPath, new string(' ', AccountProtocol.MaxRequestBytes + 1), HttpStatusCode.RequestEntityTooLarge),
+            // Some tools put a byte-order mark before the text, which earlier builds took; it stands for nothing, once.
+            (AccountProtocol.SubmitScorePath, "\uFEFF{\"board\":\"Endless_1\",\"value\":3}", HttpStatusCode.OK),
+            (AccountProtocol.SubmitScorePath, "\uFEFF\uFEFF{\"board\":\"Endless_1\",\"value\":3}", HttpStatusCode.BadRequest),
+            (AccountProtocol.SubmitScorePath, "{\"board\":\"Endless_1\",\"value\":3}\uFEFF", HttpStatusCode.BadRequest),
         ];
         foreach ((string path, string body, HttpStatusCode status) in cases)
         {
@@ -45,6 +49,62 @@ public sealed class GameServerTests : AccountContract
 
         await Refused(AccountError.Forbidden, new HttpAccountService(_http, _server.Credentials with { ClientToken = "x" }).LogIn(null));
         Assert.Empty(await Service.ReadBoard(ann, new("B", -1, 0, 10)));
+        Assert.Equal(3, Assert.Single(await Service.ReadBoard(ann, new("Endless_1", -1, 0, 10))).Value);
+    }
+
+    [Fact]
+    public async Task BodiesInFlightHoldNoMoreThanTheirBudgetAndAPlayerIsStillAnswered()
+    {
+        // One sender more than the budget holds whole bodies of the largest size, each a byte short, as a slow sender would hold them.
+        int senders = (int)(GameServer.BodyBytesInFlight / AccountProtocol.MaxRequestBytes) + 1;
+        string head = $"POST /{AccountProtocol.SaveRecordPath} HTTP/1.1\r\nHost: x\r\nContent-Type: application/json\r\n" +
+            $"{AccountProtocol.ClientIdHeader}: {_server.Credentials.ClientId}\r\n{AccountProtocol.ClientTokenHeader}: {_server.Credentials.ClientToken}\r\n" +
+            $"Content-Length: {AccountProtocol.MaxRequestBytes}\r\n\r\n";
+        byte[] body = new byte[AccountProtocol.MaxRequestBytes - 1];
+        List<System.Net.Sockets.TcpClient> clients = [];
+        List<StringBuilder> answers = [];
+        try
+        {
+            for (int i = 0; i < senders; i++)
+            {
+                var client = new System.Net.Sockets.TcpClient();
+                clients.Add(client);
+                await client.ConnectAsync(_server.Address.Host, _server.Address.Port, TestContext.Current.CancellationToken);
+                var answer = new StringBuilder();
+                answers.Add(answer);
+                _ = ReadToEnd(client.GetStream(), answer);
+                _ = Send(client.GetStream(), [.. Encoding.ASCII.GetBytes(head), .. body]);
+            }
+            // Before, every sender was held whole, however many came.
+            Assert.True(SpinWait.SpinUntil(() => answers.Any(answer => Text(answer).Contains("\r\n\r\nThe server is receiving too much at once")), TimeSpan.FromSeconds(30)));
+            string refused = Text(answers.First(answer => Text(answer).Contains("receiving too much")));
+            Assert.StartsWith("HTTP/1.1 503", refused);
+            Assert.Contains("Connection: close", refused);
+
+            // The bodies that the budget holds leave room for a player's own request.
+            string ann = await Player("Ann");
+            await Service.SubmitScore(ann, "Endless_1", 5);
+            Assert.Equal(5, Assert.Single(await Service.ReadBoard(ann, new("Endless_1", -1, 0, 10))).Value);
+        }
+        finally
+        {
+            clients.ForEach(client => client.Dispose());
+        }
+    }
+
+    private static async Task Send(System.Net.Sockets.NetworkStream stream, byte[] bytes)
+    {
+        try
+        {
+            await stream.WriteAsync(bytes);
+        }
+        catch (IOException)
+        {
+            // Refused and ended by the server, or by the test.
+        }
+        catch (ObjectDisposedException)
+        {
+        }
     }
 
     [Fact]
@@ -235,12 +295,14 @@ public sealed class GameServerTests : AccountContract
     {
         var log = new RecordedServerLog();
         var settings = new ServerSettings(Path.Combine(Folder, "full")) { Listen = "http://127.0.0.1:0", TemplateFolder = Folder };
+        // As a full disk would, the file refuses every new record. The server holds its file while it runs, so the refusal is set
+        // between two of its runs.
+        await (await GameServer.Start(settings, Clock)).DisposeAsync();
+        Sql(settings.DatabaseFile, "CREATE TRIGGER full BEFORE INSERT ON records BEGIN SELECT RAISE(FAIL, 'database or disk is full'); END;");
         await using GameServer server = await GameServer.Start(settings, Clock, log);
         using HttpClient http = ServerConnection.Open(server.Address, TimeSpan.FromSeconds(30));
         var accounts = new HttpAccountService(http, server.Credentials);
         Session ann = await accounts.LogIn(null);
-        // As a full disk would, the file refuses every new record.
-        Sql(settings.DatabaseFile, "CREATE TRIGGER full BEFORE INSERT ON records BEGIN SELECT RAISE(FAIL, 'database or disk is full'); END;");
 
         for (int attempt = 0; attempt < 3; attempt++)
             await Refused(AccountError.Unavailable, accounts.SaveRecord(ann.Token, "GameData", null, new System.Text.Json.Nodes.JsonObject()));

@@ -94,7 +94,8 @@ public sealed class DiskTroubleTests : IDisposable
         List<string> told = [];
         _host.Stepped += () => Note(told);
         int energy = Owned.energyOwnCount;
-        DiskTrouble full = Cause(Full);
+        // Given back at the end too, should an assertion fail before, so that the tests after it still get their turn.
+        using DiskTrouble full = Cause(Full);
         _host.Tap(Key.Space);
         _host.StepUntil(() => Sight.IsPlaying);
         Assert.NotEmpty(_host.Log.TakeFaults());

@@ -20,15 +20,22 @@ public sealed class OnlineTables(string templateFolder)
     private const int EndlessDays = 14;
     private const int IdsPerTemplateId = 10_000;
 
+    // The largest id of a rotating row whose dated ids still fit in 32 bits for the first 10,000 periods, some 190 years.
+    private const int MaxTemplateId = (int.MaxValue - (IdsPerTemplateId - 1)) / IdsPerTemplateId;
+
+    private static readonly string[] ShopIds = ["shopGroupID", "shopItemID"];
+    private static readonly string[] SignInIds = ["activityGroupID"];
+    private static readonly string[] EndlessIds = ["chapterGroupID"];
+
     private static readonly JsonSerializerOptions s_rawText = new() { Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping };
 
     private static readonly Dictionary<string, Schedule?> s_schedules = new()
     {
-        [Shop] = new(Days: 7, (row, period) => Date(row, period, period.LastSecond, "shopGroupID", "shopItemID")),
-        [SignIn] = new(Days: 14, (row, period) => Date(row, period, period.LastSecond, "activityGroupID")),
-        [BattlePass] = new(Days: 28, (row, period) => Date(row, period, period.LastSecond)["seasonID"] = SeasonNumber(period)),
+        [Shop] = new(Days: 7, (row, period) => Date(row, period, period.LastSecond, ShopIds), ShopIds),
+        [SignIn] = new(Days: 14, (row, period) => Date(row, period, period.LastSecond, SignInIds), SignInIds),
+        [BattlePass] = new(Days: 28, (row, period) => Date(row, period, period.LastSecond)["seasonID"] = SeasonNumber(period), []),
         [Endless] = new(EndlessDays, (row, period) =>
-            Date(row, period, period.NextStart, "chapterGroupID")["rankingID"] = SeasonNumber(period)),
+            Date(row, period, period.NextStart, EndlessIds)["rankingID"] = SeasonNumber(period), EndlessIds),
         [DailyBattle] = null,
         [Server] = null,
     };
@@ -44,9 +51,33 @@ public sealed class OnlineTables(string templateFolder)
     public string? Render(string file, DateTimeOffset now) =>
         s_schedules.ContainsKey(file) ? new JsonArray([.. Rows(file, now)]).ToJsonString(s_rawText) : null;
 
+    /// <summary>
+    /// Reads each template that the folder holds, whole, so that one that could not be served is refused before anyone asks.
+    /// </summary>
+    /// <exception cref="InvalidDataException">A template is not JSON, or a row of it holds a cell that cannot be served.</exception>
+    public void Load()
+    {
+        foreach ((string file, Schedule? schedule) in s_schedules)
+        {
+            if (!File.Exists(Path.Combine(templateFolder, file)))
+                continue;
+            TableTemplate template = Template(file);
+            foreach (string cell in schedule?.IdCells ?? [])
+                template.RequireWholeNumber(cell, MaxTemplateId, ofRotatingRowsOnly: true);
+        }
+        // The boards read these to know the daily battles' windows and names.
+        if (File.Exists(Path.Combine(templateFolder, DailyBattle)))
+        {
+            TableTemplate daily = Template(DailyBattle);
+            daily.RequireWholeNumber("startTimeUTC", int.MaxValue, ofRotatingRowsOnly: false);
+            daily.RequireText("rankingName");
+            daily.RequireText("rankingName_Group");
+        }
+    }
+
     internal List<JsonObject> Rows(string file, DateTimeOffset now)
     {
-        TableTemplate template = _templates.GetOrAdd(file, name => new TableTemplate(Path.Combine(templateFolder, name)));
+        TableTemplate template = Template(file);
         List<JsonObject> rows = [.. template.FixedRows()];
         if (s_schedules[file] is not { } schedule)
             return rows;
@@ -64,6 +95,8 @@ public sealed class OnlineTables(string templateFolder)
         return rows;
     }
 
+    private TableTemplate Template(string file) => _templates.GetOrAdd(file, name => new TableTemplate(Path.Combine(templateFolder, name)));
+
     private static int SeasonNumber(Period period) => (int)period.Index + 1;
 
     private static JsonObject Date(JsonObject row, Period period, long end, params string[] idCells)
@@ -75,5 +108,5 @@ public sealed class OnlineTables(string templateFolder)
         return row;
     }
 
-    private sealed record Schedule(int Days, Action<JsonObject, Period> Stamp);
+    private sealed record Schedule(int Days, Action<JsonObject, Period> Stamp, string[] IdCells);
 }

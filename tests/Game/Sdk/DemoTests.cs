@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Net;
 using System.Net.Sockets;
 using System.Text;
@@ -28,10 +29,9 @@ public sealed class DemoTests
     [Fact]
     public void TheSignInTestTradesItsCodeForASessionAndLogsNoToken()
     {
-        using var provider = new HttpListener();
-        var address = new Uri($"http://127.0.0.1:{FreePort()}/");
-        provider.Prefixes.Add(address.AbsoluteUri);
+        using var provider = new TcpListener(IPAddress.Loopback, 0);
         provider.Start();
+        var address = new Uri($"http://127.0.0.1:{((IPEndPoint)provider.LocalEndpoint).Port}/");
         var signIn =
             new SignInTestSettings { ClientId = "id", WebApiKey = "key", AuthorisationAddress = address, TokenAddress = address, IdentityAddress = address };
         using var host = new GameHost(new HostOptions { Settings = new GameSettings { SignInTest = signIn } });
@@ -45,7 +45,7 @@ public sealed class DemoTests
 
         Assert.StartsWith("/token code=4%2Fabc&client_id=id&", Answer(host, provider, """{"id_token":"secret-1"}"""));
         Assert.StartsWith("""/v1/accounts:signInWithIdp?key=key {"postBody":"id_token=secret-1&""", Answer(host, provider, """{"idToken":"secret-2"}"""));
-        StepWhileWaiting(host, () => host.Log.Lines.Contains("The sign-in was answered."));
+        StepInRealTime(host, () => host.Log.Lines.Contains("The sign-in was answered."));
         Assert.DoesNotContain(host.Log.Lines, line => line.Contains("secret-"));
     }
 
@@ -65,40 +65,47 @@ public sealed class DemoTests
         long asked = host.Frames;
         host.Click(Panels + "SignIn/Button_SignIn");
         using TcpClient held = Arrived(host, silent.AcceptTcpClientAsync(TestContext.Current.CancellationToken).AsTask());
-        StepWhileWaiting(host, () => host.Log.Lines.Any(line => line.StartsWith("/token failed", StringComparison.Ordinal)));
-        // Its patience is 15 s by the game's clock, which the frames move. The failure is seen only once the cancelled request has
-        // come back, which a busy machine delays in real time while the frames go on; a patience of a minute or more still fails.
+        // Its patience is 15 s by the game's clock, which the frames move.
+        Func<bool> failed = () => host.Log.Lines.Any(line => line.StartsWith("/token failed", StringComparison.Ordinal));
+        host.Step((int)Math.Max(0, 15 * Time.FramesPerSecond - 2 - (host.Frames - asked)));
+        Assert.False(failed(), "Gave up before its patience ran out.");
+        // The failure is seen only once the cancelled request has come back, which a busy machine delays in real time: meanwhile
+        // the frames keep to real time. A patience of a minute or more still fails.
+        StepInRealTime(host, failed);
         Assert.InRange(host.Frames - asked, 15 * Time.FramesPerSecond - 2, 40 * Time.FramesPerSecond);
     }
 
     /// <summary>Answers the next request and gives its address and body.</summary>
-    private static string Answer(GameHost host, HttpListener provider, string json)
+    private static string Answer(GameHost host, TcpListener provider, string json)
     {
-        Task<HttpListenerContext> arrival = provider.GetContextAsync();
-        StepWhileWaiting(host, () => arrival.IsCompleted);
-        HttpListenerContext exchange = arrival.Result;
-        string request = $"{exchange.Request.RawUrl} {new StreamReader(exchange.Request.InputStream).ReadToEnd()}";
-        exchange.Response.Close(Encoding.UTF8.GetBytes(json), willBlock: true);
-        return request;
+        using TcpClient exchange = Arrived(host, provider.AcceptTcpClientAsync(TestContext.Current.CancellationToken).AsTask());
+        NetworkStream stream = exchange.GetStream();
+        var head = new List<byte>();
+        while (!System.Runtime.InteropServices.CollectionsMarshal.AsSpan(head).EndsWith("\r\n\r\n"u8))
+            head.Add(checked((byte)stream.ReadByte()));
+        string[] lines = Encoding.ASCII.GetString([.. head]).Split("\r\n");
+        int length = int.Parse(lines.Single(line => line.StartsWith("Content-Length:", StringComparison.OrdinalIgnoreCase))[15..], CultureInfo.InvariantCulture);
+        var body = new byte[length];
+        stream.ReadExactly(body);
+        byte[] answer = Encoding.UTF8.GetBytes(json);
+        stream.Write(Encoding.ASCII.GetBytes($"HTTP/1.1 200 OK\r\nContent-Type: application/json\r\nContent-Length: {answer.Length}\r\nConnection: close\r\n\r\n"));
+        stream.Write(answer);
+        return $"{lines[0].Split(' ')[1]} {Encoding.UTF8.GetString(body)}";
     }
 
     private static T Arrived<T>(GameHost host, Task<T> arrival)
     {
-        StepWhileWaiting(host, () => arrival.IsCompleted);
+        StepInRealTime(host, () => arrival.IsCompleted);
         return arrival.Result;
     }
 
-    // Sockets answer in real time, which no count of frames bounds.
-    private static void StepWhileWaiting(GameHost host, Func<bool> isDone) => Assert.True(SpinWait.SpinUntil(() =>
+    // The game's patience runs on the frames, and a busy machine can take seconds to pass an answer on: at full speed its frames
+    // would outrun the answer. So a frame waits a frame's time for the event first, and the frames never run ahead of real time.
+    private static void StepInRealTime(GameHost host, Func<bool> isDone) => Assert.True(SpinWait.SpinUntil(() =>
     {
+        if (SpinWait.SpinUntil(isDone, TimeSpan.FromSeconds(1.0 / Time.FramesPerSecond)))
+            return true;
         host.Step();
         return isDone();
     }, TimeSpan.FromSeconds(30)));
-
-    private static int FreePort()
-    {
-        using var probe = new TcpListener(IPAddress.Loopback, 0);
-        probe.Start();
-        return ((IPEndPoint)probe.LocalEndpoint).Port;
-    }
 }

@@ -77,10 +77,12 @@ internal sealed class HostileServer : IDisposable
         }
     }
 
+    // Counted as they are handed over: the client may read them, and hang up, before this write's continuation runs on a busy
+    // machine, and a count after it would then fall short of what the client read.
     private async Task Send(NetworkStream stream, byte[] bytes)
     {
-        await stream.WriteAsync(bytes, _stop.Token);
         Interlocked.Add(ref _sent, bytes.Length);
+        await stream.WriteAsync(bytes, _stop.Token);
     }
 
     private async Task SkipRequest(NetworkStream stream)

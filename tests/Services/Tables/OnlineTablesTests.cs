@@ -46,6 +46,8 @@ public class OnlineTablesTests
     [Fact]
     public void TheShippedTablesNeedNoEscapesAndDailyBattlesAreWeekly()
     {
+        // As the server reads them at its start.
+        s_shipped.Load();
         Assert.All(OnlineTables.Files, file => Assert.DoesNotContain('\\', s_shipped.Render(file, DateTimeOffset.FromUnixTimeSeconds(Epoch))!));
         Assert.All(Rows(OnlineTables.DailyBattle, Epoch), row => Assert.Equal(1, (int)row["startTimeType"]!));
     }
@@ -61,6 +63,41 @@ public class OnlineTablesTests
 
         Assert.Equal(["夏 <+>", "Winter", "夏 <+>"], JsonNode.Parse(text)!.AsArray().Select(row => (string)row!["seasonName"]!));
         Assert.Contains("夏 <+>", text);
+    }
+
+    [Fact]
+    public void ATemplateThatCouldNotBeServedIsRefusedWholeNamingItsFileRowAndCell()
+    {
+        // Each of these once started a server that answered every request for the file with a stack.
+        (string File, string Template, string? Named)[] cases =
+        [
+            (OnlineTables.Shop, """{ "shopGroupID": 1, "rows": [{ "rotation": 0, "shopItemID": 5 }, { "rotation": 0, "shopItemID": 214748 }] }""",
+                "Shop_sub1.json, row 2: the cell shopItemID is 214748"),
+            (OnlineTables.SignIn, """{ "rows": [{ "rotation": 0, "activityGroupID": "7" }] }""", "row 1: the cell activityGroupID is \"7\""),
+            (OnlineTables.Endless, """{ "rows": [{ "rotation": 1 }] }""", "row 1: the cell chapterGroupID is missing"),
+            (OnlineTables.BattlePass, """{ "seasonName": "S", "rows": [{ "rotation": 0 }, """, "BattlePassConfig_sub1.json is not JSON"),
+            (OnlineTables.BattlePass, """{ "rows": [{ "rotation": "0" }] }""", "row 1: the cell rotation is \"0\""),
+            (OnlineTables.BattlePass, """{ "rows": { "rotation": 0 } }""", "the cell rows is Object"),
+            (OnlineTables.DailyBattle, """{ "rows": [{ "startTimeUTC": 1 }, { "startTimeUTC": 1, "rankingName": 4 }] }""", "row 2: the cell rankingName is 4"),
+            // The other side: the largest id whose dated ids fit, and a row that is served as it stands, which is never dated.
+            (OnlineTables.Shop, """{ "rows": [{ "rotation": 0, "shopGroupID": 214747, "shopItemID": 0 }, { "shopItemID": 3000000 }] }""", null),
+        ];
+        foreach ((string file, string template, string? named) in cases)
+        {
+            using var folder = new ScratchFolder();
+            File.WriteAllText(Path.Combine(folder.Path, file), template);
+            var tables = new OnlineTables(folder.Path);
+            if (named is null)
+            {
+                tables.Load();
+                // Dated in the last of the 10,000 periods that such an id allows, some 190 years of weeks from 2024.
+                IEnumerable<JsonNode> rows = JsonNode.Parse(tables.Render(file, DateTimeOffset.FromUnixTimeSeconds(Epoch + 9998 * 7 * Day))!)!.AsArray()!;
+                Assert.Equal(214747_9999, rows.Where(row => row["shopGroupID"] is not null).Max(row => (int)row["shopGroupID"]!));
+                continue;
+            }
+            string line = Assert.Throws<InvalidDataException>(tables.Load).Message;
+            Assert.True(line.Contains(named, StringComparison.Ordinal) && !line.Contains('\n', StringComparison.Ordinal), $"{template}: {line}");
+        }
     }
 
     private static IEnumerable<JsonNode> Rows(string file, long now) =>

@@ -2,8 +2,11 @@ using Microsoft.Data.Sqlite;
 
 namespace Tavik.Services.Accounts.Storage;
 
-/// <summary>The one connection to the account file. Statements are constant texts; values bind to $1, $2 and so on.</summary>
-internal sealed class Database(string path) : IDisposable
+/// <summary>
+/// The one connection to the account file. Statements are constant texts; values bind to $1, $2 and so on. An exclusive one
+/// holds the file for its whole life and keeps the log's index in memory rather than in a file that is mapped into it.
+/// </summary>
+internal sealed class Database(string path, bool isExclusive) : IDisposable
 {
     private const string Schema = """
         CREATE TABLE IF NOT EXISTS users (id INTEGER PRIMARY KEY, object_id TEXT NOT NULL UNIQUE, name TEXT NOT NULL, fields TEXT NOT NULL);
@@ -97,6 +100,15 @@ internal sealed class Database(string path) : IDisposable
         try
         {
             connection.Open();
+            if (isExclusive)
+            {
+                // Before the first read, so that SQLite never maps the index file: a full disk then fails a write with an error,
+                // where a page of a mapped file that cannot be had kills the process, and a file system that cannot map a shared
+                // file (some FAT drivers) serves too.
+                using SqliteCommand exclusive = connection.CreateCommand();
+                exclusive.CommandText = "PRAGMA locking_mode = EXCLUSIVE";
+                exclusive.ExecuteNonQuery();
+            }
             RefuseForeign(connection);
             using SqliteCommand setUp = connection.CreateCommand();
             // With a write-ahead log a commit outlives the process without waiting for the disk, so it never stalls a frame.

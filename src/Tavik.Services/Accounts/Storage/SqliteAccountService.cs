@@ -10,16 +10,20 @@ namespace Tavik.Services.Accounts.Storage;
 /// </summary>
 public sealed class SqliteAccountService : IAccountService, IDisposable
 {
+    private const int SqliteIOError = 10;
+    private const int SqliteFull = 13;
+
     private readonly string _path;
     private readonly Database _database;
     private readonly UserTable _users;
     private readonly RecordTable _records;
     private readonly BoardTable _boards;
 
-    public SqliteAccountService(string path, BoardCalendar calendar)
+    /// <param name="isExclusive">Holds the file for the service's life, for a server that keeps it to itself.</param>
+    public SqliteAccountService(string path, BoardCalendar calendar, bool isExclusive = false)
     {
         _path = path;
-        _database = new Database(path);
+        _database = new Database(path, isExclusive);
         _users = new UserTable(_database);
         _records = new RecordTable(_database);
         _boards = new BoardTable(_database, calendar);
@@ -27,11 +31,19 @@ public sealed class SqliteAccountService : IAccountService, IDisposable
 
     /// <summary>Opens the file at once, so that one that cannot serve is refused before anyone asks.</summary>
     /// <exception cref="InvalidDataException">The file is not an account database, or another program's.</exception>
+    /// <exception cref="IOException">The disk failed, most often for want of space; the file is as it was.</exception>
     public void Open()
     {
         try
         {
             _database.Connect();
+        }
+        catch (SqliteException error) when (error.SqliteErrorCode is SqliteFull or SqliteIOError)
+        {
+            // The disk, not the file: the line must not send an operator to move every player's database away.
+            string folder = Path.GetDirectoryName(Path.GetFullPath(_path))!;
+            throw new IOException($"The disk that holds {folder} failed as the account file was opened ({error.Message}), with " +
+                $"{DiskSpace.FreeKilobytes(folder)} kB free: free some space on it, or check it; {Path.GetFileName(_path)} is kept as it is.", error);
         }
         catch (SqliteException error)
         {
