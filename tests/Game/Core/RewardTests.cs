@@ -107,6 +107,27 @@ public sealed class RewardTests : CoreTest
     }
 
     [Fact]
+    public void ManyOneRewardsOfAnItemDeepInTheBagReadTheBagOnce()
+    {
+        const string Deep = "item10102";
+        string other = DataConst.CONST_ITEM_Weapon_1001;
+        long Work(int size)
+        {
+            List<Data_ItemOwn_Status> bag = Player.userData_Item.itemOwn;
+            bag.RemoveAll(entry => ItemType.IsEquipment(entry.itemType));
+            // The item's first piece comes after a bag's worth of others, so each search for it walks them all.
+            bag.AddRange(Enumerable.Range(0, size).Select(i => new Data_ItemOwn_Status { itemAssetsID = other + i.ToText(), itemID = other, itemType = 1, count = 1 }));
+            bag.Add(new Data_ItemOwn_Status { itemAssetsID = Deep, itemID = Deep, itemType = 1, count = 1 });
+            long before = Reward_Controller.BagEntriesRead;
+            Host.Run(() => Reward_Controller.Credit("test", [.. Enumerable.Range(0, size).Select(_ => Item(Deep, 1))]));
+            Assert.Equal(size + 1, bag.Count(entry => entry.itemID == Deep));
+            return Reward_Controller.BagEntriesRead - before;
+        }
+
+        Assert.InRange((double)Work(1000) / Work(250), 3, 5);
+    }
+
+    [Fact]
     public void LevelRewardsAreAddedUpSurviveARestartAndAreTakenOnce()
     {
         Tables.data_Game_Config_List[0].playerLevelMax = 4;

@@ -4,7 +4,8 @@ namespace Tavik.Workbench.Bench;
 
 /// <summary>
 /// How the menu, the bag and a grant fare as a player's pieces pile up: the menu's update with few and with many, the bag's first
-/// opening with some and with many, and one grant of many pieces to a player who holds none.
+/// opening with some and with many, one grant of many pieces to a player who holds none, and grants of many one-piece rewards of an
+/// item that lies deep in a bag of their size.
 /// </summary>
 internal static class PiecesBench
 {
@@ -19,6 +20,8 @@ internal static class PiecesBench
         report.Add("bag_open_ms_500", BagOpen(window, 500));
         report.Add("bag_open_ms_5000", BagOpen(window, 5000));
         report.Add("grant_ms_5000", Grant(5000));
+        report.Add("deep_grant_ms_1250", DeepGrant(1250));
+        report.Add("deep_grant_ms_5000", DeepGrant(5000));
     }
 
     /// <summary>The median update of the settled menu, without painting; each frame's update and picture go to the log.</summary>
@@ -65,6 +68,29 @@ internal static class PiecesBench
         var grant = new Timings();
         grant.Measure(() => host.Run(() => Reward_Controller.Credit("bench", rewards)));
         return grant.Total;
+    }
+
+    /// <summary>That many one-piece rewards of an item whose first piece lies behind as many of another, which is the worst for a search.</summary>
+    private static double DeepGrant(int pieces)
+    {
+        using GameHost host = new GameHost().PrepareLatePlayer();
+        Belongings.All.RemoveAll(entry => ItemType.IsEquipment(entry.itemType));
+        List<Data_Item_Config> rows = Data_GameConfig.Instance.data_Item_Config_List.FindAll(row => ItemType.IsEquipment(row.itemType));
+        var ids = new ItemAssetsIDs(Belongings.All);
+        for (int i = 0; i < pieces; i++)
+            Belongings.All.Add(Belongings.EntryFor(Piece(rows[0], ids)));
+        Belongings.All.Add(Belongings.EntryFor(Piece(rows[1], ids)));
+        List<Data_ItemConfig_Temp> rewards = [.. Enumerable.Range(0, pieces).Select(_ => CommonFunction.Get_DataItemConfigTemp_From_DataItemConfig(rows[1], 1))];
+        var grant = new Timings();
+        grant.Measure(() => host.Run(() => Reward_Controller.Credit("bench", rewards)));
+        return grant.Total;
+
+        static Data_ItemConfig_Temp Piece(Data_Item_Config row, ItemAssetsIDs ids)
+        {
+            Data_ItemConfig_Temp piece = CommonFunction.Get_DataItemConfigTemp_From_DataItemConfig(row, 1);
+            piece.itemAssetsID = ids.New(row.itemID);
+            return piece;
+        }
     }
 
     /// <summary>A late player's menu, settled and painted, with only that many pieces besides those worn.</summary>

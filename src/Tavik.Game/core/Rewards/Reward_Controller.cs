@@ -3,7 +3,12 @@ namespace Tavik.Game.Core;
 /// <summary>Applies rewards to the player's record, saves it and reports them. It sits on the menu's "Canvas".</summary>
 public sealed partial class Reward_Controller : Component
 {
+    private static readonly PerGame<long> s_bagEntriesRead = new();
+
     private static PlayerGameData Player => PlayerGameData.Instance;
+
+    /// <summary>How many owned entries the grants of this game have read: the measure of their work that a test can hold to a bound.</summary>
+    public static long BagEntriesRead => s_bagEntriesRead.Value;
 
     /// <summary>Grants one reward. A box is opened on the screen, one for each call whatever its count.</summary>
     /// <param name="_p_from">The source, for analytics.</param>
@@ -28,11 +33,11 @@ public sealed partial class Reward_Controller : Component
     public static void Credit(string source, IEnumerable<Data_ItemConfig_Temp> rewards)
     {
         using IDisposable saves = JsonManager.SaveAsOne();
-        ItemAssetsIDs? ids = null;
+        GrantedBag? owned = null;
         foreach (Data_ItemConfig_Temp reward in CommonFunction.Get_RewardList_SplitBox(rewards))
         {
             if (reward.count != 0 && CommonFunction.FindItem(reward.itemID) is { } row && CanBeOwned(row.itemType))
-                Update_PlayerOwnItemData(source, row, reward.count, ref ids);
+                Update_PlayerOwnItemData(source, row, reward.count, ref owned);
         }
     }
 
@@ -42,14 +47,14 @@ public sealed partial class Reward_Controller : Component
     private static bool CanBeOwned(int itemType) => ItemType.IsEquipment(itemType)
         || itemType is ItemType.HeroCard or ItemType.Material or ItemType.HeroShard or ItemType.Currency or ItemType.Bundle;
 
-    /// <param name="ids">Made at the first piece, and kept for the rest of the grant.</param>
-    private static void Update_PlayerOwnItemData(string _p_from, Data_Item_Config _p_dataItemConfig, int _p_rewardItemCount, ref ItemAssetsIDs? ids)
+    /// <param name="owned">Read at the first reward that goes into the bag, and kept for the rest of the grant.</param>
+    private static void Update_PlayerOwnItemData(string _p_from, Data_Item_Config _p_dataItemConfig, int _p_rewardItemCount, ref GrantedBag? owned)
     {
         int? balance = _p_dataItemConfig.showInBagType switch
         {
             BagType.None => AddCurrency(_p_dataItemConfig, _p_rewardItemCount),
-            BagType.Stacked => AddToStack(_p_dataItemConfig, _p_rewardItemCount),
-            BagType.Unique => AddPieces(_p_dataItemConfig, _p_rewardItemCount, ids ??= new ItemAssetsIDs(Player.userData_Item.itemOwn)),
+            BagType.Stacked => AddToStack(_p_dataItemConfig, _p_rewardItemCount, owned ??= ReadBag()),
+            BagType.Unique => AddPieces(_p_dataItemConfig, _p_rewardItemCount, owned ??= ReadBag()),
             _ => null,
         };
         JsonManager.SAVE_PLAYERGAMEDATA();
@@ -88,26 +93,30 @@ public sealed partial class Reward_Controller : Component
         return balance;
     }
 
-    private static int AddToStack(Data_Item_Config row, int count)
+    private static int AddToStack(Data_Item_Config row, int count, GrantedBag bag)
     {
-        List<Data_ItemOwn_Status> bag = Player.userData_Item.itemOwn;
-        if (bag.Find(owned => owned.itemID == row.itemID) is not { } stack)
+        if (bag.First(row.itemID) is not { } stack)
             bag.Add(stack = new Data_ItemOwn_Status { itemAssetsID = row.itemID, itemID = row.itemID, itemType = row.itemType });
         return Counts.Add(ref stack.count, count);
     }
 
-    private static int AddPieces(Data_Item_Config row, int count, ItemAssetsIDs ids)
+    private static int AddPieces(Data_Item_Config row, int count, GrantedBag bag)
     {
-        List<Data_ItemOwn_Status> bag = Player.userData_Item.itemOwn;
         for (int i = 0; i < count; i++)
         {
             Data_ItemConfig_Temp view = CommonFunction.Get_DataItemConfigTemp_From_DataItemConfig(row, 1);
-            view.itemAssetsID = ids.New(row.itemID);
+            view.itemAssetsID = bag.Ids.New(row.itemID);
             Data_ItemOwn_Status piece = CommonFunction.Get_ITEM_Weapon1001(view);
             bag.Add(piece);
             PlayerGameDataLocal.Instance.newGetItemList.Add(piece);
         }
         JsonManager.SAVE_PLAYERGAMEDATA_LOCAL();
-        return bag.Find(owned => owned.itemID == row.itemID) is { count: not 0 } first ? first.count : count;
+        return bag.First(row.itemID) is { count: not 0 } first ? first.count : count;
+    }
+
+    private static GrantedBag ReadBag()
+    {
+        s_bagEntriesRead.Value += Player.userData_Item.itemOwn.Count;
+        return new GrantedBag(Player.userData_Item.itemOwn);
     }
 }
