@@ -105,6 +105,33 @@ public sealed class ServerStartTests : IDisposable
     }
 
     [Fact]
+    public async Task AnAccountFileThatAnotherProgramHoldsIsRefusedAsHeldNotAsBroken()
+    {
+        // A server of an earlier build takes no folder lock, and keeps its connection open in the shared mode.
+        string folder = await ServedFolder();
+        string[] before = Listing(folder);
+        using (var earlier = new Microsoft.Data.Sqlite.SqliteConnection($"Data Source={Path.Combine(folder, "accounts.db")};Pooling=False"))
+        {
+            earlier.Open();
+            using Microsoft.Data.Sqlite.SqliteCommand read = earlier.CreateCommand();
+            read.CommandText = "PRAGMA journal_mode = WAL; SELECT count(*) FROM users";
+            read.ExecuteScalar();
+
+            var waited = Stopwatch.StartNew();
+            IOException refusal = await Assert.ThrowsAsync<IOException>(() => Start(folder));
+            Assert.Contains("another program has it open", refusal.Message, StringComparison.Ordinal);
+            Assert.DoesNotContain("not an account database", refusal.Message, StringComparison.Ordinal);
+            Assert.DoesNotContain('\n', refusal.Message);
+            Assert.True(waited.Elapsed < TimeSpan.FromSeconds(20), $"The start waited {waited.Elapsed} for the file.");
+        }
+        Assert.Equal(before, Listing(folder));
+
+        // The other side: once that program has let go, the same folder serves.
+        await using GameServer server = await Start(folder);
+        await Player(server);
+    }
+
+    [Fact]
     public async Task AStartOnADiskWithoutRoomIsToldAsTheDiskAndTheFolderIsKept()
     {
         // A disk of its own, which only root may mount: elsewhere the test has nothing to try.
