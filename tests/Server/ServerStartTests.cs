@@ -235,6 +235,34 @@ public sealed class ServerStartTests : IDisposable
         Assert.Equal(before, Listing(folder));
     }
 
+    [Fact]
+    public async Task ALockFileThatTheServersUserCannotReadIsRefusedWithHowToMendIt()
+    {
+        // As the test above: a server once started by another user, under a umask that let nobody else read what it made.
+        if (!OperatingSystem.IsLinux() || Environment.UserName != "root")
+            return;
+        string folder = await ServedFolder();
+        File.SetUnixFileMode(_scratch.Path, (UnixFileMode)0b111_101_101);
+        File.SetUnixFileMode(folder, (UnixFileMode)0b111_111_111);
+        File.SetUnixFileMode(Path.Combine(folder, "server.lock"), (UnixFileMode)0b110_000_000);
+        string[] before = Listing(folder);
+
+        uint user = SetFileUser(65534);
+        Task<GameServer> start;
+        try
+        {
+            start = Start(folder);
+        }
+        finally
+        {
+            SetFileUser(user);
+        }
+        string line = (await Assert.ThrowsAsync<UnauthorizedAccessException>(() => start)).Message;
+        Assert.Equal($"{folder}/server.lock belongs to another user, and the server's user cannot read it: it holds nothing, so delete it, " +
+            "or chown it to the server's user.", line);
+        Assert.Equal(before, Listing(folder));
+    }
+
     [Theory]
     [InlineData(null, false)]
     [InlineData("debug", true)]
