@@ -23,6 +23,7 @@ internal sealed class ServerFolder : IDisposable
 
     /// <summary>Takes the folder, making it if it is missing.</summary>
     /// <exception cref="IOException">Another server holds it, or it cannot be made.</exception>
+    /// <exception cref="UnauthorizedAccessException">Its lock file is another user's, unreadable to this one.</exception>
     public static ServerFolder Take(ServerSettings settings, IEnumerable<string> files)
     {
         string folder = settings.DataFolder;
@@ -38,6 +39,11 @@ internal sealed class ServerFolder : IDisposable
         catch (IOException error) when (IsHeld(error))
         {
             throw new IOException($"Another server is serving {folder} (it holds {LockName}): stop that one first, or give this one another --data-dir.", error);
+        }
+        catch (UnauthorizedAccessException error) when (!madeLock)
+        {
+            throw new UnauthorizedAccessException($"{lockFile} belongs to another user, and the server's user cannot read it: it holds " +
+                "nothing, so delete it, or chown it to the server's user.", error);
         }
         catch
         {

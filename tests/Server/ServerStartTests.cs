@@ -105,6 +105,33 @@ public sealed class ServerStartTests : IDisposable
     }
 
     [Fact]
+    public async Task AnAccountFileThatAnotherProgramHoldsIsRefusedAsHeldNotAsBroken()
+    {
+        // A server of an earlier build takes no folder lock, and keeps its connection open in the shared mode.
+        string folder = await ServedFolder();
+        string[] before = Listing(folder);
+        using (var earlier = new Microsoft.Data.Sqlite.SqliteConnection($"Data Source={Path.Combine(folder, "accounts.db")};Pooling=False"))
+        {
+            earlier.Open();
+            using Microsoft.Data.Sqlite.SqliteCommand read = earlier.CreateCommand();
+            read.CommandText = "PRAGMA journal_mode = WAL; SELECT count(*) FROM users";
+            read.ExecuteScalar();
+
+            var waited = Stopwatch.StartNew();
+            IOException refusal = await Assert.ThrowsAsync<IOException>(() => Start(folder));
+            Assert.Contains("another program has it open", refusal.Message, StringComparison.Ordinal);
+            Assert.DoesNotContain("not an account database", refusal.Message, StringComparison.Ordinal);
+            Assert.DoesNotContain('\n', refusal.Message);
+            Assert.True(waited.Elapsed < TimeSpan.FromSeconds(20), $"The start waited {waited.Elapsed} for the file.");
+        }
+        Assert.Equal(before, Listing(folder));
+
+        // The other side: once that program has let go, the same folder serves.
+        await using GameServer server = await Start(folder);
+        await Player(server);
+    }
+
+    [Fact]
     public async Task AStartOnADiskWithoutRoomIsToldAsTheDiskAndTheFolderIsKept()
     {
         // A disk of its own, which only root may mount: elsewhere the test has nothing to try.
@@ -205,6 +232,34 @@ public sealed class ServerStartTests : IDisposable
         string line = (await Assert.ThrowsAsync<UnauthorizedAccessException>(() => start)).Message;
         Assert.Equal($"{folder}/accounts.db is readable by others, and the server's user cannot make it private, since another user owns it: " +
             "have its owner run chmod 600 on it, or chown it to the server's user.", line);
+        Assert.Equal(before, Listing(folder));
+    }
+
+    [Fact]
+    public async Task ALockFileThatTheServersUserCannotReadIsRefusedWithHowToMendIt()
+    {
+        // As the test above: a server once started by another user, under a umask that let nobody else read what it made.
+        if (!OperatingSystem.IsLinux() || Environment.UserName != "root")
+            return;
+        string folder = await ServedFolder();
+        File.SetUnixFileMode(_scratch.Path, (UnixFileMode)0b111_101_101);
+        File.SetUnixFileMode(folder, (UnixFileMode)0b111_111_111);
+        File.SetUnixFileMode(Path.Combine(folder, "server.lock"), (UnixFileMode)0b110_000_000);
+        string[] before = Listing(folder);
+
+        uint user = SetFileUser(65534);
+        Task<GameServer> start;
+        try
+        {
+            start = Start(folder);
+        }
+        finally
+        {
+            SetFileUser(user);
+        }
+        string line = (await Assert.ThrowsAsync<UnauthorizedAccessException>(() => start)).Message;
+        Assert.Equal($"{folder}/server.lock belongs to another user, and the server's user cannot read it: it holds nothing, so delete it, " +
+            "or chown it to the server's user.", line);
         Assert.Equal(before, Listing(folder));
     }
 

@@ -67,7 +67,9 @@ public sealed class DemoTests
         using TcpClient held = Arrived(host, silent.AcceptTcpClientAsync(TestContext.Current.CancellationToken).AsTask());
         // Its patience is 15 s by the game's clock, which the frames move.
         Func<bool> failed = () => host.Log.Lines.Any(line => line.StartsWith("/token failed", StringComparison.Ordinal));
-        host.Step((int)Math.Max(0, 15 * Time.FramesPerSecond - 2 - (host.Frames - asked)));
+        // The frames run at once up to 3 s short of it, and in real time after: a request cancelled while they ran at once would
+        // come back only once they had run past a patience a little short, which the bound below would then miss.
+        host.Step((int)Math.Max(0, 12 * Time.FramesPerSecond - (host.Frames - asked)));
         Assert.False(failed(), "Gave up before its patience ran out.");
         // The failure is seen only once the cancelled request has come back, which a busy machine delays in real time: meanwhile
         // the frames keep to real time. A patience of a minute or more still fails.

@@ -96,7 +96,14 @@ internal sealed class Database(string path, bool isExclusive) : IDisposable
     {
         Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(path))!);
         CreatePrivately();
-        var connection = new SqliteConnection(new SqliteConnectionStringBuilder { DataSource = path, Pooling = false }.ToString());
+        // An exclusive one waits for the file only as it opens, since nobody else can hold it afterwards; a holder that has not let
+        // go within seconds is not about to.
+        var connection = new SqliteConnection(new SqliteConnectionStringBuilder
+        {
+            DataSource = path,
+            Pooling = false,
+            DefaultTimeout = isExclusive ? 5 : 30,
+        }.ToString());
         try
         {
             connection.Open();

@@ -10,6 +10,8 @@ namespace Tavik.Services.Accounts.Storage;
 /// </summary>
 public sealed class SqliteAccountService : IAccountService, IDisposable
 {
+    private const int SqliteBusy = 5;
+    private const int SqliteLocked = 6;
     private const int SqliteIOError = 10;
     private const int SqliteFull = 13;
 
@@ -31,7 +33,7 @@ public sealed class SqliteAccountService : IAccountService, IDisposable
 
     /// <summary>Opens the file at once, so that one that cannot serve is refused before anyone asks.</summary>
     /// <exception cref="InvalidDataException">The file is not an account database, or another program's.</exception>
-    /// <exception cref="IOException">The disk failed, most often for want of space; the file is as it was.</exception>
+    /// <exception cref="IOException">The disk failed, most often for want of space, or another program holds the file; the file is as it was.</exception>
     public void Open()
     {
         try
@@ -44,6 +46,12 @@ public sealed class SqliteAccountService : IAccountService, IDisposable
             string folder = Path.GetDirectoryName(Path.GetFullPath(_path))!;
             throw new IOException($"The disk that holds {folder} failed as the account file was opened ({error.Message}), with " +
                 $"{DiskSpace.FreeKilobytes(folder)} kB free: free some space on it, or check it; {Path.GetFileName(_path)} is kept as it is.", error);
+        }
+        catch (SqliteException error) when (error.SqliteErrorCode is SqliteBusy or SqliteLocked)
+        {
+            // A server of an earlier build takes no folder lock, and an SQLite shell may be reading the file: the file is sound.
+            throw new IOException($"{_path} is in use: another program has it open, such as a server of an earlier build or an " +
+                "SQLite shell: stop it, then start this one.", error);
         }
         catch (SqliteException error)
         {
