@@ -106,11 +106,15 @@ public sealed class RewardTests : CoreTest
         Assert.InRange((double)Work(2000) / Work(500), 2, 6);
     }
 
-    [Fact]
-    public void ManyOneRewardsOfAnItemDeepInTheBagReadTheBagOnce()
+    /// <param name="throughMenu">The menu grants a list one reward at a time, and so needs the reading to last across its loop.</param>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void ManyOneRewardsOfAnItemDeepInTheBagReadTheBagOnce(bool throughMenu)
     {
         const string Deep = "item10102";
         string other = DataConst.CONST_ITEM_Weapon_1001;
+        UI_Main_Controller? hub = throughMenu ? Host.OpenMenu() : null;
         long Work(int size)
         {
             List<Data_ItemOwn_Status> bag = Player.userData_Item.itemOwn;
@@ -119,8 +123,15 @@ public sealed class RewardTests : CoreTest
             bag.AddRange(Enumerable.Range(0, size).Select(i => new Data_ItemOwn_Status { itemAssetsID = other + i.ToText(), itemID = other, itemType = 1, count = 1 }));
             bag.Add(new Data_ItemOwn_Status { itemAssetsID = Deep, itemID = Deep, itemType = 1, count = 1 });
             long before = Reward_Controller.BagEntriesRead;
-            Host.Run(() => Reward_Controller.Credit("test", [.. Enumerable.Range(0, size).Select(_ => Item(Deep, 1))]));
-            Assert.Equal(size + 1, bag.Count(entry => entry.itemID == Deep));
+            List<Data_ItemConfig_Temp> rewards = [.. Enumerable.Range(0, size).Select(_ => Item(Deep, 1))];
+            Host.Run(() =>
+            {
+                if (hub is null)
+                    Reward_Controller.Credit("test", rewards);
+                else
+                    hub.Grant("test", rewards, Scene.Find("Button_Set"));
+            });
+            Assert.Equal((size + 1, bag.Count), (bag.Count(entry => entry.itemID == Deep), bag.DistinctBy(entry => entry.itemAssetsID).Count()));
             return Reward_Controller.BagEntriesRead - before;
         }
 

@@ -9,11 +9,13 @@ internal sealed class GrantedBag
 {
     private readonly List<Data_ItemOwn_Status> _bag;
     private readonly Dictionary<string, Data_ItemOwn_Status> _first = [];
+    private int _count;
 
     public GrantedBag(List<Data_ItemOwn_Status> bag)
     {
         _bag = bag;
         Ids = new ItemAssetsIDs(Read(bag));
+        _count = bag.Count;
     }
 
     public ItemAssetsIDs Ids { get; }
@@ -21,9 +23,16 @@ internal sealed class GrantedBag
     /// <summary>The earliest entry of that item, as a search of the bag from its start would find it.</summary>
     public Data_ItemOwn_Status? First(string itemID) => _first.GetValueOrDefault(itemID);
 
+    /// <summary>
+    /// Whether this reading still stands for that bag: the same list, which nothing but this has changed since. A reading kept across
+    /// rewards is read anew rather than trusted when a record was loaded or the bag was changed between them.
+    /// </summary>
+    public bool IsTrueTo(List<Data_ItemOwn_Status> bag) => ReferenceEquals(bag, _bag) && bag.Count == _count;
+
     public void Add(Data_ItemOwn_Status entry)
     {
         _bag.Add(entry);
+        _count++;
         Remember(entry);
     }
 

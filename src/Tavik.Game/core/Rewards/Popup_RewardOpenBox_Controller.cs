@@ -35,6 +35,7 @@ public sealed class Popup_RewardOpenBox_Controller : MenuComponent
         _rewardsList = Get_RewardItemList(box.rewardsList);
         Hub._popup_RewardSettlement_Controller.Save_OldData();
         using IDisposable saves = JsonManager.SaveAsOne();
+        using IDisposable grant = Reward_Controller.GrantAsOne();
         foreach (Data_ItemConfig_Temp reward in _rewardsList.Where(each => each.itemType != ItemType.Box))
             Hub._reward_Controller.Update_PlayerAssetsData_By_Rewards(box.itemName, reward, _position);
     }

@@ -4,11 +4,18 @@ namespace Tavik.Game.Core;
 public sealed partial class Reward_Controller : Component
 {
     private static readonly PerGame<long> s_bagEntriesRead = new();
+    private static readonly PerGame<OneGrant> s_grant = new(() => new OneGrant());
 
     private static PlayerGameData Player => PlayerGameData.Instance;
 
     /// <summary>How many owned entries the grants of this game have read: the measure of their work that a test can hold to a bound.</summary>
     public static long BagEntriesRead => s_bagEntriesRead.Value;
+
+    /// <summary>
+    /// Makes the grants until it is disposed one grant that reads the bag once, for a caller that grants a list one reward at a
+    /// time. Holds nest; the reading is dropped when the outermost ends, so nothing after it sees a bag that has changed since.
+    /// </summary>
+    public static IDisposable GrantAsOne() => s_grant.Value.Hold();
 
     /// <summary>Grants one reward. A box is opened on the screen, one for each call whatever its count.</summary>
     /// <param name="_p_from">The source, for analytics.</param>
@@ -33,6 +40,7 @@ public sealed partial class Reward_Controller : Component
     public static void Credit(string source, IEnumerable<Data_ItemConfig_Temp> rewards)
     {
         using IDisposable saves = JsonManager.SaveAsOne();
+        using IDisposable grant = GrantAsOne();
         GrantedBag? owned = null;
         foreach (Data_ItemConfig_Temp reward in CommonFunction.Get_RewardList_SplitBox(rewards))
         {
@@ -116,7 +124,31 @@ public sealed partial class Reward_Controller : Component
 
     private static GrantedBag ReadBag()
     {
-        s_bagEntriesRead.Value += Player.userData_Item.itemOwn.Count;
-        return new GrantedBag(Player.userData_Item.itemOwn);
+        OneGrant grant = s_grant.Value;
+        List<Data_ItemOwn_Status> bag = Player.userData_Item.itemOwn;
+        if (grant.Bag is { } read && read.IsTrueTo(bag))
+            return read;
+        s_bagEntriesRead.Value += bag.Count;
+        return grant.Bag = new GrantedBag(bag);
+    }
+
+    /// <summary>The reading of the bag that the grants share while a <see cref="GrantAsOne"/> is held.</summary>
+    private sealed class OneGrant : IDisposable
+    {
+        private int _holds;
+
+        public GrantedBag? Bag { get; set; }
+
+        public IDisposable Hold()
+        {
+            _holds++;
+            return this;
+        }
+
+        public void Dispose()
+        {
+            if (--_holds == 0)
+                Bag = null;
+        }
     }
 }

@@ -7,8 +7,11 @@ public sealed partial class UI_Main_Controller
     {
         using IDisposable saves = JsonManager.SaveAsOne();
         _popup_RewardSettlement_Controller.Save_OldData();
-        foreach (Data_ItemConfig_Temp reward in rewards.Where(each => each.itemType != ItemType.Box))
-            _reward_Controller.Update_PlayerAssetsData_By_Rewards(source, reward);
+        using (Reward_Controller.GrantAsOne())
+        {
+            foreach (Data_ItemConfig_Temp reward in rewards.Where(each => each.itemType != ItemType.Box))
+                _reward_Controller.Update_PlayerAssetsData_By_Rewards(source, reward);
+        }
         _popup_RewardSettlement_Controller.Show(rewards, Object.Find(ChapterCard).Position, isShowRewardsPage: false);
         JsonManager.SAVE_PLAYERGAMEDATA();
     }
@@ -26,8 +29,11 @@ public sealed partial class UI_Main_Controller
     {
         using IDisposable saves = JsonManager.SaveAsOne();
         _popup_RewardSettlement_Controller.Save_OldData();
-        foreach (Data_ItemConfig_Temp reward in rewards)
-            _reward_Controller.Update_PlayerAssetsData_By_Rewards(source, reward, from.Widget!.WorldRect.Center);
+        using (Reward_Controller.GrantAsOne())
+        {
+            foreach (Data_ItemConfig_Temp reward in rewards)
+                _reward_Controller.Update_PlayerAssetsData_By_Rewards(source, reward, from.Widget!.WorldRect.Center);
+        }
         JsonManager.SAVE_PLAYERGAMEDATA();
     }
 
