@@ -122,7 +122,10 @@ public sealed class RefusedStartTests : IDisposable
 
             string log = Path.Combine(Folder, FileLog.FileName);
             var patience = Stopwatch.StartNew();
-            bool IsUp() => reason == "" ? File.Exists(log) && File.ReadAllText(log).Contains(PlayWindow.ShownLine(TavikGame.FirstScene)) : (box = ChildOf(game.Id)) is not null;
+            // The box's process is made only once the line is logged. Before that, the window library may make a short-lived copy of
+            // the game of its own as it starts (one that looks for a session bus), and a signal then ends a start not yet refused.
+            bool IsUp() => File.Exists(log) && File.ReadAllText(log).Contains(reason == "" ? PlayWindow.ShownLine(TavikGame.FirstScene) : reason)
+                && (reason == "" || (box = ChildOf(game.Id)) is not null);
             while (!IsUp() && !game.HasExited && patience.Elapsed < TimeSpan.FromMinutes(1))
                 await Task.Delay(50, cancel);
             Assert.True(IsUp(), reason == "" ? "The window did not open." : "No box was shown.");
