@@ -219,17 +219,7 @@ public sealed class ServerStartTests : IDisposable
         File.SetUnixFileMode(Path.Combine(folder, "client.json"), (UnixFileMode)0b110_110_110);
         string[] before = Listing(folder);
 
-        uint user = SetFileUser(65534);
-        Task<GameServer> start;
-        try
-        {
-            start = Start(folder);
-        }
-        finally
-        {
-            SetFileUser(user);
-        }
-        string line = (await Assert.ThrowsAsync<UnauthorizedAccessException>(() => start)).Message;
+        string line = await RefusalAsNobody(folder);
         Assert.Equal($"{folder}/accounts.db is readable by others, and the server's user cannot make it private, since another user owns it: " +
             "have its owner run chmod 600 on it, or chown it to the server's user.", line);
         Assert.Equal(before, Listing(folder));
@@ -247,6 +237,15 @@ public sealed class ServerStartTests : IDisposable
         File.SetUnixFileMode(Path.Combine(folder, "server.lock"), (UnixFileMode)0b110_000_000);
         string[] before = Listing(folder);
 
+        string line = await RefusalAsNobody(folder);
+        Assert.Equal($"{folder}/server.lock belongs to another user, and the server's user cannot read it: it holds nothing, so delete it, " +
+            "or chown it to the server's user.", line);
+        Assert.Equal(before, Listing(folder));
+    }
+
+    // The start is made as nobody up to its first wait, which is where it opens the folder's files.
+    private async Task<string> RefusalAsNobody(string folder)
+    {
         uint user = SetFileUser(65534);
         Task<GameServer> start;
         try
@@ -257,10 +256,7 @@ public sealed class ServerStartTests : IDisposable
         {
             SetFileUser(user);
         }
-        string line = (await Assert.ThrowsAsync<UnauthorizedAccessException>(() => start)).Message;
-        Assert.Equal($"{folder}/server.lock belongs to another user, and the server's user cannot read it: it holds nothing, so delete it, " +
-            "or chown it to the server's user.", line);
-        Assert.Equal(before, Listing(folder));
+        return (await Assert.ThrowsAsync<UnauthorizedAccessException>(() => start)).Message;
     }
 
     [Theory]
