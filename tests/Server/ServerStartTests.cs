@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Diagnostics;
 using System.Net;
 using System.Net.Sockets;
@@ -206,40 +207,26 @@ public sealed class ServerStartTests : IDisposable
         }
     }
 
-    [Fact]
-    public async Task AnAccountFileOfAnotherOwnerThatOthersCanReadIsRefusedWithHowToMakeItPrivate()
+    // Permissions do not bind root, so the test uses files as nobody, on its own thread, up to the start's first wait. The account
+    // file is another owner's that others may read; the lock file is one that a server once started by another user left under a
+    // umask that let nobody else read it.
+    [Theory]
+    [InlineData("accounts.db client.json", 0b110_110_110, "{0}/accounts.db is readable by others, and the server's user cannot make " +
+        "it private, since another user owns it: have its owner run chmod 600 on it, or chown it to the server's user.")]
+    [InlineData("server.lock", 0b110_000_000, "{0}/server.lock belongs to another user, and the server's user cannot read it: it " +
+        "holds nothing, so delete it, or chown it to the server's user.")]
+    public async Task AnotherUsersFileIsRefusedWithHowToMendIt(string files, int mode, string refusal)
     {
-        // Permissions do not bind root, so the test uses files as nobody, on its own thread, up to the start's first wait.
         if (!OperatingSystem.IsLinux() || Environment.UserName != "root")
             return;
         string folder = await ServedFolder();
         File.SetUnixFileMode(_scratch.Path, (UnixFileMode)0b111_101_101);
         File.SetUnixFileMode(folder, (UnixFileMode)0b111_111_111);
-        File.SetUnixFileMode(Path.Combine(folder, "accounts.db"), (UnixFileMode)0b110_110_110);
-        File.SetUnixFileMode(Path.Combine(folder, "client.json"), (UnixFileMode)0b110_110_110);
+        foreach (string file in files.Split(' '))
+            File.SetUnixFileMode(Path.Combine(folder, file), (UnixFileMode)mode);
         string[] before = Listing(folder);
 
-        string line = await RefusalAsNobody(folder);
-        Assert.Equal($"{folder}/accounts.db is readable by others, and the server's user cannot make it private, since another user owns it: " +
-            "have its owner run chmod 600 on it, or chown it to the server's user.", line);
-        Assert.Equal(before, Listing(folder));
-    }
-
-    [Fact]
-    public async Task ALockFileThatTheServersUserCannotReadIsRefusedWithHowToMendIt()
-    {
-        // As the test above: a server once started by another user, under a umask that let nobody else read what it made.
-        if (!OperatingSystem.IsLinux() || Environment.UserName != "root")
-            return;
-        string folder = await ServedFolder();
-        File.SetUnixFileMode(_scratch.Path, (UnixFileMode)0b111_101_101);
-        File.SetUnixFileMode(folder, (UnixFileMode)0b111_111_111);
-        File.SetUnixFileMode(Path.Combine(folder, "server.lock"), (UnixFileMode)0b110_000_000);
-        string[] before = Listing(folder);
-
-        string line = await RefusalAsNobody(folder);
-        Assert.Equal($"{folder}/server.lock belongs to another user, and the server's user cannot read it: it holds nothing, so delete it, " +
-            "or chown it to the server's user.", line);
+        Assert.Equal(string.Format(CultureInfo.InvariantCulture, refusal, folder), await RefusalAsNobody(folder));
         Assert.Equal(before, Listing(folder));
     }
 
