@@ -50,7 +50,8 @@ public sealed class ReviveJourneys : IDisposable
     private static int Gold => Owned.goldOwnCount;
     private static int GoldFound => Run.itemOwnInStage.Where(item => item.itemID == DataConst.CONST_ITEM_Gold).Sum(item => item.count);
 
-    private static string? HeroClip => StagePlay.Hero.GetInChildren<Animator>().Clip;
+    /// <summary>How high the hero's gun is above its feet: low, once it lies fallen.</summary>
+    private static float HeroMuzzle => StagePlay.Hero.GetInChildren<Figure>().PointOf("muzzle").Y - StagePlay.Hero.Position.Y;
 
     /// <summary>What the page offers, as it reads, leaving out the countdown.</summary>
     private static string[] Offers => [.. Scene.Find(DataConst.CONST_Stage_Page_Revive).GetAllInChildren<Text>()
@@ -67,14 +68,15 @@ public sealed class ReviveJourneys : IDisposable
         _host.KillHero();
         _host.StepSeconds(secondsOnPage);
         (string[] offers, int items, int gems, int found) = (Offers, Owned.revivalTimes, Owned.gemOwnCount, GoldFound);
-        string? fallen = HeroClip;
+        float fallen = HeroMuzzle;
         Assert.Equal((2, 0), (items, Run.revive));
         Assert.NotEqual("9", TextAt(Countdown));
 
         CloseWindow();
         Assert.Equal((DataConst.CONST_SCENE_NAME_Stage, room, true), (Scene.Name, Run.stageIndex, IsShown(DataConst.CONST_Stage_Page_Revive)));
         Assert.Equal(offers, Offers);
-        Assert.Equal((true, fallen), (StagePlay.Hero.Get<CharacterController>()._isDead, HeroClip));
+        Assert.True(StagePlay.Hero.Get<CharacterController>()._isDead);
+        Assert.Equal(fallen, HeroMuzzle, tolerance: 0.05);
         Assert.Equal(("9", items, gems, 0, found), (TextAt(Countdown), Owned.revivalTimes, Owned.gemOwnCount, Run.revive, GoldFound));
 
         int goldBefore = Gold;
