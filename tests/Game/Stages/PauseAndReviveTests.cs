@@ -111,6 +111,19 @@ public class PauseAndReviveTests : StageTest
         Assert.Equal((true, BattleResult.Lost), (IsShown("Page_GameOver"), Run.battleResult));
     }
 
+    [Theory]
+    [InlineData(ChapterType.Main, true)]
+    [InlineData(ChapterType.DailyBattle, false)]
+    public void AStageEnteredOnTheRevivePageOpensItUnlessItsModeHasClosed(int chapterType, bool reopens)
+    {
+        Host.BuildRun(position: OneWaveRoom);
+        (Run.chapterType, Run.isReviving, Run.revive, Run.attributeCurrent.hpOwn) = (chapterType, true, 0, 0);
+        Host.EnterStage();
+        Host.StepSeconds(1.5f);
+        Assert.Equal((reopens, !reopens), (IsShown("Page_Revive"), IsShown("Page_StageIsExpired")));
+        Assert.Equal((true, 0), (StagePlay.Hero.Get<CharacterController>()._isDead, Run.revive));
+    }
+
     [Fact]
     public void TheSuperPassRevivesWithoutAVideo()
     {

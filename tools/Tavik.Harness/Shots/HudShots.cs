@@ -95,6 +95,13 @@ public static class HudShots
         host.StepSeconds(7.5f);
     }
 
+    /// <summary>The window closed a second into the countdown, and the game started again: the page comes back as it opened.</summary>
+    [Shot("hud-revive-reopened-1s")]
+    public static void ReviveReopenedEarly(GameHost host) => ReopenRevive(host, 1);
+
+    [Shot("hud-revive-reopened-8s")]
+    public static void ReviveReopenedLate(GameHost host) => ReopenRevive(host, 8);
+
     [Shot("hud-results-won")]
     public static void Won(GameHost host)
     {
@@ -172,6 +179,17 @@ public static class HudShots
         arrange?.Invoke();
         host.EnterStage();
         host.StepSeconds(1.1f);
+    }
+
+    private static void ReopenRevive(GameHost host, float secondsOnPage)
+    {
+        Enter(host, arrange: () => Player.userData_Currency.revivalTimes = 2);
+        host.KillHero();
+        host.StepSeconds(secondsOnPage);
+        host.Run(host.Loop.ReportQuit);
+        host.Restart();
+        host.StepUntil(() => SceneFade.Current._alpha == 0);
+        host.Step(10);
     }
 
     private static void Lose(GameHost host, int chapterType, int rankingType)

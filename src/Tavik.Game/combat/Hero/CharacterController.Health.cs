@@ -167,7 +167,14 @@ public sealed partial class CharacterController
         _skeletonAnimator.Color = !_isFlashing ? _normalCoclor : isFirstTint ? _coclor1 : _coclor2;
     }
 
-    private void DeadController()
+    /// <summary>Lies fallen at once, as a stage that starts on the revive page has the hero.</summary>
+    public void LieFallen()
+    {
+        Fall();
+        _anim.Advance(FallSeconds);
+    }
+
+    private void Fall()
     {
         _isDead = true;
         _attacktarget = null;
@@ -181,6 +188,11 @@ public sealed partial class CharacterController
         _anim.SetTrigger("Dead");
         _rig2d.GravityScale = 0;
         _rig2d.Velocity = Vector2.Zero;
+    }
+
+    private void DeadController()
+    {
+        Fall();
         After(FallSeconds, Show_Page_Revive);
     }
 

@@ -25,9 +25,10 @@ public sealed partial class Loading_Controller
     {
         Common_BI_Controller.MyBI_SetUserLevel(Player.userData_Basic.playLevel);
         PlayerGameDataTemp run = PlayerGameDataTemp.Instance;
-        // After a run's last door the saved index is past the end, and there is nothing to resume.
+        // After a run's last door the saved index is past the end, and there is nothing to resume. A hero that fell is resumed only
+        // on the revive page, whose offer it has spent.
         if (Player.userData_Stage is { finished: false, unFinishedStageName: not "" and var scene }
-            && run.attributeCurrent.hpOwn > 0 && run.stageSequence.ElementAtOrDefault(run.stageIndex) is { } stage)
+            && (run.attributeCurrent.hpOwn > 0 || run.isReviving) && run.stageSequence.ElementAtOrDefault(run.stageIndex) is { } stage)
         {
             Open(stage.chapterID, scene, "Loading_GoTo_Scene: unFinishedStage, " + scene);
         }
@@ -38,7 +39,10 @@ public sealed partial class Loading_Controller
         }
     }
 
-    /// <summary>A game closed on the revive page has declined the revive, and the menu is to credit the finds as after any lost run.</summary>
+    /// <summary>
+    /// A hero that fell and was not resumed, as in a game closed during its fall or on the revive page of a build that did not keep
+    /// it, has lost the run, and the menu is to credit the finds as after any lost run.
+    /// </summary>
     private static void EndFallenRun(PlayerGameDataTemp run)
     {
         if (Player.userData_Stage is not { finished: false, unFinishedStageName: not "" } progress || run.attributeCurrent.hpOwn > 0)

@@ -13,6 +13,12 @@ public sealed class PlayerGameDataTemp : XJ_Singleton<PlayerGameDataTemp>
     /// <summary>Revive offers left.</summary>
     public int revive;
 
+    /// <summary>
+    /// The revive page is open, its offer spent. A game closed there comes back to it; the saves of builds before this lack it, and
+    /// their fallen hero's run ends at the next start as it did in them.
+    /// </summary>
+    public bool isReviving;
+
     public int revivedTimes;
 
     /// <summary>A <see cref="BattleResult"/>.</summary>

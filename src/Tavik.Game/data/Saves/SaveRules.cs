@@ -41,6 +41,7 @@ internal static class SaveRules
         (typeof(Data_StageEndless_Status), nameof(CohortStatus.rankingValue_OwedAt)),
         (typeof(Data_StageDailyBattle_Status), nameof(CohortStatus.rankingValue_Owed)),
         (typeof(Data_StageDailyBattle_Status), nameof(CohortStatus.rankingValue_OwedAt)),
+        (typeof(PlayerGameDataTemp), nameof(PlayerGameDataTemp.isReviving)),
     ];
 
     /// <exception cref="JsonException">The text breaks a rule of what the game writes.</exception>

@@ -24,7 +24,9 @@ public sealed partial class UI_Stage_Controller
             LoseRun();
             return;
         }
+        // Spent and marked in one save: a game closed on the page comes back to it without spending another.
         Run.revive--;
+        Run.isReviving = true;
         JsonManager.SAVE_PLAYERGAMEDATA_TEMP();
         ReviveMenuOpen();
     }
@@ -59,6 +61,15 @@ public sealed partial class UI_Stage_Controller
         _countdownText = clock.Get<Text>("Popup_Image_TimeController_Text");
     }
 
+    /// <summary>A game closed on the revive page starts its stage with the hero down and the page as it opened, its offer spent.</summary>
+    private void ReopenRevivePage()
+    {
+        _hero.LieFallen();
+        // An expired stage's own page sends the run home, with its energy back.
+        if (!_stage.IsExpired)
+            ReviveMenuOpen();
+    }
+
     private void ReviveMenuOpen()
     {
         _revivePage.Get<Image>("Popup_Revive/Popup_Image_Character_HurtStatus").Show(FallenHeroPath);
@@ -78,7 +89,8 @@ public sealed partial class UI_Stage_Controller
             Common_BI_Controller.BI_Stage_Revive(_stageID, ReviveOutcome.TimedOut);
             LoseRun();
         }
-        else if (!_indexNumberIsStop)
+        // A page that opens with its stage counts from when it can be seen.
+        else if (!_indexNumberIsStop && SceneFade.Current._alpha == 0)
         {
             _indexNumber -= _addValue;
             ShowCountdown();
@@ -99,7 +111,8 @@ public sealed partial class UI_Stage_Controller
         Sounds.AudioCountdown();
     }
 
-    private void CloseRevivePage() => _revivePage.Active = _reviveMenuIsOpened = false;
+    /// <summary>The saves that follow, of the revived hero or of the result, write the page as closed.</summary>
+    private void CloseRevivePage() => _revivePage.Active = _reviveMenuIsOpened = Run.isReviving = false;
 
     private void LoseRun()
     {

@@ -104,6 +104,8 @@ public sealed partial class UI_Stage_Controller : HudComponent
         Hide_Button_Pause();
         After(OpeningSeconds, Show_Button_Pause);
 
+        if (Run.isReviving)
+            ReopenRevivePage();
         if (Run.isSkillRandoming)
             OfferOnceFree(SkillRandomReopen);
         else if (SkillBox.Get_IsOpenSkillRandom())

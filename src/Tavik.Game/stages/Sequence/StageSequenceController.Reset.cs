@@ -53,6 +53,7 @@ public sealed partial class StageSequenceController
     private static void ResetProgress()
     {
         Run.revive = 1;
+        Run.isReviving = false;
         Run.revivedTimes = 0;
         Run.noDeadBySys_Times = 1;
         Run.battleResult = BattleResult.Running;

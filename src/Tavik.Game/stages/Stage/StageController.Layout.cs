@@ -17,6 +17,9 @@ public sealed partial class StageController
 
     private static bool IsTestRun => PlayerGameDataLocal.Instance.ADStageID != "";
 
+    /// <summary>The stage's mode has closed since the run began; its page sends the run home.</summary>
+    public bool IsExpired { get; private set; }
+
     public static void ReadData_StageConfigSingle(string _p_stageTypeFolder, string _p_stageIndex, bool _p_isDIYChapter)
     {
         if (_p_isDIYChapter)
@@ -60,7 +63,8 @@ public sealed partial class StageController
         bool isOpen = Run.chapterType == ChapterType.DailyBattle
             ? JoinDailyBattle()
             : _dataStageConfig.chapterType != ChapterType.Endless || JoinEndlessSeason();
-        if (!isOpen)
+        IsExpired = !isOpen;
+        if (IsExpired)
             After(ExpiryNoticeDelay, Open_StageIsExpiredUI);
     }
 

@@ -1,0 +1,182 @@
+using System.Text;
+using System.Text.Json.Nodes;
+using static Tavik.Harness.HudPlay;
+using static Tavik.Tests.Journeys.JourneySteps;
+
+namespace Tavik.Tests.Journeys;
+
+/// <summary>The window closed while the revive page counts down: the game comes back to the same choice, and pays for it once.</summary>
+[Trait("Speed", "Slow")]
+public sealed class ReviveJourneys : IDisposable
+{
+    private const string Countdown = "Page_Revive/Popup_Revive/Popup_Image_TimeController/Popup_Image_TimeController_Text";
+
+    private readonly GameHost _host = new GameHost().PrepareLatePlayer();
+
+    public void Dispose() => _host.Dispose();
+
+    public static TheoryData<string, int, float, Answer> Closes => new()
+    {
+        { "Endless", 8, 1, Answer.Revive },
+        { "Endless", 8, 8, Answer.Decline },
+        { "General", 3, 1, Answer.Wait },
+        { "General", 3, 8, Answer.Revive },
+    };
+
+    public enum Answer
+    {
+        Revive,
+        Decline,
+        Wait,
+    }
+
+    /// <summary>Where the window was closed, whether by the build before, which kept no open revive page, and whether the room comes back.</summary>
+    public static TheoryData<Moment, bool, bool> OtherSides => new()
+    {
+        { Moment.MidFight, false, true },
+        { Moment.MidFight, true, true },
+        // Saved by whatever saves during the fall, before the page spends the offer: nothing was offered, so nothing comes back.
+        { Moment.InTheFall, false, false },
+        { Moment.OnThePage, true, false },
+    };
+
+    public enum Moment
+    {
+        MidFight,
+        InTheFall,
+        OnThePage,
+    }
+
+    private static int Gold => Owned.goldOwnCount;
+    private static int GoldFound => Run.itemOwnInStage.Where(item => item.itemID == DataConst.CONST_ITEM_Gold).Sum(item => item.count);
+
+    /// <summary>How high the hero's gun is above its feet: low, once it lies fallen.</summary>
+    private static float HeroMuzzle => StagePlay.Hero.GetInChildren<Figure>().PointOf("muzzle").Y - StagePlay.Hero.Position.Y;
+
+    /// <summary>What the page offers, as it reads, leaving out the countdown.</summary>
+    private static string[] Offers => [.. Scene.Find(DataConst.CONST_Stage_Page_Revive).GetAllInChildren<Text>()
+        .Where(text => text.Object.IsActiveInTree && text.Object.Name != "Popup_Image_TimeController_Text")
+        .Select(text => text.Object.Name + " " + text.Shown)];
+
+    [Theory]
+    [MemberData(nameof(Closes))]
+    public void AWindowClosedOnTheRevivePageComesBackToItsChoice(string mode, int room, float secondsOnPage, Answer answer)
+    {
+        StartRun(mode);
+        _host.PlayUntil(() => StageController.Find()._currentStageIndex == room);
+        _host.StepSeconds(2);
+        _host.KillHero();
+        _host.StepSeconds(secondsOnPage);
+        (string[] offers, int items, int gems, int found) = (Offers, Owned.revivalTimes, Owned.gemOwnCount, GoldFound);
+        float fallen = HeroMuzzle;
+        Assert.Equal((2, 0), (items, Run.revive));
+        Assert.NotEqual("9", TextAt(Countdown));
+
+        CloseWindow();
+        Assert.Equal((DataConst.CONST_SCENE_NAME_Stage, room, true), (Scene.Name, Run.stageIndex, IsShown(DataConst.CONST_Stage_Page_Revive)));
+        Assert.Equal(offers, Offers);
+        Assert.True(StagePlay.Hero.Get<CharacterController>()._isDead);
+        Assert.Equal(fallen, HeroMuzzle, tolerance: 0.05);
+        Assert.Equal(("9", items, gems, 0, found), (TextAt(Countdown), Owned.revivalTimes, Owned.gemOwnCount, Run.revive, GoldFound));
+
+        int goldBefore = Gold;
+        switch (answer)
+        {
+            case Answer.Revive:
+                _host.Click(ReviveButtons + "Button_Revive_Item");
+                Assert.Equal((false, items - 1, 1), (IsShown(DataConst.CONST_Stage_Page_Revive), Owned.revivalTimes, Run.revivedTimes));
+                // Taken, it stays taken and paid once across another close, and the next fall has no offer left.
+                CloseWindow();
+                Assert.Equal((false, items - 1, room), (IsShown(DataConst.CONST_Stage_Page_Revive), Owned.revivalTimes, Run.stageIndex));
+                _host.KillHero();
+                break;
+            case Answer.Decline:
+                _host.ClickWhenReady(NoRevive);
+                break;
+            case Answer.Wait:
+                _host.StepUntil(() => IsRunOver, seconds: 12);
+                break;
+        }
+        Assert.Equal((true, BattleResult.Lost), (IsRunOver, Run.battleResult));
+        int credited = goldBefore + GoldFound;
+        _host.Collect();
+        _host.Settle();
+        Assert.Equal(credited, Gold);
+        _host.Restart();
+        _host.Settle();
+        Assert.Equal(credited, Gold);
+    }
+
+    [Theory]
+    [MemberData(nameof(OtherSides))]
+    public void AFightClosedComesBackToItsRoomAndAFallWithNoPageEndsTheRunOnce(Moment moment, bool byBuildBefore, bool resumes)
+    {
+        const int Room = 3;
+        StartRun("General");
+        _host.PlayUntil(() => StageController.Find()._currentStageIndex == Room);
+        _host.StepSeconds(2);
+        (int gold, int items) = (Gold, Owned.revivalTimes);
+        if (moment == Moment.OnThePage)
+            _host.KillHero();
+        else if (moment == Moment.InTheFall)
+            Fall();
+        int found = GoldFound;
+
+        _host.Run(_host.Loop.ReportQuit);
+        _host.Kill();
+        if (byBuildBefore)
+            SaveAsTheBuildBefore();
+        _host.Start();
+        if (resumes)
+        {
+            CharacterController hero = StagePlay.Hero.Get<CharacterController>();
+            Assert.Equal((DataConst.CONST_SCENE_NAME_Stage, Room, 1), (Scene.Name, Run.stageIndex, Run.revive));
+            Assert.Equal((false, false), (IsShown(DataConst.CONST_Stage_Page_Revive), hero._isDead));
+            return;
+        }
+        _host.Settle();
+        Assert.Equal((gold + found, items, false), (Gold, Owned.revivalTimes, IsShown(DataConst.CONST_Stage_Page_Revive)));
+        _host.Restart();
+        _host.Settle();
+        Assert.Equal(gold + found, Gold);
+    }
+
+    private void StartRun(string mode)
+    {
+        _host.OpenMenu();
+        if (mode != "General")
+            _host.ChooseMode(mode);
+        _host.Begin();
+    }
+
+    /// <summary>Strikes the hero down and saves the run while it falls, before the revive page opens.</summary>
+    private void Fall()
+    {
+        CharacterController hero = StagePlay.Hero.Get<CharacterController>();
+        _host.StepUntil(() =>
+        {
+            _host.Run(() => hero.OnHurt(hero._hpMax, AttackType.Melee, DamageStatus.Normal, 0, hero));
+            return hero._isDead;
+        });
+        _host.Run(JsonManager.SAVE_PLAYERGAMEDATA_TEMP);
+        Assert.Equal((false, false), (IsShown(DataConst.CONST_Stage_Page_Revive), Run.attributeCurrent.hpOwn > 0));
+    }
+
+    /// <summary>Takes out of the saved run what the build before did not write.</summary>
+    private void SaveAsTheBuildBefore()
+    {
+        string path = Path.Combine(_host.DataFolder, "PlayerGameDataTemp.json");
+        (byte[] key, byte[] vector) = (Encoding.ASCII.GetBytes(TavikGame.Settings.SaveKey), Encoding.ASCII.GetBytes(TavikGame.Settings.SaveVector));
+        JsonObject run = JsonNode.Parse(JsonManager_Sub.AesDecrypt(File.ReadAllBytes(path), key, vector)!)!.AsObject();
+        Assert.True(run.Remove(nameof(PlayerGameDataTemp.isReviving)));
+        File.WriteAllBytes(path, JsonManager_Sub.AesEncryption(run.ToJsonString(), key, vector)!);
+    }
+
+    /// <summary>Closes the window, as its close button does, and starts the game again on what it saved.</summary>
+    private void CloseWindow()
+    {
+        _host.Run(_host.Loop.ReportQuit);
+        _host.Restart();
+        _host.StepUntil(() => SceneFade.Current._alpha == 0);
+    }
+}
