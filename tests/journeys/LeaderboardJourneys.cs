@@ -337,6 +337,26 @@ public class LeaderboardJourneys
         Assert.Equal(1004, (int)OwnValue(host, Season.rankingName, season));
     }
 
+    [Fact]
+    public void ATowerRoomClearedAfterItsSeasonsEndCountsOnThatSeasonsBoardAndNotOnTheNext()
+    {
+        using var host = new GameHost();
+        host.OpenLateMenu();
+        host.ChooseMode("Endless");
+        (int season, long end, string board) = (Season.rankingID, Season.endTime, Season.rankingName);
+        host.Begin();
+        host.PlayUntil(() => StageController.Find()._currentStageIndex == 2);
+
+        // The season ends in the second room, which is cleared in the next; the third is built too late to be played.
+        host.AdvanceClock(TimeSpan.FromSeconds(end + 60 - Now));
+        host.PlayUntil(() => StageController.Find()._currentStageIndex == 3);
+        host.ClickWhenReady("Page_StageIsExpired/Popup/Button_Leave");
+        host.ClickWhenReady(Result + "Button_Collect");
+
+        Assert.Equal(1002, (int)OwnValue(host, board, season));
+        Assert.Equal(0, OwnValue(host, board, season + 1));
+    }
+
     [Theory]
     [InlineData(Tower), InlineData(Arena)]
     public void AResultMadeInItsSeasonReachesAServerOfAnEarlierBuild(int type)
