@@ -1,7 +1,6 @@
-using System.Text.Json.Nodes;
 using Tavik.Engine;
 using Tavik.Services.Accounts;
-using Tavik.Services.SignIn;
+using Tavik.Tests.Services;
 using static Tavik.Game.Online.Common_Ranking_Controller;
 
 namespace Tavik.Tests.Game.Online;
@@ -45,7 +44,9 @@ public class OwedResultTests
     public void AJoinThatFailsStopsTheAttemptBeforeTheResult()
     {
         using GameHost host = OnlineGame.Start();
-        host.Services.AccountService = new FailingTwins(host.Services.AccountService);
+        // The twins cannot be reached, while the main boards can.
+        host.Services.AccountService = new RefusingSubmits(host.Services.AccountService, (board, _) =>
+            board.EndsWith(TwinEnding, StringComparison.Ordinal) ? new AccountException(AccountError.Unavailable, "The twins are out of reach.") : null);
         host.LoggedIn();
         (Data_StageEndless_Status season, _) = Owing(ended: false);
         host.ToleratesFaults = true;
@@ -107,28 +108,4 @@ public class OwedResultTests
     }
 
     private static int[] Points(GameHost host) => [.. host.Reports("#RankingPoint").Select(report => report.Data["#p_RankingPoint"].GetInt32())];
-
-    /// <summary>A service whose twins cannot be reached, while its main boards can.</summary>
-    private sealed class FailingTwins(IAccountService service) : IAccountService
-    {
-        public Task<Session> LogIn(Identity? identity, string? replacing = null) => service.LogIn(identity, replacing);
-
-        public Task<AccountUser> SaveUser(string token, IReadOnlyDictionary<string, string> fields) => service.SaveUser(token, fields);
-
-        public Task<AccountUser> Unlink(string token, string platform) => service.Unlink(token, platform);
-
-        public Task<string> SaveRecord(string token, string className, string? id, JsonObject fields) =>
-            service.SaveRecord(token, className, id, fields);
-
-        public Task<StoredRecord> FetchRecord(string token, string className, string id) => service.FetchRecord(token, className, id);
-
-        public Task<IReadOnlyList<StoredRecord>> FindRecords(string token, string className, string field, string value) =>
-            service.FindRecords(token, className, field, value);
-
-        public Task SubmitScore(string token, string board, double value, long madeAt = 0) => board.EndsWith(TwinEnding, StringComparison.Ordinal)
-            ? Task.FromException(new AccountException(AccountError.Unavailable, "The twins are out of reach."))
-            : service.SubmitScore(token, board, value, madeAt);
-
-        public Task<IReadOnlyList<BoardEntry>> ReadBoard(string token, BoardQuery query) => service.ReadBoard(token, query);
-    }
 }
