@@ -29,30 +29,7 @@ public static partial class Common_Ranking_Controller
         // Only a result whose season or window is over names its moment: a server that cannot place it there then refuses it, and
         // one made in the live season goes as an earlier build sent it, which every server takes.
         long madeAt = CommonFunction.GetTimeStamp(true) >= EndOf(status) ? status.rankingValue_OwedAt : 0;
-        bool joins = !IsInCohort(status);
-        long joinedAt = CommonFunction.GetTimeStamp(false);
-        // Analytics hear of a result as it is first sent, not again with each attempt that a failure brings.
-        if (!status.rankingValue_OwedReported)
-        {
-            if (joins)
-                ReportPoint(rankingType, joinedAt);
-            ReportPoint(rankingType, value);
-            status.rankingValue_OwedReported = true;
-        }
-
-        (int outcome, Exception? failure) = (RankingOutcome.Done, null);
-        if (joins)
-        {
-            (outcome, failure) = await Submit(status.rankingName_Group, joinedAt, rankingType, madeAt, logsFailure: false);
-            if (outcome == RankingOutcome.Done)
-            {
-                status.isSubmitedToRank_Group = true;
-                status.rankIndex_Group = CohortStart(await MyIndex(status.rankingName_Group, rankingType, version, logsFailure: false));
-            }
-        }
-        if (outcome == RankingOutcome.Done)
-            (outcome, failure) = await Submit(status.rankingName, value, rankingType, madeAt, logsFailure: false);
-
+        (int outcome, Exception? failure) = await Attempt(status, value, rankingType, madeAt, version);
         if (outcome != RankingOutcome.Done && failure is not AccountException { Code: AccountError.TooLate })
         {
             Log.Warning($"A result on the board {status.rankingName} has not reached {Common_Account_Controller.ServerName} yet"
@@ -64,6 +41,30 @@ public static partial class Common_Ranking_Controller
         if (status.rankingValue_Owed == value)
             Owe(status, 0, 0);
         return failure is null;
+    }
+
+    /// <returns>The outcome of the join, if it failed, or else of the result's submit.</returns>
+    private static async Task<(int Outcome, Exception? Failure)> Attempt(CohortStatus status, double value, int rankingType, long madeAt, int version)
+    {
+        bool joins = !IsInCohort(status);
+        long joinedAt = CommonFunction.GetTimeStamp(false);
+        // Analytics hear of a result as it is first sent, not again with each attempt that a failure brings.
+        if (!status.rankingValue_OwedReported)
+        {
+            if (joins)
+                ReportPoint(rankingType, joinedAt);
+            ReportPoint(rankingType, value);
+            status.rankingValue_OwedReported = true;
+        }
+        if (joins)
+        {
+            (int Outcome, Exception? Failure) joined = await Submit(status.rankingName_Group, joinedAt, rankingType, madeAt, logsFailure: false);
+            if (joined.Outcome != RankingOutcome.Done)
+                return joined;
+            status.isSubmitedToRank_Group = true;
+            status.rankIndex_Group = CohortStart(await MyIndex(status.rankingName_Group, rankingType, version, logsFailure: false));
+        }
+        return await Submit(status.rankingName, value, rankingType, madeAt, logsFailure: false);
     }
 
     /// <summary>Sends what every status owes, as after a login; nobody waits for it.</summary>

@@ -24,7 +24,10 @@ public static partial class Common_Ranking_Controller
     }
 
     /// <returns>The outcome, and what kept the board from taking the value, if the service was asked.</returns>
-    /// <param name="logsFailure">Whether a failure gets its own line, as it does but where the caller says what it means.</param>
+    /// <param name="logsFailure">
+    /// Whether a failure of the service gets its own line, as it does but where the caller says what it means. A fault of the game's
+    /// own always does.
+    /// </param>
     private static async Task<(int Outcome, Exception? Failure)> Submit(string board, double value, int rankingType, long madeAt, bool logsFailure)
     {
         Log.Trace("【排行榜】：Ranking_Submit-进入");
@@ -44,7 +47,7 @@ public static partial class Common_Ranking_Controller
         catch (Exception error)
         {
             Common_BI_Controller.BI_SystemInfo(ReportedSystem.BoardSubmitFailed, rankingType);
-            if (logsFailure)
+            if (logsFailure || error is not ServiceException)
                 LogFailure("【排行榜】提交排行榜成绩时报错：", error);
             Log.Trace("【排行榜】：Ranking_Submit-0");
             return (RankingOutcome.Failed, error);
@@ -123,7 +126,7 @@ public static partial class Common_Ranking_Controller
         catch (Exception error)
         {
             Common_BI_Controller.BI_SystemInfo(ReportedSystem.BoardReadFailed, rankingType);
-            if (logsFailure)
+            if (logsFailure || error is not ServiceException)
                 LogFailure("【排行榜】拉取排行榜数据时报错：", error);
         }
         return onFailure;
