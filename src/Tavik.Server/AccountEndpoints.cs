@@ -29,14 +29,17 @@ internal sealed class AccountEndpoints(
         Map(routes, FindRecordsPath, (string token, FindRecords request) =>
             accounts.FindRecords(token, request.ClassName, request.Field, request.Value));
         Map(routes, ReadBoardPath, (string token, BoardQuery query) => accounts.ReadBoard(token, query));
-        foreach (string path in new[] { SubmitScorePath, SubmitLateScorePath })
-        {
-            Map(routes, path, async (string token, SubmitScore request) =>
-            {
-                await accounts.SubmitScore(token, request.Board, request.Value, request.MadeAt);
-                return true;
-            });
-        }
+        // A result sent now counts now, whatever moment it names; only the late path places one in the season that ended last.
+        Map(routes, SubmitScorePath, (string token, SubmitScore request) => Submit(token, request with { MadeAt = 0 }));
+        Map(routes, SubmitLateScorePath, (string token, SubmitScore request) => request.MadeAt != 0
+            ? Submit(token, request)
+            : throw new AccountException(AccountError.Malformed, "A result sent late names the moment it was made, in Unix seconds."));
+    }
+
+    private async Task<bool> Submit(string token, SubmitScore request)
+    {
+        await accounts.SubmitScore(token, request.Board, request.Value, request.MadeAt);
+        return true;
     }
 
     private static bool Matches(HttpRequest request, string header, string expected) =>

@@ -1,10 +1,9 @@
-using System.Text.Json.Nodes;
 using Microsoft.Extensions.Time.Testing;
 using Tavik.Server;
 using Tavik.Services.Accounts;
-using Tavik.Services.SignIn;
 using Tavik.Services.Tables;
 using Tavik.Tests.Game.Online;
+using Tavik.Tests.Services;
 using static Tavik.Tests.Journeys.JourneySteps;
 
 namespace Tavik.Tests.Journeys;
@@ -337,12 +336,34 @@ public class LeaderboardJourneys
         Assert.Equal(1004, (int)OwnValue(host, Season.rankingName, season));
     }
 
+    [Fact]
+    public void ATowerRoomClearedAfterItsSeasonsEndCountsOnThatSeasonsBoardAndNotOnTheNext()
+    {
+        using var host = new GameHost();
+        host.OpenLateMenu();
+        host.ChooseMode("Endless");
+        (int season, long end, string board) = (Season.rankingID, Season.endTime, Season.rankingName);
+        host.Begin();
+        host.PlayUntil(() => StageController.Find()._currentStageIndex == 2);
+
+        // The season ends in the second room, which is cleared in the next; the third is built too late to be played.
+        host.AdvanceClock(TimeSpan.FromSeconds(end + 60 - Now));
+        host.PlayUntil(() => StageController.Find()._currentStageIndex == 3);
+        host.ClickWhenReady("Page_StageIsExpired/Popup/Button_Leave");
+        host.ClickWhenReady(Result + "Button_Collect");
+
+        Assert.Equal(1002, (int)OwnValue(host, board, season));
+        Assert.Equal(0, OwnValue(host, board, season + 1));
+    }
+
     [Theory]
     [InlineData(Tower), InlineData(Arena)]
     public void AResultMadeInItsSeasonReachesAServerOfAnEarlierBuild(int type)
     {
         using var host = new GameHost();
-        host.Services.AccountService = new EarlierServer(host.Services.AccountService);
+        // A server of the build before results could be sent late, as the game meets it: one that names its moment is refused.
+        host.Services.AccountService = new RefusingSubmits(host.Services.AccountService,
+            (_, madeAt) => madeAt > 0 ? new AccountException(AccountError.NotFound, "Not found.") : null);
         host.OpenLateMenu();
         PlayRanked(host, type, rivals: []);
 
@@ -394,30 +415,6 @@ public class LeaderboardJourneys
     }
 
     private static void Await(GameHost host, Func<bool> hasAnswered) => host.StepUntil(hasAnswered, OnlineGame.Patience / 100);
-
-    /// <summary>A server of the build before results could be sent late, as the game meets it: one that names its moment is refused.</summary>
-    private sealed class EarlierServer(IAccountService today) : IAccountService
-    {
-        public Task<Session> LogIn(Identity? identity, string? replacing = null) => today.LogIn(identity, replacing);
-
-        public Task<AccountUser> SaveUser(string token, IReadOnlyDictionary<string, string> fields) => today.SaveUser(token, fields);
-
-        public Task<AccountUser> Unlink(string token, string platform) => today.Unlink(token, platform);
-
-        public Task<string> SaveRecord(string token, string className, string? id, JsonObject fields) =>
-            today.SaveRecord(token, className, id, fields);
-
-        public Task<StoredRecord> FetchRecord(string token, string className, string id) => today.FetchRecord(token, className, id);
-
-        public Task<IReadOnlyList<StoredRecord>> FindRecords(string token, string className, string field, string value) =>
-            today.FindRecords(token, className, field, value);
-
-        public Task SubmitScore(string token, string board, double value, long madeAt = 0) => madeAt > 0
-            ? throw new AccountException(AccountError.NotFound, "Not found.")
-            : today.SubmitScore(token, board, value);
-
-        public Task<IReadOnlyList<BoardEntry>> ReadBoard(string token, BoardQuery query) => today.ReadBoard(token, query);
-    }
 
     private sealed class ArenaRenumbered(ITableLocation tables, int type) : ITableLocation
     {

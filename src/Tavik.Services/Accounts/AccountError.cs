@@ -8,6 +8,12 @@ public enum AccountError
     Forbidden = 403,
     NotFound = 404,
     TooSlow = 408,
+
+    /// <summary>A result sent late names a moment whose season or window has not ended yet: it can be sent again once it has.</summary>
+    NotOver = 409,
+
+    /// <summary>A result sent late whose board no longer takes one of its moment: sending it again changes nothing.</summary>
+    TooLate = 410,
     TooLarge = 413,
     Unavailable = 503,
     Cancelled = 80002,

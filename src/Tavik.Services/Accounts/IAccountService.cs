@@ -37,8 +37,9 @@ public interface IAccountService
 
     /// <summary>Offers the caller's value to a board, whose own rule decides whether it replaces the old one.</summary>
     /// <param name="madeAt">
-    /// When the value was made, in Unix seconds; 0 for now. A value sent late counts in the season or window of that moment, and one
-    /// made later than the service's own clock counts as made now.
+    /// When the value was made, in Unix seconds; 0 for now. A value sent late counts in the season or window of that moment, which
+    /// must be the one that ended last, and no longer ago than the grace: else it is refused, as <see cref="AccountError.NotOver"/>
+    /// while that season is live and as <see cref="AccountError.TooLate"/> once it no longer takes it.
     /// </param>
     Task SubmitScore(string token, string board, double value, long madeAt = 0);
 

@@ -47,6 +47,13 @@ public sealed class OnlineTables(string templateFolder)
     /// <summary>The board version of the tower season that is live. A season owns its last instant and not its first.</summary>
     public static int EndlessRankingId(DateTimeOffset now) => SeasonNumber(Period.At(now.AddSeconds(-1), EndlessDays));
 
+    /// <summary>The Unix seconds of a tower season's first instant, which it does not own, and of its last, which it does.</summary>
+    internal static (long After, long Last) EndlessSeason(int rankingId)
+    {
+        var period = new Period(rankingId - 1, EndlessDays);
+        return (period.Start, period.NextStart);
+    }
+
     /// <summary>The served text of a file; null for any other name.</summary>
     public string? Render(string file, DateTimeOffset now) =>
         s_schedules.ContainsKey(file) ? new JsonArray([.. Rows(file, now)]).ToJsonString(s_rawText) : null;

@@ -344,16 +344,19 @@ public sealed class SaveFileTests : IDisposable
     [Fact]
     public void TheSavesOfTheBuildBeforeLoadAsTheyWere()
     {
-        // A tower season and a daily board's window as the build before wrote them, before a result owed to a board was kept.
-        string Before(CohortStatus entry)
+        // A tower season that owes a result, as the build before wrote it, before analytics were told of each result once; and a
+        // daily board's window as the one before that wrote it, before a result owed to a board was kept.
+        string Before(CohortStatus entry, params string[] laterFields)
         {
             JsonObject written = JsonNode.Parse(RecordJson.Write(entry))!.AsObject();
-            written.Remove(nameof(CohortStatus.rankingValue_Owed));
-            written.Remove(nameof(CohortStatus.rankingValue_OwedAt));
+            foreach (string field in laterFields)
+                written.Remove(field);
             return written.ToJsonString();
         }
-        string tower = Before(new Data_StageEndless_Status { rankingID = 1, chapterGroupID = 100064, rank = 7 });
-        string board = Before(new Data_StageDailyBattle_Status { chapterGroupID = 4010, remainingBattleTimes = 2 });
+        string tower = Before(new Data_StageEndless_Status { rankingID = 1, chapterGroupID = 100064, rank = 7, rankingValue_Owed = 1004 },
+            nameof(CohortStatus.rankingValue_OwedReported));
+        string board = Before(new Data_StageDailyBattle_Status { chapterGroupID = 4010, remainingBattleTimes = 2 },
+            nameof(CohortStatus.rankingValue_Owed), nameof(CohortStatus.rankingValue_OwedAt), nameof(CohortStatus.rankingValue_OwedReported));
         WriteEnciphered(SavePath, EarlierBuildSaves.PlayerGameData.Replace(
             "\"stageDailyBattle_Status\":[],\"stageEndless_Status\":[]",
             $"\"stageDailyBattle_Status\":[{board}],\"stageEndless_Status\":[{tower}]", StringComparison.Ordinal));
@@ -370,6 +373,7 @@ public sealed class SaveFileTests : IDisposable
         Assert.Equal((100064, 7, 4010, 2), (Assert.Single(player.userData_Stage.stageEndless_Status).chapterGroupID,
             player.userData_Stage.stageEndless_Status[0].rank, Assert.Single(player.userData_Stage.stageDailyBattle_Status).chapterGroupID,
             player.userData_Stage.stageDailyBattle_Status[0].remainingBattleTimes));
+        Assert.Equal(1004, player.userData_Stage.stageEndless_Status[0].rankingValue_Owed);
     }
 
     [Fact]

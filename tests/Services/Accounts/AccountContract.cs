@@ -2,6 +2,7 @@ using System.Text;
 using System.Text.Json.Nodes;
 using Microsoft.Extensions.Time.Testing;
 using Tavik.Services.Accounts;
+using Tavik.Services.Accounts.Storage;
 using Tavik.Services.SignIn;
 using Tavik.Services.Tables;
 
@@ -24,7 +25,7 @@ public abstract class AccountContract : IAsyncLifetime
     {
         File.WriteAllText(Path.Combine(Folder, OnlineTables.DailyBattle), """
             { "rows": [
-              { "chapterGroupID": 4010, "startTimeUTC": 1, "rankingName": "", "rankingName_Group": "" },
+              { "chapterGroupID": 4010, "startTimeUTC": 1, "duration": 3, "rankingName": "", "rankingName_Group": "" },
               { "chapterGroupID": 4020, "startTimeUTC": 1, "rankingName": "Trial", "rankingName_Group": "TrialCohorts" } ] }
             """);
         Service = await Open();
@@ -214,20 +215,55 @@ public abstract class AccountContract : IAsyncLifetime
     }
 
     [Fact]
-    public async Task AResultSentLateCountsInTheSeasonOfItsMomentAndOneAheadOfTheClockCountsNow()
+    public async Task ALateResultCountsOnlyInTheSeasonOrWindowThatEndedLastAndWithinTheGrace()
     {
-        string ann = await Player("Ann"), bob = await Player("Bob");
-        long made = Clock.GetUtcNow().ToUnixTimeSeconds();
-        int season = OnlineTables.EndlessRankingId(Clock.GetUtcNow());
-        Clock.Advance(TimeSpan.FromDays(14));
+        // A Thursday: the tower's season 4 ended on Monday, the arena's window on Wednesday night.
+        DateTimeOffset seasonEnd = new(2024, 2, 26, 0, 0, 0, TimeSpan.Zero);
+        Clock.SetUtcNow(seasonEnd.AddDays(3.5));
+        int ended = OnlineTables.EndlessRankingId(seasonEnd);
+        long arenaWindow = DateOnly.FromDateTime(seasonEnd.UtcDateTime).DayNumber;
+        const string Arena = "DailyBattle_4010_Week_1";
+        long At(DateTimeOffset moment) => moment.ToUnixTimeSeconds();
+        (string Board, long MadeAt, AccountError? Refusal, long Version)[] cases =
+        [
+            (Main, At(seasonEnd.AddDays(-1)), null, ended),
+            (Main, At(seasonEnd), null, ended),
+            (Twin, At(seasonEnd.AddDays(-1)), null, ended),
+            (Arena, At(seasonEnd.AddDays(2.5)), null, arenaWindow),
+            (Main, At(seasonEnd.AddDays(3)), AccountError.NotOver, 0),
+            (Main, At(seasonEnd.AddDays(-15)), AccountError.TooLate, 0),
+            (Main, 1, AccountError.TooLate, 0),
+            // Its version would be -1, which a read takes for the current one.
+            (Main, At(new DateTimeOffset(2024, 1, 1, 0, 0, 0, TimeSpan.Zero).AddDays(-20)), AccountError.TooLate, 0),
+            (Main, -1, AccountError.Malformed, 0),
+            (Main, At(Clock.GetUtcNow().AddYears(1)), AccountError.Malformed, 0),
+            (Arena, At(seasonEnd.AddDays(3.25)), AccountError.TooLate, 0),
+            (Arena, At(seasonEnd.AddDays(-4.5)), AccountError.TooLate, 0),
+            ("Unknown", At(seasonEnd.AddDays(-1)), AccountError.Malformed, 0),
+        ];
+        foreach ((string board, long madeAt, AccountError? refusal, long version) in cases)
+        {
+            string player = await Player($"P{madeAt}");
+            Task submit = Service.SubmitScore(player, board, 1000, madeAt);
+            if (refusal is { } code)
+            {
+                await Refused(code, submit);
+                continue;
+            }
+            await submit;
+            BoardEntry own = Assert.Single(await Service.ReadBoard(player, new(board, (int)version, 0, 1, AroundCaller: true)));
+            Assert.Equal(($"P{madeAt}", 1000d), (own.UserName, own.Value));
+        }
+        string any = await Player("Any");
+        Assert.Equal(2, (await Service.ReadBoard(any, new(Main, ended, 0, 10))).Count);
+        Assert.Empty(await Service.ReadBoard(any, new(Main, -1, 0, 10)));
 
-        await Service.SubmitScore(ann, Twin, 1, madeAt: made);
-        await Service.SubmitScore(ann, Main, 1004, madeAt: made);
-        await Service.SubmitScore(bob, Main, 2001, madeAt: made + 86400 * 30);
-        await Service.SubmitScore(bob, Main, 1001);
-
-        Assert.Equal(1004, Assert.Single(await Service.ReadBoard(ann, new(Twin, season, 0, 10, Include: Main))).Included);
-        Assert.Equal("0:Bob=2001", await Read(ann, new(Main, -1, 0, 10)));
+        // The grace runs out at its last second.
+        string late = await Player("Late");
+        Clock.SetUtcNow(seasonEnd + BoardCalendar.LateGrace);
+        await Service.SubmitScore(late, Twin, 1, At(seasonEnd));
+        Clock.Advance(TimeSpan.FromSeconds(1));
+        await Refused(AccountError.TooLate, Service.SubmitScore(late, Main, 1004, At(seasonEnd)));
     }
 
     [Theory]

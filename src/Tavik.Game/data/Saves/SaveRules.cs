@@ -42,6 +42,8 @@ internal static class SaveRules
         (typeof(Data_StageDailyBattle_Status), nameof(CohortStatus.rankingValue_Owed)),
         (typeof(Data_StageDailyBattle_Status), nameof(CohortStatus.rankingValue_OwedAt)),
         (typeof(PlayerGameDataTemp), nameof(PlayerGameDataTemp.isReviving)),
+        (typeof(Data_StageEndless_Status), nameof(CohortStatus.rankingValue_OwedReported)),
+        (typeof(Data_StageDailyBattle_Status), nameof(CohortStatus.rankingValue_OwedReported)),
     ];
 
     /// <exception cref="JsonException">The text breaks a rule of what the game writes.</exception>

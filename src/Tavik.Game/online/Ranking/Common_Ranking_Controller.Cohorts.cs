@@ -26,7 +26,7 @@ public static partial class Common_Ranking_Controller
     /// <param name="version">The version in which the place is looked up.</param>
     public static async Task JoinCohort(CohortStatus status, int rankingType, long madeAt = 0, int version = CurrentVersion)
     {
-        if (status.isSubmitedToRank_Group && status.rankIndex_Group >= 0)
+        if (IsInCohort(status))
             return;
         if (await Ranking_Group_Submit(status.rankingName_Group, CommonFunction.GetTimeStamp(false), rankingType, madeAt) == RankingOutcome.Done)
             status.isSubmitedToRank_Group = true;

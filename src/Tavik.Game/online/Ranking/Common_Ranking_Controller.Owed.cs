@@ -1,3 +1,5 @@
+using Tavik.Services.Accounts;
+
 namespace Tavik.Game.Online;
 
 // A result that did not reach its board stays owed in its status, and is sent again at each login and before a board or a season
@@ -10,29 +12,59 @@ public static partial class Common_Ranking_Controller
 
     /// <summary>Notes a result before it is sent, so that a failure, or a game closed on the way, leaves it owed.</summary>
     public static void Owe(CohortStatus status, double value, long madeAt) =>
-        (status.rankingValue_Owed, status.rankingValue_OwedAt) = (value, madeAt);
+        (status.rankingValue_Owed, status.rankingValue_OwedAt, status.rankingValue_OwedReported) = (value, madeAt, false);
 
-    /// <summary>Joins the cohort and submits the owed result, made at its own moment. The status is not saved here.</summary>
+    /// <summary>
+    /// Joins the cohort and submits the owed result, made at its own moment. A join that fails ends the attempt, since a result
+    /// without a place among its cohort ranks nowhere. Each attempt that does not bring the result in says so in one line, and a
+    /// result that its board no longer takes is dropped. The status is not saved here.
+    /// </summary>
     /// <param name="version">The board version in which the player's place is looked up: a season that is over names its own.</param>
     /// <returns>Whether the board has taken it, or nothing was owed.</returns>
     public static async Task<bool> SendOwed(CohortStatus status, int rankingType, int version = CurrentVersion)
     {
         double value = status.rankingValue_Owed;
+        if (value <= 0)
+            return true;
         // Only a result whose season or window is over names its moment: a server that cannot place it there then refuses it, and
         // one made in the live season goes as an earlier build sent it, which every server takes.
         long madeAt = CommonFunction.GetTimeStamp(true) >= EndOf(status) ? status.rankingValue_OwedAt : 0;
-        if (value <= 0)
-            return true;
-        await JoinCohort(status, rankingType, madeAt, version);
-        if (await Ranking_Submit(status.rankingName, value, rankingType, madeAt) != RankingOutcome.Done)
+        (int outcome, Exception? failure) = await Attempt(status, value, rankingType, madeAt, version);
+        if (outcome != RankingOutcome.Done && failure is not AccountException { Code: AccountError.TooLate })
         {
-            Log.Warning($"A result on the board {status.rankingName} has not reached {Common_Account_Controller.ServerName} yet. "
-                + "It is sent again at the next start or login, and before that board is shown.");
+            Log.Warning($"A result on the board {status.rankingName} has not reached {Common_Account_Controller.ServerName} yet"
+                + $" ({failure?.Message ?? "nobody is logged in"}). It is sent again at the next start or login, and before that board is shown.");
             return false;
         }
+        if (failure is not null)
+            Log.Warning($"A result on the board {status.rankingName} is dropped, and not sent again: {failure.Message}");
         if (status.rankingValue_Owed == value)
             Owe(status, 0, 0);
-        return true;
+        return failure is null;
+    }
+
+    /// <returns>The outcome of the join, if it failed, or else of the result's submit.</returns>
+    private static async Task<(int Outcome, Exception? Failure)> Attempt(CohortStatus status, double value, int rankingType, long madeAt, int version)
+    {
+        bool joins = !IsInCohort(status);
+        long joinedAt = CommonFunction.GetTimeStamp(false);
+        // Analytics hear of a result as it is first sent, not again with each attempt that a failure brings.
+        if (!status.rankingValue_OwedReported)
+        {
+            if (joins)
+                ReportPoint(rankingType, joinedAt);
+            ReportPoint(rankingType, value);
+            status.rankingValue_OwedReported = true;
+        }
+        if (joins)
+        {
+            (int Outcome, Exception? Failure) joined = await Submit(status.rankingName_Group, joinedAt, rankingType, madeAt, logsFailure: false);
+            if (joined.Outcome != RankingOutcome.Done)
+                return joined;
+            status.isSubmitedToRank_Group = true;
+            status.rankIndex_Group = CohortStart(await MyIndex(status.rankingName_Group, rankingType, version, logsFailure: false));
+        }
+        return await Submit(status.rankingName, value, rankingType, madeAt, logsFailure: false);
     }
 
     /// <summary>Sends what every status owes, as after a login; nobody waits for it.</summary>
@@ -61,6 +93,8 @@ public static partial class Common_Ranking_Controller
         Data_StageDailyBattle_Status window => window.endTime,
         _ => long.MaxValue,
     };
+
+    private static bool IsInCohort(CohortStatus status) => status.isSubmitedToRank_Group && status.rankIndex_Group >= 0;
 
     private static bool IsOwing(CohortStatus status) => status.rankingValue_Owed > 0 && status.rankingName.Length > 0;
 }

@@ -19,44 +19,61 @@ public static partial class Common_Ranking_Controller
     /// <param name="madeAt">When the value was made, in Unix seconds; 0 for now.</param>
     public static async Task<int> Ranking_Submit(string _p_RankingName, double _p_point, int _p_rankingType, long madeAt = 0)
     {
-        Common_BI_Controller.BI_RankingPoint(_p_rankingType, (int)_p_point);
+        ReportPoint(_p_rankingType, _p_point);
+        return (await Submit(_p_RankingName, _p_point, _p_rankingType, madeAt, logsFailure: true)).Outcome;
+    }
+
+    /// <returns>The outcome, and what kept the board from taking the value, if the service was asked.</returns>
+    /// <param name="logsFailure">
+    /// Whether a failure of the service gets its own line, as it does but where the caller says what it means. A fault of the game's
+    /// own always does.
+    /// </param>
+    private static async Task<(int Outcome, Exception? Failure)> Submit(string board, double value, int rankingType, long madeAt, bool logsFailure)
+    {
         Log.Trace("【排行榜】：Ranking_Submit-进入");
         try
         {
             if (await Accounts.GetCurrentUser() is null)
             {
-                Common_BI_Controller.BI_SystemInfo(ReportedSystem.BoardSubmitWithoutUser, _p_rankingType);
+                Common_BI_Controller.BI_SystemInfo(ReportedSystem.BoardSubmitWithoutUser, rankingType);
                 Common_Account_Controller.CheckLoginStatus(true);
-                return RankingOutcome.Failed;
+                return (RankingOutcome.Failed, null);
             }
-            await Accounts.SubmitScore(_p_RankingName, _p_point, madeAt);
-            Common_BI_Controller.BI_SystemInfo(ReportedSystem.BoardSubmitted, _p_rankingType);
+            await Accounts.SubmitScore(board, value, madeAt);
+            Common_BI_Controller.BI_SystemInfo(ReportedSystem.BoardSubmitted, rankingType);
             Log.Trace("【排行榜】：Ranking_Submit-1");
-            return RankingOutcome.Done;
+            return (RankingOutcome.Done, null);
         }
         catch (Exception error)
         {
-            Common_BI_Controller.BI_SystemInfo(ReportedSystem.BoardSubmitFailed, _p_rankingType);
-            LogFailure("【排行榜】提交排行榜成绩时报错：", error);
+            Common_BI_Controller.BI_SystemInfo(ReportedSystem.BoardSubmitFailed, rankingType);
+            if (logsFailure || error is not ServiceException)
+                LogFailure("【排行榜】提交排行榜成绩时报错：", error);
             Log.Trace("【排行榜】：Ranking_Submit-0");
-            return RankingOutcome.Failed;
+            return (RankingOutcome.Failed, error);
         }
     }
+
+    /// <summary>The point that analytics hear of: the value's whole part, held within 32 bits, as a joining time in milliseconds is not.</summary>
+    private static void ReportPoint(int rankingType, double value) => Common_BI_Controller.BI_RankingPoint(rankingType, (int)value);
 
     /// <summary>Joins a board's twin; the value is the moment of joining in Unix milliseconds.</summary>
     public static Task<int> Ranking_Group_Submit(string _p_RankingName, double _p_point, int _p_rankingType, long madeAt = 0) =>
         Ranking_Submit(_p_RankingName, _p_point, _p_rankingType, madeAt);
 
     /// <summary>The player's place on a board, counted from 0, or <see cref="UnknownPlace"/>.</summary>
-    public static Task<int> Ranking_Group_GetRanking_My_Index(string _p_RankingName, int _p_rankingType, int _p_rankingID)
+    public static Task<int> Ranking_Group_GetRanking_My_Index(string _p_RankingName, int _p_rankingType, int _p_rankingID) =>
+        MyIndex(_p_RankingName, _p_rankingType, _p_rankingID, logsFailure: true);
+
+    private static Task<int> MyIndex(string board, int rankingType, int version, bool logsFailure)
     {
         Log.Trace("【排行榜】：Ranking_Group_GetRanking_My_Index-进入");
-        return Read(AroundPlayer(_p_RankingName, _p_rankingID, 1), _p_rankingType, onFailure: UnknownPlace, use: (entries, _) =>
+        return Read(AroundPlayer(board, version, 1), rankingType, onFailure: UnknownPlace, logsFailure: logsFailure, use: (entries, _) =>
         {
             if (entries.Count > 0)
                 return entries[0].Rank;
             Log.Trace("【排行榜】：Ranking_Group_GetRanking_My_Index-2，从云端获取排行榜数据-失败");
-            Common_BI_Controller.BI_SystemInfo(ReportedSystem.BoardReadNothing, _p_rankingType);
+            Common_BI_Controller.BI_SystemInfo(ReportedSystem.BoardReadNothing, rankingType);
             return UnknownPlace;
         });
     }
@@ -96,8 +113,8 @@ public static partial class Common_Ranking_Controller
 
     private static BoardQuery AroundPlayer(string board, int version, int limit) => new(board, version, Skip: 0, limit, AroundCaller: true);
 
-    private static async Task<int> Read(
-        BoardQuery query, int rankingType, Func<IReadOnlyList<BoardEntry>, string, int> use, int onFailure = RankingOutcome.Failed)
+    private static async Task<int> Read(BoardQuery query, int rankingType, Func<IReadOnlyList<BoardEntry>, string, int> use,
+        int onFailure = RankingOutcome.Failed, bool logsFailure = true)
     {
         try
         {
@@ -109,7 +126,8 @@ public static partial class Common_Ranking_Controller
         catch (Exception error)
         {
             Common_BI_Controller.BI_SystemInfo(ReportedSystem.BoardReadFailed, rankingType);
-            LogFailure("【排行榜】拉取排行榜数据时报错：", error);
+            if (logsFailure || error is not ServiceException)
+                LogFailure("【排行榜】拉取排行榜数据时报错：", error);
         }
         return onFailure;
     }

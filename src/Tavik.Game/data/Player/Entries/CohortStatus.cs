@@ -16,4 +16,7 @@ public abstract class CohortStatus
 
     /// <summary>When <see cref="rankingValue_Owed"/> was made, in Unix seconds, so that it counts in its own season when sent late.</summary>
     public long rankingValue_OwedAt;
+
+    /// <summary>Whether analytics have heard of <see cref="rankingValue_Owed"/>, which they do once, however often it is sent.</summary>
+    public bool rankingValue_OwedReported;
 }
