@@ -69,6 +69,26 @@ public static class ModeShots
         host.StepSeconds(4);
     }
 
+    [Shot("modes-tower-no-season")]
+    public static void TowerWithoutSeason(GameHost host)
+    {
+        host.OpenLateMenu();
+        host.ChooseMode("Endless");
+        // Between two seasons of the table: only the paid one is left in it, and it is over.
+        Data_StageEndless_Status season = Progress.stageEndless_Status.Single();
+        Tables.data_StageConfigEndless_Config_List!.RemoveAll(row => row.chapterGroupID != season.chapterGroupID);
+        season.rankingRewardCollected = true;
+        SettledSeasons.Add(Progress.settledSeasonIDs_Endless, season.chapterGroupID);
+        host.AdvanceClock(TimeSpan.FromSeconds(season.endTime + 60 - Now));
+        host.StepSeconds(1.5f);
+        host.Click("Button_Begin");
+        for (int snap = 0; snap < 12; snap++)
+        {
+            host.StepSeconds(0.25f);
+            host.Snap();
+        }
+    }
+
     [Shot("modes-new-chapter")]
     public static void NewChapter(GameHost host)
     {
