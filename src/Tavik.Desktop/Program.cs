@@ -34,13 +34,8 @@ internal static class Program
         Task<Catalogue> catalogue = Task.Run(() => GameContent.Catalogue);
         var fonts = new Fonts();
         using var window = new PlayWindow(options.Size, fonts);
-        (Speaker? opened, string said) = NativeChatter.Capture(Speaker.TryOpen);
-        using Speaker? speaker = opened;
-        if (said.Length > 0)
-            log.Write(LogLevel.Info, $"The sound system said: {said.ReplaceLineEndings(" / ")}");
-        if (speaker is null)
-            log.Write(LogLevel.Warning, "There is no sound device; the game plays silent.");
-        else
+        using Speaker? speaker = SoundStart.Open(Speaker.TryOpen, log);
+        if (speaker is not null)
             _ = SoundClip.PrepareAll(catalogue.Result);
 
         TimeProvider clock = options.Now is { } now ? new ShiftedClock(now) : TimeProvider.System;

@@ -1,5 +1,6 @@
 using System.Runtime.InteropServices;
 using System.Text;
+using Tavik.Desktop.Startup;
 using Tavik.Desktop.Window;
 
 namespace Tavik.Tests.Desktop;
@@ -33,6 +34,27 @@ public sealed partial class NativeChatterTests
         {
             Environment.SetEnvironmentVariable("TMPDIR", temporary);
         }
+    }
+
+    // The other side: a machine with sound writes nothing at all.
+    [Theory]
+    [InlineData(false, false, "Warning There is no sound device; the game plays silent.")]
+    [InlineData(false, true, "Trace The sound system said: cannot find card '0' / Unknown PCM default|Warning There is no sound device; the game plays silent.")]
+    [InlineData(true, false, "")]
+    public void TheSoundLibrarysOwnWordsGoInOnlyWithTheTraces(bool hasDevice, bool traces, string written)
+    {
+        Assert.SkipWhen(OperatingSystem.IsWindows(), "The error stream is only redirected where libraries print to it.");
+        using var folder = new ScratchFolder();
+        using (var log = new FileLog(folder.Path, TimeProvider.System, traces))
+        {
+            byte[] said = Encoding.UTF8.GetBytes(hasDevice ? "" : "cannot find card '0'\nUnknown PCM default\n");
+            object? device = SoundStart.Open(() => Write(2, said, said.Length) >= 0 && hasDevice ? new object() : null, log);
+            Assert.Equal(hasDevice, device is not null);
+        }
+
+        string path = Path.Combine(folder.Path, FileLog.FileName);
+        string[] lines = File.Exists(path) ? File.ReadAllLines(path) : [];
+        Assert.Equal(written.Split('|', StringSplitOptions.RemoveEmptyEntries), lines.Select(line => line[24..]));
     }
 
     [DllImport("libc", EntryPoint = "write")]

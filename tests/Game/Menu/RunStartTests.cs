@@ -68,8 +68,14 @@ public sealed class RunStartTests : MenuTest
         Host.Click("Button_Begin");
         Host.StepSeconds(0.5f);
 
-        Assert.Equal(Texts.Get("^Popup_Message_Endless_NoSeason"), TextAt("Popup_Message_Text"));
-        Host.StepSeconds(2);
+        Popup_MainPageMessageController message = Scene.FindAll<Popup_MainPageMessageController>().Single(shown => shown.Object.Active);
+        Assert.Equal(Texts.Get("^Popup_Message_Endless_NoSeason"), message.Object.Get<Text>("Popup_Message_Text").Shown);
+        // A sentence: it is there long enough to be read, clear of the free revives, and then goes.
+        Assert.False(message.Object.Find("Backing").Widget!.WorldRect.Overlaps(Scene.Find("FreeRevives").Widget!.WorldRect));
+        Host.StepSeconds(2.4f);
+        Assert.True(message.Object.Active);
+        Host.StepSeconds(0.5f);
+        Assert.False(message.Object.Active);
         Assert.Equal(DataConst.CONST_SCENE_NAME_MAIN, Scene.Name);
     }
 }

@@ -104,6 +104,20 @@ public sealed class ModeSelectionTests : MenuTest
     }
 
     [Fact]
+    public void TheTowersCardCountsItsSeasonDownAndShowsNoClockOnceItIsOver()
+    {
+        Host.OpenLateMenu();
+        Host.Click("Btn_Shortcut");
+        SceneObject clock = Scene.Find("Chapter_2/Icon_EndTime");
+        Assert.True(clock.Active);
+        Assert.StartsWith("Ends in ", clock.Get<Text>("Text_EndTimeInfo").Shown, StringComparison.Ordinal);
+
+        Host.AdvanceClock(TimeSpan.FromSeconds(Progress.dataStageConfigEndless!.endTimeUTC - Now));
+        Host.StepSeconds(1.1f);
+        Assert.False(clock.Active);
+    }
+
+    [Fact]
     public void WithoutAnOpenSeasonTheTowerCannotBeChosen()
     {
         Host.OpenLateMenu();

@@ -6,6 +6,7 @@ namespace Tavik.Tests.Game.Stages;
 public class ResultsTests : StageTest
 {
     private const string DoubleButton = "Page_GameOver/Button_DoubleRewards";
+    private const string TowerScore = "Page_GameOver/RewardScore/Text_Score";
 
     [Fact]
     public void BonusesApplyOnceAndDoublingSparesExperience()
@@ -99,11 +100,13 @@ public class ResultsTests : StageTest
         Assert.Equal((isOffered, isOffered, !isOffered), (IsShown(DoubleButton), IsShown("Button_Collect_1"), IsShown("Button_Collect_1_2")));
     }
 
+    // The page words a result as the board words it: a new floor reached in a room does not read as the floor before.
     [Theory]
-    [InlineData(3, 4, 2, 9, 3, 0, true)]
-    [InlineData(3, 4, 3, 0, 3, 4, true)]
-    [InlineData(3, 4, 3, 4, 3, 4, false)]
-    public void TheTowerSubmitsOnlyProgress(int level, int room, int bestLevel, int bestRoom, int newLevel, int newRoom, bool submits)
+    [InlineData(3, 4, 2, 9, 3, 0, true, "Floor 4, room 4")]
+    [InlineData(3, 4, 3, 0, 3, 4, true, "Floor 4, room 4")]
+    [InlineData(3, 4, 3, 4, 3, 4, false, "Floor 4, room 0")]
+    public void TheTowerSubmitsOnlyProgress(int level, int room, int bestLevel, int bestRoom, int newLevel, int newRoom, bool submits,
+        string shown)
     {
         Host.LoggedIn();
         Enter(TvRoom);
@@ -115,6 +118,25 @@ public class ResultsTests : StageTest
         Assert.Equal((newLevel, newRoom), (Progress.highestChapterIndex_RankingEndless, Progress.highestStageIndex_RankingEndless));
         Assert.Equal((submits, submits ? 0 : -1), (Run.isNeedUpdate_Ranking_Endless, season.rank));
         Assert.Equal(submits, Host.Reports("#RankingPoint").Any(report => report.Data["#p_RankingPoint"].GetInt32() == 4004));
+        Assert.Equal(Score(shown), Scene.Find(TowerScore).Get<Text>().Shown);
+        if (submits)
+            Assert.Equal(shown, RankResult.Describe(DataConst.CONST_RankingType_Endless, Local.rankings_Endless_local_CurrentUser_New!.rankingValue_1));
+    }
+
+    // The last room's door has moved the season on to the next floor; past the season's end nothing is submitted, and the page
+    // still words it so.
+    [Theory]
+    [InlineData(1000, true)]
+    [InlineData(-10, false)]
+    public void AFloorClearedReadsAsTheNextFloorWithNoRoomYet(long secondsLeft, bool submits)
+    {
+        Host.LoggedIn();
+        Enter(TvRoom);
+        Progress.stageEndless_Status = [new Data_StageEndless_Status { chapterIndex = 1, endTime = Now + secondsLeft, rank = -1 }];
+        Run.rankingType = DataConst.CONST_RankingType_Endless;
+        Run.stageIndex = Run.stageSequence.Count;
+        Host.Settle(() => Hud.OnGoToGameOverPage(RunOutcome.Won));
+        Assert.Equal((submits, Score("Floor 2, room 0")), (Run.isNeedUpdate_Ranking_Endless, Scene.Find(TowerScore).Get<Text>().Shown));
     }
 
     [Theory]
@@ -194,6 +216,8 @@ public class ResultsTests : StageTest
         else
             Assert.Same(Resources.Sprite("Icon/HeroDead/Tavik_Dead"), fallen.Get<Image>().Sprite);
     }
+
+    private static string Score(string result) => $"{Texts.Get("^Ranking_Score_1")} : {result}";
 
     private void Lose() => Host.Settle(() => Hud.OnGoToGameOverPage(RunOutcome.Lost));
 }

@@ -49,6 +49,46 @@ public static class ModeShots
         host.StepUntil(() => Hub.IsShown("Page_Ranking"));
     }
 
+    [Shot("modes-tower-floor-cleared")]
+    public static void TowerFloorCleared(GameHost host)
+    {
+        host.OpenLateMenu();
+        host.ChooseMode("Endless");
+        host.StepUntil(() => GameHost.CanClick(Scene.Find("Button_Begin")));
+        host.Click("Button_Begin");
+        host.StepUntil(() => Scene.Name == DataConst.CONST_SCENE_NAME_Stage);
+        host.Step();
+        // Straight to the floor's last room.
+        (Run.stageIndex, Progress.unFinishedStageStatus) = (Run.stageSequence.Count - 1, false);
+        host.EnterStage();
+        host.PlayUntil(() => HudPlay.IsShown("Page_GameOver"));
+        host.StepSeconds(2.4f);
+        host.Snap();
+        host.StepUntil(() => host.TryClick("Page_GameOver/Button_Collect_1") || host.TryClick("Page_GameOver/Button_Collect_1_2"));
+        host.StepUntil(() => Scene.Name == DataConst.CONST_SCENE_NAME_MAIN && Hub.IsShown("Page_Ranking"));
+        host.StepSeconds(4);
+    }
+
+    [Shot("modes-tower-no-season")]
+    public static void TowerWithoutSeason(GameHost host)
+    {
+        host.OpenLateMenu();
+        host.ChooseMode("Endless");
+        // Between two seasons of the table: only the paid one is left in it, and it is over.
+        Data_StageEndless_Status season = Progress.stageEndless_Status.Single();
+        Tables.data_StageConfigEndless_Config_List!.RemoveAll(row => row.chapterGroupID != season.chapterGroupID);
+        season.rankingRewardCollected = true;
+        SettledSeasons.Add(Progress.settledSeasonIDs_Endless, season.chapterGroupID);
+        host.AdvanceClock(TimeSpan.FromSeconds(season.endTime + 60 - Now));
+        host.StepSeconds(1.5f);
+        host.Click("Button_Begin");
+        for (int snap = 0; snap < 12; snap++)
+        {
+            host.StepSeconds(0.25f);
+            host.Snap();
+        }
+    }
+
     [Shot("modes-new-chapter")]
     public static void NewChapter(GameHost host)
     {

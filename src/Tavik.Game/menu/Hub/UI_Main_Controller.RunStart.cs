@@ -7,6 +7,12 @@ public sealed partial class UI_Main_Controller
     private const float BeginLockSeconds = 3;
     private const float FadeAfter = 1;
     private const string NoTime = "0";
+    private const float BeginMessageRise = 100;
+    private const float RefusalSeconds = 0.75f;
+    private const float SeasonMessageSeconds = 2.5f;
+
+    // Canvas units from the begin button's middle, so that a message wrapped to its width rises within it.
+    private static readonly Vector2 s_onBeginButton = new(0, -90);
 
     private bool _status_BtnStageBegin;
     private bool _isStartPending;
@@ -103,7 +109,7 @@ public sealed partial class UI_Main_Controller
         if (Tables.data_StageConfigEndless_Config_List is not null)
             return true;
         _getGetDataFromOnline_Controller.LoadingConfigData_Endless();
-        ShowOfflineMessage(Object.Find(BeginButton), -MessageShift);
+        SayOnBeginButton("^Popup_Message_11", RefusalSeconds);
         return false;
     }
 
@@ -125,9 +131,15 @@ public sealed partial class UI_Main_Controller
         }
         if (season is not null && (!season.rankingRewardCollected || Now < season.endTime))
             return season;
-        ShowMessage(Object.Find(BeginButton), "^Popup_Message_Endless_NoSeason", -MessageShift);
+        // A sentence rather than a word, so it stays long enough to be read.
+        SayOnBeginButton("^Popup_Message_Endless_NoSeason", SeasonMessageSeconds);
         return null;
     }
+
+    /// <summary>Says why a press of the begin button did nothing, on the button itself and so clear of the free revives above it.</summary>
+    private void SayOnBeginButton(string key, float seconds) =>
+        FloatingMessage.At(Object.Find(BeginButton), s_onBeginButton)
+            .Set_Message(key, FloatingMessage.FontSize, Color.White, BeginMessageRise, seconds, _p_isChangeLine: true);
 
     private static Data_StageEndless_Status? SelectedEndlessSeason()
     {

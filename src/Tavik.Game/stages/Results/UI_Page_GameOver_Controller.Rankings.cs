@@ -28,12 +28,14 @@ public sealed partial class UI_Page_GameOver_Controller
         bool isOpen = _nowUTC < status.endTime;
         bool isHigherLevel = isOpen && status.chapterIndex > Progress.highestChapterIndex_RankingEndless;
         bool isFurtherRoom = isOpen && (status.stageIndex > Progress.highestStageIndex_RankingEndless || status.stageIndex == 0);
-        (int level, int room) = (status.chapterIndex + 1, RoomsCleared);
         if (isHigherLevel)
-            (level, Progress.highestChapterIndex_RankingEndless, Progress.highestStageIndex_RankingEndless) = (level - 1, level - 1, 0);
+            (Progress.highestChapterIndex_RankingEndless, Progress.highestStageIndex_RankingEndless) = (status.chapterIndex, 0);
         else if (isFurtherRoom)
-            room = Progress.highestStageIndex_RankingEndless = status.stageIndex;
-        ShowScore(Texts.Get(DataConst.CONST_Local_PageMain_StageInfoMainPage_StagePregressInfo_Endless, level, room));
+            Progress.highestStageIndex_RankingEndless = status.stageIndex;
+        // Worded as the board and the chapter card word the season's progress: a floor cleared reads as the next floor, with no
+        // room of it yet. A run that went no further shows the rooms that it cleared.
+        int room = isHigherLevel || isFurtherRoom || IsWon ? status.stageIndex : RoomsCleared;
+        ShowScore(RankResult.InTower(status.chapterIndex + 1, room));
 
         Run.isNeedUpdate_Ranking_Endless = isHigherLevel || isFurtherRoom;
         if (!Run.isNeedUpdate_Ranking_Endless)
