@@ -18,6 +18,19 @@ public sealed class GridLayout : Layout
     /// <summary>Cells in a row; 0 for as many as fit.</summary>
     public int Columns { get; init; }
 
+    /// <summary>Empty cells left before the children, for the rows of a long list that have scrolled out of reach.</summary>
+    public int Skipped
+    {
+        get;
+        set
+        {
+            if (field == value)
+                return;
+            field = value;
+            Object?.Widget?.Invalidate();
+        }
+    }
+
     /// <summary>Empty cells left after the children, for those that a long list has not made yet.</summary>
     public int Reserved
     {
@@ -31,9 +44,11 @@ public sealed class GridLayout : Layout
         }
     }
 
+    internal override float Pitch(bool isVertical) => isVertical ? Cell.Y + Spacing.Y : Cell.X + Spacing.X;
+
     private protected override Vector2 Measure(float availableWidth)
     {
-        int count = Reserved;
+        int count = Skipped + Reserved;
         foreach (SceneObject child in Object.ChildSpan)
             count += child.Widget is { IsArranged: true } ? 1 : 0;
         if (count == 0)
@@ -44,7 +59,7 @@ public sealed class GridLayout : Layout
 
     private protected override void Place(in Rect block, float availableWidth)
     {
-        int columns = ColumnsIn(availableWidth), index = 0;
+        int columns = ColumnsIn(availableWidth), index = Skipped;
         var first = new Vector2(block.X + Cell.X / 2, block.Max.Y - Cell.Y / 2);
         foreach (SceneObject child in Object.ChildSpan)
         {
