@@ -178,6 +178,35 @@ public sealed class WidgetTests : IDisposable
         Assert.Equal(list.Range, list.Position, 0.1f);
     }
 
+    [Fact]
+    public void HomeAndEndMoveTheCursorOfANameBoxAndTypingAndBackspaceWorkWhereItStands()
+    {
+        ThemeShots.Gallery(_host);
+        var field = Scene.Find("Controls/List/Name").Get<InputField>();
+        Widget caret = field.Caret!;
+        _host.Click("Name");
+        _host.Type("vik");
+        float atEnd = caret.Offset.X;
+
+        _host.Tap(Key.Home);
+        Assert.Equal(2, caret.Offset.X, 0.01f);
+        _host.Type("\bTa");
+        Assert.Equal(("Tavik", 2), (field.Value, field.Cursor));
+        Assert.InRange(caret.Offset.X, 20, atEnd - 20);
+
+        _host.Tap(Key.End);
+        _host.Type("\b\bxy");
+        Assert.Equal(("Tavxy", 5), (field.Value, field.Cursor));
+        Assert.True(caret.Offset.X > atEnd);
+
+        // Without the keyboard the box hears neither key, and a click puts the cursor back at the end.
+        _host.Click("Check");
+        _host.Tap(Key.Home);
+        _host.Click("Name");
+        _host.Type("!");
+        Assert.Equal("Tavxy!", field.Value);
+    }
+
     [Theory]
     [InlineData(30, 500, 300), InlineData(3000, 500, 300), InlineData(3000, 250, 150)]
     public void AWheelNotchMovesThreeRowsHoweverLongTheListAndNeverAWholeView(int rows, float view, float expected)

@@ -95,7 +95,8 @@ public sealed partial class GameHost
             bool isAtEnd = notches > 0 ? list.Position < 1 : list.Position > list.Range - 1;
             if (isAtEnd || MathF.Abs(notches) * Screen.PixelsPerWorldUnit < 100 * Screen.PixelsPerCanvasUnit)
                 return true;
-            Loop.Input.TurnWheel(MathF.CopySign(0.15f, notches));
+            // A little at a time, so that the list's glide does not carry the widget far past the middle.
+            Loop.Input.TurnWheel(MathF.CopySign(22.5f / list.WheelStep, notches));
             return false;
         }, seconds: 120, $"'{target.Path}' is scrolled into view");
         StepSeconds(1);
