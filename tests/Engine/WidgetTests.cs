@@ -208,7 +208,7 @@ public sealed class WidgetTests : IDisposable
     }
 
     [Theory]
-    [InlineData(30, 500, 300), InlineData(3000, 500, 300), InlineData(3000, 250, 150)]
+    [InlineData(30, 500, 300), InlineData(3000, 500, 300), InlineData(3000, 200, 100)]
     public void AWheelNotchMovesThreeRowsHoweverLongTheListAndNeverAWholeView(int rows, float view, float expected)
     {
         ScrollView list = ShowRows(rows, view).GetInChildren<ScrollView>();

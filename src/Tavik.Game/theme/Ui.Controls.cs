@@ -62,7 +62,7 @@ public static partial class Ui
     private static SceneObject Scroll(string name, SceneObject content, string? viewportName, bool isVertical)
     {
         // Thick enough for a mouse to take hold of, and drawn over the margin that the lists keep at their edge.
-        const float BarThickness = 24, ThumbThickness = 18, BarMargin = 4;
+        const float BarThickness = 22, ThumbThickness = 18, BarMargin = 0;
         SceneObject thumb = isVertical
             ? Picture("Thumb", "Theme/scroll_thumb", ThumbThickness, 64).Containing(Picture("Grip", "Theme/scroll_grip"))
             : Picture("Thumb", "Theme/scroll_thumb_across", 64, ThumbThickness).Containing(Picture("Grip", "Theme/scroll_grip_across"));
