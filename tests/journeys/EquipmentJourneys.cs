@@ -299,6 +299,10 @@ public sealed class EquipmentJourneys : MenuTest
 
         Host.DragThumb(list, -0.1f, frames: 5);
         Assert.Equal((0, first), (Grid.Skipped, Listed[0]));
+        Assert.True(Pointer.Reaches(Hub.BagList.Object.Children[0]));
+
+        // Asked for a piece that has no cell, the bag scrolls to it.
+        Host.DragThumb(list, 1.1f, frames: 5);
         Assert.True(Pointer.Reaches(Hub.BagList.CellOf(first)!.Object));
     }
 
