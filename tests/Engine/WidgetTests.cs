@@ -5,6 +5,7 @@ namespace Tavik.Tests.Engine;
 public sealed class WidgetTests : IDisposable
 {
     private readonly GameHost _host = new(new HostOptions { ScreenSize = new Vector2(1280, 720) });
+    private readonly List<string> _pressed = [];
 
     public void Dispose() => _host.Dispose();
 
@@ -176,6 +177,98 @@ public sealed class WidgetTests : IDisposable
         _host.Click("Item_23");
         Assert.Equal(list.Range, list.Position, 0.1f);
     }
+
+    [Fact]
+    public void HomeAndEndMoveTheCursorOfANameBoxAndTypingAndBackspaceWorkWhereItStands()
+    {
+        ThemeShots.Gallery(_host);
+        var field = Scene.Find("Controls/List/Name").Get<InputField>();
+        Widget caret = field.Caret!;
+        _host.Click("Name");
+        _host.Type("vik");
+        float atEnd = caret.Offset.X;
+
+        _host.Tap(Key.Home);
+        Assert.Equal(2, caret.Offset.X, 0.01f);
+        _host.Type("\bTa");
+        Assert.Equal(("Tavik", 2), (field.Value, field.Cursor));
+        Assert.InRange(caret.Offset.X, 20, atEnd - 20);
+
+        _host.Tap(Key.End);
+        _host.Type("\b\bxy");
+        Assert.Equal(("Tavxy", 5), (field.Value, field.Cursor));
+        Assert.True(caret.Offset.X > atEnd);
+
+        // Without the keyboard the box hears neither key, and a click puts the cursor back at the end.
+        _host.Click("Check");
+        _host.Tap(Key.Home);
+        _host.Click("Name");
+        _host.Type("!");
+        Assert.Equal("Tavxy!", field.Value);
+    }
+
+    [Theory]
+    [InlineData(30, 500, 300), InlineData(3000, 500, 300), InlineData(3000, 200, 100)]
+    public void AWheelNotchMovesThreeRowsHoweverLongTheListAndNeverAWholeView(int rows, float view, float expected)
+    {
+        ScrollView list = ShowRows(rows, view).GetInChildren<ScrollView>();
+        _host.Loop.Input.MovePointer(GameHost.PixelOf(list.Object));
+        _host.Loop.Input.TurnWheel(-1);
+        _host.Step(120);
+        Assert.InRange(list.Position, expected - 3, expected);
+    }
+
+    [Fact]
+    public void TheBarsThumbFollowsADragAndAPressInItsTrackPagesTowardThePointer()
+    {
+        ScrollView list = ShowRows(300, 500).GetInChildren<ScrollView>();
+        SceneObject bar = list.Object.Find("ScrollBar"), thumb = bar.Find("Thumb");
+        Rect track = bar.Widget!.WorldRect;
+        Vector2 Pixel(float fromTop) => Screen.ToPixels(new Vector2(track.Center.X, track.Max.Y - fromTop * track.Height));
+
+        // Slowly to the end and back, by a thumb grabbed anywhere along it.
+        _host.Drag(GameHost.PixelOf(thumb) + new Vector2(0, 10), Pixel(1.2f), frames: 60);
+        Assert.Equal(list.Range, list.Position, 0.5f);
+        _host.Drag(GameHost.PixelOf(thumb), Pixel(-0.2f), frames: 3);
+        Assert.Equal(0, list.Position, 0.5f);
+
+        // A press below the thumb moves a page, and held, more pages until the thumb is under the pointer.
+        _host.ClickAt(Pixel(0.5f));
+        Assert.Equal(list.Page, list.Position, 0.5f);
+        _host.SetPointer(Pixel(0.5f), isDown: true);
+        _host.Step(120);
+        _host.SetPointer(Pixel(0.5f), isDown: false);
+        Rect under = thumb.Widget!.WorldRect;
+        Assert.InRange(Screen.ToWorld(Pixel(0.5f)).Y, under.Y, under.Max.Y);
+        Assert.InRange(list.Position, list.Range * 0.3f, list.Range * 0.7f);
+
+        // A drag of the rows themselves still scrolls them.
+        float before = list.Position;
+        Vector2 row = GameHost.PixelOf(list.Object);
+        _host.Drag(row, row + new Vector2(0, 200));
+        Assert.True(list.Position < before - 100);
+    }
+
+    [Fact]
+    public void AListThatNeedsNoBarShowsNoneAndLetsThePointerThroughWhereItWouldBe()
+    {
+        ScrollView list = ShowRows(3, 500).GetInChildren<ScrollView>();
+        SceneObject bar = list.Object.Find("ScrollBar");
+        Assert.Equal(0, bar.Opacity);
+        Vector2 edge = Screen.ToPixels(new Vector2(bar.Widget!.WorldRect.Center.X, list.Object.Find("Rows/Row_0").Widget!.WorldRect.Center.Y));
+
+        _host.ClickAt(edge);
+        _host.Drag(edge, edge + new Vector2(0, 100));
+
+        Assert.Equal(["Row_0"], _pressed);
+        Assert.Equal(0, list.Position);
+    }
+
+    /// <summary>A view of rows of a hundred units, each a button as wide as the view.</summary>
+    private SceneObject ShowRows(int count, float viewHeight) =>
+        _host.Show(Box("List", 600, viewHeight).Containing(VerticalScroll("Scroll",
+            Box("Rows").AsGrid(600, 80, 20, columns: 1).Containing(Enumerable.Range(0, count).Select(i =>
+                Plate("Row_" + i.ToText(), Palette.Soft, 600, 80).Clickable(() => _pressed.Add(Pointer.Pressed!.Name))))).Stretched()));
 
     [Fact]
     public void TheThemedControlsAnswerToPointerAndKeys()

@@ -18,6 +18,8 @@ public sealed class EquipmentJourneys : MenuTest
 
     private static string FirstWeapon => EquipmentSlot.Worn(EquipmentSlot.Left1).itemAssetsID;
 
+    private static GridLayout Grid => Hub.BagList.Object.Get<GridLayout>();
+
     private static string[] Listed =>
         [.. Hub.BagList.Object.Children.Where(cell => cell.Active).Select(cell => cell.Get<GridItemBagInfo>()._dataItemConfigTemp.itemAssetsID)];
 
@@ -266,8 +268,8 @@ public sealed class EquipmentJourneys : MenuTest
 
         Host.Loop.Input.MovePointer(GameHost.PixelOf(Hub.Bag.Object));
         Host.Loop.Input.TurnWheel(-250);
-        Host.StepUntil(() => Listed.Length == 502 && Pointer.Reaches(Hub.BagList.Object.Children.Last(cell => cell.Active)), seconds: 2);
-        Assert.Equal(0, Hub.BagList.Object.Get<GridLayout>().Reserved);
+        Host.StepUntil(() => Grid.Reserved == 0 && Pointer.Reaches(Hub.BagList.Object.Children.Last(cell => cell.Active)), seconds: 2);
+        Assert.Equal(502, Grid.Skipped + Listed.Length);
 
         Host.Click(DataConst.CONST_TAG_Bag_Head_Hero);
         Assert.Equal(["item21001"], Listed);
@@ -275,6 +277,33 @@ public sealed class EquipmentJourneys : MenuTest
         List<Data_ItemOwn_Status> armour = [.. Listed.Select(id => Belongings.Piece(id)!)];
         Assert.All(armour, piece => Assert.Equal(ItemType.Armor, piece.itemType));
         Assert.Equal(armour.OrderByDescending(piece => CommonFunction.FindItem(piece.itemID)!.itemIndex).ThenByDescending(piece => piece.itemLevel), armour);
+    }
+
+    [Fact]
+    public void ABagOf5000IsDraggedToItsEndAndBackByItsThumbWithTheCellsOfAFewScreens()
+    {
+        OwnMany(5000);
+        Host.OpenMenu();
+        Host.OpenCharacterPage();
+        string first = Listed[0];
+        ScrollView list = Hub.BagList.Object.GetInParents<ScrollView>();
+
+        Host.DragThumb(list, 1.1f, frames: 90);
+        SceneObject last = Hub.BagList.Object.Children.Last(cell => cell.Active);
+        Assert.True(Pointer.Reaches(last));
+        Assert.Equal((0, 5000), (Grid.Reserved, Grid.Skipped + Listed.Length));
+        Assert.InRange(Hub.BagList.Object.Children.Count, 20, 80);
+        Host.Click(last);
+        Assert.True(Hub.EquipmentInfo.Object.Active);
+        Host.Tap(Key.Escape);
+
+        Host.DragThumb(list, -0.1f, frames: 5);
+        Assert.Equal((0, first), (Grid.Skipped, Listed[0]));
+        Assert.True(Pointer.Reaches(Hub.BagList.Object.Children[0]));
+
+        // Asked for a piece that has no cell, the bag scrolls to it.
+        Host.DragThumb(list, 1.1f, frames: 5);
+        Assert.True(Pointer.Reaches(Hub.BagList.CellOf(first)!.Object));
     }
 
     [Fact]

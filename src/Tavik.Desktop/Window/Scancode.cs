@@ -10,6 +10,8 @@ internal enum Scancode
     Escape = 41,
     Backspace = 42,
     Space = 44,
+    Home = 74,
+    End = 77,
     Right = 79,
     Left = 80,
     Down = 81,

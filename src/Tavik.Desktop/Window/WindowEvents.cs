@@ -71,6 +71,8 @@ internal sealed unsafe class WindowEvents : IDisposable
         Scancode.Down => Key.Down,
         Scancode.Space => Key.Space,
         Scancode.Escape => Key.Escape,
+        Scancode.Home => Key.Home,
+        Scancode.End => Key.End,
         _ => null,
     };
 }

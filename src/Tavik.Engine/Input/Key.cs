@@ -12,4 +12,8 @@ public enum Key
     S,
     Space,
     Escape,
+
+    // The ends of a line of typing.
+    Home,
+    End,
 }

@@ -61,9 +61,17 @@ public static partial class Ui
 
     private static SceneObject Scroll(string name, SceneObject content, string? viewportName, bool isVertical)
     {
-        SceneObject thumb = Plate("Thumb", Palette.Soft.WithAlpha(0.45f), 8, 8).With<ScrollThumb>();
+        // Thick enough for a mouse to take hold of, and drawn over the margin that the lists keep at their edge.
+        const float BarThickness = 22, ThumbThickness = 18, BarMargin = 0;
+        SceneObject thumb = isVertical
+            ? Picture("Thumb", "Theme/scroll_thumb", ThumbThickness, 64).Containing(Picture("Grip", "Theme/scroll_grip"))
+            : Picture("Thumb", "Theme/scroll_thumb_across", 64, ThumbThickness).Containing(Picture("Grip", "Theme/scroll_grip_across"));
+        SceneObject bar = isVertical
+            ? Picture("ScrollBar", "Theme/scroll_track", BarThickness, 0).At(Anchor.Right, -BarMargin).Tall(BarMargin)
+            : Picture("ScrollBar", "Theme/scroll_track", 0, BarThickness).At(Anchor.Bottom, y: BarMargin).Wide(BarMargin);
         return Box(name).Clipping().With(new ScrollView { Content = content.Widget!, IsVertical = isVertical })
-            .Containing(viewportName is null ? content : Group(viewportName, content), thumb);
+            .Containing(viewportName is null ? content : Group(viewportName, content),
+                bar.With(new ScrollBar { Thumb = thumb.Widget! }).Containing(thumb));
     }
 
     private static SceneObject FieldText(string name, string text, Color color) =>

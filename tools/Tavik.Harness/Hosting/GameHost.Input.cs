@@ -73,6 +73,16 @@ public sealed partial class GameHost
         SetPointer(toPixel, isDown: false);
     }
 
+    /// <summary>Drags a list's thumb, taken near its start, to a share of its bar's length from the bar's start.</summary>
+    public void DragThumb(ScrollView list, float share, int frames = 30)
+    {
+        ScrollBar bar = list.Object.Get<ScrollBar>("ScrollBar");
+        Rect track = bar.Widget.WorldRect, thumb = bar.Thumb.WorldRect;
+        Vector2 from = list.IsVertical ? new Vector2(thumb.Center.X, thumb.Max.Y - thumb.Height / 4) : new Vector2(thumb.X + thumb.Width / 4, thumb.Center.Y);
+        Vector2 to = list.IsVertical ? new Vector2(from.X, track.Max.Y - share * track.Height) : new Vector2(track.X + share * track.Width, from.Y);
+        Drag(Screen.ToPixels(from), Screen.ToPixels(to), frames);
+    }
+
     /// <summary>Turns the wheel over the list that holds a widget until the widget's middle is in view.</summary>
     public void ScrollTo(SceneObject target)
     {
@@ -85,7 +95,8 @@ public sealed partial class GameHost
             bool isAtEnd = notches > 0 ? list.Position < 1 : list.Position > list.Range - 1;
             if (isAtEnd || MathF.Abs(notches) * Screen.PixelsPerWorldUnit < 100 * Screen.PixelsPerCanvasUnit)
                 return true;
-            Loop.Input.TurnWheel(MathF.CopySign(0.15f, notches));
+            // A little at a time, so that the list's glide does not carry the widget far past the middle.
+            Loop.Input.TurnWheel(MathF.CopySign(22.5f / list.WheelStep, notches));
             return false;
         }, seconds: 120, $"'{target.Path}' is scrolled into view");
         StepSeconds(1);

@@ -14,6 +14,22 @@ public static class GearShots
         host.StepSeconds(0.3f);
     }
 
+    /// <summary>A bag of 5,000 pieces besides those worn, its thumb dragged to the end, and back to the top.</summary>
+    [Shot("gear-bag-thumb")]
+    public static void BagThumb(GameHost host)
+    {
+        host.PrepareLatePlayer();
+        GearPlay.OwnMany(5000);
+        PlayerGameDataLocal.Instance.nextShopPopupTimeUTC = long.MaxValue;
+        host.OpenMenu();
+        host.OpenCharacterPage();
+        ScrollView bag = Hub.BagList.Object.GetInParents<ScrollView>();
+        host.Snap();
+        host.DragThumb(bag, 1.1f);
+        host.Snap();
+        host.DragThumb(bag, -0.1f);
+    }
+
     [Shot("gear-bag-empty")]
     public static void EmptyBag(GameHost host)
     {

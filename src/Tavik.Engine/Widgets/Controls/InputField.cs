@@ -2,12 +2,17 @@ using System.Text;
 
 namespace Tavik.Engine.Widgets;
 
-/// <summary>One line of typed text. A click gives it the keyboard; enter or a press elsewhere takes it away.</summary>
+/// <summary>
+/// One line of typed text. A click gives it the keyboard, with the cursor at the end; Home and End move the cursor to either end of
+/// the line, and typing and backspace work where it stands. Enter or a press elsewhere takes the keyboard away.
+/// </summary>
 public sealed class InputField : Control
 {
     private const int BlinkFrames = 30;
 
     private char _firstHalf;
+    private int _cursor;
+    private float _caretX;
 
     public Action<string>? Changed { get; set; }
 
@@ -30,36 +35,40 @@ public sealed class InputField : Control
     /// <summary>A child of the display, anchored at its left.</summary>
     public Widget? Caret { get; init; }
 
+    /// <summary>Set by code, it puts the cursor at the end.</summary>
     public string Value
     {
         get => Display.Value;
-        set
-        {
-            if (Display.Value == value)
-                return;
-            Display.Value = value;
-            Placeholder?.Active = Value.Length == 0;
-            Changed?.Invoke(Value);
-        }
+        set => Edit(value, value.Length);
     }
+
+    /// <summary>Where typing goes in, in characters of <see cref="Value"/> from its start.</summary>
+    public int Cursor => Math.Min(_cursor, Value.Length);
 
     /// <summary>Takes the keyboard without a click.</summary>
     public void Focus() => IsFocused = true;
 
-    protected override void OnPress() => Focus();
+    protected override void OnPress()
+    {
+        Focus();
+        MoveCursor(Value.Length);
+    }
 
     protected override void OnUpdate()
     {
         if (IsFocused && Pointer.WentDown && Pointer.Pressed != Object)
             IsFocused = false;
-        foreach (char character in GameLoop.Current.Input.Typed)
+        InputQueue input = GameLoop.Current.Input;
+        if (IsFocused && (input.WasPressed(Key.Home) || input.WasPressed(Key.End)))
+            MoveCursor(input.WasPressed(Key.Home) ? 0 : Value.Length);
+        foreach (char character in input.Typed)
         {
             if (IsFocused)
                 Take(character);
         }
         Caret?.Object.Active = IsFocused && Time.Frame / BlinkFrames % 2 == 0;
         if (IsFocused)
-            Caret?.Offset = new Vector2(Display.Extent.X + 2, 0);
+            Caret?.Offset = new Vector2((Cursor < Value.Length ? _caretX : Display.Extent.X) + 2, 0);
     }
 
     protected override void OnDeactivated()
@@ -77,8 +86,9 @@ public sealed class InputField : Control
         }
         else if (character == '\b')
         {
-            if (Value.Length > 0)
-                Value = Value[..^(Value.Length > 1 && char.IsLowSurrogate(Value[^1]) ? 2 : 1)];
+            int cursor = Cursor, length = cursor > 1 && char.IsLowSurrogate(Value[cursor - 1]) ? 2 : 1;
+            if (cursor > 0)
+                Edit(Value.Remove(cursor - length, length), cursor - length);
         }
         else if (char.IsHighSurrogate(character))
         {
@@ -102,6 +112,28 @@ public sealed class InputField : Control
         if (!(Takes?.Invoke(character) ?? (character.IsBmp && !Rune.IsControl(character))))
             Refused?.Invoke(character);
         else if (Value.Length + character.Utf16SequenceLength <= MaxLength)
-            Value += character.ToString();
+            Edit(Value.Insert(Cursor, character.ToString()), Cursor + character.Utf16SequenceLength);
+    }
+
+    private void Edit(string value, int cursor)
+    {
+        if (Display.Value != value)
+        {
+            Display.Value = value;
+            Placeholder?.Active = Value.Length == 0;
+            MoveCursor(cursor);
+            Changed?.Invoke(Value);
+        }
+        else
+        {
+            MoveCursor(cursor);
+        }
+    }
+
+    // The caret's place is measured when the cursor or the text moves, not in every frame.
+    private void MoveCursor(int cursor)
+    {
+        _cursor = Math.Clamp(cursor, 0, Value.Length);
+        _caretX = _cursor < Value.Length ? Display.WidthOf(_cursor) : 0;
     }
 }

@@ -6,7 +6,10 @@ namespace Tavik.Engine.Widgets;
 /// </summary>
 public sealed class ScrollView : Component, IPointerTarget, IDragListener
 {
-    private const float WheelStep = 150;
+    // A notch moves three rows, as a desktop list moves three lines, and a page keeps one row of what was in view. Content
+    // without rows of its own moves by lines of text.
+    private const int WheelRows = 3;
+    private const float PlainRow = 50;
     private const float Friction = 0.9f;
     private const float SlowestGlide = 0.2f;
 
@@ -39,6 +42,15 @@ public sealed class ScrollView : Component, IPointerTarget, IDragListener
     public float Range => MathF.Max(0, Along(Content.Size * Content.Object.LocalScale) - Along(Viewport.Size));
 
     public Widget Viewport => Content.Object.Parent!.Widget!;
+
+    /// <summary>How far a row of the content reaches, with the gap after it, in the view's units.</summary>
+    public float Row => (Content.Layout?.Pitch(IsVertical) is > 0 and var pitch ? pitch : PlainRow) * Along(Content.Object.LocalScale);
+
+    /// <summary>How far the bar's track moves the content with each page: a view, less one row, and at least half a view.</summary>
+    public float Page => MathF.Max(Along(Viewport.Size) / 2, Along(Viewport.Size) - Row);
+
+    /// <summary>How far a notch of the wheel moves the content, however long it is.</summary>
+    public float WheelStep => MathF.Min(WheelRows * Row, Page);
 
     private Vector2 Forward => IsVertical ? Vector2.UnitY : -Vector2.UnitX;
 

@@ -10,6 +10,7 @@ public sealed class Text : Graphic, IPreferredSize, ILanguageListener
     private const float ShrinkStep = 0.94f;
 
     private readonly Typesetter _typesetter = new();
+    private Typesetter? _measure;
     private object?[] _parameters = [];
     private string _value = "";
     private Vector2? _setFor;
@@ -41,6 +42,15 @@ public sealed class Text : Graphic, IPreferredSize, ILanguageListener
 
     /// <summary>The room that the text takes up as it is drawn.</summary>
     public Vector2 Extent => Typeset(Widget.Size).Extent;
+
+    /// <summary>How far the first characters of the shown text reach along its first line, at the size that it is drawn at.</summary>
+    public float WidthOf(int length)
+    {
+        float size = Typeset(Widget.Size).Size;
+        _measure ??= new Typesetter();
+        _measure.Set(Shown[..Math.Clamp(length, 0, Shown.Length)], !IsLiteral, size, Weight, LineSpacing, float.PositiveInfinity);
+        return _measure.Extent.X;
+    }
 
     /// <summary>Shows a key with parameters. Parameters that are keys are translated too.</summary>
     public void Set(string? key, params object?[] parameters)

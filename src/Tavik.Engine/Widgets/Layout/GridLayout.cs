@@ -18,22 +18,17 @@ public sealed class GridLayout : Layout
     /// <summary>Cells in a row; 0 for as many as fit.</summary>
     public int Columns { get; init; }
 
-    /// <summary>Empty cells left after the children, for those that a long list has not made yet.</summary>
-    public int Reserved
-    {
-        get;
-        set
-        {
-            if (field == value)
-                return;
-            field = value;
-            Object?.Widget?.Invalidate();
-        }
-    }
+    /// <summary>Empty cells left before the children, for the rows of a long list that have scrolled out of reach.</summary>
+    public int Skipped { get; set => Recount(ref field, value); }
+
+    /// <summary>Empty cells left after the children, for the rows of a long list that have no cells yet.</summary>
+    public int Reserved { get; set => Recount(ref field, value); }
+
+    internal override float Pitch(bool isVertical) => isVertical ? Cell.Y + Spacing.Y : Cell.X + Spacing.X;
 
     private protected override Vector2 Measure(float availableWidth)
     {
-        int count = Reserved;
+        int count = Skipped + Reserved;
         foreach (SceneObject child in Object.ChildSpan)
             count += child.Widget is { IsArranged: true } ? 1 : 0;
         if (count == 0)
@@ -44,7 +39,7 @@ public sealed class GridLayout : Layout
 
     private protected override void Place(in Rect block, float availableWidth)
     {
-        int columns = ColumnsIn(availableWidth), index = 0;
+        int columns = ColumnsIn(availableWidth), index = Skipped;
         var first = new Vector2(block.X + Cell.X / 2, block.Max.Y - Cell.Y / 2);
         foreach (SceneObject child in Object.ChildSpan)
         {
@@ -53,6 +48,14 @@ public sealed class GridLayout : Layout
             widget.PlaceCorner(first + new Vector2(index % columns, -(index / columns)) * (Cell + Spacing) - widget.ResolvedSize / 2);
             index++;
         }
+    }
+
+    private void Recount(ref int cells, int value)
+    {
+        if (cells == value)
+            return;
+        cells = value;
+        Object?.Widget?.Invalidate();
     }
 
     private int ColumnsIn(float width) => Columns > 0 ? Columns : Math.Max(1, (int)((width + Spacing.X + 0.01f) / (Cell.X + Spacing.X)));

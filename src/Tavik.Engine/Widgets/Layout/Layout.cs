@@ -19,6 +19,9 @@ public abstract class Layout : Component, IPreferredSize
         Place(new Rect(inner.Min + (inner.Size - block) * Align.Fraction(), block), inner.Width);
     }
 
+    /// <summary>How far one row of children and the gap after it reach along a direction; 0 where the children have no rows.</summary>
+    internal virtual float Pitch(bool isVertical) => 0;
+
     private protected abstract Vector2 Measure(float availableWidth);
     private protected abstract void Place(in Rect block, float availableWidth);
 

@@ -6,6 +6,19 @@ public sealed class StackLayout : Layout
     public bool IsVertical { get; init; }
     public float Spacing { get; init; }
 
+    // The first child shown stands for the others, which are mostly alike in a list.
+    internal override float Pitch(bool isVertical)
+    {
+        if (isVertical != IsVertical)
+            return 0;
+        foreach (SceneObject child in Object.ChildSpan)
+        {
+            if (child.Widget is { IsArranged: true } widget)
+                return (IsVertical ? widget.Height : widget.Width) + Spacing;
+        }
+        return 0;
+    }
+
     private protected override Vector2 Measure(float availableWidth)
     {
         float length = 0, breadth = 0, gap = 0;
