@@ -42,7 +42,8 @@ public static class AtomicFileSet
         if (!File.Exists(list))
             return;
 
-        foreach (string path in File.ReadAllLines(list).Select(name => Path.Combine(folder, Path.GetFileName(name))))
+        string[] names = BoundedFile.ReadAllText(list, BoundedFile.SmallFileBytes).Split(['\r', '\n'], StringSplitOptions.RemoveEmptyEntries);
+        foreach (string path in names.Select(name => Path.Combine(folder, Path.GetFileName(name))))
         {
             if (File.Exists(path + DraftSuffix))
                 File.Move(path + DraftSuffix, path, overwrite: true);
