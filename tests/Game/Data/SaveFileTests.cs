@@ -212,12 +212,7 @@ public sealed class SaveFileTests : IDisposable
     public void ASaveLongerThanAnyTheGameWritesIsDamagedAndItsBackupTakesItsPlace(string record, string kind)
     {
         Assert.SkipUnless(OperatingSystem.IsLinux() || kind != "a link to /dev/zero", "The device that never ends is Linux's.");
-        SaveGold(10);
-        PlayerGameDataTemp.Instance.level = 7;
-        PlayerGameDataLocal.Instance.heroIDSelected = "hero1002";
-        JsonManager.SAVE_PLAYERGAMEDATA_TEMP();
-        JsonManager.SAVE_PLAYERGAMEDATA_LOCAL();
-        Restart();
+        SaveEachRecordWithItsBackup();
         string path = Path.Combine(_host.DataFolder, record + ".json");
         File.Delete(path);
         if (kind == "a link to /dev/zero")
@@ -290,12 +285,7 @@ public sealed class SaveFileTests : IDisposable
     [InlineData("PlayerGameDataLocal", "equipmentRight2")]
     public void ARecordOfTheWrongShapeIsSetAsideForTheBackup(string record, string shape)
     {
-        SaveGold(10);
-        PlayerGameDataTemp.Instance.level = 7;
-        PlayerGameDataLocal.Instance.heroIDSelected = "hero1002";
-        JsonManager.SAVE_PLAYERGAMEDATA_TEMP();
-        JsonManager.SAVE_PLAYERGAMEDATA_LOCAL();
-        Restart();
+        SaveEachRecordWithItsBackup();
         string path = Path.Combine(_host.DataFolder, record + ".json");
         string json = shape.StartsWith('{') ? shape : WithNullSection(Decipher(File.ReadAllBytes(path)), shape);
         WriteEnciphered(path, json);
@@ -477,6 +467,17 @@ public sealed class SaveFileTests : IDisposable
     private string[] ReadFolder() =>
         [.. Directory.GetFileSystemEntries(_host.DataFolder).Order().Select(entry => Directory.Exists(entry) ? entry + "/" : entry + " "
             + Convert.ToHexString(File.ReadAllBytes(entry)))];
+
+    // Gold, the run's level and the chosen hero, which the records' templates do not hold, in the files and their backups.
+    private void SaveEachRecordWithItsBackup()
+    {
+        SaveGold(10);
+        PlayerGameDataTemp.Instance.level = 7;
+        PlayerGameDataLocal.Instance.heroIDSelected = "hero1002";
+        JsonManager.SAVE_PLAYERGAMEDATA_TEMP();
+        JsonManager.SAVE_PLAYERGAMEDATA_LOCAL();
+        Restart();
+    }
 
     private static void SaveGold(int gold)
     {
