@@ -20,6 +20,8 @@ internal static partial class FileProbe
     private const int StatusBytes = 256, ModeAt = 28, TypeBits = 0xF000;
     private const string Nowhere = "nowhere";
 
+    private static bool s_hasStatus = true;
+
     /// <summary>
     /// Why the file that stands at the path cannot be read; null when it can, or when nothing stands there. A file that holds more than
     /// <paramref name="mostBytes"/> is refused as well, before anything is read.
@@ -28,7 +30,7 @@ internal static partial class FileProbe
     {
         try
         {
-            string? kind = OperatingSystem.IsLinux() ? LinuxKindOf(path) : Directory.Exists(path) ? "a folder" : null;
+            string? kind = OperatingSystem.IsLinux() && s_hasStatus ? LinuxKindOf(path) : Directory.Exists(path) ? "a folder" : null;
             if (kind is not null)
                 return NotAFile(path, kind);
             if (!File.Exists(path))
@@ -69,7 +71,18 @@ internal static partial class FileProbe
     private static string? LinuxKindOf(string path)
     {
         byte[] status = new byte[StatusBytes];
-        if (StatusOf(CurrentFolder, path, 0, TypeAndSize, status) != 0)
+        int result;
+        try
+        {
+            result = StatusOf(CurrentFolder, path, 0, TypeAndSize, status);
+        }
+        catch (EntryPointNotFoundException)
+        {
+            // A C library older than the call: the file is opened without waiting and told by whether it can be sought in, as elsewhere.
+            s_hasStatus = false;
+            return Directory.Exists(path) ? "a folder" : null;
+        }
+        if (result != 0)
         {
             int code = Marshal.GetLastPInvokeError();
             if (code != NoSuchFile)
