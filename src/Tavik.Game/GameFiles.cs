@@ -1,3 +1,4 @@
+using Tavik.Services;
 using Tavik.Services.Accounts;
 using Tavik.Services.Store;
 
@@ -14,6 +15,11 @@ public static class GameFiles
            select name,
     ];
 
+    // Before the list that holds it: the properties are made in order.
+    private static IReadOnlyList<string> AccountDatabase { get; } =
+        [.. from ending in new[] { "", "-wal", "-shm", "-journal" } select GameServices.AccountFile + ending];
+
+    /// <summary>Every file that the start reads, in the order that it does.</summary>
     public static IReadOnlyList<string> ReadAtStart { get; } =
     [
         GameSettings.FileName,
@@ -22,6 +28,16 @@ public static class GameFiles
         .. Saves,
         AccountClient.SessionFile,
         LocalStore.FileName,
-        .. from ending in new[] { "", "-wal", "-shm", "-journal" } select GameServices.AccountFile + ending,
+        .. AccountDatabase,
     ];
+
+    /// <summary>
+    /// The most bytes that the file of <see cref="ReadAtStart"/> may hold for the start to go on; null where the start sets no bound.
+    /// A save that is longer is damaged and its backup takes its place, and the database is read a page at a time, never whole. The
+    /// others have no copy to fall back on.
+    /// </summary>
+    public static long? MostBytesRefusedAtStart(string name) =>
+        Saves.Contains(name) || AccountDatabase.Contains(name) ? null
+        : name == AccountClient.SessionFile || name == LocalStore.FileName ? PrivateFile.MostBytes
+        : BoundedFile.SmallFileBytes;
 }

@@ -18,10 +18,11 @@ public sealed partial record GameSettings
     };
 
     /// <exception cref="JsonException">The file is not valid.</exception>
+    /// <exception cref="InvalidDataException">The file is longer than any settings.</exception>
     public static GameSettings Read(string dataFolder)
     {
         string path = Path.Combine(dataFolder, FileName);
-        return (File.Exists(path) ? JsonSerializer.Deserialize<GameSettings>(File.ReadAllText(path), s_json) : null) ?? new GameSettings();
+        return (File.Exists(path) ? JsonSerializer.Deserialize<GameSettings>(BoundedFile.ReadAllText(path, BoundedFile.SmallFileBytes), s_json) : null) ?? new GameSettings();
     }
 
     // The generated text would list the secrets.

@@ -12,19 +12,38 @@ public static class PrivateFile
         RespectRequiredConstructorParameters = true,
     };
 
+    /// <summary>The most that such a file holds, where a few logins, identities or payments take a few kilobytes.</summary>
+    public const int MostBytes = 1 << 20;
+
     /// <summary>The stored value; null when the file is missing or damaged.</summary>
     /// <exception cref="IOException">The file cannot be read. Taken for missing, its secrets would be written over.</exception>
     /// <exception cref="UnauthorizedAccessException">The file belongs to another user.</exception>
+    /// <exception cref="InvalidDataException">The file is longer than any that was written, a device for one; it stays as it is.</exception>
     public static T? Read<T>(string path) where T : class
     {
         try
         {
-            return File.Exists(path) ? JsonSerializer.Deserialize<T>(File.ReadAllBytes(path), s_json) : null;
+            return File.Exists(path) ? JsonSerializer.Deserialize<T>(ReadBounded(path), s_json) : null;
         }
         catch (JsonException)
         {
             return null;
         }
+    }
+
+    /// <summary>The file's bytes, read only as far as <see cref="MostBytes"/>, whatever stands in its place.</summary>
+    /// <exception cref="InvalidDataException">The file holds more.</exception>
+    internal static byte[] ReadBounded(string path)
+    {
+        using var stream = new FileStream(path, FileMode.Open, FileAccess.Read, FileShare.Read, bufferSize: 0);
+        using var bytes = new MemoryStream();
+        byte[] chunk = new byte[16384];
+        for (int got; (got = stream.Read(chunk)) > 0; bytes.Write(chunk, 0, got))
+        {
+            if (bytes.Length + got > MostBytes)
+                throw new InvalidDataException($"{Path.GetFileName(path)} holds more than {MostBytes} bytes, more than was ever written there.");
+        }
+        return bytes.ToArray();
     }
 
     public static void Write<T>(string path, T value)

@@ -12,16 +12,28 @@ public sealed class StartupTests : IDisposable
 
     public void Dispose() => _folder.Dispose();
 
-    [Fact]
-    public void OptionsAreReadInAnyOrder() =>
+    // A value follows its option or is joined to it by '=', as the server takes its own.
+    [Theory]
+    [InlineData("--now 2030-01-02T03:00 --seed -3 --size 1280x720 --data-dir saves=old")]
+    [InlineData("--now=2030-01-02T03:00 --seed=-3 --size=1280x720 --data-dir=saves=old")]
+    [InlineData("--data-dir=saves=old --seed -3 --size=1280x720 --now 2030-01-02T03:00")]
+    public void OptionsAreReadInAnyOrderAndEitherForm(string line)
+    {
         Assert.Equal(
-            new LaunchOptions("saves", new Vector2(1280, 720), -3, new DateTimeOffset(2030, 1, 2, 3, 0, 0, TimeSpan.Zero)),
-            LaunchOptions.Parse(["--now", "2030-01-02T03:00", "--seed", "-3", "--size", "1280x720", "--data-dir", "saves"]));
+            new LaunchOptions("saves=old", new Vector2(1280, 720), -3, new DateTimeOffset(2030, 1, 2, 3, 0, 0, TimeSpan.Zero)),
+            LaunchOptions.Parse(line.Split(' ')));
+        // A refused start's line goes to the log of the folder that it names.
+        Assert.Equal(Path.GetFullPath("saves=old"), LaunchOptions.FolderIn([.. line.Split(' '), "--fast"]));
+    }
 
     [Theory]
     [InlineData("--fast", "'--fast'")]
     [InlineData("--seed", "needs a value")]
     [InlineData("--seed 1 --seed 2", "repeated")]
+    [InlineData("--seed=1 --seed 2", "repeated")]
+    [InlineData("--data-dir=", "needs a value")]
+    [InlineData("--seed=soon", "'soon'")]
+    [InlineData("--debug-log=yes", "'--debug-log=yes'")]
     [InlineData("--size 10x10", "'10x10'")]
     [InlineData("--now soon", "'soon'")]
     public void ABadCommandLineIsRefusedWithItsReason(string line, string reason) =>
@@ -73,36 +85,84 @@ public sealed class StartupTests : IDisposable
         Assert.Contains("cannot be written", Assert.Throws<StartupException>(() => DataFolder.Take(underAFile)).Message);
     }
 
+    // Only a plain file, reached directly or through links, is read; anything else is named with its mend before a window opens. A
+    // save that is too long is left to the loader, whose backup takes its place, and so is the database, which is never read whole.
     [Theory]
     [SupportedOSPlatform("linux")]
-    [InlineData("PlayerGameData.json", "a pipe", "Move it out")]
-    [InlineData("settings.json", "a pipe", "Move it out")]
-    [InlineData("sessions.json", "another user's", "Let the user who plays read it")]
-    [InlineData("accounts.db-wal", "another user's", "Let the user who plays read it")]
-    [InlineData("PlayerGameDataLocal.json.bak", "another user's", "Let the user who plays read it")]
+    [InlineData("PlayerGameData.json", "a pipe", "it is a pipe, not a file")]
+    [InlineData("settings.json", "a pipe", "it is a pipe, not a file")]
+    [InlineData("settings.json", "a link to /dev/zero", "it is a link to '/dev/zero', which is a character device, not a file")]
+    [InlineData("preferences.json", "a link to /dev/urandom", "it is a link to '/dev/urandom', which is a character device, not a file")]
+    [InlineData("PlayerGameData.json", "a link to /dev/zero", "it is a link to '/dev/zero', which is a character device, not a file")]
+    [InlineData("sessions.json", "a character device", "it is a character device, not a file")]
+    [InlineData("PlayerGameDataLocal.json", "a character device", "it is a character device, not a file")]
+    [InlineData("preferences.json", "a folder", "it is a folder, not a file")]
+    [InlineData("PlayerGameData.json.bak", "a folder", "it is a folder, not a file")]
+    [InlineData("settings.json", "a link to nothing", "which does not exist")]
+    [InlineData("settings.json", "a 2 GB sparse file", "it holds 2147483648 bytes, more than the 1048576 that the game ever writes there")]
+    [InlineData("sessions.json", "a 2 GB sparse file", "it holds 2147483648 bytes")]
+    [InlineData("sessions.json", "another user's", "Permission denied")]
+    [InlineData("accounts.db-wal", "another user's", "Permission denied")]
+    [InlineData("PlayerGameDataLocal.json.bak", "another user's", "Permission denied")]
     [InlineData("sessions.json", "readable", "")]
+    [InlineData("settings.json", "a link to a readable file", "")]
+    [InlineData("preferences.json", "a 1 MB file", "")]
+    [InlineData("PlayerGameData.json", "a 2 GB sparse file", "")]
+    [InlineData("accounts.db", "a 2 GB sparse file", "")]
     [InlineData("tavik.old.log", "another user's", "")]
-    public void AFileThatTheStartReadsAndCannotIsNamedWithItsMend(string name, string kind, string mend)
+    public void AFileThatTheStartReadsAndCannotIsNamedWithItsMend(string name, string kind, string reason)
     {
-        Assert.SkipUnless(OperatingSystem.IsLinux(), "Pipes and other users' files are made with Linux's means.");
+        Assert.SkipUnless(OperatingSystem.IsLinux(), "Pipes, devices and other users' files are made with Linux's means.");
         string file = Path.Combine(_folder.Path, name);
-        if (kind == "a pipe")
-            Assert.Equal(0, MakePipe(file, 0b110_100_100));
-        else
-            File.WriteAllText(file, "{}");
+        MakeInPlace(file, kind);
 
         using (kind == "another user's" ? DiskTrouble.Unreadable(file) : null)
         {
-            if (mend == "")
+            if (reason == "")
             {
                 DataFolder.Take(_folder.Path).Dispose();
                 return;
             }
             string line = Assert.Throws<StartupException>(() => DataFolder.Take(_folder.Path)).Message;
             Assert.StartsWith($"The file '{file}' cannot be read: ", line);
-            Assert.Contains(mend, line);
+            Assert.Contains(reason, line);
+            Assert.EndsWith(kind == "another user's" ? $"or move it out of '{_folder.Path}'." : $"Move it out of '{_folder.Path}'.", line);
+            Assert.DoesNotContain('\n', line);
         }
-        Assert.True(File.Exists(file));
+        Assert.True(Path.Exists(file) || kind == "a link to nothing");
+    }
+
+    // However a file came into its place after the start looked, each reader stops at its bound: a device never ends.
+    [Theory]
+    [SupportedOSPlatform("linux")]
+    [InlineData("settings.json")]
+    [InlineData("preferences.json")]
+    [InlineData("replacing.txt")]
+    [InlineData("sessions.json")]
+    public void EachFileThatTheGameReadsIsReadNoFurtherThanItsBound(string name)
+    {
+        Assert.SkipUnless(OperatingSystem.IsLinux(), "The device that never ends is Linux's.");
+        string file = Path.Combine(_folder.Path, name);
+        File.CreateSymbolicLink(file, "/dev/zero");
+        long allocated = GC.GetAllocatedBytesForCurrentThread();
+
+        switch (name)
+        {
+            case "settings.json":
+                Assert.Throws<InvalidDataException>(() => GameSettings.Read(_folder.Path));
+                break;
+            case "preferences.json":
+                using (new GameHost(new HostOptions { DataFolder = _folder.Path }))
+                    Assert.Equal("/dev/zero", new FileInfo(file + ".bad").LinkTarget);
+                break;
+            case "replacing.txt":
+                Assert.Throws<InvalidDataException>(() => AtomicFileSet.Complete(_folder.Path));
+                break;
+            default:
+                Assert.Throws<InvalidDataException>(() => Tavik.Services.PrivateFile.Read<Dictionary<string, string>>(file));
+                break;
+        }
+        Assert.InRange(GC.GetAllocatedBytesForCurrentThread() - allocated, 0, 64 << 20);
     }
 
     [Theory]
@@ -114,6 +174,8 @@ public sealed class StartupTests : IDisposable
     [InlineData("all zero-filled", "damaged")]
     [InlineData("all zero-filled, no settings", "damaged")]
     [InlineData("all zero-filled, key set", "saveKey")]
+    [InlineData("main file longer than any save", "")]
+    [InlineData("all longer than any save", "damaged")]
     public void SavesThatTheKeyCannotOpenRefuseTheStartAndStayAsTheyAre(string change, string refusal)
     {
         using (var host = new GameHost(new HostOptions { DataFolder = _folder.Path }))
@@ -127,6 +189,14 @@ public sealed class StartupTests : IDisposable
             File.WriteAllBytes(main, [.. File.ReadAllBytes(main).Reverse()]);
         if (change == "no saves")
             Array.ForEach(Directory.GetFiles(_folder.Path, "PlayerGameData*"), File.Delete);
+        if (change.EndsWith("longer than any save", StringComparison.Ordinal))
+        {
+            foreach (string path in change.StartsWith("all", StringComparison.Ordinal) ? Directory.GetFiles(_folder.Path, "PlayerGameData*") : [main])
+            {
+                using FileStream file = File.Create(path);
+                file.SetLength(2L << 30);
+            }
+        }
         if (change.StartsWith("all zero-filled", StringComparison.Ordinal))
             Array.ForEach(Directory.GetFiles(_folder.Path, "PlayerGameData*"), path => File.WriteAllBytes(path, new byte[new FileInfo(path).Length]));
         string? setting = change switch
@@ -210,9 +280,51 @@ public sealed class StartupTests : IDisposable
         Assert.Contains("Warning a warning", written);
     }
 
+    [SupportedOSPlatform("linux")]
+    private static void MakeInPlace(string file, string kind)
+    {
+        switch (kind)
+        {
+            case "a pipe":
+                Assert.Equal(0, MakePipe(file, 0b110_100_100));
+                break;
+            case "a character device":
+                // The same device as /dev/zero; only a user who may make devices can.
+                Assert.SkipUnless(MakeNode(file, CharacterDevice | 0b110_100_100, (1 << 8) | 5) == 0, "Only root may make a device.");
+                break;
+            case "a folder":
+                Directory.CreateDirectory(Path.Combine(file, "inside"));
+                break;
+            case "a link to nothing":
+                File.CreateSymbolicLink(file, file + ".gone");
+                break;
+            case "a link to a readable file":
+                File.WriteAllText(file + ".real", "{}");
+                File.CreateSymbolicLink(file, file + ".real");
+                break;
+            case "a 2 GB sparse file" or "a 1 MB file":
+                using (FileStream stream = File.Create(file))
+                    stream.SetLength(kind == "a 1 MB file" ? BoundedFile.SmallFileBytes : 2L << 30);
+                break;
+            case var link when link.StartsWith("a link to /", StringComparison.Ordinal):
+                File.CreateSymbolicLink(file, link["a link to ".Length..]);
+                break;
+            default:
+                File.WriteAllText(file, "{}");
+                break;
+        }
+    }
+
+    private const uint CharacterDevice = 0x2000;
+
     [DllImport("libc", EntryPoint = "mkfifo")]
     private static extern int MakePipe(string path, uint mode);
 
+    [DllImport("libc", EntryPoint = "mknod")]
+    private static extern int MakeNode(string path, uint mode, ulong device);
+
+    // A file longer than any save is one that the test made of nothing, and its length tells it.
     private string[] ReadFolder() =>
-        [.. Directory.GetFiles(_folder.Path, "PlayerGameData*").Order().Select(path => path + " " + Convert.ToHexString(File.ReadAllBytes(path)))];
+        [.. Directory.GetFiles(_folder.Path, "PlayerGameData*").Order().Select(path => path + " " + (new FileInfo(path).Length > JsonManager_Sub.MostSaveBytes
+            ? $"{new FileInfo(path).Length} bytes" : Convert.ToHexString(File.ReadAllBytes(path))))];
 }

@@ -2,7 +2,10 @@ using System.Globalization;
 
 namespace Tavik.Desktop.Startup;
 
-/// <summary>Arguments that are taken one by one; whatever is left at <see cref="Finish"/> is refused.</summary>
+/// <summary>
+/// Arguments that are taken one by one; whatever is left at <see cref="Finish"/> is refused. An option's value follows it, or is joined
+/// to it by '=' (--data-dir=DIR), as the server reads its own.
+/// </summary>
 public sealed class CommandLine(IEnumerable<string> arguments, string usage)
 {
     private const int SmallestSide = 180;
@@ -14,9 +17,16 @@ public sealed class CommandLine(IEnumerable<string> arguments, string usage)
 
     public string? Text(string name)
     {
-        int at = _left.IndexOf(name);
+        (int at, string? joined) = Find(name);
         if (at < 0)
             return null;
+        if (joined is not null)
+        {
+            if (joined == "")
+                throw Refusal($"{name} needs a value.");
+            _left.RemoveAt(at);
+            return joined;
+        }
         if (at + 1 == _left.Count || _left[at + 1] is "" or ['-', '-', ..])
             throw Refusal($"{name} needs a value.");
         string value = _left[at + 1];
@@ -29,10 +39,10 @@ public sealed class CommandLine(IEnumerable<string> arguments, string usage)
     /// <summary>A number whose value may be left out, and is then <paramref name="byDefault"/>; null when the option is absent.</summary>
     public int? NumberOrDefault(string name, int byDefault)
     {
-        int at = _left.IndexOf(name);
+        (int at, string? joined) = Find(name);
         if (at < 0)
             return null;
-        if (at + 1 < _left.Count && _left[at + 1] is not ['-', '-', ..])
+        if (joined is not null || at + 1 < _left.Count && _left[at + 1] is not ['-', '-', ..])
             return Number(name);
         _left.RemoveAt(at);
         return byDefault;
@@ -66,6 +76,19 @@ public sealed class CommandLine(IEnumerable<string> arguments, string usage)
     }
 
     public StartupException Refusal(string reason) => new($"{reason} Usage: {usage}");
+
+    // The first argument that is the option, alone or with its value joined; a second one is left to be refused as repeated.
+    private (int At, string? Joined) Find(string name)
+    {
+        for (int at = 0; at < _left.Count; at++)
+        {
+            if (_left[at] == name)
+                return (at, null);
+            if (_left[at].StartsWith(name + "=", StringComparison.Ordinal))
+                return (at, _left[at][(name.Length + 1)..]);
+        }
+        return (-1, null);
+    }
 
     private T? Parsed<T>(string name, string expected, Func<string, T?> parse) where T : struct =>
         Text(name) is { } text ? parse(text) ?? throw new StartupException($"{name} takes {expected}, not '{text}'.") : null;

@@ -34,7 +34,7 @@ public sealed class DataFolder : IDisposable
         {
             settings = GameSettings.Read(Path);
         }
-        catch (Exception exception) when (exception is JsonException || exception.IsFileError())
+        catch (Exception exception) when (exception is JsonException or InvalidDataException || exception.IsFileError())
         {
             throw new StartupException($"{GameSettings.FileName} in '{Path}' cannot be read: {exception.Message}");
         }
@@ -54,19 +54,20 @@ public sealed class DataFolder : IDisposable
 
     public void Dispose() => _lock.Dispose();
 
-    // Found later, such a file would stop the loading screen for ever, or be taken for a missing one and replaced; and a pipe would
-    // hold up the start before any window opened. A folder in a file's place is the loader's to tell of.
+    // Found later, such a file would stop the loading screen for ever, or be taken for a missing one and replaced; a pipe would hold up
+    // the start before any window opened, and a device or a file longer than any the game writes would be read until memory ran out.
+    // A save that is too long is the loader's to set aside, as any damaged save, since its backup can take its place.
     private static void RefuseUnreadable(string folder)
     {
         foreach (string name in GameFiles.ReadAtStart)
         {
             string file = System.IO.Path.Combine(folder, name);
-            string? reason = FileProbe.WhyUnreadable(file);
-            if (reason == FileProbe.NotAFile)
+            FileProbe.Trouble? trouble = FileProbe.WhyUnreadable(file, GameFiles.MostBytesRefusedAtStart(name));
+            if (trouble is { IsAccess: false, Reason: var reason })
                 throw new StartupException($"The file '{file}' cannot be read: {reason}. Move it out of '{folder}'.");
-            if (reason is not null)
+            if (trouble is { Reason: var unreadable })
             {
-                throw new StartupException($"The file '{file}' cannot be read: {reason}. Let the user who plays read it (a file copied or "
+                throw new StartupException($"The file '{file}' cannot be read: {unreadable}. Let the user who plays read it (a file copied or "
                     + $"made by another user may still be theirs), or move it out of '{folder}'.");
             }
         }

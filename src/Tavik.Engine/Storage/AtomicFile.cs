@@ -5,12 +5,21 @@ public static class AtomicFile
 {
     public const string DraftSuffix = ".tmp";
 
-    /// <summary>Replaces the file whole, or throws and leaves the old one.</summary>
+    /// <summary>Replaces the file whole, or throws and leaves the old one, and no draft that this write made.</summary>
     public static void Write(string path, ReadOnlySpan<byte> bytes)
     {
         string draft = path + DraftSuffix;
-        WriteThrough(draft, bytes);
-        File.Move(draft, path, overwrite: true);
+        bool isNewDraft = !File.Exists(draft);
+        try
+        {
+            WriteThrough(draft, bytes);
+            File.Move(draft, path, overwrite: true);
+        }
+        catch (Exception fault) when (fault.IsFileError() && isNewDraft)
+        {
+            RemoveDraft(draft);
+            throw;
+        }
     }
 
     /// <summary>Removes what a write that failed left of the file's draft. The file itself is not touched.</summary>
@@ -28,6 +37,22 @@ public static class AtomicFile
             aside = $"{path}.bad{number}";
         File.Move(path, aside);
         return aside;
+    }
+
+    /// <summary>
+    /// Removes what a failed write made of a draft: on a full disk it holds the space that the next write needs, and it would outlive the
+    /// game. A draft that was there before the write is the start's to remove, with the others that a cut-off write left.
+    /// </summary>
+    internal static void RemoveDraft(string draft)
+    {
+        try
+        {
+            File.Delete(draft);
+        }
+        catch (Exception fault) when (fault.IsFileError())
+        {
+            // The write's own failure is the one to tell.
+        }
     }
 
     public static bool IsFileError(this Exception exception) => exception is IOException or UnauthorizedAccessException;

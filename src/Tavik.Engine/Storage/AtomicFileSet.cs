@@ -14,9 +14,24 @@ public static class AtomicFileSet
     public static void Write(string folder, IReadOnlyList<(string Name, byte[] Bytes)> files)
     {
         Complete(folder);
-        foreach (var (name, bytes) in files)
-            AtomicFile.WriteThrough(Path.Combine(folder, name + DraftSuffix), bytes);
-        AtomicFile.Write(Path.Combine(folder, ListName), Encoding.UTF8.GetBytes(string.Join('\n', files.Select(file => file.Name))));
+        List<string> made = [];
+        try
+        {
+            foreach (var (name, bytes) in files)
+            {
+                string draft = Path.Combine(folder, name + DraftSuffix);
+                if (!File.Exists(draft))
+                    made.Add(draft);
+                AtomicFile.WriteThrough(draft, bytes);
+            }
+            AtomicFile.Write(Path.Combine(folder, ListName), Encoding.UTF8.GetBytes(string.Join('\n', files.Select(file => file.Name))));
+        }
+        catch (Exception fault) when (fault.IsFileError())
+        {
+            // Until the list is on the disk the drafts do not count, and the old files stand.
+            made.ForEach(AtomicFile.RemoveDraft);
+            throw;
+        }
         Complete(folder);
     }
 
@@ -42,7 +57,8 @@ public static class AtomicFileSet
         if (!File.Exists(list))
             return;
 
-        foreach (string path in File.ReadAllLines(list).Select(name => Path.Combine(folder, Path.GetFileName(name))))
+        string[] names = BoundedFile.ReadAllText(list, BoundedFile.SmallFileBytes).Split(['\r', '\n'], StringSplitOptions.RemoveEmptyEntries);
+        foreach (string path in names.Select(name => Path.Combine(folder, Path.GetFileName(name))))
         {
             if (File.Exists(path + DraftSuffix))
                 File.Move(path + DraftSuffix, path, overwrite: true);

@@ -40,7 +40,7 @@ internal sealed class PreferenceFile(string path)
         {
             if (!File.Exists(path))
                 return [];
-            if (Parse(File.ReadAllBytes(path)) is { } values)
+            if (Parse(path) is { } values)
                 return values;
             Log.Error($"The preferences were damaged and are kept as {AtomicFile.SetAside(path)}.");
         }
@@ -51,13 +51,14 @@ internal sealed class PreferenceFile(string path)
         return [];
     }
 
-    private static Dictionary<string, string>? Parse(byte[] json)
+    // A file longer than any that the game writes is damaged too, whatever it holds.
+    private static Dictionary<string, string>? Parse(string path)
     {
         try
         {
-            return JsonSerializer.Deserialize<Dictionary<string, string>>(json);
+            return JsonSerializer.Deserialize<Dictionary<string, string>>(BoundedFile.ReadAllBytes(path, BoundedFile.SmallFileBytes));
         }
-        catch (JsonException)
+        catch (Exception exception) when (exception is JsonException or InvalidDataException)
         {
             return null;
         }

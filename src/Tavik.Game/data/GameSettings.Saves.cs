@@ -36,9 +36,9 @@ public sealed partial record GameSettings
         bool hasSaves = false;
         foreach (string name in GameFiles.Saves)
         {
-            if (ReadSave(Path.Combine(folder, name)) is not { Length: > 0 } bytes)
+            if (Opens(Path.Combine(folder, name)) is not { } opens)
                 continue;
-            if (JsonManager_Sub.Opens(bytes, SaveKey, SaveVector))
+            if (opens)
                 return true;
             hasSaves = true;
         }
@@ -49,12 +49,20 @@ public sealed partial record GameSettings
     private static string CipherBlock(string text) =>
         text.Length == 16 && Ascii.IsValid(text) ? text : throw new JsonException("SaveKey and SaveVector need 16 ASCII characters.");
 
-    // A file that cannot be opened says nothing about the key; the start tells of it.
-    private static byte[]? ReadSave(string path)
+    // A file that is missing, empty or cannot be opened says nothing about the key; the start tells of the last. One longer than any
+    // save is damaged, as the loader takes it.
+    private bool? Opens(string path)
     {
         try
         {
-            return File.Exists(path) ? File.ReadAllBytes(path) : null;
+            if (!File.Exists(path))
+                return null;
+            byte[] bytes = BoundedFile.ReadAllBytes(path, JsonManager_Sub.MostSaveBytes);
+            return bytes.Length == 0 ? null : JsonManager_Sub.Opens(bytes, SaveKey, SaveVector);
+        }
+        catch (InvalidDataException)
+        {
+            return false;
         }
         catch (Exception fault) when (fault.IsFileError())
         {

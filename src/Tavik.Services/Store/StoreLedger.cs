@@ -14,16 +14,16 @@ internal sealed record StoreLedger(int PaymentCount, StoreTransaction[] Open, St
         RespectRequiredConstructorParameters = true,
     };
 
-    /// <summary>A damaged file is set aside, or the store could never open again.</summary>
+    /// <summary>A damaged file, or one longer than any ledger, is set aside, or the store could never open again.</summary>
     public static StoreLedger Load(string path)
     {
         if (!File.Exists(path))
             return Empty;
         try
         {
-            return JsonSerializer.Deserialize<StoreLedger>(File.ReadAllText(path), s_json) ?? Empty;
+            return JsonSerializer.Deserialize<StoreLedger>(PrivateFile.ReadBounded(path), s_json) ?? Empty;
         }
-        catch (JsonException)
+        catch (Exception fault) when (fault is JsonException or InvalidDataException)
         {
             File.Move(path, path + ".damaged", overwrite: true);
             return Empty;

@@ -201,6 +201,61 @@ public sealed class SaveFileTests : IDisposable
         Assert.Empty(LoadProgress.Instance.Notices);
     }
 
+    // Neither is read: the sparse file holds no disk and the device never ends, and either would once have taken all memory or been
+    // refused as a file that cannot be opened, its good backup untried.
+    [Theory]
+    [InlineData("PlayerGameData", "a 2 GB sparse file")]
+    [InlineData("PlayerGameDataTemp", "a 2 GB sparse file")]
+    [InlineData("PlayerGameDataLocal", "a 2 GB sparse file")]
+    [InlineData("PlayerGameData", "a link to /dev/zero")]
+    [InlineData("PlayerGameDataLocal", "a link to /dev/zero")]
+    public void ASaveLongerThanAnyTheGameWritesIsDamagedAndItsBackupTakesItsPlace(string record, string kind)
+    {
+        Assert.SkipUnless(OperatingSystem.IsLinux() || kind != "a link to /dev/zero", "The device that never ends is Linux's.");
+        SaveEachRecordWithItsBackup();
+        string path = Path.Combine(_host.DataFolder, record + ".json");
+        File.Delete(path);
+        if (kind == "a link to /dev/zero")
+            File.CreateSymbolicLink(path, "/dev/zero");
+        else
+            using (FileStream file = File.Create(path))
+                file.SetLength(2L << 30);
+        long allocated = GC.GetAllocatedBytesForCurrentThread();
+        Restart();
+
+        Assert.InRange(GC.GetAllocatedBytesForCurrentThread() - allocated, 0, 4 * JsonManager_Sub.MostSaveBytes);
+        Assert.Equal($"^Save_Restored_{record}", Assert.Single(LoadProgress.Instance.Notices));
+        Assert.True(LoadProgress.Instance.HasSetAside);
+        Assert.Equal((10, 7, "hero1002"), (Owned.goldOwnCount, PlayerGameDataTemp.Instance.level, PlayerGameDataLocal.Instance.heroIDSelected));
+        var aside = new FileInfo(path + ".bad");
+        Assert.Equal(kind == "a link to /dev/zero" ? ("/dev/zero", 9) : (null, 2L << 30), (aside.LinkTarget, aside.Length));
+        Restart();
+        Assert.Empty(LoadProgress.Instance.Notices);
+    }
+
+    // The bound leaves room for a bag far larger than any player's: the largest save that play makes loads as it was written.
+    [Fact]
+    public void ABagOf5000PiecesSavesAndLoadsWhole()
+    {
+        for (int piece = 0; piece < 5000; piece++)
+        {
+            PlayerGameData.Instance.userData_Item.itemOwn.Add(new Data_ItemOwn_Status
+            {
+                itemAssetsID = $"item10001-{piece.ToText()}",
+                itemID = "item10001",
+                itemType = 1,
+                count = 1,
+                itemLevel = 1 + piece % 40,
+            });
+        }
+        JsonManager.SAVE_PLAYERGAMEDATA();
+        Assert.InRange(new FileInfo(SavePath).Length, 500_000, JsonManager_Sub.MostSaveBytes / 10);
+        Restart();
+
+        Assert.Empty(LoadProgress.Instance.Notices);
+        Assert.Equal(5000, PlayerGameData.Instance.userData_Item.itemOwn.Count(piece => piece.itemID == "item10001"));
+    }
+
     [Theory]
     [InlineData("good", "^Save_Missing_PlayerGameData", 10)]
     [InlineData("garbage", "^Save_MissingBackupDamaged_PlayerGameData", 0)]
@@ -230,12 +285,7 @@ public sealed class SaveFileTests : IDisposable
     [InlineData("PlayerGameDataLocal", "equipmentRight2")]
     public void ARecordOfTheWrongShapeIsSetAsideForTheBackup(string record, string shape)
     {
-        SaveGold(10);
-        PlayerGameDataTemp.Instance.level = 7;
-        PlayerGameDataLocal.Instance.heroIDSelected = "hero1002";
-        JsonManager.SAVE_PLAYERGAMEDATA_TEMP();
-        JsonManager.SAVE_PLAYERGAMEDATA_LOCAL();
-        Restart();
+        SaveEachRecordWithItsBackup();
         string path = Path.Combine(_host.DataFolder, record + ".json");
         string json = shape.StartsWith('{') ? shape : WithNullSection(Decipher(File.ReadAllBytes(path)), shape);
         WriteEnciphered(path, json);
@@ -261,6 +311,7 @@ public sealed class SaveFileTests : IDisposable
     [InlineData("playLevel 0")]
     [InlineData("heroOwn entry emptied")]
     [InlineData("heroLevel missing")]
+    [InlineData("heroid empty")]
     [InlineData("heroOwn entry null")]
     [InlineData("stageGeneral_Status entry emptied")]
     public void AHollowSaveIsDamagedAndTheBackupStaysAsItWas(string hollow)
@@ -294,6 +345,9 @@ public sealed class SaveFileTests : IDisposable
                 break;
             case "heroLevel missing":
                 Section("userData_Hero")["heroOwn"]![0]!.AsObject().Remove("heroLevel");
+                break;
+            case "heroid empty":
+                Section("userData_Hero")["heroOwn"]![0]!["heroid"] = "";
                 break;
             case "heroOwn entry null":
                 Section("userData_Hero")["heroOwn"] = new JsonArray(null, Section("userData_Hero")["heroOwn"]![0]!.DeepClone());
@@ -417,6 +471,17 @@ public sealed class SaveFileTests : IDisposable
     private string[] ReadFolder() =>
         [.. Directory.GetFileSystemEntries(_host.DataFolder).Order().Select(entry => Directory.Exists(entry) ? entry + "/" : entry + " "
             + Convert.ToHexString(File.ReadAllBytes(entry)))];
+
+    // Gold, the run's level and the chosen hero, which the records' templates do not hold, in the files and their backups.
+    private void SaveEachRecordWithItsBackup()
+    {
+        SaveGold(10);
+        PlayerGameDataTemp.Instance.level = 7;
+        PlayerGameDataLocal.Instance.heroIDSelected = "hero1002";
+        JsonManager.SAVE_PLAYERGAMEDATA_TEMP();
+        JsonManager.SAVE_PLAYERGAMEDATA_LOCAL();
+        Restart();
+    }
 
     private static void SaveGold(int gold)
     {

@@ -7,6 +7,12 @@ namespace Tavik.Game.Data;
 /// <summary>The save files' format: a record's JSON as UTF-8, enciphered with AES-128 in CBC mode, and nothing else.</summary>
 public static class JsonManager_Sub
 {
+    /// <summary>
+    /// The most that a save file holds. A bag of 5,000 pieces makes a save of about 820 kB, and twenty times that is more than any
+    /// player gathers; a longer file is not one that the game wrote, and is damaged without being read.
+    /// </summary>
+    public const int MostSaveBytes = 16 << 20;
+
     private static byte[] currentKey => Encoding.ASCII.GetBytes(TavikGame.Settings.SaveKey);
 
     private static byte[] currentIV => Encoding.ASCII.GetBytes(TavikGame.Settings.SaveVector);
@@ -19,12 +25,13 @@ public static class JsonManager_Sub
         ?? throw new CryptographicException($"{record.GetType().Name} could not be enciphered.");
 
     /// <summary>The record in a save file; null when the file is missing or empty. A damaged file, or one of another shape, throws.</summary>
+    /// <exception cref="InvalidDataException">The file is longer than any save.</exception>
     public static T? LoadData<T>(string filePath) where T : class
     {
         if (Refuse(!File.Exists(filePath), "文件不存在，请检查路径是否有误！"))
             return null;
 
-        byte[] bytes = File.ReadAllBytes(filePath);
+        byte[] bytes = BoundedFile.ReadAllBytes(filePath, MostSaveBytes);
         if (Refuse(bytes.Length == 0, "无数据！"))
             return null;
         return AesDecrypt(bytes, currentKey, currentIV) is { } json ? RecordJson.ReadWhole<T>(json) : null;

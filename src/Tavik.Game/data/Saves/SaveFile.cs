@@ -46,7 +46,8 @@ internal sealed class SaveFile<T>(string fileName, string operation, Action<T>? 
         Save();
     }
 
-    public void LoadPlain(string folder) => Hold(RecordJson.ReadWhole<T>(File.ReadAllText(Path.Combine(folder, fileName))));
+    public void LoadPlain(string folder) =>
+        Hold(RecordJson.ReadWhole<T>(BoundedFile.ReadAllText(Path.Combine(folder, fileName), JsonManager_Sub.MostSaveBytes)));
 
     public void LoadTemplate() => Hold(ReadTemplate());
 
@@ -84,7 +85,7 @@ internal sealed class SaveFile<T>(string fileName, string operation, Action<T>? 
             if (JsonManager_Sub.LoadData<T>(path) is { } record)
                 return record;
         }
-        catch (Exception fault) when (fault is CryptographicException or JsonException)
+        catch (Exception fault) when (fault is CryptographicException or JsonException or InvalidDataException)
         {
             Log.Error($"{path} is damaged: {fault.Message}");
         }
@@ -104,9 +105,9 @@ internal sealed class SaveFile<T>(string fileName, string operation, Action<T>? 
     {
         try
         {
-            AtomicFile.Write(backup, File.ReadAllBytes(path));
+            AtomicFile.Write(backup, BoundedFile.ReadAllBytes(path, JsonManager_Sub.MostSaveBytes));
         }
-        catch (Exception fault) when (fault.IsFileError())
+        catch (Exception fault) when (fault.IsFileError() || fault is InvalidDataException)
         {
             Log.Error($"{backup} could not be written: {fault.Message}");
         }

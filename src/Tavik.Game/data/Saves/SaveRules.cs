@@ -19,7 +19,8 @@ namespace Tavik.Game.Data;
 /// <item>A section is an object and a list an array: in memory neither is ever null, so neither is ever written so. The entries of
 /// a record's or a section's lists are whole records too, each holding every field that its type had in the first build.</item>
 /// <item>The player is at level 1 or above: the template starts at 1, and a level is only ever gained.</item>
-/// <item>The player owns a hero, before the tutorial as after it: the template gives the first one, and no hero is ever taken away.</item>
+/// <item>The player owns a hero, before the tutorial as after it: the template gives the first one, and no hero is ever taken away.
+/// Each hero owned has its id.</item>
 /// </list>
 /// Keys that the record does not know, such as the fields of a newer build, are no damage.
 /// </remarks>
@@ -67,6 +68,9 @@ internal static class SaveRules
             throw new JsonException($"The player's level {player.userData_Basic.playLevel} is below 1.");
         if (player.userData_Hero.heroOwn.Count == 0)
             throw new JsonException("The player owns no hero.");
+        // An owned hero is added by its id, which is never empty; one without would show in the menu as a hero of no kind.
+        if (player.userData_Hero.heroOwn.FindIndex(hero => hero.heroid.Length == 0) is >= 0 and var nameless)
+            throw new JsonException($"The player's hero {nameless.ToText()} has no heroid.");
     }
 
     // The entries of a record's or a section's lists are written whole, as the sections are: an emptied hero or item would load as
