@@ -17,13 +17,31 @@ public sealed class GameServer : IAsyncDisposable
     /// <summary>The bytes that the bodies of requests in flight may hold together: sixteen of the largest.</summary>
     public const long BodyBytesInFlight = 16L * AccountProtocol.MaxRequestBytes;
 
+    /// <summary>
+    /// The share of those bytes that the requests from one address may hold: four of the largest bodies, so that a machine that
+    /// sends slowly leaves three quarters to the others, and each of them room for the largest.
+    /// </summary>
+    public const long BodyBytesPerAddress = BodyBytesInFlight / 4;
+
     /// <summary>The connections served at once; beyond them, a new one is closed as it arrives.</summary>
     public const int MaxConnections = 4096;
+
+    /// <summary>
+    /// The share of those connections that one address may hold: a household or an office behind one address has room for many
+    /// games, each of which keeps one or two open, and a machine that opens them by the thousand leaves the others fifteen sixteenths.
+    /// </summary>
+    public const int ConnectionsPerAddress = MaxConnections / 16;
+
+    /// <summary>
+    /// How long a connection may take to send a whole request head, from when it opens or ends its last answer. A connection
+    /// that says nothing is closed then, and a game whose connection went quiet between two requests opens another.
+    /// </summary>
+    public static readonly TimeSpan HeadPatience = TimeSpan.FromSeconds(5);
 
     private readonly WebApplication _app;
     private readonly SqliteAccountService _accounts;
     private readonly ServerFolder _folder;
-    private readonly BodyBudget _bodies = new(BodyBytesInFlight);
+    private readonly BodyBudget _bodies = new(BodyBytesInFlight, BodyBytesPerAddress);
 
     private GameServer(ServerSettings settings, OnlineTables tables, TimeProvider clock, ILoggerProvider? log, ServerFolder folder)
     {
@@ -44,6 +62,8 @@ public sealed class GameServer : IAsyncDisposable
         }
 
         WebApplicationBuilder builder = WebApplication.CreateEmptyBuilder(new WebApplicationOptions());
+        // One for every address listened on: localhost is two.
+        var shares = new ConnectionShares(ConnectionsPerAddress);
         builder.WebHost.UseKestrelCore().UseUrls(settings.Listen)
             .ConfigureKestrel(options =>
             {
@@ -52,6 +72,10 @@ public sealed class GameServer : IAsyncDisposable
                 options.Limits.MinRequestBodyDataRate = null;
                 // With the bodies' budget, this bounds the memory that senders can hold, however slowly they send.
                 options.Limits.MaxConcurrentConnections = MaxConnections;
+                // The host waits for a new connection's first request as it waits between requests, by default two minutes.
+                options.Limits.KeepAliveTimeout = HeadPatience;
+                options.Limits.RequestHeadersTimeout = HeadPatience;
+                options.ConfigureEndpointDefaults(endpoint => endpoint.Use(shares.Admit));
             });
         builder.Services.AddRoutingCore();
         builder.Logging.AddSimpleConsole(console => console.SingleLine = true).SetMinimumLevel(settings.LogLevel)
@@ -80,6 +104,9 @@ public sealed class GameServer : IAsyncDisposable
     public Uri Address => new(_app.Urls.First());
 
     public ClientCredentials Credentials { get; }
+
+    /// <summary>What the bodies of the requests in flight hold now.</summary>
+    internal long BodyBytesHeld => _bodies.Held;
 
     /// <summary>Starts serving. The log goes to the console, and to <paramref name="log"/> as well when it is given.</summary>
     /// <exception cref="IOException">The folder is served already, or the address cannot be listened on; and as <see cref="ServerSettings.Check"/>.</exception>

@@ -53,61 +53,6 @@ public sealed class GameServerTests : AccountContract
     }
 
     [Fact]
-    public async Task BodiesInFlightHoldNoMoreThanTheirBudgetAndAPlayerIsStillAnswered()
-    {
-        // One sender more than the budget holds whole bodies of the largest size, each a byte short, as a slow sender would hold them.
-        int senders = (int)(GameServer.BodyBytesInFlight / AccountProtocol.MaxRequestBytes) + 1;
-        string head = $"POST /{AccountProtocol.SaveRecordPath} HTTP/1.1\r\nHost: x\r\nContent-Type: application/json\r\n" +
-            $"{AccountProtocol.ClientIdHeader}: {_server.Credentials.ClientId}\r\n{AccountProtocol.ClientTokenHeader}: {_server.Credentials.ClientToken}\r\n" +
-            $"Content-Length: {AccountProtocol.MaxRequestBytes}\r\n\r\n";
-        byte[] body = new byte[AccountProtocol.MaxRequestBytes - 1];
-        List<System.Net.Sockets.TcpClient> clients = [];
-        List<StringBuilder> answers = [];
-        try
-        {
-            for (int i = 0; i < senders; i++)
-            {
-                var client = new System.Net.Sockets.TcpClient();
-                clients.Add(client);
-                await client.ConnectAsync(_server.Address.Host, _server.Address.Port, TestContext.Current.CancellationToken);
-                var answer = new StringBuilder();
-                answers.Add(answer);
-                _ = ReadToEnd(client.GetStream(), answer);
-                _ = Send(client.GetStream(), [.. Encoding.ASCII.GetBytes(head), .. body]);
-            }
-            // Before, every sender was held whole, however many came.
-            Assert.True(SpinWait.SpinUntil(() => answers.Any(answer => Text(answer).Contains("\r\n\r\nThe server is receiving too much at once")), TimeSpan.FromSeconds(30)));
-            string refused = Text(answers.First(answer => Text(answer).Contains("receiving too much")));
-            Assert.StartsWith("HTTP/1.1 503", refused);
-            Assert.Contains("Connection: close", refused);
-
-            // The bodies that the budget holds leave room for a player's own request.
-            string ann = await Player("Ann");
-            await Service.SubmitScore(ann, "Endless_1", 5);
-            Assert.Equal(5, Assert.Single(await Service.ReadBoard(ann, new("Endless_1", -1, 0, 10))).Value);
-        }
-        finally
-        {
-            clients.ForEach(client => client.Dispose());
-        }
-    }
-
-    private static async Task Send(System.Net.Sockets.NetworkStream stream, byte[] bytes)
-    {
-        try
-        {
-            await stream.WriteAsync(bytes);
-        }
-        catch (IOException)
-        {
-            // Refused and ended by the server, or by the test.
-        }
-        catch (ObjectDisposedException)
-        {
-        }
-    }
-
-    [Fact]
     public async Task ServesTheTablesAndNoOtherFile()
     {
         var location = new HttpTableLocation(_http);

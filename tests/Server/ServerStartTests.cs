@@ -135,11 +135,15 @@ public sealed class ServerStartTests : IDisposable
     [Fact]
     public async Task AStartOnADiskWithoutRoomIsToldAsTheDiskAndTheFolderIsKept()
     {
-        // A disk of its own, which only root may mount: elsewhere the test has nothing to try.
+        // A disk of its own.
         string disk = Folder("disk");
         Directory.CreateDirectory(disk);
-        if (!OperatingSystem.IsLinux() || Environment.UserName != "root" || Command("mount", "-t", "tmpfs", "-o", "size=2m", "tmpfs", disk) != 0)
+        if (!IsRoot)
+        {
+            Assert.Skip($"The test runs on Linux as root only, to mount a small disk of its own.");
             return;
+        }
+        Assert.SkipWhen(Command("mount", "-t", "tmpfs", "-o", "size=2m", "tmpfs", disk) != 0, "The system mounted no tmpfs disk for the test.");
         try
         {
             string served = Path.Combine(disk, "served"), fresh = Path.Combine(disk, "fresh");
@@ -179,12 +183,16 @@ public sealed class ServerStartTests : IDisposable
     [Fact]
     public async Task AFolderOnAFileSystemWithoutModesIsServedWithOneWarning()
     {
-        // A FAT image of its own, through FUSE, which only root with the FAT tools may mount: elsewhere there is nothing to try.
+        // A FAT image of its own, through FUSE.
         string image = Folder("fat.img"), disk = Folder("fat");
         Directory.CreateDirectory(disk);
-        if (!OperatingSystem.IsLinux() || Environment.UserName != "root" || !File.Exists("/dev/fuse")
-            || Command("truncate", "-s", "8M", image) != 0 || Command("mkfs.vfat", image) != 0 || Command("fusefat", "-o", "rw+", image, disk) != 0)
+        if (!IsRoot)
+        {
+            Assert.Skip($"The test runs on Linux as root only, to mount a FAT image of its own.");
             return;
+        }
+        Assert.SkipWhen(!File.Exists("/dev/fuse") || Command("truncate", "-s", "8M", image) != 0 || Command("mkfs.vfat", image) != 0
+            || Command("fusefat", "-o", "rw+", image, disk) != 0, "The test mounts a FAT image through FUSE, with /dev/fuse, mkfs.vfat and fusefat.");
         try
         {
             string folder = Path.Combine(disk, "srv");
@@ -217,8 +225,11 @@ public sealed class ServerStartTests : IDisposable
         "holds nothing, so delete it, or chown it to the server's user.")]
     public async Task AnotherUsersFileIsRefusedWithHowToMendIt(string files, int mode, string refusal)
     {
-        if (!OperatingSystem.IsLinux() || Environment.UserName != "root")
+        if (!IsRoot)
+        {
+            Assert.Skip($"The test runs on Linux as root only, to act as another user.");
             return;
+        }
         string folder = await ServedFolder();
         File.SetUnixFileMode(_scratch.Path, (UnixFileMode)0b111_101_101);
         File.SetUnixFileMode(folder, (UnixFileMode)0b111_111_111);
@@ -291,12 +302,24 @@ public sealed class ServerStartTests : IDisposable
 
     public void Dispose() => _scratch.Dispose();
 
+    // Skipped, not passed, where it cannot be tried: only root mounts disks, or acts as another user.
+    [System.Runtime.Versioning.SupportedOSPlatformGuard("linux")]
+    private static bool IsRoot => OperatingSystem.IsLinux() && Environment.UserName == "root";
+
+    // The command's exit code; -1 when the system has no such command.
     private static int Command(string name, params string[] arguments)
     {
-        using Process command = Process.Start(new ProcessStartInfo(name, arguments) { RedirectStandardError = true })!;
-        command.StandardError.ReadToEnd();
-        command.WaitForExit();
-        return command.ExitCode;
+        try
+        {
+            using Process command = Process.Start(new ProcessStartInfo(name, arguments) { RedirectStandardError = true })!;
+            command.StandardError.ReadToEnd();
+            command.WaitForExit();
+            return command.ExitCode;
+        }
+        catch (System.ComponentModel.Win32Exception)
+        {
+            return -1;
+        }
     }
 
     private static (int Exit, string Output, string Errors) Run(params string[] arguments)
