@@ -50,6 +50,8 @@ public sealed class GameServer : IAsyncDisposable
         List<string> madePrivate, keptOpen;
         try
         {
+            // SQLite would open another user's file that it may only read, and fail at its first write as a failing disk.
+            RefuseAnotherUsersFiles(settings.DatabaseFile);
             // The account file first: a folder that holds another program's database is refused as it was found.
             _accounts.Open();
             (madePrivate, keptOpen) = MakePrivate(settings.DatabaseFile);
@@ -136,15 +138,43 @@ public sealed class GameServer : IAsyncDisposable
 
     public Task WaitForShutdown() => _app.WaitForShutdownAsync();
 
+    private const UnixFileMode Private = UnixFileMode.UserRead | UnixFileMode.UserWrite;
+
+    private static string[] AccountFiles(string database) => [database, database + "-wal", database + "-shm", database + "-journal"];
+
+    // Setting a file's mode to the one it has changes nothing, and only its owner may: so it tells another user's file apart
+    // before anything is opened or changed.
+    private static void RefuseAnotherUsersFiles(string database)
+    {
+        if (OperatingSystem.IsWindows())
+            return;
+        foreach (string file in AccountFiles(database))
+        {
+            if (!File.Exists(file) || (File.GetUnixFileMode(file) & ~Private) == 0)
+                continue;
+            try
+            {
+                File.SetUnixFileMode(file, File.GetUnixFileMode(file));
+            }
+            catch (UnauthorizedAccessException error)
+            {
+                throw OwnedByAnother(file, error);
+            }
+            catch (IOException)
+            {
+                // A file system without modes: the start warns of it below.
+            }
+        }
+    }
+
     // Earlier builds made the account file, and SQLite its journal after it, readable by everyone. Gives the names changed, and
     // those that the file system cannot make private, since it keeps no modes (FAT, for one).
     private static (List<string> Changed, List<string> Unchangeable) MakePrivate(string database)
     {
-        const UnixFileMode Private = UnixFileMode.UserRead | UnixFileMode.UserWrite;
         List<string> changed = [], unchangeable = [];
         if (OperatingSystem.IsWindows())
             return (changed, unchangeable);
-        foreach (string file in new[] { database, database + "-wal", database + "-shm", database + "-journal" })
+        foreach (string file in AccountFiles(database))
         {
             if (!File.Exists(file) || (File.GetUnixFileMode(file) & ~Private) == 0)
                 continue;
@@ -155,8 +185,7 @@ public sealed class GameServer : IAsyncDisposable
             }
             catch (UnauthorizedAccessException error)
             {
-                throw new UnauthorizedAccessException($"{file} is readable by others, and the server's user cannot make it private, " +
-                    "since another user owns it: have its owner run chmod 600 on it, or chown it to the server's user.", error);
+                throw OwnedByAnother(file, error);
             }
             catch (IOException)
             {
@@ -165,6 +194,10 @@ public sealed class GameServer : IAsyncDisposable
         }
         return (changed, unchangeable);
     }
+
+    private static UnauthorizedAccessException OwnedByAnother(string file, Exception error) =>
+        new($"{file} is readable by others, and the server's user cannot make it private, since another user owns it: have its " +
+            "owner run chmod 600 on it, or chown it to the server's user.", error);
 
     // The web host reports a bind that the system refused as it is, or, for a port in use, wrapped in its own exception.
     private static IOException? ListenRefusal(string listen, Exception error)

@@ -270,7 +270,7 @@ public sealed class GameServerTests : AccountContract
 
     protected override async Task<IAccountService> Open()
     {
-        _server = await GameServer.Start(new ServerSettings(Folder) { Listen = "http://127.0.0.1:0", TemplateFolder = Folder }, Clock);
+        _server = await GameServer.Start(new ServerSettings(Folder) { Listen = "http://127.0.0.1:0", TemplateFolder = ShippedTables.AddTo(Folder) }, Clock);
         _http = ServerConnection.Open(_server.Address, TimeSpan.FromSeconds(30));
         return new HttpAccountService(_http, _server.Credentials);
     }
