@@ -7,6 +7,7 @@ using Microsoft.Extensions.Time.Testing;
 using Tavik.Server;
 using Tavik.Services;
 using Tavik.Services.Accounts;
+using static Tavik.Tests.Server.RawConnection;
 
 namespace Tavik.Tests.Server;
 
@@ -209,41 +210,5 @@ public sealed class CrowdTests : IAsyncLifetime
     {
         await ReadToEnd(client.GetStream(), new StringBuilder());
         return watch.Elapsed;
-    }
-
-    private static async Task Send(NetworkStream stream, byte[] bytes)
-    {
-        try
-        {
-            await stream.WriteAsync(bytes);
-        }
-        catch (Exception error) when (error is IOException or ObjectDisposedException)
-        {
-            // Refused and ended by the server, or by the test.
-        }
-    }
-
-    // Reads until the server ends the connection.
-    private static async Task ReadToEnd(NetworkStream stream, StringBuilder text)
-    {
-        var buffer = new byte[4096];
-        try
-        {
-            while (await stream.ReadAsync(buffer) is > 0 and int read)
-            {
-                lock (text)
-                    text.Append(Encoding.ASCII.GetString(buffer, 0, read));
-            }
-        }
-        catch (Exception error) when (error is IOException or ObjectDisposedException)
-        {
-            // Reset, since the rest of the body was never read: an end too.
-        }
-    }
-
-    private static string Text(StringBuilder text)
-    {
-        lock (text)
-            return text.ToString();
     }
 }

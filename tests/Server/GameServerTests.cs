@@ -5,6 +5,7 @@ using Tavik.Services;
 using Tavik.Services.Accounts;
 using Tavik.Services.Tables;
 using Tavik.Tests.Services;
+using static Tavik.Tests.Server.RawConnection;
 
 namespace Tavik.Tests.Server;
 
@@ -161,30 +162,6 @@ public sealed class GameServerTests : AccountContract
         client.Client.Shutdown(System.Net.Sockets.SocketShutdown.Send);
         await ended.WaitAsync(TimeSpan.FromSeconds(4), TestContext.Current.CancellationToken);
         Assert.Empty(log.Shown);
-    }
-
-    private static string Text(StringBuilder text)
-    {
-        lock (text)
-            return text.ToString();
-    }
-
-    // Reads until the server ends the connection.
-    private static async Task ReadToEnd(System.Net.Sockets.NetworkStream stream, StringBuilder text)
-    {
-        var buffer = new byte[4096];
-        try
-        {
-            while (await stream.ReadAsync(buffer) is > 0 and int read)
-            {
-                lock (text)
-                    text.Append(Encoding.ASCII.GetString(buffer, 0, read));
-            }
-        }
-        catch (IOException)
-        {
-            // Reset, since the rest of the body was never read: an end too.
-        }
     }
 
     [Fact]
