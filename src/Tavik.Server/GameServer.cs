@@ -33,8 +33,9 @@ public sealed class GameServer : IAsyncDisposable
     public const int ConnectionsPerAddress = MaxConnections / 16;
 
     /// <summary>
-    /// How long a connection may take to send a whole request head, from when it opens or ends its last answer. A connection
-    /// that says nothing is closed then, and a game whose connection went quiet between two requests opens another.
+    /// How long a connection may wait to begin a request, from when it opens or is given its last answer, and then to send the
+    /// rest of its head. A connection that says nothing is closed then, and a game whose connection went quiet between two
+    /// requests opens another.
     /// </summary>
     public static readonly TimeSpan HeadPatience = TimeSpan.FromSeconds(5);
 
