@@ -65,7 +65,7 @@ public sealed class GameServer : IAsyncDisposable
         }
 
         WebApplicationBuilder builder = WebApplication.CreateEmptyBuilder(new WebApplicationOptions());
-        // One for every address listened on: localhost is two.
+        // One count for all the addresses listened on (localhost is two), so that a machine has one share, however it connects.
         var shares = new ConnectionShares(ConnectionsPerAddress);
         builder.WebHost.UseKestrelCore().UseUrls(settings.Listen)
             .ConfigureKestrel(options =>
