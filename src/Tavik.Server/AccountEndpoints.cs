@@ -64,11 +64,12 @@ internal sealed class AccountEndpoints(
     // The patience is the one limit on a body's arrival, however it trickles; the web host's own floor of bytes per second is
     // off. It stops the pending read rather than cancelling it, since a cancelled read leaves the body mid-read, which the web host
     // then fails to drain after the answer. What arrives is taken out of the host's buffers at once and counted against the bytes
-    // that all bodies in flight may hold together, so that many slow senders cannot fill the memory.
+    // that all bodies in flight may hold together, so that many slow senders cannot fill the memory, and against the share of its
+    // sender's address, so that one machine cannot take them all.
     private async Task<Body> ReadWhole(HttpRequest request)
     {
         PipeReader reader = request.BodyReader;
-        var body = new Body(bodies, request.ContentLength);
+        var body = new Body(bodies, RemoteAddress.Of(request.HttpContext.Connection.RemoteIpAddress), request.ContentLength);
         using ITimer timer = clock.CreateTimer(_ => reader.CancelPendingRead(), null, patience, Timeout.InfiniteTimeSpan);
         try
         {

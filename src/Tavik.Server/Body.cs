@@ -1,10 +1,11 @@
 using System.Buffers;
+using System.Net;
 using Tavik.Services.Accounts;
 
 namespace Tavik.Server;
 
-/// <summary>A request's body as it arrives, in memory that the budget of all bodies grants.</summary>
-internal sealed class Body(BodyBudget budget, long? declared) : IDisposable
+/// <summary>A request's body as it arrives, in memory that the budget of all bodies grants to the address that sends it.</summary>
+internal sealed class Body(BodyBudget budget, IPAddress from, long? declared) : IDisposable
 {
     private const int FirstBytes = 16 << 10;
 
@@ -26,7 +27,7 @@ internal sealed class Body(BodyBudget budget, long? declared) : IDisposable
 
     public void Dispose()
     {
-        budget.Give(_bytes.Length);
+        budget.Give(from, _bytes.Length);
         _bytes = [];
         _length = 0;
     }
@@ -39,11 +40,11 @@ internal sealed class Body(BodyBudget budget, long? declared) : IDisposable
         if (declared >= length)
             size = Math.Min(size, declared.Value);
         size = Math.Min(size, Math.Max(length, AccountProtocol.MaxRequestBytes));
-        if (!budget.TryTake(size))
+        if (!budget.TryTake(from, size))
             return false;
         byte[] grown = new byte[size];
         _bytes.AsSpan(0, _length).CopyTo(grown);
-        budget.Give(_bytes.Length);
+        budget.Give(from, _bytes.Length);
         _bytes = grown;
         return true;
     }

@@ -17,13 +17,32 @@ public sealed class GameServer : IAsyncDisposable
     /// <summary>The bytes that the bodies of requests in flight may hold together: sixteen of the largest.</summary>
     public const long BodyBytesInFlight = 16L * AccountProtocol.MaxRequestBytes;
 
+    /// <summary>
+    /// The share of those bytes that the requests from one address may hold: four of the largest bodies, so that a machine that
+    /// sends slowly leaves three quarters to the others, and each of them room for the largest.
+    /// </summary>
+    public const long BodyBytesPerAddress = BodyBytesInFlight / 4;
+
     /// <summary>The connections served at once; beyond them, a new one is closed as it arrives.</summary>
     public const int MaxConnections = 4096;
+
+    /// <summary>
+    /// The share of those connections that one address may hold: a household or an office behind one address has room for many
+    /// games, each of which keeps one or two open, and a machine that opens them by the thousand leaves the others fifteen sixteenths.
+    /// </summary>
+    public const int ConnectionsPerAddress = MaxConnections / 16;
+
+    /// <summary>
+    /// How long a connection may wait to begin a request, from when it opens or is given its last answer, and then to send the
+    /// rest of its head. A connection that says nothing is closed then, and a game whose connection went quiet between two
+    /// requests opens another.
+    /// </summary>
+    public static readonly TimeSpan HeadPatience = TimeSpan.FromSeconds(5);
 
     private readonly WebApplication _app;
     private readonly SqliteAccountService _accounts;
     private readonly ServerFolder _folder;
-    private readonly BodyBudget _bodies = new(BodyBytesInFlight);
+    private readonly BodyBudget _bodies = new(BodyBytesInFlight, BodyBytesPerAddress);
 
     private GameServer(ServerSettings settings, OnlineTables tables, TimeProvider clock, ILoggerProvider? log, ServerFolder folder)
     {
@@ -32,6 +51,8 @@ public sealed class GameServer : IAsyncDisposable
         List<string> madePrivate, keptOpen;
         try
         {
+            // SQLite would open another user's file that it may only read, and fail at its first write as a failing disk.
+            RefuseAnotherUsersFiles(settings.DatabaseFile);
             // The account file first: a folder that holds another program's database is refused as it was found.
             _accounts.Open();
             (madePrivate, keptOpen) = MakePrivate(settings.DatabaseFile);
@@ -44,6 +65,8 @@ public sealed class GameServer : IAsyncDisposable
         }
 
         WebApplicationBuilder builder = WebApplication.CreateEmptyBuilder(new WebApplicationOptions());
+        // One count for all the addresses listened on (localhost is two), so that a machine has one share, however it connects.
+        var shares = new ConnectionShares(ConnectionsPerAddress);
         builder.WebHost.UseKestrelCore().UseUrls(settings.Listen)
             .ConfigureKestrel(options =>
             {
@@ -52,6 +75,10 @@ public sealed class GameServer : IAsyncDisposable
                 options.Limits.MinRequestBodyDataRate = null;
                 // With the bodies' budget, this bounds the memory that senders can hold, however slowly they send.
                 options.Limits.MaxConcurrentConnections = MaxConnections;
+                // The host waits for a new connection's first request as it waits between requests, by default two minutes.
+                options.Limits.KeepAliveTimeout = HeadPatience;
+                options.Limits.RequestHeadersTimeout = HeadPatience;
+                options.ConfigureEndpointDefaults(endpoint => endpoint.Use(shares.Admit));
             });
         builder.Services.AddRoutingCore();
         builder.Logging.AddSimpleConsole(console => console.SingleLine = true).SetMinimumLevel(settings.LogLevel)
@@ -81,6 +108,9 @@ public sealed class GameServer : IAsyncDisposable
 
     public ClientCredentials Credentials { get; }
 
+    /// <summary>What the bodies of the requests in flight hold now.</summary>
+    internal long BodyBytesHeld => _bodies.Held;
+
     /// <summary>Starts serving. The log goes to the console, and to <paramref name="log"/> as well when it is given.</summary>
     /// <exception cref="IOException">The folder is served already, or the address cannot be listened on; and as <see cref="ServerSettings.Check"/>.</exception>
     public static async Task<GameServer> Start(ServerSettings settings, TimeProvider clock, ILoggerProvider? log = null)
@@ -109,15 +139,43 @@ public sealed class GameServer : IAsyncDisposable
 
     public Task WaitForShutdown() => _app.WaitForShutdownAsync();
 
+    private const UnixFileMode Private = UnixFileMode.UserRead | UnixFileMode.UserWrite;
+
+    private static string[] AccountFiles(string database) => [database, database + "-wal", database + "-shm", database + "-journal"];
+
+    // Setting a file's mode to the one it has changes nothing, and only its owner may: so it tells another user's file apart
+    // before anything is opened or changed.
+    private static void RefuseAnotherUsersFiles(string database)
+    {
+        if (OperatingSystem.IsWindows())
+            return;
+        foreach (string file in AccountFiles(database))
+        {
+            if (!File.Exists(file) || (File.GetUnixFileMode(file) & ~Private) == 0)
+                continue;
+            try
+            {
+                File.SetUnixFileMode(file, File.GetUnixFileMode(file));
+            }
+            catch (UnauthorizedAccessException error)
+            {
+                throw OwnedByAnother(file, error);
+            }
+            catch (IOException)
+            {
+                // A file system without modes: the start warns of it below.
+            }
+        }
+    }
+
     // Earlier builds made the account file, and SQLite its journal after it, readable by everyone. Gives the names changed, and
     // those that the file system cannot make private, since it keeps no modes (FAT, for one).
     private static (List<string> Changed, List<string> Unchangeable) MakePrivate(string database)
     {
-        const UnixFileMode Private = UnixFileMode.UserRead | UnixFileMode.UserWrite;
         List<string> changed = [], unchangeable = [];
         if (OperatingSystem.IsWindows())
             return (changed, unchangeable);
-        foreach (string file in new[] { database, database + "-wal", database + "-shm", database + "-journal" })
+        foreach (string file in AccountFiles(database))
         {
             if (!File.Exists(file) || (File.GetUnixFileMode(file) & ~Private) == 0)
                 continue;
@@ -128,8 +186,7 @@ public sealed class GameServer : IAsyncDisposable
             }
             catch (UnauthorizedAccessException error)
             {
-                throw new UnauthorizedAccessException($"{file} is readable by others, and the server's user cannot make it private, " +
-                    "since another user owns it: have its owner run chmod 600 on it, or chown it to the server's user.", error);
+                throw OwnedByAnother(file, error);
             }
             catch (IOException)
             {
@@ -138,6 +195,10 @@ public sealed class GameServer : IAsyncDisposable
         }
         return (changed, unchangeable);
     }
+
+    private static UnauthorizedAccessException OwnedByAnother(string file, Exception error) =>
+        new($"{file} is readable by others, and the server's user cannot make it private, since another user owns it: have its " +
+            "owner run chmod 600 on it, or chown it to the server's user.", error);
 
     // The web host reports a bind that the system refused as it is, or, for a port in use, wrapped in its own exception.
     private static IOException? ListenRefusal(string listen, Exception error)

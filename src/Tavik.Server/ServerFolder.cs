@@ -23,12 +23,19 @@ internal sealed class ServerFolder : IDisposable
 
     /// <summary>Takes the folder, making it if it is missing.</summary>
     /// <exception cref="IOException">Another server holds it, or it cannot be made.</exception>
-    /// <exception cref="UnauthorizedAccessException">Its lock file is another user's, unreadable to this one.</exception>
+    /// <exception cref="UnauthorizedAccessException">The server's user may not write in it, or its lock file is another user's.</exception>
     public static ServerFolder Take(ServerSettings settings, IEnumerable<string> files)
     {
         string folder = settings.DataFolder;
         bool madeFolder = !Directory.Exists(folder);
-        Directory.CreateDirectory(folder);
+        try
+        {
+            Directory.CreateDirectory(folder);
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        {
+            throw Unmakeable(folder, error);
+        }
         string lockFile = System.IO.Path.Combine(folder, LockName);
         bool madeLock = !File.Exists(lockFile);
         FileStream held;
@@ -44,6 +51,11 @@ internal sealed class ServerFolder : IDisposable
         {
             throw new UnauthorizedAccessException($"{lockFile} belongs to another user, and the server's user cannot read it: it holds " +
                 "nothing, so delete it, or chown it to the server's user.", error);
+        }
+        catch (UnauthorizedAccessException error) when (!madeFolder)
+        {
+            throw new UnauthorizedAccessException($"The server's user may not write in its data folder {folder}, where it keeps its " +
+                "files: chown the folder to that user, or give another --data-dir.", error);
         }
         catch
         {
@@ -72,6 +84,25 @@ internal sealed class ServerFolder : IDisposable
     }
 
     public void Dispose() => _lock.Dispose();
+
+    // The runtime names the whole path and no more: say which part of it stands in the way, and what to do about it.
+    private static Exception Unmakeable(string folder, Exception error)
+    {
+        string? existing = System.IO.Path.GetDirectoryName(folder);
+        while (existing is not null && !System.IO.Path.Exists(existing))
+            existing = System.IO.Path.GetDirectoryName(existing);
+        if (File.Exists(existing))
+        {
+            return new IOException($"The data folder {folder} cannot be made, since {existing} is a file: move it away, or give " +
+                "another --data-dir.", error);
+        }
+        if (error is UnauthorizedAccessException)
+        {
+            return new UnauthorizedAccessException($"The data folder {folder} cannot be made, since the server's user may not write " +
+                $"in {existing}: make the folder, owned by that user, or give another --data-dir.", error);
+        }
+        return error;
+    }
 
     // The runtime locks a file that is opened for no sharing, for as long as the stream is open: on Unix with flock, which the
     // system drops with the process, however it ends. The file holds nothing, so its mode does not matter, and reading it is all

@@ -116,8 +116,19 @@ public sealed record ServerSettings(string DataFolder)
             throw new FormatException($"The server cannot listen on the name {host} in {Listen}, which would open every interface: " +
                 "give an IP address, localhost, or 0.0.0.0 or [::] for every interface.");
         }
-        if (!File.Exists(Path.Combine(TemplateFolder, OnlineTables.DailyBattle)))
+        if (!Directory.Exists(TemplateFolder))
             throw new DirectoryNotFoundException($"{TemplateFolder} does not hold the tables' templates.");
+        // Each table is served from its template; without one the server would answer every game's request for it with an error.
+        foreach (string table in OnlineTables.Files)
+        {
+            string template = Path.Combine(TemplateFolder, table);
+            if (!File.Exists(template))
+            {
+                throw new FileNotFoundException($"{template} is {(Directory.Exists(template) ? "a folder" : "missing")}, where the server " +
+                    $"reads the template of a table that it serves: put the template there, or give --tables a folder that holds all " +
+                    $"{OnlineTables.Files.Count}.");
+            }
+        }
         int pathBytes = Encoding.UTF8.GetByteCount(DatabaseFile);
         if (pathBytes > MaxDatabasePathBytes)
         {

@@ -5,6 +5,7 @@ using Tavik.Services;
 using Tavik.Services.Accounts;
 using Tavik.Services.Tables;
 using Tavik.Tests.Services;
+using static Tavik.Tests.Server.RawConnection;
 
 namespace Tavik.Tests.Server;
 
@@ -50,61 +51,6 @@ public sealed class GameServerTests : AccountContract
         await Refused(AccountError.Forbidden, new HttpAccountService(_http, _server.Credentials with { ClientToken = "x" }).LogIn(null));
         Assert.Empty(await Service.ReadBoard(ann, new("B", -1, 0, 10)));
         Assert.Equal(3, Assert.Single(await Service.ReadBoard(ann, new("Endless_1", -1, 0, 10))).Value);
-    }
-
-    [Fact]
-    public async Task BodiesInFlightHoldNoMoreThanTheirBudgetAndAPlayerIsStillAnswered()
-    {
-        // One sender more than the budget holds whole bodies of the largest size, each a byte short, as a slow sender would hold them.
-        int senders = (int)(GameServer.BodyBytesInFlight / AccountProtocol.MaxRequestBytes) + 1;
-        string head = $"POST /{AccountProtocol.SaveRecordPath} HTTP/1.1\r\nHost: x\r\nContent-Type: application/json\r\n" +
-            $"{AccountProtocol.ClientIdHeader}: {_server.Credentials.ClientId}\r\n{AccountProtocol.ClientTokenHeader}: {_server.Credentials.ClientToken}\r\n" +
-            $"Content-Length: {AccountProtocol.MaxRequestBytes}\r\n\r\n";
-        byte[] body = new byte[AccountProtocol.MaxRequestBytes - 1];
-        List<System.Net.Sockets.TcpClient> clients = [];
-        List<StringBuilder> answers = [];
-        try
-        {
-            for (int i = 0; i < senders; i++)
-            {
-                var client = new System.Net.Sockets.TcpClient();
-                clients.Add(client);
-                await client.ConnectAsync(_server.Address.Host, _server.Address.Port, TestContext.Current.CancellationToken);
-                var answer = new StringBuilder();
-                answers.Add(answer);
-                _ = ReadToEnd(client.GetStream(), answer);
-                _ = Send(client.GetStream(), [.. Encoding.ASCII.GetBytes(head), .. body]);
-            }
-            // Before, every sender was held whole, however many came.
-            Assert.True(SpinWait.SpinUntil(() => answers.Any(answer => Text(answer).Contains("\r\n\r\nThe server is receiving too much at once")), TimeSpan.FromSeconds(30)));
-            string refused = Text(answers.First(answer => Text(answer).Contains("receiving too much")));
-            Assert.StartsWith("HTTP/1.1 503", refused);
-            Assert.Contains("Connection: close", refused);
-
-            // The bodies that the budget holds leave room for a player's own request.
-            string ann = await Player("Ann");
-            await Service.SubmitScore(ann, "Endless_1", 5);
-            Assert.Equal(5, Assert.Single(await Service.ReadBoard(ann, new("Endless_1", -1, 0, 10))).Value);
-        }
-        finally
-        {
-            clients.ForEach(client => client.Dispose());
-        }
-    }
-
-    private static async Task Send(System.Net.Sockets.NetworkStream stream, byte[] bytes)
-    {
-        try
-        {
-            await stream.WriteAsync(bytes);
-        }
-        catch (IOException)
-        {
-            // Refused and ended by the server, or by the test.
-        }
-        catch (ObjectDisposedException)
-        {
-        }
     }
 
     [Fact]
@@ -218,30 +164,6 @@ public sealed class GameServerTests : AccountContract
         Assert.Empty(log.Shown);
     }
 
-    private static string Text(StringBuilder text)
-    {
-        lock (text)
-            return text.ToString();
-    }
-
-    // Reads until the server ends the connection.
-    private static async Task ReadToEnd(System.Net.Sockets.NetworkStream stream, StringBuilder text)
-    {
-        var buffer = new byte[4096];
-        try
-        {
-            while (await stream.ReadAsync(buffer) is > 0 and int read)
-            {
-                lock (text)
-                    text.Append(Encoding.ASCII.GetString(buffer, 0, read));
-            }
-        }
-        catch (IOException)
-        {
-            // Reset, since the rest of the body was never read: an end too.
-        }
-    }
-
     [Fact]
     public async Task AnotherProgramsDatabaseIsRefusedAndAnEarlierBuildsIsMarkedAndMadePrivate()
     {
@@ -325,7 +247,7 @@ public sealed class GameServerTests : AccountContract
 
     protected override async Task<IAccountService> Open()
     {
-        _server = await GameServer.Start(new ServerSettings(Folder) { Listen = "http://127.0.0.1:0", TemplateFolder = Folder }, Clock);
+        _server = await GameServer.Start(new ServerSettings(Folder) { Listen = "http://127.0.0.1:0", TemplateFolder = ShippedTables.AddTo(Folder) }, Clock);
         _http = ServerConnection.Open(_server.Address, TimeSpan.FromSeconds(30));
         return new HttpAccountService(_http, _server.Credentials);
     }

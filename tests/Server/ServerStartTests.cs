@@ -19,7 +19,11 @@ public sealed class ServerStartTests : IDisposable
     private readonly ScratchFolder _scratch = new();
     private readonly FakeTimeProvider _clock = new(new DateTimeOffset(2024, 1, 15, 12, 0, 0, TimeSpan.Zero));
 
-    public ServerStartTests() => File.WriteAllText(Path.Combine(Tables, OnlineTables.DailyBattle), """{ "rows": [{ "chapterGroupID": 4010, "startTimeUTC": 1 }] }""");
+    public ServerStartTests()
+    {
+        File.WriteAllText(Path.Combine(Tables, OnlineTables.DailyBattle), """{ "rows": [{ "chapterGroupID": 4010, "startTimeUTC": 1 }] }""");
+        ShippedTables.AddTo(Tables);
+    }
 
     private string Tables => _scratch.Path;
 
@@ -81,16 +85,24 @@ public sealed class ServerStartTests : IDisposable
     [Fact]
     public async Task EachOtherRefusalOfTheFolderSaysWhatToMend()
     {
-        string broken = Folder("broken-tables");
-        Directory.CreateDirectory(broken);
-        File.Copy(Path.Combine(Tables, OnlineTables.DailyBattle), Path.Combine(broken, OnlineTables.DailyBattle));
+        string broken = CopyOfTables("broken-tables"), missing = CopyOfTables("missing-table"), folded = CopyOfTables("folder-table");
         File.WriteAllText(Path.Combine(broken, OnlineTables.BattlePass), "{");
+        File.Delete(Path.Combine(missing, OnlineTables.Shop));
+        File.Delete(Path.Combine(folded, OnlineTables.Shop));
+        Directory.CreateDirectory(Path.Combine(folded, OnlineTables.Shop));
+        string file = Folder("a-file");
+        File.WriteAllText(file, "");
         // SQLite's limit on the account file's path, with its folder's separator and name.
         string longest = LongFolder(504 - "/accounts.db".Length);
 
         (Func<Task> Start, string Line)[] refused =
         [
             (() => GameServer.Start(Settings(Folder("t")) with { TemplateFolder = broken }, _clock), "BattlePassConfig_sub1.json is not JSON"),
+            // Before, these started, and answered every request for the shop's table with an error.
+            (() => GameServer.Start(Settings(Folder("t")) with { TemplateFolder = missing }, _clock), $"{missing}/Shop_sub1.json is missing, where the server reads the template of a table that it serves"),
+            (() => GameServer.Start(Settings(Folder("t")) with { TemplateFolder = folded }, _clock), $"{folded}/Shop_sub1.json is a folder, where"),
+            // Before, the runtime's own words: "Could not find a part of the path".
+            (() => Start(Path.Combine(file, "t")), $"The data folder {file}/t cannot be made, since {file} is a file: move it away"),
             (() => Start(LongFolder(505 - "/accounts.db".Length)), "is 505 bytes long, and SQLite opens none longer than 504"),
         ];
         foreach ((Func<Task> start, string line) in refused)
@@ -100,9 +112,25 @@ public sealed class ServerStartTests : IDisposable
         }
         Assert.False(Directory.Exists(Folder("t")));
 
-        // The other side: the longest path that SQLite opens.
+        // The other side: the longest path that SQLite opens, and a folder of tables with all of them.
         await using GameServer server = await Start(longest);
         await Player(server);
+    }
+
+    [Fact]
+    public async Task AStoppedServersAccountFileHoldsWhatItsLogHeldSoACopyServesItsPlayers()
+    {
+        // As an operator backs it up: the server stopped, its files copied; the log is folded into the account file as it stops.
+        string folder = await ServedFolder();
+        Assert.False(File.Exists(Path.Combine(folder, "accounts.db-wal")));
+        string copy = Directory.CreateDirectory(Folder("copy")).FullName;
+        foreach (string file in new[] { "accounts.db", "client.json" })
+            File.Copy(Path.Combine(folder, file), Path.Combine(copy, file));
+
+        await using GameServer server = await Start(copy);
+        Assert.Equal(PrivateFile.Read<ClientCredentials>(Path.Combine(folder, "client.json")), server.Credentials);
+        using HttpClient http = ServerConnection.Open(server.Address, TimeSpan.FromSeconds(30));
+        Assert.Equal(7, Assert.Single(await new HttpAccountService(http, server.Credentials).ReadBoard((await Player(server)).Token, new("Endless_1", -1, 0, 10))).Value);
     }
 
     [Fact]
@@ -135,11 +163,15 @@ public sealed class ServerStartTests : IDisposable
     [Fact]
     public async Task AStartOnADiskWithoutRoomIsToldAsTheDiskAndTheFolderIsKept()
     {
-        // A disk of its own, which only root may mount: elsewhere the test has nothing to try.
+        // A disk of its own.
         string disk = Folder("disk");
         Directory.CreateDirectory(disk);
-        if (!OperatingSystem.IsLinux() || Environment.UserName != "root" || Command("mount", "-t", "tmpfs", "-o", "size=2m", "tmpfs", disk) != 0)
+        if (!IsRoot)
+        {
+            Assert.Skip($"The test runs on Linux as root only, to mount a small disk of its own.");
             return;
+        }
+        Assert.SkipWhen(Command("mount", "-t", "tmpfs", "-o", "size=2m", "tmpfs", disk) != 0, "The system mounted no tmpfs disk for the test.");
         try
         {
             string served = Path.Combine(disk, "served"), fresh = Path.Combine(disk, "fresh");
@@ -179,12 +211,16 @@ public sealed class ServerStartTests : IDisposable
     [Fact]
     public async Task AFolderOnAFileSystemWithoutModesIsServedWithOneWarning()
     {
-        // A FAT image of its own, through FUSE, which only root with the FAT tools may mount: elsewhere there is nothing to try.
+        // A FAT image of its own, through FUSE.
         string image = Folder("fat.img"), disk = Folder("fat");
         Directory.CreateDirectory(disk);
-        if (!OperatingSystem.IsLinux() || Environment.UserName != "root" || !File.Exists("/dev/fuse")
-            || Command("truncate", "-s", "8M", image) != 0 || Command("mkfs.vfat", image) != 0 || Command("fusefat", "-o", "rw+", image, disk) != 0)
+        if (!IsRoot)
+        {
+            Assert.Skip($"The test runs on Linux as root only, to mount a FAT image of its own.");
             return;
+        }
+        Assert.SkipWhen(!File.Exists("/dev/fuse") || Command("truncate", "-s", "8M", image) != 0 || Command("mkfs.vfat", image) != 0
+            || Command("fusefat", "-o", "rw+", image, disk) != 0, "The test mounts a FAT image through FUSE, with /dev/fuse, mkfs.vfat and fusefat.");
         try
         {
             string folder = Path.Combine(disk, "srv");
@@ -213,12 +249,18 @@ public sealed class ServerStartTests : IDisposable
     [Theory]
     [InlineData("accounts.db client.json", 0b110_110_110, "{0}/accounts.db is readable by others, and the server's user cannot make " +
         "it private, since another user owns it: have its owner run chmod 600 on it, or chown it to the server's user.")]
+    // Before, SQLite opened it to read only, and its first write failed as a failing disk.
+    [InlineData("accounts.db", 0b110_100_100, "{0}/accounts.db is readable by others, and the server's user cannot make " +
+        "it private, since another user owns it: have its owner run chmod 600 on it, or chown it to the server's user.")]
     [InlineData("server.lock", 0b110_000_000, "{0}/server.lock belongs to another user, and the server's user cannot read it: it " +
         "holds nothing, so delete it, or chown it to the server's user.")]
     public async Task AnotherUsersFileIsRefusedWithHowToMendIt(string files, int mode, string refusal)
     {
-        if (!OperatingSystem.IsLinux() || Environment.UserName != "root")
+        if (!IsRoot)
+        {
+            Assert.Skip($"The test runs on Linux as root only, to act as another user.");
             return;
+        }
         string folder = await ServedFolder();
         File.SetUnixFileMode(_scratch.Path, (UnixFileMode)0b111_101_101);
         File.SetUnixFileMode(folder, (UnixFileMode)0b111_111_111);
@@ -228,6 +270,30 @@ public sealed class ServerStartTests : IDisposable
 
         Assert.Equal(string.Format(CultureInfo.InvariantCulture, refusal, folder), await RefusalAsNobody(folder));
         Assert.Equal(before, Listing(folder));
+    }
+
+    [Fact]
+    public async Task AFolderThatTheServersUserMayNotWriteInIsRefusedWithHowToMendIt()
+    {
+        if (!IsRoot)
+        {
+            Assert.Skip("The test runs on Linux as root only, to act as another user.");
+            return;
+        }
+        File.SetUnixFileMode(_scratch.Path, (UnixFileMode)0b111_101_101);
+        string existing = Directory.CreateDirectory(Folder("existing")).FullName;
+        File.SetUnixFileMode(existing, (UnixFileMode)0b111_101_101);
+
+        // Before, the runtime's own words: "Access to the path '…/server.lock' is denied."
+        Assert.Equal($"The server's user may not write in its data folder {existing}, where it keeps its files: chown the folder to " +
+            "that user, or give another --data-dir.", await RefusalAsNobody(existing));
+        Assert.Equal($"The data folder {existing}/new cannot be made, since the server's user may not write in {existing}: make the " +
+            "folder, owned by that user, or give another --data-dir.", await RefusalAsNobody(Path.Combine(existing, "new")));
+        Assert.Empty(Listing(existing));
+
+        // The other side: the user who may write there is served from it.
+        await using GameServer server = await Start(existing);
+        await Player(server);
     }
 
     // The start is made as nobody up to its first wait, which is where it opens the folder's files.
@@ -291,12 +357,24 @@ public sealed class ServerStartTests : IDisposable
 
     public void Dispose() => _scratch.Dispose();
 
+    // Skipped, not passed, where it cannot be tried: only root mounts disks, or acts as another user.
+    [System.Runtime.Versioning.SupportedOSPlatformGuard("linux")]
+    private static bool IsRoot => OperatingSystem.IsLinux() && Environment.UserName == "root";
+
+    // The command's exit code; -1 when the system has no such command.
     private static int Command(string name, params string[] arguments)
     {
-        using Process command = Process.Start(new ProcessStartInfo(name, arguments) { RedirectStandardError = true })!;
-        command.StandardError.ReadToEnd();
-        command.WaitForExit();
-        return command.ExitCode;
+        try
+        {
+            using Process command = Process.Start(new ProcessStartInfo(name, arguments) { RedirectStandardError = true })!;
+            command.StandardError.ReadToEnd();
+            command.WaitForExit();
+            return command.ExitCode;
+        }
+        catch (System.ComponentModel.Win32Exception)
+        {
+            return -1;
+        }
     }
 
     private static (int Exit, string Output, string Errors) Run(params string[] arguments)
@@ -327,6 +405,15 @@ public sealed class ServerStartTests : IDisposable
     }
 
     private string Folder(string name) => Path.Combine(_scratch.Path, name);
+
+    // A folder of its own with the test's tables, to break one of them in.
+    private string CopyOfTables(string name)
+    {
+        string folder = Directory.CreateDirectory(Folder(name)).FullName;
+        foreach (string table in Directory.GetFiles(Tables))
+            File.Copy(table, Path.Combine(folder, Path.GetFileName(table)));
+        return folder;
+    }
 
     private string LongFolder(int length)
     {
