@@ -78,6 +78,37 @@ public sealed class ClockJumpTests : IDisposable
         Assert.Equal((start.ToText(), isMoved ? next <= start : next == opened), (days.startTimeUTC_ActivitySignIn, true));
     }
 
+    // A dated sign-in's next day that a clock far ahead wrote comes back to now, as no day's wait reaches that far; one within a day
+    // and the leeway of the right wait is the player's own and kept.
+    [Theory]
+    [InlineData(365 * 24, true)]
+    [InlineData(47, false)]
+    public void ADatedSignInsNextDayFarAheadComesBackAndOneWithinTheLeewayIsKept(int hoursAhead, bool isMoved)
+    {
+        using GameHost today = new(new HostOptions { DataFolder = _folder.Path });
+        today.PrepareLatePlayer();
+        long next = 0;
+        today.Run(() =>
+        {
+            long now = CommonFunction.GetTimeStamp(true);
+            next = now + hoursAhead * 3600;
+            Player.userData_Activity.dataActivitySignInStatus = [new Data_ActivitySignIn_Status
+            {
+                activityGroupID_ActivitySignIn = 200001, startTimeUTC_ActivitySignIn = (now - 86400).ToText(), endTimeUTC_ActivitySignIn = (now + 6 * 86400).ToText(),
+                finishedTimes_ActivitySignIn = 1, nextTimes_ActivitySignIn = next.ToText(),
+                data_ActivitySignIn_Status_Log = [.. Enumerable.Range(0, 7).Select(day => new Data_ActivitySignIn_Status_Log { index_ActivitySignIn = day, status_ActivitySignIn = day == 0 ? 2 : 0 })],
+            }];
+            JsonManager.SAVE_PLAYERGAMEDATA();
+        });
+
+        today.Restart(TimeSpan.FromMinutes(1));
+
+        long now = CommonFunction.GetTimeStamp(true), kept = long.Parse(Assert.Single(Player.userData_Activity.dataActivitySignInStatus).nextTimes_ActivitySignIn, CultureInfo.InvariantCulture);
+        Assert.Equal(isMoved, kept <= now);
+        if (!isMoved)
+            Assert.Equal(next, kept);
+    }
+
     [Fact]
     public void AWaitOfTwoDaysFromTheRightClockIsKept()
     {
