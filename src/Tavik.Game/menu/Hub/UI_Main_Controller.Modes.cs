@@ -57,11 +57,29 @@ public sealed partial class UI_Main_Controller
         Enable(DailyBattleButton);
     }
 
-    /// <summary>Updates the badge for a table that has just arrived. Unlocking, with its guide, stays with the main page's refresh.</summary>
+    /// <summary>
+    /// Updates the badge for a table that has just arrived. Unlocking, with its guide, stays with the main page's refresh. A menu that
+    /// opened before the table, as after a start that went straight on with a run, goes back to the daily-battle page that the run
+    /// was started from, as long as it is still settling the run and the player has not been given it.
+    /// </summary>
     public void RecountDailyBattles()
     {
+        if (!_systemPopup_CheckStatus)
+            ReturnToDailyBattles();
         if (Player.userData_Basic.unlockDailyStage)
             Object.Get<Icon_DailyBattle_Controller>(DailyBattleButton).Show_DailyBattleButton_UpgradeCount();
+    }
+
+    /// <summary>
+    /// Shows the daily-battle page again under a daily board that came up without it: one that the menu shows after a run, when the
+    /// menu opened before the page's table was in (as after a start that went straight on with the run), or at a start.
+    /// </summary>
+    public void ReopenDailyBattles()
+    {
+        if (IsShown(DataConst.CONST_Page_DailyBattle) || !HasDailyBattles)
+            return;
+        ShowFullTopBar();
+        DailyBattles.Open_Page_DailyBattle();
     }
 
     private void ReturnToDailyBattles()
