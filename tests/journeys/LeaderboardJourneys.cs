@@ -77,6 +77,52 @@ public class LeaderboardJourneys
         Assert.True(Scene.Find("Item_Ranking_Self").Active);
     }
 
+    // Back from a board goes to where it was opened. A daily board that comes up again at the next start, the game having closed
+    // while it was up, was opened on the daily-battle page too.
+    [Theory]
+    [InlineData("the main page's tower panel", false)]
+    [InlineData("a daily card", true)]
+    [InlineData("a daily run, then a start", true)]
+    [InlineData("a daily run resumed at a start", true)]
+    public void BackFromABoardGoesToWhereItWasOpened(string from, bool isDailyPage)
+    {
+        using var host = new GameHost();
+        host.OpenLateMenu();
+        switch (from)
+        {
+            case "the main page's tower panel":
+                host.ChooseMode("Endless");
+                host.Click("Btn_Leaderboard");
+                break;
+            case "a daily card":
+                host.OpenDailyBattles();
+                host.Click(ModePlay.DailyCard(Arena).Find(ModePlay.BoardButton));
+                break;
+            case "a daily run, then a start":
+                host.OpenDailyBattles();
+                host.Begin(ModePlay.DailyCard(Arena).Find(ModePlay.RankedPlayButton));
+                host.FallInRoom(1);
+                host.Collect();
+                host.StepUntil(() => Hub.IsShown("Page_Ranking"));
+                host.Restart();
+                break;
+            default:
+                // The menu that the resumed run ends in opens before the daily-battle table is in.
+                host.OpenDailyBattles();
+                host.Begin(ModePlay.DailyCard(Arena).Find(ModePlay.RankedPlayButton));
+                host.Restart();
+                host.FallInRoom(1);
+                host.Collect();
+                break;
+        }
+        host.StepUntil(() => Hub.IsShown("Page_Ranking") && Hub.RankingPage.Object.IsActiveInTree);
+        host.StepSeconds(1);
+
+        host.Click("Page_Ranking/Button_Close");
+
+        Assert.Equal((false, isDailyPage, isDailyPage), (Hub.IsShown("Page_Ranking"), Hub.IsShown(DataConst.CONST_Page_DailyBattle), Hub.IsMainPageCovered));
+    }
+
     [Theory]
     [InlineData(49, 0, 50), InlineData(70, 50, 21), InlineData(119, 100, 20)]
     public void TheBoardShowsThePlayersCohortWithTheOwnRowAlwaysInView(int earlierPlayers, int cohortStart, int members)

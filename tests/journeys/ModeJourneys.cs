@@ -117,8 +117,13 @@ public sealed class ModeJourneys : IDisposable
         }
     }
 
-    [Fact]
-    public void OneOffRewardsReachedInAWindowArePaidAfterItsEnd()
+    // A start after a daily battle opens the menu before the daily-battle table is in, whether it went on with the run or came after
+    // the results page was left open over the window's end and the game closed before the menu. The menu still goes back to the page
+    // that the run was started from, once the table is in, and the one-off rewards that the run reached are paid there.
+    [Theory]
+    [InlineData("in the fight")]
+    [InlineData("on the results page")]
+    public void ADailyBattleCutByAStartEndsOnItsPageWhichPaysItsOneOffRewards(string closed)
     {
         const int Group = ModePlay.WednesdayBattle;
         _host.OpenMenu();
@@ -126,17 +131,22 @@ public sealed class ModeJourneys : IDisposable
         _host.Click(ModePlay.DailyCard(Group).Find(ModePlay.DifficultyButton));
         int gems = Owned.gemOwnCount;
         _host.Begin(ModePlay.DailyCard(Group).Find(ModePlay.PlayButton));
+        if (closed == "in the fight")
+            _host.Restart();
         Player.userData_Basic.playLevel = Data_GameConfig.Instance.data_Game_Config_List[0].playerLevelMax;
         _host.PlayUntil(() => IsRunOver);
-
-        // The results page was left open over the window's end, and the game closed before the menu came.
-        _host.Kill(TimeSpan.FromSeconds(ModePlay.DailyStatus(Group).endTime + 60 - Now));
-        _host.Start();
+        if (closed == "in the fight")
+        {
+            _host.Collect();
+        }
+        else
+        {
+            _host.Kill(TimeSpan.FromSeconds(ModePlay.DailyStatus(Group).endTime + 60 - Now));
+            _host.Start();
+        }
         _host.Settle();
-        _host.OpenDailyBattles();
-        _host.Settle();
 
-        Assert.Equal(gems + 20, Owned.gemOwnCount);
+        Assert.Equal((true, gems + 20), (Hub.IsShown(DataConst.CONST_Page_DailyBattle), Owned.gemOwnCount));
     }
 
     [Fact]

@@ -34,6 +34,9 @@ public sealed class Painter : IPainter, IDisposable
     /// <summary>How long frames have been held up, in all, by sprites and letters that were not ready.</summary>
     internal TimeSpan Waited => _sprites.Waited + _glyphs.Waited;
 
+    /// <summary>How many targets the captures keep, one for each size that has been captured.</summary>
+    internal int CaptureTargets => _targets.Count;
+
     /// <summary>Holds the quads of the last frame.</summary>
     internal QuadBatch Batch => _batch;
 

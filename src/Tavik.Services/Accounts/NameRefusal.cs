@@ -13,4 +13,10 @@ public enum NameRefusal
 
     /// <summary>A character that the game's fonts cannot draw, such as an emoji.</summary>
     Unshown,
+
+    /// <summary>An accent or other mark with no letter before it to go on, which would stand alone or fall on the row above.</summary>
+    Unattached,
+
+    /// <summary>A mark beyond the most that one letter carries, which would pile up into the rows around the name.</summary>
+    Stacked,
 }

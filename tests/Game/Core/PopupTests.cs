@@ -73,6 +73,12 @@ public sealed class PopupTests : CoreTest
     [InlineData("   ", "   ", Popup_ChangeName_Controller.BlankNotice, "")]
     [InlineData("x\b  ", "  ", Popup_ChangeName_Controller.BlankNotice, "")]
     [InlineData(" Zoë 安娜 ", " Zoë 安娜 ", "", "Zoë 安娜")]
+    // The box counts letters as they show, an accent typed after its letter being part of it; a full box takes no more, unsaid.
+    [InlineData("e\u0301e\u0301e\u0301e\u0301e\u0301e\u0301e\u0301e\u0301e\u0301e\u0301e\u0301e\u0301e\u0301e\u0301e\u0301", "e\u0301e\u0301e\u0301e\u0301e\u0301e\u0301e\u0301e\u0301e\u0301e\u0301e\u0301e\u0301e\u0301e\u0301", "", "e\u0301e\u0301e\u0301e\u0301e\u0301e\u0301e\u0301e\u0301e\u0301e\u0301e\u0301e\u0301e\u0301e\u0301")]
+    [InlineData("一二三四五六七八九十百千万亿兆", "一二三四五六七八九十百千万亿", "", "一二三四五六七八九十百千万亿")]
+    [InlineData("\u0301Ann", "Ann", "^ChangeName_Unattached", "Ann")]
+    [InlineData("Nguye\u0302\u0303n", "Nguye\u0302\u0303n", "", "Nguye\u0302\u0303n")]
+    [InlineData("A\u0301\u0302\u0303\u0304\u0305", "A\u0301\u0302\u0303", "^ChangeName_Stacked", "A\u0301\u0302\u0303")]
     public void TheNameBoxSaysWhatItDoesNotTakeAndOKTakesOnlyANameThatShows(string typed, string held, string notice, string stored)
     {
         SceneObject dialog = Host.Show(ChangeNameLayout.Build()).Find("Popup_ChangeName");

@@ -32,6 +32,22 @@ public sealed class SaveFileTests : IDisposable
         Assert.Equal(5, PlayerGameDataLocal.Instance.doubleRewardCollectTimesMax);
     }
 
+    // A backup is a file as a start loaded it: a new player's first come at the second start, and play since then is in the save alone.
+    [Fact]
+    public void EachStartBacksUpTheFilesAsTheyLoaded()
+    {
+        string[] files = ["PlayerGameData.json", "PlayerGameDataLocal.json", "PlayerGameDataTemp.json"];
+        Assert.All(files, file => Assert.False(File.Exists(Path.Combine(_host.DataFolder, file + ".bak")), file));
+
+        SaveGold(10);
+        Restart();
+        SaveGold(20);
+
+        Assert.All(files, file => Assert.True(File.Exists(Path.Combine(_host.DataFolder, file + ".bak")), file));
+        Assert.Equal((10, 20), (JsonManager_Sub.LoadData<PlayerGameData>(SavePath + ".bak")!.userData_Currency.goldOwnCount,
+            JsonManager_Sub.LoadData<PlayerGameData>(SavePath)!.userData_Currency.goldOwnCount));
+    }
+
     [Fact]
     public void OpenSslDeciphersASaveToCompactJsonInTheRecordsOrder()
     {

@@ -60,12 +60,7 @@ public sealed class ClockJumpTests : IDisposable
             opened = CommonFunction.GetTimeStamp(true) + hoursAhead * 3600;
             UserData_Activity signIn = Player.userData_Activity;
             (signIn.newUser_activityGroupID, signIn.newUser_activityStartTimeUTC, signIn.newUser_activityEndTimeUTC) = (100000, opened, opened + 864000);
-            signIn.dataActivitySignInStatus = [new Data_ActivitySignIn_Status
-            {
-                activityGroupID_ActivitySignIn = 100000, startTimeUTC_ActivitySignIn = opened.ToText(), endTimeUTC_ActivitySignIn = (opened + 864000).ToText(),
-                nextTimes_ActivitySignIn = opened.ToText(),
-                data_ActivitySignIn_Status_Log = [.. Enumerable.Range(0, 7).Select(day => new Data_ActivitySignIn_Status_Log { index_ActivitySignIn = day })],
-            }];
+            signIn.dataActivitySignInStatus = [SignIn(100000, opened, opened + 864000, next: opened, signed: 0)];
             JsonManager.SAVE_PLAYERGAMEDATA();
         });
 
@@ -76,6 +71,32 @@ public sealed class ClockJumpTests : IDisposable
         long start = Player.userData_Activity.newUser_activityStartTimeUTC, next = long.Parse(days.nextTimes_ActivitySignIn, CultureInfo.InvariantCulture);
         Assert.Equal(isMoved ? (true, true) : (false, false), (start <= now, next <= now));
         Assert.Equal((start.ToText(), isMoved ? next <= start : next == opened), (days.startTimeUTC_ActivitySignIn, true));
+    }
+
+    // A dated sign-in's next day that a clock far ahead wrote comes back to now, as no day's wait reaches that far; one within a day
+    // and the leeway of the right wait is the player's own and kept.
+    [Theory]
+    [InlineData(365 * 24, true)]
+    [InlineData(47, false)]
+    public void ADatedSignInsNextDayFarAheadComesBackAndOneWithinTheLeewayIsKept(int hoursAhead, bool isMoved)
+    {
+        using GameHost today = new(new HostOptions { DataFolder = _folder.Path });
+        today.PrepareLatePlayer();
+        long next = 0;
+        today.Run(() =>
+        {
+            long now = CommonFunction.GetTimeStamp(true);
+            next = now + hoursAhead * 3600;
+            Player.userData_Activity.dataActivitySignInStatus = [SignIn(200001, now - 86400, now + 6 * 86400, next, signed: 1)];
+            JsonManager.SAVE_PLAYERGAMEDATA();
+        });
+
+        today.Restart(TimeSpan.FromMinutes(1));
+
+        long now = CommonFunction.GetTimeStamp(true), kept = long.Parse(Assert.Single(Player.userData_Activity.dataActivitySignInStatus).nextTimes_ActivitySignIn, CultureInfo.InvariantCulture);
+        Assert.Equal(isMoved, kept <= now);
+        if (!isMoved)
+            Assert.Equal(next, kept);
     }
 
     [Fact]
@@ -388,12 +409,7 @@ public sealed class ClockJumpTests : IDisposable
             // The new player's sign-in, opened now and its first day signed.
             UserData_Activity signIn = Player.userData_Activity;
             (signIn.newUser_activityGroupID, signIn.newUser_activityStartTimeUTC, signIn.newUser_activityEndTimeUTC) = (100000, now, now + 864000);
-            signIn.dataActivitySignInStatus = [new Data_ActivitySignIn_Status
-            {
-                activityGroupID_ActivitySignIn = 100000, startTimeUTC_ActivitySignIn = now.ToText(), endTimeUTC_ActivitySignIn = (now + 864000).ToText(),
-                finishedTimes_ActivitySignIn = 1, nextTimes_ActivitySignIn = (now + 86400).ToText(),
-                data_ActivitySignIn_Status_Log = [.. Enumerable.Range(0, 7).Select(day => new Data_ActivitySignIn_Status_Log { index_ActivitySignIn = day, status_ActivitySignIn = day == 0 ? 2 : 0 })],
-            }];
+            signIn.dataActivitySignInStatus = [SignIn(100000, now, now + 864000, next: now + 86400, signed: 1)];
             Run.utcTime_Last_HPBox = now;
             JsonManager.SAVE_PLAYERGAMEDATA();
             JsonManager.SAVE_PLAYERGAMEDATA_LOCAL();
@@ -401,6 +417,17 @@ public sealed class ClockJumpTests : IDisposable
         });
         return Stamps();
     }
+
+    /// <summary>A seven-day sign-in's status whose first days are signed.</summary>
+    private static Data_ActivitySignIn_Status SignIn(int group, long start, long end, long next, int signed) => new()
+    {
+        activityGroupID_ActivitySignIn = group,
+        startTimeUTC_ActivitySignIn = start.ToText(),
+        endTimeUTC_ActivitySignIn = end.ToText(),
+        finishedTimes_ActivitySignIn = signed,
+        nextTimes_ActivitySignIn = next.ToText(),
+        data_ActivitySignIn_Status_Log = [.. Enumerable.Range(0, 7).Select(day => new Data_ActivitySignIn_Status_Log { index_ActivitySignIn = day, status_ActivitySignIn = day < signed ? 2 : 0 })],
+    };
 
     private static string Stamps()
     {

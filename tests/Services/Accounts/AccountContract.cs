@@ -128,8 +128,12 @@ public abstract class AccountContract : IAsyncLifetime
             ("Ann\0|u", false), ("Ann\r\nBob|u", false), ("\u001b[2JAnn|u", false), ("\u200B\u200D|u", false), ("\u202Eevil|u", false),
             ("   |u", false), ("\u3164|u", false), ("Ann😀|u", false), (new string('a', PlayerName.LongestShown + 1) + "|u", false),
             ("Ann|u\n", false), ("", false),
-            ("Ann Lee|5f2a", true), ("安娜|u", true), ("Zoe\u0308|u", true), ("'; DROP TABLE users;--|u", true),
-            (new string('d', PlayerName.LongestShown) + "|1700000000000", true), ("Ann|u|v", true), ("Ann", true),
+            // Letters are counted as a reader sees them: an accent typed after its letter is part of it, not a letter of its own.
+            (Accented(PlayerName.LongestShown + 1) + "|u", false), ("\u0301Ann|u", false), ("A" + new string('\u0301', 31) + "|u", false),
+            ("Ann Lee|5f2a", true), ("安娜|u", true), ("王小明同学|u", true), ("Zoe\u0308|u", true), ("Jos\u00e9|u", true),
+            ("Nguye\u0302\u0303n|u", true), ("A\u0301\u0302\u0303|u", true), (Accented(PlayerName.LongestShown) + "|u", true),
+            ("'; DROP TABLE users;--|u", true), (new string('d', PlayerName.LongestShown) + "|1700000000000", true), ("Ann|u|v", true),
+            ("Ann", true),
         ];
         string shown = "Ann|u";
         foreach ((string name, bool taken) in names)
@@ -151,15 +155,18 @@ public abstract class AccountContract : IAsyncLifetime
     [Fact]
     public async Task ANameStoredBeforeTheRuleStillShowsWhatItCan()
     {
-        string ann = await Player("Ann"), bob = await Player("Bob");
+        string ann = await Player("Ann"), bob = await Player("Bob"), cy = await Player("Cy");
         await Service.SubmitScore(ann, Main, 2);
         await Service.SubmitScore(bob, Main, 1);
+        await Service.SubmitScore(cy, Main, 0.5);
         await Close();
         Sql(Path.Combine(Folder, "accounts.db"), "UPDATE users SET name = $ann WHERE name = 'Ann'", ("$ann", "Ann\0\u001b[2J\nLee\u202E|u\r\n|v"));
         Sql(Path.Combine(Folder, "accounts.db"), "UPDATE users SET name = $bob WHERE name = 'Bob'", ("$bob", new string('b', 256)));
+        Sql(Path.Combine(Folder, "accounts.db"), "UPDATE users SET name = $cy WHERE name = 'Cy'", ("$cy", "\u0301 Cy" + new string('\u0301', 31) + "|u"));
         Service = await Open();
 
-        Assert.Equal($"0:Ann[2JLee|u|v=2 1:{new string('b', PlayerName.LongestShown)}=1", await Read(bob, new(Main, -1, 0, 10)));
+        Assert.Equal($"0:Ann[2JLee|u|v=2 1:{new string('b', PlayerName.LongestShown)}=1 2:Cy\u0301\u0301\u0301|u=0.5",
+            await Read(bob, new(Main, -1, 0, 10)));
     }
 
     [Fact]
@@ -322,6 +329,9 @@ public abstract class AccountContract : IAsyncLifetime
         await Service.SaveUser(token, new Dictionary<string, string> { ["username"] = name });
         return token;
     }
+
+    /// <summary>So many "é", each typed as its letter and then its accent.</summary>
+    private static string Accented(int letters) => string.Concat(Enumerable.Repeat("e\u0301", letters));
 
     private async Task<string> Read(string token, BoardQuery query) =>
         string.Join(' ', (await Service.ReadBoard(token, query)).Select(entry => $"{entry.Rank}:{entry.UserName}={entry.Value}"));

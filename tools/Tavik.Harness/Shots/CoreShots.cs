@@ -84,6 +84,9 @@ public static class CoreShots
     {
         Open<Popup_ChangeName_Controller>(host, ChangeNameLayout.Build(), dialog => dialog.Show_Popup_ChangeName());
         host.Type("Night Owl");
+        host.Snap();
+        // A letter that takes a fourth accent says why it does not.
+        host.Type("e\u0301\u0302\u0303\u0304");
     }
 
     [Shot("core-rating")]

@@ -8,9 +8,14 @@ public sealed class Popup_ChangeName_Controller : Component
 {
     public const string BlankNotice = "^ChangeName_Blank";
 
+    /// <summary>The most letters that the box takes, counted as they show: a letter with its accents is one.</summary>
+    public const int LongestName = 14;
+
     private InputField _input_Name = null!;
     private Button _btn_OK = null!;
     private Text _txt_Refused = null!;
+    private NameRefusal _refusal;
+    private bool _hasDropped;
 
     private string TypedName => _input_Name.Value.Trim();
 
@@ -25,6 +30,7 @@ public sealed class Popup_ChangeName_Controller : Component
 
     public void OnChanged_UserName()
     {
+        _hasDropped = false;
         bool shows = PlayerName.Shows(TypedName);
         _btn_OK.Interactable |= shows;
         if (!shows && _input_Name.Value.Length > 0)
@@ -61,7 +67,7 @@ public sealed class Popup_ChangeName_Controller : Component
         _input_Name = Object.Get<InputField>("BG/Popup/Page_Info/InputField_Name");
         _btn_OK = Object.Get<Button>("BG/Popup/Button_OK");
         _txt_Refused = Object.Get<Text>("BG/Popup/Page_Info/Text_Refused");
-        _input_Name.Takes = character => PlayerName.Refuses(character) == NameRefusal.None;
+        _input_Name.Takes = Takes;
         _input_Name.Refused = OnRefused;
         // Enter does what OK does, and as little while OK cannot be pressed.
         _input_Name.Submitted = () =>
@@ -71,5 +77,22 @@ public sealed class Popup_ChangeName_Controller : Component
         };
     }
 
-    private void OnRefused(Rune character) => _txt_Refused.Value = "^ChangeName_" + PlayerName.Refuses(character);
+    // An accent typed after a letter that was left out belongs to that letter, and goes with it instead of onto the one before.
+    private bool Takes(Rune character)
+    {
+        string name = _input_Name.Value;
+        bool isMark = PlayerName.IsMark(character);
+        _refusal = isMark && _hasDropped ? NameRefusal.None : PlayerName.Refuses(name, character);
+        bool takes = _refusal == NameRefusal.None && !(isMark && _hasDropped) && PlayerName.Length(name + character.ToString()) <= LongestName;
+        if (!isMark)
+            _hasDropped = !takes;
+        return takes;
+    }
+
+    // A name that is full takes nothing more, and needs no word on why.
+    private void OnRefused(Rune character)
+    {
+        if (_refusal != NameRefusal.None)
+            _txt_Refused.Value = "^ChangeName_" + _refusal;
+    }
 }

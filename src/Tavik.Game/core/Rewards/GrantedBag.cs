@@ -7,16 +7,21 @@ namespace Tavik.Game.Core;
 /// </summary>
 internal sealed class GrantedBag
 {
-    private readonly List<Data_ItemOwn_Status> _bag;
+    private static readonly PerGame<long> s_entriesRead = new();
+
+    private readonly Entries _bag;
     private readonly Dictionary<string, Data_ItemOwn_Status> _first = [];
     private int _count;
 
     public GrantedBag(List<Data_ItemOwn_Status> bag)
     {
-        _bag = bag;
-        Ids = new ItemAssetsIDs(Read(bag));
+        _bag = new Entries(bag);
+        Ids = new ItemAssetsIDs(Read());
         _count = bag.Count;
     }
+
+    /// <summary>How many owned entries the grants of this game have read, however they read them: the measure of their work.</summary>
+    public static long EntriesRead => s_entriesRead.Value;
 
     public ItemAssetsIDs Ids { get; }
 
@@ -27,18 +32,18 @@ internal sealed class GrantedBag
     /// Whether this reading still stands for that bag: the same list, which nothing but this has changed since. A reading kept across
     /// rewards is read anew rather than trusted when a record was loaded or the bag was changed between them.
     /// </summary>
-    public bool IsTrueTo(List<Data_ItemOwn_Status> bag) => ReferenceEquals(bag, _bag) && bag.Count == _count;
+    public bool IsTrueTo(List<Data_ItemOwn_Status> bag) => ReferenceEquals(bag, _bag.List) && bag.Count == _count;
 
     public void Add(Data_ItemOwn_Status entry)
     {
-        _bag.Add(entry);
+        _bag.List.Add(entry);
         _count++;
         Remember(entry);
     }
 
-    private IEnumerable<Data_ItemOwn_Status> Read(List<Data_ItemOwn_Status> bag)
+    private IEnumerable<Data_ItemOwn_Status> Read()
     {
-        foreach (Data_ItemOwn_Status entry in bag)
+        foreach (Data_ItemOwn_Status entry in _bag)
         {
             Remember(entry);
             yield return entry;
@@ -50,5 +55,30 @@ internal sealed class GrantedBag
     {
         if (entry.itemID is { } itemID)
             _first.TryAdd(itemID, entry);
+    }
+
+    /// <summary>The bag as a grant reads it: each entry that is handed out counts as read, whatever the search that asked for it.</summary>
+    private sealed class Entries(List<Data_ItemOwn_Status> list) : IEnumerable<Data_ItemOwn_Status>
+    {
+        public List<Data_ItemOwn_Status> List => list;
+
+        public IEnumerator<Data_ItemOwn_Status> GetEnumerator()
+        {
+            long read = 0;
+            try
+            {
+                foreach (Data_ItemOwn_Status entry in list)
+                {
+                    read++;
+                    yield return entry;
+                }
+            }
+            finally
+            {
+                s_entriesRead.Value += read;
+            }
+        }
+
+        System.Collections.IEnumerator System.Collections.IEnumerable.GetEnumerator() => GetEnumerator();
     }
 }

@@ -3,13 +3,12 @@ namespace Tavik.Game.Core;
 /// <summary>Applies rewards to the player's record, saves it and reports them. It sits on the menu's "Canvas".</summary>
 public sealed partial class Reward_Controller : Component
 {
-    private static readonly PerGame<long> s_bagEntriesRead = new();
     private static readonly PerGame<OneGrant> s_grant = new(() => new OneGrant());
 
     private static PlayerGameData Player => PlayerGameData.Instance;
 
     /// <summary>How many owned entries the grants of this game have read: the measure of their work that a test can hold to a bound.</summary>
-    public static long BagEntriesRead => s_bagEntriesRead.Value;
+    public static long BagEntriesRead => GrantedBag.EntriesRead;
 
     /// <summary>
     /// Makes the grants until it is disposed one grant that reads the bag once, for a caller that grants a list one reward at a
@@ -128,7 +127,6 @@ public sealed partial class Reward_Controller : Component
         List<Data_ItemOwn_Status> bag = Player.userData_Item.itemOwn;
         if (grant.Bag is { } read && read.IsTrueTo(bag))
             return read;
-        s_bagEntriesRead.Value += bag.Count;
         return grant.Bag = new GrantedBag(bag);
     }
 

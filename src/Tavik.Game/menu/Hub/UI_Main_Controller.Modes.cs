@@ -57,16 +57,39 @@ public sealed partial class UI_Main_Controller
         Enable(DailyBattleButton);
     }
 
-    /// <summary>Updates the badge for a table that has just arrived. Unlocking, with its guide, stays with the main page's refresh.</summary>
+    /// <summary>
+    /// Updates the badge for a table that has just arrived. Unlocking, with its guide, stays with the main page's refresh. A menu that
+    /// opened before the table, as after a start that went straight on with a run, goes back to the daily-battle page that the run
+    /// was started from, and pays its one-off rewards there, unless another page has been opened meanwhile.
+    /// </summary>
     public void RecountDailyBattles()
     {
+        if (!IsMainPageCovered)
+        {
+            ReturnToDailyBattles();
+            CheckDailyBattleReward_OneOff();
+        }
         if (Player.userData_Basic.unlockDailyStage)
             Object.Get<Icon_DailyBattle_Controller>(DailyBattleButton).Show_DailyBattleButton_UpgradeCount();
     }
 
+    /// <summary>
+    /// Shows the daily-battle page again under a daily board that came up without it: one that the menu shows after a run, when the
+    /// menu opened before the page's table was in (as after a start that went straight on with the run), or at a start.
+    /// </summary>
+    public void ReopenDailyBattles()
+    {
+        if (IsShown(DataConst.CONST_Page_DailyBattle) || !HasDailyBattles)
+            return;
+        ShowFullTopBar();
+        DailyBattles.Open_Page_DailyBattle();
+    }
+
+    // A daily run's one-off rewards are paid on its page: a start that finds them still owed, the page's mark having been saved
+    // as done before they were paid, goes back there too.
     private void ReturnToDailyBattles()
     {
-        if (Run.initializePage != ReturnPage.DailyBattles || !HasDailyBattles)
+        if ((Run.initializePage != ReturnPage.DailyBattles && Run.stageRewardsStatus_DailyBattle is null) || !HasDailyBattles)
             return;
         DailyBattles.Open_Page_DailyBattle();
         Run.initializePage = 0;

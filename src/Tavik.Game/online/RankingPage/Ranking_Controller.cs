@@ -79,9 +79,12 @@ public sealed partial class Ranking_Controller : MenuComponent
         JsonManager.SAVE_PLAYERGAMEDATA();
     }
 
+    /// <summary>Goes back to where the board was opened; a daily battle's board, whichever way it came up, to the daily-battle page.</summary>
     public void OnClick_Close()
     {
         Close();
+        if (CommonFunction.Get_RankingType(_rankingType) != 0)
+            Hub.ReopenDailyBattles();
         SoundManager_Controller.instance.AudioPageOpen();
     }
 

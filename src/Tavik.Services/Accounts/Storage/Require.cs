@@ -11,7 +11,8 @@ internal static class Require
 
     /// <summary>Other players' boards show a user name up to its separator, so that part is one short line that shows.</summary>
     public static void UserName(string userName) => That(PlayerName.IsValidUserName(userName),
-        $"A user name is a name of up to {PlayerName.LongestShown} characters that shows, in one line and without '{PlayerName.Separator}', " +
+        $"A user name is a name of up to {PlayerName.LongestShown} letters that shows, in one line and without '{PlayerName.Separator}', " +
+        $"that begins with no accent and has at most {PlayerName.MostMarks} on a letter, " +
         $"then '{PlayerName.Separator}' and the rest of the line.");
 
     public static void That(bool holds, string rule)

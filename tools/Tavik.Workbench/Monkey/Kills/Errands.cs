@@ -23,7 +23,9 @@ internal static class Errands
         // Seasons later, when the table no longer holds the one whose result is owed.
         new("pass-seasons-missed", InPassSeason, s_start, s_settle) { Later = TimeSpan.FromDays(3 * 28 + 5) },
         new("tower-season", InTowerSeason, s_start, s_settle) { Later = TimeSpan.FromDays(14) },
-        // The results of a daily battle were open as its window closed; its one-off rewards are paid on its page.
+        // The results of a daily battle were open as the game closed; the next start goes back to its page, which pays its one-off
+        // rewards, also when its window has closed meanwhile.
+        new("daily-battle", InDailyBattle, s_start, s_settle),
         new("daily-battle-late", InDailyBattle, s_start, s_settle, ("open the daily battles", OpenDailyBattles), s_settle) { Later = TimeSpan.FromDays(1) },
     ];
 
