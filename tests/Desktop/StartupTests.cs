@@ -48,6 +48,14 @@ public sealed class StartupTests : IDisposable
     [InlineData("", "zh-Hans", "CN")]
     [InlineData("", "en", "EN")]
     [InlineData("", "", "EN")]
+    [InlineData("LANGUAGE=zh_CN:en LANG=en_US.UTF-8", "", "CN")]
+    [InlineData("LANGUAGE=en:zh_CN LC_ALL=zh_CN.UTF-8", "", "EN")]
+    [InlineData("LANGUAGE=fr:de:zh LANG=en_GB.UTF-8", "", "CN")]
+    [InlineData("LANGUAGE=fr LANG=zh_CN.UTF-8", "", "EN")]
+    [InlineData("LANGUAGE=C:zh LANG=zh_CN.UTF-8", "", "EN")]
+    [InlineData("LANGUAGE=zh_CN:en LANG=C", "", "EN")]
+    [InlineData("LANGUAGE=zh_CN LC_ALL=POSIX LANG=zh_CN.UTF-8", "", "EN")]
+    [InlineData("LANGUAGE= LANG=zh_CN.UTF-8", "", "CN")]
     public void TheGameSpeaksChineseToAChineseLocaleAndEnglishToAnyOther(string variables, string desktop, string language)
     {
         Dictionary<string, string> set = variables.Split(' ', StringSplitOptions.RemoveEmptyEntries)

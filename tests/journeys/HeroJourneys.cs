@@ -93,22 +93,38 @@ public sealed class HeroJourneys : MenuTest
         Assert.Equal(Texts.Get("^Attribute_hpMax_Base"), TextAt("Page_Character_GroupHero_Upgrade/Page_Character_GroupHero" + Titles));
     }
 
-    /// <summary>Both panels write health and attack as their whole part: Vesper at level 2 with a star has 1086.8 health at base.</summary>
-    [Fact]
-    public void TheHeroPanelsWriteTheWholePartOfHealthAndAttack()
+    /// <summary>
+    /// Both panels, and the hero's bar in a run, write the whole part of health and attack as the player reckons them. Vesper at level
+    /// 2 with a star has 988 x 1.1 = 1086.8 health, which reads 1086; Tavik at level 9 with three stars has 1320 x 1.3 = 1716 health,
+    /// which single precision makes 1715.9999, and at level 21 a base attack of 180 x 1.3 = 234, which it makes 233.99998.
+    /// </summary>
+    [Theory]
+    [InlineData(Vesper, 2, 1, 1086, 155, 125)]
+    [InlineData(0, 9, 3, 1716, 201, 171)]
+    [InlineData(0, 21, 3, 2535, 264, 234)]
+    public void TheHeroPanelsWriteTheWholePartOfHealthAndAttack(int hero, int level, int stars, int health, int attack, int baseAttack)
     {
-        Player.userData_Hero.heroOwn.Add(new Data_HeroOwn_Status { heroid = Heroes[Vesper].heroid, heroLevel = 2, heroStarLevel = 1 });
+        string id = Heroes[hero].heroid;
+        if (hero == 0)
+            (First.heroLevel, First.heroStarLevel) = (level, stars);
+        else
+            Player.userData_Hero.heroOwn.Add(new Data_HeroOwn_Status { heroid = id, heroLevel = level, heroStarLevel = stars });
+        Local.heroIDSelected = id;
         Host.OpenMenu();
-        Host.OpenCharacterPage().ViewHero(Vesper);
+        Host.OpenCharacterPage().ViewHero(hero);
         (string health, string attack) total = Shown("Page_Character_GroupHero/");
         Host.OpenHeroUpgrades();
         (string health, string attack) upgrade = Shown("Page_Character_GroupHero_Upgrade/");
+        Host.Tap(Key.Escape);
+        Host.Tap(Key.Escape);
+        Host.ClickWhenReady("Button_Begin");
+        Host.StepUntil(() => Scene.Name == DataConst.CONST_SCENE_NAME_Stage);
+        Host.Step(2);
 
-        Assert.Equal(1086.8f, Local.attributeLevelAndStar.hpMax, tolerance: 0.01f);
-        Assert.Equal(("1086", Whole(Local.attributeLevelAndStar.atk)), upgrade);
-        Assert.Equal((Whole(Local.attributeBasic.hpMax), Whole(Local.attributeBasic.atk)), total);
+        Assert.Equal((health.ToText(), attack.ToText()), total);
+        Assert.Equal((health.ToText(), baseAttack.ToText()), upgrade);
+        Assert.Equal(health.ToText(), StagePlay.Hero.GetInChildren<HealthBar>().Object.Get<Text>("Track/Number").Shown);
 
-        static string Whole(float figure) => ((int)MathF.Floor(figure)).ToText();
         static (string, string) Shown(string panel) =>
             (TextAt(panel + Health), TextAt(panel + Health.Replace("_HP", "_ATK", StringComparison.Ordinal)));
     }

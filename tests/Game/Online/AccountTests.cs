@@ -19,7 +19,9 @@ public sealed class AccountTests : IDisposable
         _host.LoggedIn();
 
         StoredRecord record = Assert.Single(OwnRecords());
-        Assert.Equal(17, record.Fields.Count);
+        string[] sections = ["Basic", "Currency", "Stage", "Hero", "Item", "Rune", "Task", "Activity", "Shop", "OrderInfo", "Version"];
+        string[] fields = ["uid", "deviceid", "gaid", "snsid", "del", "utcTime_UpdateData", .. sections.Select(section => "userData_" + section)];
+        Assert.Equal(fields.Order(StringComparer.Ordinal), record.Fields.Select(field => field.Key).Order(StringComparer.Ordinal));
         JsonObject save = JsonNode.Parse(RecordJson.Write(Player))!.AsObject();
         foreach ((string name, JsonNode? value) in record.Fields)
             Assert.True(JsonNode.DeepEquals(save[name], save[name] is JsonObject ? JsonNode.Parse((string)value!) : value), name);
@@ -170,13 +172,19 @@ public sealed class AccountTests : IDisposable
         Assert.Equal(DataConst.CONST_SCENE_NAME_MAIN, Scene.Name);
     }
 
-    // A newer build's field at the top, its section, and its field inside a section that this build knows: each goes up with the
-    // upload and comes back with the record on another device, which has none of them.
+    // A newer build's field at the top, of any kind, its section, of fields or of entries, and its field inside a section that this
+    // build knows: each goes up with the upload and comes back with the record on another device, which has none of them. A
+    // section goes up as a text, as ours do, and a text stays one.
     [Theory]
-    [InlineData("seasonRing", "7")]
-    [InlineData("userData_Forge", """{"anvils":[2,3]}""")]
-    [InlineData("userData_Basic/title", "\"Warden\"")]
-    public void ANewerBuildsFieldsGoUpWithTheRecordAndComeBackWithIt(string field, string value)
+    [InlineData("seasonRing", "7", false)]
+    [InlineData("futureTop", """{"a":1}""", false)]
+    [InlineData("futureList", """[1,{"b":[2]}]""", false)]
+    [InlineData("futureRatio", "0.25", false)]
+    [InlineData("futureNote", "\"[1,2]\"", true)]
+    [InlineData("userData_Forge", """{"anvils":[2,3]}""", true)]
+    [InlineData("userData_Pet", "[1,2]", true)]
+    [InlineData("userData_Basic/title", "\"Warden\"", true)]
+    public void ANewerBuildsFieldsGoUpWithTheRecordAndComeBackWithIt(string field, string value, bool goesAsText)
     {
         _host.LoggedIn();
         string[] steps = field.Split('/');
@@ -186,6 +194,7 @@ public sealed class AccountTests : IDisposable
         Hold(folder, newer);
         _host.Settle(Upload);
         StoredRecord record = Assert.Single(OwnRecords());
+        Assert.Equal(goesAsText, record.Fields[steps[0]]?.GetValueKind() == System.Text.Json.JsonValueKind.String);
 
         JsonObject other = newer.DeepClone().AsObject();
         (steps.Length == 1 ? other : other[steps[0]]!.AsObject()).Remove(steps[^1]);

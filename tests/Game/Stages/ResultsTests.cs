@@ -30,19 +30,23 @@ public class ResultsTests : StageTest
     }
 
     /// <summary>
-    /// The bonus is reckoned in single precision, where 1.1 times 100 is 110 and not the 110.0000024 of a wider sum, and it stops at
-    /// the ceiling of a count. No bonus and an exact half are the controls.
+    /// A bonus pays the ceiling of the count and the percent shown, whatever noise the float of the ratio or a sum of them carries
+    /// (1 + 0.2 in single precision is 1.2000000477), and it stops at the ceiling of a count. No bonus, a fraction of a piece and an
+    /// exact half are the controls.
     /// </summary>
     [Theory]
     [InlineData(0.1f, 100, 110)]
-    [InlineData(0.2f, 100, 121)]
+    [InlineData(0.2f, 100, 120)]
+    [InlineData(0.2f, 25, 30)]
     [InlineData(0.3f, 100, 130)]
+    [InlineData(0.6f + 0.3f, 100, 190)]
+    [InlineData(0.25f, 3, 4)]
     [InlineData(0.5f, 100, 150)]
     [InlineData(0.6f, 100, 160)]
     [InlineData(0.7f, 100, 170)]
     [InlineData(0f, 100, 100)]
     [InlineData(0.5f, 2_000_000_000, int.MaxValue)]
-    public void TheGoldBonusIsReckonedInSinglePrecisionAndStopsAtTheCeiling(float ratio, int found, int withBonus)
+    public void TheGoldBonusPaysTheCeilingOfThePercentShownAndStopsAtTheCeiling(float ratio, int found, int withBonus)
     {
         Enter(TvRoom);
         Player.userData_Basic.unlockCharacter = true;
@@ -56,6 +60,22 @@ public class ResultsTests : StageTest
         Host.WatchVideo();
         Host.StepSeconds(0.5f);
         Assert.Equal(Counts.Sum(withBonus, withBonus), Found(DataConst.CONST_ITEM_Gold));
+    }
+
+    /// <summary>Every whole percent of the tables' bonuses on every count up to a thousand, against the sum in whole numbers.</summary>
+    [Fact]
+    public void EachBonusOfTheTablesPaysTheCeilingOfItsExactShare()
+    {
+        var wrong = new List<string>();
+        for (int percent = 5; percent <= 150; percent += 5)
+        {
+            for (int count = 1; count <= 1000; count++)
+            {
+                if (GridItemRewardInfo_InStageOnUI.WithBonus(count, percent / 100f) is var paid && paid != (count * (100 + percent) + 99) / 100)
+                    wrong.Add($"{percent}% of {count}: {paid}");
+            }
+        }
+        Assert.Empty(wrong);
     }
 
     [Fact]

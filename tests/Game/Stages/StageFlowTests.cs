@@ -38,11 +38,14 @@ public class StageFlowTests : StageTest
         Host.Run(() => boss._hpOwn = boss._hpMax / 4);
         Host.Step(2);
         Assert.Equal(0.25f, Scene.Find("BossBar/Bar").Get<Image>("Frame/Health/Track/Fill").Fill, 0.001f);
-        // Health reads as plain decimals of at most seven digits, on the boss's bar and over its head alike: whole numbers without a
-        // point, a fraction as it is, and no dust of single-precision sums.
+        // Health reads as plain decimals, on the boss's bar and over its head alike: whole numbers without a point and to their last
+        // digit, a fraction as it is to seven digits, no dust of single-precision sums, and never an exponent.
         float bonus = 1.07f;
         foreach ((float health, string shown) in new[]
-            { (4426.01f, "4426.01"), (342.4f, "342.4"), (0.2f, "0.2"), (100 * bonus, "107"), (1500f, "1500"), (12_345_678f, "12345680") })
+        {
+            (4426.01f, "4426.01"), (342.4f, "342.4"), (0.2f, "0.2"), (100 * bonus, "107"), (1500f, "1500"), (12_345_678f, "12345678"),
+            (1_234_567.5f, "1234568"), (3e38f, "300000000549775575777803994281145270272"), (1.5e-10f, "0.00000000015"),
+        })
         {
             Host.Run(() => boss._hpOwn = boss.Object.GetInChildren<HealthBar>().hpOwn = health);
             Host.Step();

@@ -72,6 +72,24 @@ public abstract class AccountContract : IAsyncLifetime
         await Refused(AccountError.NotFound, Service.SaveRecord(bob, "GameData", "guess", []));
     }
 
+    /// <summary>A newer build of the game may hold a field of any kind, and its record must reach its other devices as it was sent.</summary>
+    [Fact]
+    public async Task ARecordCarriesAFieldOfAnyKind()
+    {
+        string ann = await Player("Ann");
+        JsonObject sent = JsonNode.Parse("""
+            { "uid": "u", "del": true, "time": 9007199254740993, "list": [1, "two", [3]], "object": { "a": { "b": [null] } },
+              "ratio": 0.5, "large": 1e300, "none": null, "text": "[1,2]" }
+            """)!.AsObject();
+        string id = await Service.SaveRecord(ann, "GameData", null, sent);
+        await Service.SaveRecord(ann, "GameData", id, new() { ["list"] = new JsonArray(4) });
+
+        JsonObject held = (await Service.FetchRecord(ann, "GameData", id)).Fields;
+        sent["list"] = new JsonArray(4);
+        Assert.True(JsonNode.DeepEquals(sent, held), held.ToJsonString());
+        Assert.Equal(id, Assert.Single(await Service.FindRecords(ann, "GameData", "uid", "u")).ObjectId);
+    }
+
     [Fact]
     public async Task ARecordOpensOnlyToItsMakerOrToTheLoginThatTookItOverFromThem()
     {
@@ -110,7 +128,7 @@ public abstract class AccountContract : IAsyncLifetime
         await Refused(AccountError.Malformed, Service.SubmitScore(ann, Main, double.PositiveInfinity));
         await Refused(AccountError.Malformed, Service.SubmitScore(ann, "../x", 9));
         await Refused(AccountError.Malformed, Service.ReadBoard(ann, new(Main, -1, 0, BoardQuery.MaxLimit + 1)));
-        await Refused(AccountError.Malformed, Service.SaveRecord(ann, "GameData", null, new() { ["uid"] = "u", ["x"] = 0.5 }));
+        await Refused(AccountError.Malformed, Service.SaveRecord(ann, "GameData", null, new() { ["uid"] = "u", ["x-y"] = 0.5 }));
         await Refused(AccountError.TooLarge, Service.SaveRecord(ann, "GameData", null, new() { ["uid"] = "u", ["x"] = new string('x', 3 << 20) }));
         await Refused(AccountError.TooLarge, Service.SaveUser(ann, new Dictionary<string, string> { ["username"] = new('x', 300) }));
 

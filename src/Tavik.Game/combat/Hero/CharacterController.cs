@@ -96,7 +96,7 @@ public sealed partial class CharacterController : Character
         }
         TakeStartPosition();
         Dress(row);
-        (_hpOwn, _hpMax) = (MathF.Floor(Current.hpOwn), MathF.Floor(Current.hpMax));
+        (_hpOwn, _hpMax) = (Reckoned.Floor(Current.hpOwn), Reckoned.Floor(Current.hpMax));
         Realculate_Atk();
         _jumpCounter = _jumpTimes;
         _rig2d.Drag = _drag;

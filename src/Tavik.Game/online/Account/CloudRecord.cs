@@ -32,8 +32,9 @@ internal static class CloudRecord
         JsonObject fields = Header(player, player.uid, player.deviceid);
         foreach (FieldInfo section in s_sections)
             fields[section.Name] = RecordJson.Write(section.GetValue(player)!);
+        // A newer build's section, of entries or of fields, is a text as ours are; any other of its fields goes up as it is.
         foreach ((string name, JsonElement value) in RecordJson.UnknownFieldsOf(player))
-            fields[name] = IsSection(name) && value.ValueKind == JsonValueKind.Object ? value.GetRawText() : JsonNode.Parse(value.GetRawText());
+            fields[name] = IsSection(name) && IsNested(value.ValueKind) ? value.GetRawText() : JsonNode.Parse(value.GetRawText());
         return fields;
     }
 
@@ -60,11 +61,13 @@ internal static class CloudRecord
 
     private static bool IsSection(string field) => field.StartsWith("userData_", StringComparison.Ordinal);
 
-    private static JsonObject? SectionIn(string text)
+    private static bool IsNested(JsonValueKind kind) => kind is JsonValueKind.Object or JsonValueKind.Array;
+
+    private static JsonNode? SectionIn(string text)
     {
         try
         {
-            return JsonNode.Parse(text) as JsonObject;
+            return JsonNode.Parse(text) is { } section && IsNested(section.GetValueKind()) ? section : null;
         }
         catch (JsonException)
         {

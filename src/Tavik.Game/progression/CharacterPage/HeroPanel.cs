@@ -77,7 +77,8 @@ public abstract class HeroPanel : MenuComponent
         Object.Get<Text>(HeroPanelLayout.Attributes + "/Character_Attribute_ATK/Character_Attribute_ATK_Value").Value = Whole(Attributes.atk);
     }
 
-    private static string Whole(float figure) => ((int)MathF.Floor(figure)).ToText();
+    // The whole part of what the player reckons, as the hero's bar shows it in a run.
+    private static string Whole(float figure) => ((int)Reckoned.Floor(figure)).ToText();
 
     private void ShowOwned(bool isOwned)
     {

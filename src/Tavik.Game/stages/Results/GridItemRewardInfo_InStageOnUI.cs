@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Tavik.Game.Stages;
 
 /// <summary>One find on the results page. It holds the run's own record, so what it adds to the count is what the menu credits.</summary>
@@ -58,15 +60,25 @@ public sealed class GridItemRewardInfo_InStageOnUI : HudComponent
         };
     }
 
+    /// <summary>
+    /// A count with a bonus: the ceiling of the count and the percent that the label shows, reckoned in decimal, so that "+20%" of
+    /// 100 pays 120. A bonus is written as a short decimal ratio, which a float holds only nearly: 1 + 0.2 in single precision is
+    /// 1.2000000477, and its product with 100 rounds up to 121. A fraction of a piece still rounds up, and the count stops at its end.
+    /// </summary>
+    public static int WithBonus(int count, float ratio) =>
+        Counts.Of((double)Math.Ceiling(count * (100 + decimal.Parse(PercentOf(ratio), NumberStyles.Float, CultureInfo.InvariantCulture)) / 100));
+
+    // Six significant digits leave out the noise of the float sums that make a bonus; no bonus pays ten billion per cent or more.
+    private static string PercentOf(float ratio) => MathF.Min(ratio * 100, 1e10f).ToText();
+
     private void AddBonus(float ratio)
     {
-        if (ratio <= 0)
+        if (!(ratio > 0))
             return;
         _bonusMark.Active = true;
-        _bonusMark.Get<Text>("ItemCountAddRatioInfo").Value = $"+{(ratio * 100).ToText()}%";
+        _bonusMark.Get<Text>("ItemCountAddRatioInfo").Value = $"+{PercentOf(ratio)}%";
         _bonusMark.Scaled(0).TweenScale(1, 0.5f).Unscaled();
-        // In single precision, as the bonus has always been reckoned: a wider sum makes 1.1 times 100 a little over 110, so 111.
-        Show_ItemCountAdd_Animation(Counts.Of(MathF.Ceiling((ratio + 1) * _dataItemConfigTemp.count)), delay: 0.8f);
+        Show_ItemCountAdd_Animation(WithBonus(_dataItemConfigTemp.count, ratio), delay: 0.8f);
     }
 
     private void Double()

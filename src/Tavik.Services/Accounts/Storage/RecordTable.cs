@@ -1,6 +1,5 @@
 using System.Security.Cryptography;
 using System.Text;
-using System.Text.Json;
 using System.Text.Json.Nodes;
 
 namespace Tavik.Services.Accounts.Storage;
@@ -13,11 +12,11 @@ internal sealed class RecordTable(Database database)
         Require.Name(className, "class");
         id ??= Create(user, className);
         JsonObject fields = Fetch(user, className, id).Fields;
+        // A field holds any JSON value: a record may come from a newer build of the game, whose fields this server cannot know.
         foreach ((string name, JsonNode? value) in changes)
         {
             Require.Name(name, "field");
-            Require.That(IsStorable(value), "A field is a text, a boolean or a 64-bit integer.");
-            fields[name] = value!.DeepClone();
+            fields[name] = value?.DeepClone();
         }
         string text = fields.ToJsonString(AccountProtocol.Json);
         Require.AtMost(Encoding.UTF8.GetByteCount(text), AccountProtocol.MaxRecordBytes, "The size of a record in bytes");
@@ -48,13 +47,6 @@ internal sealed class RecordTable(Database database)
     }
 
     private static StoredRecord Parse(string id, string text) => new(id, JsonNode.Parse(text)!.AsObject());
-
-    private static bool IsStorable(JsonNode? node) => node is JsonValue value && value.GetValueKind() switch
-    {
-        JsonValueKind.String or JsonValueKind.True or JsonValueKind.False => true,
-        JsonValueKind.Number => value.TryGetValue(out long _) || value.TryGetValue(out int _),
-        _ => false,
-    };
 
     private string Create(long user, string className)
     {
