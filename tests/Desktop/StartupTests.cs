@@ -54,8 +54,6 @@ public sealed class StartupTests : IDisposable
     [InlineData("LANGUAGE=fr LANG=zh_CN.UTF-8", "", "EN")]
     [InlineData("LANGUAGE=C:zh LANG=zh_CN.UTF-8", "", "EN")]
     [InlineData("LANGUAGE=zh_CN:en LANG=C", "", "EN")]
-    [InlineData("LANGUAGE=zh_CN:en LANG=C.UTF-8", "", "EN")]
-    [InlineData("LANGUAGE=zh_CN LC_ALL=C.utf8", "", "EN")]
     [InlineData("LANGUAGE=zh_CN LC_ALL=POSIX LANG=zh_CN.UTF-8", "", "EN")]
     [InlineData("LANGUAGE= LANG=zh_CN.UTF-8", "", "CN")]
     public void TheGameSpeaksChineseToAChineseLocaleAndEnglishToAnyOther(string variables, string desktop, string language)

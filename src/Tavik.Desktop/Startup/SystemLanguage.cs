@@ -28,8 +28,7 @@ public static class SystemLanguage
     // "C" in the list of languages asks for the texts as they are written, which are English.
     private static bool IsEnglish(string locale) => LanguageOf(locale) == "en" || IsPlain(locale);
 
-    // The C locale in any encoding, as C.UTF-8.
-    private static bool IsPlain(string locale) => locale is "POSIX" || locale.Split('.')[0] == "C";
+    private static bool IsPlain(string locale) => locale is "C" or "POSIX";
 
     private static string LanguageOf(string? locale) => locale?.Split('_', '-', '.', '@')[0].ToLowerInvariant() ?? "";
 }
