@@ -54,6 +54,8 @@ public sealed class StartupTests : IDisposable
     [InlineData("LANGUAGE=fr LANG=zh_CN.UTF-8", "", "EN")]
     [InlineData("LANGUAGE=C:zh LANG=zh_CN.UTF-8", "", "EN")]
     [InlineData("LANGUAGE=zh_CN:en LANG=C", "", "EN")]
+    // Only the plain C locale sets the list aside: under C.UTF-8 the system's own programs speak the list's first language.
+    [InlineData("LANGUAGE=zh_CN:en LANG=C.UTF-8", "", "CN")]
     [InlineData("LANGUAGE=zh_CN LC_ALL=POSIX LANG=zh_CN.UTF-8", "", "EN")]
     [InlineData("LANGUAGE= LANG=zh_CN.UTF-8", "", "CN")]
     public void TheGameSpeaksChineseToAChineseLocaleAndEnglishToAnyOther(string variables, string desktop, string language)

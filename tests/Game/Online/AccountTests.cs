@@ -174,7 +174,7 @@ public sealed class AccountTests : IDisposable
 
     // A newer build's field at the top, of any kind, its section, of fields or of entries, and its field inside a section that this
     // build knows: each goes up with the upload and comes back with the record on another device, which has none of them. A
-    // section goes up as a text, as ours do, and a text stays one.
+    // section goes up as a text, as ours do, and a text stays one, even when it reads as a section.
     [Theory]
     [InlineData("seasonRing", "7", false)]
     [InlineData("futureTop", """{"a":1}""", false)]
@@ -183,6 +183,9 @@ public sealed class AccountTests : IDisposable
     [InlineData("futureNote", "\"[1,2]\"", true)]
     [InlineData("userData_Forge", """{"anvils":[2,3]}""", true)]
     [InlineData("userData_Pet", "[1,2]", true)]
+    [InlineData("userData_Motto", "\"[1,2]\"", true)]
+    [InlineData("userData_Quote", "\"\\\"Onward\\\"\"", true)]
+    [InlineData("userData_Rank", "\"7\"", true)]
     [InlineData("userData_Basic/title", "\"Warden\"", true)]
     public void ANewerBuildsFieldsGoUpWithTheRecordAndComeBackWithIt(string field, string value, bool goesAsText)
     {
@@ -204,7 +207,22 @@ public sealed class AccountTests : IDisposable
         JsonNode? kept = JsonNode.Parse(RecordJson.Write(Player));
         foreach (string step in steps)
             kept = kept?[step];
-        Assert.Equal(value, kept?.ToJsonString());
+        Assert.True(JsonNode.DeepEquals(JsonNode.Parse(value), kept), kept?.ToJsonString());
+    }
+
+    // As a build before stored a newer build's field on the server: a text as it was, a section as its text. Each comes back so.
+    [Theory]
+    [InlineData("userData_Rank", "\"7\"", "\"7\"")]
+    [InlineData("userData_Note", "\"Onward\"", "\"Onward\"")]
+    [InlineData("userData_Forge", "\"{\\\"anvils\\\":[2]}\"", "{\"anvils\":[2]}")]
+    public void ANewerBuildsFieldStoredByABuildBeforeComesBackAsItWasSent(string field, string stored, string kept)
+    {
+        _host.LoggedIn();
+        StoredRecord record = Assert.Single(OwnRecords());
+        record.Fields[field] = JsonNode.Parse(stored);
+
+        Common_Account_Controller.Save_Online_To_Local_PlayerGameData(record);
+        Assert.Equal(kept, JsonNode.Parse(RecordJson.Write(Player))![field]?.ToJsonString());
     }
 
     /// <summary>Starts again with the player record given.</summary>

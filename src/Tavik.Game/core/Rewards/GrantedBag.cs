@@ -32,11 +32,11 @@ internal sealed class GrantedBag
     /// Whether this reading still stands for that bag: the same list, which nothing but this has changed since. A reading kept across
     /// rewards is read anew rather than trusted when a record was loaded or the bag was changed between them.
     /// </summary>
-    public bool IsTrueTo(List<Data_ItemOwn_Status> bag) => ReferenceEquals(bag, _bag.List) && bag.Count == _count;
+    public bool IsTrueTo(List<Data_ItemOwn_Status> bag) => _bag.Is(bag) && bag.Count == _count;
 
     public void Add(Data_ItemOwn_Status entry)
     {
-        _bag.List.Add(entry);
+        _bag.Add(entry);
         _count++;
         Remember(entry);
     }
@@ -57,10 +57,15 @@ internal sealed class GrantedBag
             _first.TryAdd(itemID, entry);
     }
 
-    /// <summary>The bag as a grant reads it: each entry that is handed out counts as read, whatever the search that asked for it.</summary>
+    /// <summary>
+    /// The bag as a grant reads it: each entry that is handed out counts as read, whatever the search that asked for it. The list
+    /// itself is not handed out, so that no search of it here escapes the count.
+    /// </summary>
     private sealed class Entries(List<Data_ItemOwn_Status> list) : IEnumerable<Data_ItemOwn_Status>
     {
-        public List<Data_ItemOwn_Status> List => list;
+        public bool Is(List<Data_ItemOwn_Status> bag) => ReferenceEquals(bag, list);
+
+        public void Add(Data_ItemOwn_Status entry) => list.Add(entry);
 
         public IEnumerator<Data_ItemOwn_Status> GetEnumerator()
         {

@@ -32,9 +32,14 @@ internal static class CloudRecord
         JsonObject fields = Header(player, player.uid, player.deviceid);
         foreach (FieldInfo section in s_sections)
             fields[section.Name] = RecordJson.Write(section.GetValue(player)!);
-        // A newer build's section, of entries or of fields, is a text as ours are; any other of its fields goes up as it is.
+        // A newer build's section, of entries or of fields, is a text as ours are; any other of its fields goes up as it is. A text of
+        // a section's name that would read back as a section or a quoted text goes up as its quoted text, which reads back as itself.
         foreach ((string name, JsonElement value) in RecordJson.UnknownFieldsOf(player))
-            fields[name] = IsSection(name) && IsNested(value.ValueKind) ? value.GetRawText() : JsonNode.Parse(value.GetRawText());
+        {
+            bool isText = IsSection(name) && (IsNested(value.ValueKind)
+                || value.ValueKind == JsonValueKind.String && SectionIn(value.GetString()!) is not null);
+            fields[name] = isText ? value.GetRawText() : JsonNode.Parse(value.GetRawText());
+        }
         return fields;
     }
 
@@ -44,7 +49,7 @@ internal static class CloudRecord
         JsonObject whole = record.Fields.DeepClone().AsObject();
         foreach (FieldInfo section in s_sections)
             whole[section.Name] = JsonNode.Parse(whole[section.Name]?.ToString() ?? "");
-        // A newer build's section is a text too, once it has been filled.
+        // A newer build's section is a text too, once it has been filled; so is a quoted text of a section's name.
         foreach ((string name, JsonNode? value) in whole.Where(field => IsSection(field.Key) && !s_sections.Any(section => section.Name == field.Key)).ToList())
         {
             if (value?.GetValueKind() == JsonValueKind.String && SectionIn(value.GetValue<string>()) is { } section)
@@ -63,11 +68,13 @@ internal static class CloudRecord
 
     private static bool IsNested(JsonValueKind kind) => kind is JsonValueKind.Object or JsonValueKind.Array;
 
+    // What a text of a section's name holds: a section, or a text that went up quoted; null for a text to be kept as it is.
     private static JsonNode? SectionIn(string text)
     {
         try
         {
-            return JsonNode.Parse(text) is { } section && IsNested(section.GetValueKind()) ? section : null;
+            return JsonNode.Parse(text) is { } section && (IsNested(section.GetValueKind()) || section.GetValueKind() == JsonValueKind.String)
+                ? section : null;
         }
         catch (JsonException)
         {
