@@ -141,6 +141,24 @@ public sealed class ReviveJourneys : IDisposable
         Assert.Equal(gold + found, Gold);
     }
 
+    [Fact]
+    public void ARankedDailyBattleClosedOnTheRevivePageKeepsTheTimeItSurvived()
+    {
+        const int Group = DataConst.CONST_RankingType_DailyBattle_4010;
+        _host.OpenMenu();
+        _host.OpenDailyBattles();
+        _host.Begin(ModePlay.DailyCard(Group).Find(ModePlay.RankedPlayButton));
+        _host.PlayUntil(() => UI_Stage_Controller.Find()._liveTime > 5);
+        _host.KillHero();
+        int survived = (int)UI_Stage_Controller.Find()._liveTime;
+
+        CloseWindow();
+        Assert.True(IsShown(DataConst.CONST_Stage_Page_Revive));
+        Assert.Equal(survived, (int)UI_Stage_Controller.Find()._liveTime);
+        _host.ClickWhenReady(NoRevive);
+        Assert.Equal((int)ModePlay.DailyStatus(Group).rankingScore_Total, survived);
+    }
+
     private void StartRun(string mode)
     {
         _host.OpenMenu();
