@@ -21,6 +21,7 @@ public sealed class ReviveJourneys : IDisposable
         { "Endless", 8, 8, Answer.Decline },
         { "General", 3, 1, Answer.Wait },
         { "General", 3, 8, Answer.Revive },
+        { "King", 0, 4, Answer.Decline },
     };
 
     public enum Answer
@@ -139,6 +140,65 @@ public sealed class ReviveJourneys : IDisposable
         _host.Restart();
         _host.Settle();
         Assert.Equal(gold + found, Gold);
+    }
+
+    [Fact]
+    public void ARankedDailyBattleClosedOnTheRevivePageKeepsTheTimeItSurvived()
+    {
+        const int Group = DataConst.CONST_RankingType_DailyBattle_4010;
+        _host.OpenMenu();
+        _host.OpenDailyBattles();
+        _host.Begin(ModePlay.DailyCard(Group).Find(ModePlay.RankedPlayButton));
+        _host.PlayUntil(() => UI_Stage_Controller.Find()._liveTime > 5);
+        _host.KillHero();
+        int survived = (int)UI_Stage_Controller.Find()._liveTime;
+
+        CloseWindow();
+        Assert.True(IsShown(DataConst.CONST_Stage_Page_Revive));
+        Assert.Equal(survived, (int)UI_Stage_Controller.Find()._liveTime);
+        _host.ClickWhenReady(NoRevive);
+        Assert.Equal((int)ModePlay.DailyStatus(Group).rankingScore_Total, survived);
+    }
+
+    [Fact]
+    public void AVideoPlayingWhenTheWindowClosedLeavesThePageCountingAndItsVideoToWatchAgain()
+    {
+        StartRun("General");
+        _host.PlayUntil(() => StageController.Find()._currentStageIndex == 2);
+        _host.StepSeconds(2);
+        _host.KillHero();
+        _host.Click(ReviveButtons + "Button_Revive_AD");
+
+        CloseWindow();
+        _host.StepSeconds(3);
+        Assert.Equal((true, "7", 0, 0), (IsShown(DataConst.CONST_Stage_Page_Revive), TextAt(Countdown), Run.revive, Run.revivedTimes));
+        _host.Click(ReviveButtons + "Button_Revive_AD");
+        _host.WatchVideo();
+        Assert.Equal((false, false, 0), (IsShown(DataConst.CONST_Stage_Page_Revive), StagePlay.Hero.Get<CharacterController>()._isDead, Run.revivedTimes));
+    }
+
+    [Fact]
+    public void ATowerSeasonThatEndedWhileClosedOnTheRevivePageSendsTheRunHomeOnce()
+    {
+        StartRun("Endless");
+        _host.PlayUntil(() => StageController.Find()._currentStageIndex == 5);
+        _host.StepSeconds(2);
+        _host.KillHero();
+        (int items, int gems) = (Owned.revivalTimes, Owned.gemOwnCount);
+
+        _host.Run(_host.Loop.ReportQuit);
+        _host.Kill(TimeSpan.FromSeconds(Progress.stageEndless_Status[0].endTime + 3600 - Now));
+        _host.Start();
+        _host.StepUntil(() => IsShown(DataConst.CONST_Stage_Page_StageIsExpired));
+        Assert.Equal((false, true), (IsShown(DataConst.CONST_Stage_Page_Revive), StagePlay.Hero.Get<CharacterController>()._isDead));
+        _host.ClickWhenReady("Page_StageIsExpired/Popup/Button_Leave");
+        _host.StepUntil(() => Scene.Name == DataConst.CONST_SCENE_NAME_MAIN);
+        _host.Settle();
+        Assert.Equal((DataConst.CONST_SCENE_NAME_MAIN, items, gems), (Scene.Name, Owned.revivalTimes, Owned.gemOwnCount));
+
+        _host.Restart();
+        _host.Settle();
+        Assert.Equal((DataConst.CONST_SCENE_NAME_MAIN, items), (Scene.Name, Owned.revivalTimes));
     }
 
     private void StartRun(string mode)

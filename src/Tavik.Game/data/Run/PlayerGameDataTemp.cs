@@ -19,6 +19,9 @@ public sealed class PlayerGameDataTemp : XJ_Singleton<PlayerGameDataTemp>
     /// </summary>
     public bool isReviving;
 
+    /// <summary>How long the hero had survived a ranked daily battle when the revive page opened, its score if the page is left.</summary>
+    public float liveTimeAtFall;
+
     public int revivedTimes;
 
     /// <summary>A <see cref="BattleResult"/>.</summary>

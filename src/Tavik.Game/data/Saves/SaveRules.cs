@@ -43,6 +43,7 @@ internal static class SaveRules
         (typeof(Data_StageDailyBattle_Status), nameof(CohortStatus.rankingValue_Owed)),
         (typeof(Data_StageDailyBattle_Status), nameof(CohortStatus.rankingValue_OwedAt)),
         (typeof(PlayerGameDataTemp), nameof(PlayerGameDataTemp.isReviving)),
+        (typeof(PlayerGameDataTemp), nameof(PlayerGameDataTemp.liveTimeAtFall)),
         (typeof(Data_StageEndless_Status), nameof(CohortStatus.rankingValue_OwedReported)),
         (typeof(Data_StageDailyBattle_Status), nameof(CohortStatus.rankingValue_OwedReported)),
     ];

@@ -26,7 +26,7 @@ public sealed partial class UI_Stage_Controller
         }
         // Spent and marked in one save: a game closed on the page comes back to it without spending another.
         Run.revive--;
-        Run.isReviving = true;
+        (Run.isReviving, Run.liveTimeAtFall) = (true, _liveTime);
         JsonManager.SAVE_PLAYERGAMEDATA_TEMP();
         ReviveMenuOpen();
     }
@@ -65,6 +65,8 @@ public sealed partial class UI_Stage_Controller
     private void ReopenRevivePage()
     {
         _hero.LieFallen();
+        // The time survived before the fall is the daily battle's score, and the stage that comes back counts on from it.
+        _liveTime = Run.liveTimeAtFall;
         // An expired stage's own page sends the run home, with its energy back.
         if (!_stage.IsExpired)
             ReviveMenuOpen();
