@@ -151,15 +151,22 @@ public sealed class GameServer : IAsyncDisposable
             return;
         foreach (string file in AccountFiles(database))
         {
-            if (!File.Exists(file) || (File.GetUnixFileMode(file) & ~Private) == 0)
+            if (!File.Exists(file))
                 continue;
+            UnixFileMode mode = File.GetUnixFileMode(file);
             try
             {
-                File.SetUnixFileMode(file, File.GetUnixFileMode(file));
+                File.SetUnixFileMode(file, mode);
+            }
+            catch (UnauthorizedAccessException error) when ((mode & ~Private) != 0)
+            {
+                throw OwnedByAnother(file, error);
             }
             catch (UnauthorizedAccessException error)
             {
-                throw OwnedByAnother(file, error);
+                // SQLite would take it for a file that is no account database.
+                throw new UnauthorizedAccessException($"{file} belongs to another user, and only that user may read or write it: " +
+                    "chown it to the server's user.", error);
             }
             catch (IOException)
             {

@@ -184,7 +184,17 @@ public sealed record ServerSettings(string DataFolder)
             PrivateFile.Write(CredentialsFile, new ClientCredentials(
                 RandomNumberGenerator.GetString(LowerCaseAndDigits, 18), RandomNumberGenerator.GetString(LettersAndDigits, 40)));
         }
-        return PrivateFile.Read<ClientCredentials>(CredentialsFile) is { ClientId.Length: > 0, ClientToken.Length: > 0 } credentials
+        ClientCredentials? read;
+        try
+        {
+            read = PrivateFile.Read<ClientCredentials>(CredentialsFile);
+        }
+        catch (UnauthorizedAccessException error)
+        {
+            throw new UnauthorizedAccessException($"{CredentialsFile} cannot be read by the server's user, and it holds the client id " +
+                "and token that games present: chown it to that user.", error);
+        }
+        return read is { ClientId.Length: > 0, ClientToken.Length: > 0 } credentials
             ? credentials
             : throw new InvalidDataException($"{CredentialsFile} must hold a clientId and a clientToken.");
     }

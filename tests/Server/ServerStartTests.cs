@@ -244,7 +244,7 @@ public sealed class ServerStartTests : IDisposable
     }
 
     // Permissions do not bind root, so the test uses files as nobody, on its own thread, up to the start's first wait. The account
-    // file is another owner's that others may read; the lock file is one that a server once started by another user left under a
+    // file is another owner's that others may read, or that only its owner may; the lock file is one that a server once started by another user left under a
     // umask that let nobody else read it.
     [Theory]
     [InlineData("accounts.db client.json", 0b110_110_110, "{0}/accounts.db is readable by others, and the server's user cannot make " +
@@ -252,6 +252,12 @@ public sealed class ServerStartTests : IDisposable
     // Before, SQLite opened it to read only, and its first write failed as a failing disk.
     [InlineData("accounts.db", 0b110_100_100, "{0}/accounts.db is readable by others, and the server's user cannot make " +
         "it private, since another user owns it: have its owner run chmod 600 on it, or chown it to the server's user.")]
+    // Before, SQLite could not open it, and the start called it no account database.
+    [InlineData("accounts.db", 0b110_000_000, "{0}/accounts.db belongs to another user, and only that user may read or write it: " +
+        "chown it to the server's user.")]
+    // Before, the runtime's own words: "Access to the path '…/client.json' is denied."
+    [InlineData("client.json", 0b110_000_000, "{0}/client.json cannot be read by the server's user, and it holds the client id and " +
+        "token that games present: chown it to that user.")]
     [InlineData("server.lock", 0b110_000_000, "{0}/server.lock belongs to another user, and the server's user cannot read it: it " +
         "holds nothing, so delete it, or chown it to the server's user.")]
     public async Task AnotherUsersFileIsRefusedWithHowToMendIt(string files, int mode, string refusal)
@@ -266,6 +272,9 @@ public sealed class ServerStartTests : IDisposable
         File.SetUnixFileMode(folder, (UnixFileMode)0b111_111_111);
         foreach (string file in files.Split(' '))
             File.SetUnixFileMode(Path.Combine(folder, file), (UnixFileMode)mode);
+        // The others are the server's user's own.
+        foreach (string file in Directory.GetFiles(folder).Where(file => !files.Split(' ').Contains(Path.GetFileName(file))))
+            Assert.Equal(0, Command("chown", "nobody", file));
         string[] before = Listing(folder);
 
         Assert.Equal(string.Format(CultureInfo.InvariantCulture, refusal, folder), await RefusalAsNobody(folder));

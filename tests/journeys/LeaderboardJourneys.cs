@@ -402,6 +402,29 @@ public class LeaderboardJourneys
         Assert.Equal(0, OwnValue(host, board, season + 1));
     }
 
+    [Fact]
+    public void ATowerRoomThatTheBuildBeforeOwedAtItsClearingAfterTheSeasonsEndCountsInThatSeason()
+    {
+        using var host = new GameHost();
+        host.OpenLateMenu();
+        host.ChooseMode("Endless");
+        (int season, long end, string board) = (Season.rankingID, Season.endTime, Season.rankingName);
+        // As the build before saved a second room cleared a minute after the end: owed at the clearing, in the next season.
+        Season.stageIndex = 2;
+        Common_Ranking_Controller.Owe(Season, Common_Ranking_Controller.TowerResult(Season, end, end + 60), end + 60);
+        JsonManager.SAVE_PLAYERGAMEDATA();
+
+        host.Kill(TimeSpan.FromSeconds(end + 3600 - Now));
+        host.Start();
+        // Until the attempt that the start makes has ended, whichever way.
+        host.StepUntil(() => Season.rankingValue_Owed == 0 || host.Log.Lines.Any(line => line.Contains("has not reached", StringComparison.Ordinal)),
+            OnlineGame.Patience);
+
+        // Its own room, not one less, on its own season's board.
+        Assert.InRange(OwnValue(host, board, season), 1002, 1002.001);
+        Assert.Equal(0, OwnValue(host, board, season + 1));
+    }
+
     [Theory]
     [InlineData(Tower), InlineData(Arena)]
     public void AResultMadeInItsSeasonReachesAServerOfAnEarlierBuild(int type)

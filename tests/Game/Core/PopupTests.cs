@@ -93,6 +93,27 @@ public sealed class PopupTests : CoreTest
     }
 
     [Fact]
+    public void AnAccentGoesOnTheLetterBeforeTheCursor()
+    {
+        SceneObject dialog = Host.Show(ChangeNameLayout.Build()).Find("Popup_ChangeName");
+        dialog.Get<Popup_ChangeName_Controller>().Show_Popup_ChangeName();
+        InputField box = dialog.Get<InputField>("BG/Popup/Page_Info/InputField_Name");
+        Text notice = dialog.Get<Text>("BG/Popup/Page_Info/Text_Refused");
+
+        // At the start, before the first letter, an accent has nothing to go on.
+        Host.Type("Ab");
+        Host.Tap(Key.Home);
+        Host.Type("\u0301");
+        Assert.Equal(("Ab", "^ChangeName_Unattached"), (box.Value, notice.Value));
+
+        // The other side: a letter typed there takes its accent.
+        Host.Type("e\u0301");
+        Host.Tap(Key.End);
+        Host.Type("\u0301");
+        Assert.Equal("e\u0301Ab\u0301", box.Value);
+    }
+
+    [Fact]
     public void EnterInTheNameBoxDoesWhatOKDoes()
     {
         SceneObject dialog = Host.Show(ChangeNameLayout.Build()).Find("Popup_ChangeName");

@@ -82,7 +82,8 @@ public sealed class Popup_ChangeName_Controller : Component
     {
         string name = _input_Name.Value;
         bool isMark = PlayerName.IsMark(character);
-        _refusal = isMark && _hasDropped ? NameRefusal.None : PlayerName.Refuses(name, character);
+        // It goes where the cursor is, on the letter before it, which need not be the name's last.
+        _refusal = isMark && _hasDropped ? NameRefusal.None : PlayerName.Refuses(name[.._input_Name.Cursor], character);
         bool takes = _refusal == NameRefusal.None && !(isMark && _hasDropped) && PlayerName.Length(name + character.ToString()) <= LongestName;
         if (!isMark)
             _hasDropped = !takes;

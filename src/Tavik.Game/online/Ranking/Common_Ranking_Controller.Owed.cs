@@ -8,7 +8,9 @@ public static partial class Common_Ranking_Controller
 {
     /// <summary>A tower result: its floors in thousands, its room, and a fraction that ranks the earlier of two equal ones higher.</summary>
     public static double TowerResult(Data_StageEndless_Status status, long seasonEnd, long madeAt) =>
-        (status.chapterIndex + 1) * 1000 + status.stageIndex + (seasonEnd - madeAt) * 0.00000001;
+        (status.chapterIndex + 1) * 1000 + status.stageIndex + (seasonEnd - madeAt) * TowerTieBreakPerSecond;
+
+    private const double TowerTieBreakPerSecond = 0.00000001;
 
     /// <summary>Notes a result before it is sent, so that a failure, or a game closed on the way, leaves it owed.</summary>
     public static void Owe(CohortStatus status, double value, long madeAt) =>
@@ -23,9 +25,10 @@ public static partial class Common_Ranking_Controller
     /// <returns>Whether the board has taken it, or nothing was owed.</returns>
     public static async Task<bool> SendOwed(CohortStatus status, int rankingType, int version = CurrentVersion)
     {
-        double value = status.rankingValue_Owed;
-        if (value <= 0)
+        if (status.rankingValue_Owed <= 0)
             return true;
+        MoveIntoItsSeason(status);
+        double value = status.rankingValue_Owed;
         // Only a result whose season or window is over names its moment: a server that cannot place it there then refuses it, and
         // one made in the live season goes as an earlier build sent it, which every server takes.
         long madeAt = CommonFunction.GetTimeStamp(true) >= EndOf(status) ? status.rankingValue_OwedAt : 0;
@@ -41,6 +44,17 @@ public static partial class Common_Ranking_Controller
         if (status.rankingValue_Owed == value)
             Owe(status, 0, 0);
         return failure is null;
+    }
+
+    // An earlier build owed a tower room cleared after its season's end at the moment of the clearing, which lies in the next
+    // season, and with a fraction below its room's: it counts in its own season at its last second, as such a room is owed now.
+    private static void MoveIntoItsSeason(CohortStatus status)
+    {
+        if (status is Data_StageEndless_Status season && season.rankingValue_OwedAt > season.endTime)
+        {
+            season.rankingValue_Owed += (season.rankingValue_OwedAt - season.endTime) * TowerTieBreakPerSecond;
+            season.rankingValue_OwedAt = season.endTime;
+        }
     }
 
     /// <returns>The outcome of the join, if it failed, or else of the result's submit.</returns>
