@@ -17,6 +17,23 @@ public class LeaderboardJourneys
 
     private static Data_StageEndless_Status Season => Progress.stageEndless_Status[0];
 
+    // A late player on the tower's page, its season open.
+    private static GameHost OpenTower()
+    {
+        var host = new GameHost();
+        try
+        {
+            host.OpenLateMenu();
+            host.ChooseMode("Endless");
+            return host;
+        }
+        catch
+        {
+            host.Dispose();
+            throw;
+        }
+    }
+
     private static List<SceneObject> Rows => [.. Scene.Find("Ranking_List").Children.Where(row => row.Active)];
 
     [Fact]
@@ -127,9 +144,7 @@ public class LeaderboardJourneys
     [InlineData(49, 0, 50), InlineData(70, 50, 21), InlineData(119, 100, 20)]
     public void TheBoardShowsThePlayersCohortWithTheOwnRowAlwaysInView(int earlierPlayers, int cohortStart, int members)
     {
-        using var host = new GameHost();
-        host.OpenLateMenu();
-        host.ChooseMode("Endless");
+        using GameHost host = OpenTower();
         host.AddRivals(Season, Enumerable.Repeat(2005.0, earlierPlayers));
         host.SubmitResult(Season, Tower, 1001);
 
@@ -228,9 +243,7 @@ public class LeaderboardJourneys
     [Fact]
     public void ASettledBoardsBlankRowIsNobodysFirstPlace()
     {
-        using var host = new GameHost();
-        host.OpenLateMenu();
-        host.ChooseMode("Endless");
+        using GameHost host = OpenTower();
         host.AdvanceClock(TimeSpan.FromDays(8));
         host.Run(Hub._getGetDataFromOnline_Controller.LoadingConfigData_Endless);
         host.ClickWhenReady(Result + "Button_Collect");
@@ -245,9 +258,7 @@ public class LeaderboardJourneys
     [Fact]
     public void TheTowerKeepsNoStatusOfASeasonItHasPaidOnceTheNextHasBegun()
     {
-        using var host = new GameHost();
-        host.OpenLateMenu();
-        host.ChooseMode("Endless");
+        using GameHost host = OpenTower();
         for (int season = 0; season < 3; season++)
         {
             host.Restart(away: TimeSpan.FromDays(15));
@@ -265,9 +276,7 @@ public class LeaderboardJourneys
     [Fact]
     public void AnEndedSeasonWhoseCohortMissesThePlayerPaysTheStoredPlace()
     {
-        using var host = new GameHost();
-        host.OpenLateMenu();
-        host.ChooseMode("Endless");
+        using GameHost host = OpenTower();
         host.AddRivals(Season, [9000, 8000]);
         (Season.rankIndex_Group, Season.rank) = (0, 4);
         host.AdvanceClock(TimeSpan.FromDays(8));
@@ -363,9 +372,7 @@ public class LeaderboardJourneys
     [Fact]
     public void ATowerRunThatTheSeasonsEndCutOffCountsOnItsBoardBeforeItsResult()
     {
-        using var host = new GameHost();
-        host.OpenLateMenu();
-        host.ChooseMode("Endless");
+        using GameHost host = OpenTower();
         host.AddRivals(Season, [1006, 1002]);
         (int season, long end) = (Season.rankingID, Season.endTime);
         host.Begin();
@@ -385,9 +392,7 @@ public class LeaderboardJourneys
     [Fact]
     public void ATowerRoomClearedAfterItsSeasonsEndCountsOnThatSeasonsBoardAndNotOnTheNext()
     {
-        using var host = new GameHost();
-        host.OpenLateMenu();
-        host.ChooseMode("Endless");
+        using GameHost host = OpenTower();
         (int season, long end, string board) = (Season.rankingID, Season.endTime, Season.rankingName);
         host.Begin();
         host.PlayUntil(() => StageController.Find()._currentStageIndex == 2);
@@ -405,9 +410,7 @@ public class LeaderboardJourneys
     [Fact]
     public void ATowerRoomThatTheBuildBeforeOwedAtItsClearingAfterTheSeasonsEndCountsInThatSeason()
     {
-        using var host = new GameHost();
-        host.OpenLateMenu();
-        host.ChooseMode("Endless");
+        using GameHost host = OpenTower();
         (int season, long end, string board) = (Season.rankingID, Season.endTime, Season.rankingName);
         // As the build before saved a second room cleared a minute after the end: owed at the clearing, in the next season.
         Season.stageIndex = 2;

@@ -12,6 +12,28 @@ public sealed class ClockJumpTests : IDisposable
 
     public void Dispose() => _folder.Dispose();
 
+    // A late player on the folder, the change made to its save, and the game started again that much later.
+    private GameHost SavedAndStartedAgain(TimeSpan later, Action change)
+    {
+        var host = new GameHost(new HostOptions { DataFolder = _folder.Path });
+        try
+        {
+            host.PrepareLatePlayer();
+            host.Run(() =>
+            {
+                change();
+                JsonManager.SAVE_PLAYERGAMEDATA();
+            });
+            host.Restart(later);
+            return host;
+        }
+        catch
+        {
+            host.Dispose();
+            throw;
+        }
+    }
+
     [Fact]
     public void AYearAheadStartLocksNeitherTheDaysLimitsNorThePatrolNorEnergy()
     {
@@ -52,19 +74,14 @@ public sealed class ClockJumpTests : IDisposable
     [InlineData(12, false)]
     public void ASignInOpenedAheadOffersItsFirstDayAsItsWindowBegins(int hoursAhead, bool isMoved)
     {
-        using GameHost today = new(new HostOptions { DataFolder = _folder.Path });
-        today.PrepareLatePlayer();
         long opened = 0;
-        today.Run(() =>
+        using GameHost today = SavedAndStartedAgain(TimeSpan.FromMinutes(1), () =>
         {
             opened = CommonFunction.GetTimeStamp(true) + hoursAhead * 3600;
             UserData_Activity signIn = Player.userData_Activity;
             (signIn.newUser_activityGroupID, signIn.newUser_activityStartTimeUTC, signIn.newUser_activityEndTimeUTC) = (100000, opened, opened + 864000);
             signIn.dataActivitySignInStatus = [SignIn(100000, opened, opened + 864000, next: opened, signed: 0)];
-            JsonManager.SAVE_PLAYERGAMEDATA();
         });
-
-        today.Restart(TimeSpan.FromMinutes(1));
 
         long now = CommonFunction.GetTimeStamp(true);
         Data_ActivitySignIn_Status days = Assert.Single(Player.userData_Activity.dataActivitySignInStatus);
@@ -80,18 +97,13 @@ public sealed class ClockJumpTests : IDisposable
     [InlineData(47, false)]
     public void ADatedSignInsNextDayFarAheadComesBackAndOneWithinTheLeewayIsKept(int hoursAhead, bool isMoved)
     {
-        using GameHost today = new(new HostOptions { DataFolder = _folder.Path });
-        today.PrepareLatePlayer();
         long next = 0;
-        today.Run(() =>
+        using GameHost today = SavedAndStartedAgain(TimeSpan.FromMinutes(1), () =>
         {
             long now = CommonFunction.GetTimeStamp(true);
             next = now + hoursAhead * 3600;
             Player.userData_Activity.dataActivitySignInStatus = [SignIn(200001, now - 86400, now + 6 * 86400, next, signed: 1)];
-            JsonManager.SAVE_PLAYERGAMEDATA();
         });
-
-        today.Restart(TimeSpan.FromMinutes(1));
 
         long now = CommonFunction.GetTimeStamp(true), kept = long.Parse(Assert.Single(Player.userData_Activity.dataActivitySignInStatus).nextTimes_ActivitySignIn, CultureInfo.InvariantCulture);
         Assert.Equal(isMoved, kept <= now);
@@ -102,18 +114,13 @@ public sealed class ClockJumpTests : IDisposable
     [Fact]
     public void AWaitOfTwoDaysFromTheRightClockIsKept()
     {
-        using GameHost today = new(new HostOptions { DataFolder = _folder.Path });
-        today.PrepareLatePlayer();
         long twoDays = 0;
-        today.Run(() =>
+        using GameHost today = SavedAndStartedAgain(TimeSpan.FromHours(1), () =>
         {
             DailyCounter.GoldChest.ResetIfDue();
             DailyCounter.GoldChest.Take(2 * 86400);
             twoDays = DailyCounter.GoldChest.FreeAt;
-            JsonManager.SAVE_PLAYERGAMEDATA();
         });
-
-        today.Restart(TimeSpan.FromHours(1));
 
         Assert.Equal((twoDays, 1), (DailyCounter.GoldChest.FreeAt, DailyCounter.GoldChest.TakenToday));
     }
