@@ -97,7 +97,9 @@ public sealed class StageGuide(StageController stage, UI_Stage_Controller hud, C
         if (Y < 3 && _guideStepIndex < 2)
         {
             ShowHint(1, HintMove.JumpUp);
-            Say("^NewGuide_Info_4_1");
+            // The ledges stand in a stair, not a shaft: most are reached only by steering while the hero rises, which the
+            // second line says, or a newcomer jumps straight up under a ledge out of reach.
+            hud.Message.ShowPopup(StageMessageType.TwoHints, "^NewGuide_Info_4_1", "^NewGuide_Info_4_3", Popup_StageMessageController.UntilHidden);
         }
         else if (Y >= 3 && HasEnemies)
         {
