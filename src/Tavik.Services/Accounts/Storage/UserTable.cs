@@ -34,9 +34,7 @@ internal sealed class UserTable(Database database)
             Require.Name(name, "field");
             Require.That(value is not null, "A user's fields are texts.");
             Require.AtMost(value!.Length, MaxFieldLength, "The length of a user's field");
-            if (name == AccountUser.NameField)
-                Require.UserName(value);
-            fields[name] = value;
+            fields[name] = name == AccountUser.NameField ? Require.UserName(value) : value;
         }
         Require.AtMost(fields.Count, MaxFields, "The number of a user's fields");
         string userName = (string?)fields[AccountUser.NameField] ?? "";
