@@ -111,13 +111,13 @@ public static class PlayerName
     }
 
     /// <summary>
-    /// A character as a notice names it: itself in quotes and its number, or its number alone where it shows as nothing; an accent
-    /// stands on a dotted circle.
+    /// A character as a notice names it: itself in quotes and its number, or its number alone where it shows as nothing or is an
+    /// emoji, which the game does not draw; an accent stands on a dotted circle.
     /// </summary>
     public static string Quote(Rune character)
     {
         string number = $"U+{character.Value:X4}";
-        if (IsInvisible(character))
+        if (IsInvisible(character) || EmojiCharacters.Contains(character))
             return number;
         return IsMark(character) ? $"“\u25CC{character}” ({number})" : $"“{character}” ({number})";
     }

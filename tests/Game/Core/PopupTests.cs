@@ -122,7 +122,7 @@ public sealed class PopupTests : CoreTest
         dialog.Get<Popup_ChangeName_Controller>().Show_Popup_ChangeName();
         Text notice = dialog.Get<Text>("BG/Popup/Page_Info/Text_Refused");
         Host.Type("Ana \u2764");
-        Assert.Equal("A name holds no emoji, so “❤” (U+2764) was left out.", notice.Shown);
+        Assert.Equal("A name holds no emoji, so U+2764 was left out.", notice.Shown);
         Host.Type("\u200B");
         Assert.Equal("A name cannot hold U+200B: it is invisible or changes the text around it.", notice.Shown);
         Texts.Language = "CN";

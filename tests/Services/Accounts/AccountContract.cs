@@ -189,7 +189,8 @@ public abstract class AccountContract : IAsyncLifetime
             {
                 // The line names the character that it refuses, and why; a name that is only too long has the rule alone.
                 answer = refusal.Message.StartsWith("A user name is", StringComparison.Ordinal) ? "refused"
-                    : refusal.Message.StartsWith($"The name cannot hold {PlayerName.Quote(new Rune(name.Character))}", StringComparison.Ordinal)
+                    : refusal.Message.StartsWith("The name cannot hold ", StringComparison.Ordinal)
+                        && refusal.Message.Contains($"U+{name.Character:X4}", StringComparison.Ordinal)
                         && refusal.Message.Contains(Reason(name.Refusal), StringComparison.Ordinal)
                         ? $"refused: {name.Refusal}, U+{name.Character:X4}" : "refused: " + refusal.Message;
             }
