@@ -34,8 +34,8 @@ internal static class Require
         };
         throw new AccountException(AccountError.Malformed, why +
             $"A user name is a name of up to {PlayerName.LongestShown} letters that shows, in one line and without '{PlayerName.Separator}', " +
-            $"that begins with no accent and has at most {PlayerName.MostMarks} on a letter, " +
-            $"then '{PlayerName.Separator}' and the rest of the line.");
+            $"emoji or invisible characters, whose accents follow a letter, at most {PlayerName.MostMarks} on each, and whose joiners " +
+            $"stand inside a word, then '{PlayerName.Separator}' and the rest of the line.");
     }
 
     public static void That(bool holds, string rule)
