@@ -131,6 +131,10 @@ public abstract class AccountContract : IAsyncLifetime
         await Refused(AccountError.Malformed, Service.SaveRecord(ann, "GameData", null, new() { ["uid"] = "u", ["x-y"] = 0.5 }));
         await Refused(AccountError.TooLarge, Service.SaveRecord(ann, "GameData", null, new() { ["uid"] = "u", ["x"] = new string('x', 3 << 20) }));
         await Refused(AccountError.TooLarge, Service.SaveUser(ann, new Dictionary<string, string> { ["username"] = new('x', 300) }));
+        // Composed, each of these is three characters: the bound holds for what is stored, up to it and no further.
+        await Refused(AccountError.TooLarge, Service.SaveUser(ann, new Dictionary<string, string> { ["username"] = "Ann|" + new string('\uFB2C', 85) }));
+        Assert.Equal(256, (await Service.SaveUser(ann, new Dictionary<string, string> { ["username"] = "Ann|" + new string('\uFB2C', 84) })).Fields["username"].Length);
+        await Service.SaveUser(ann, new Dictionary<string, string> { ["username"] = "Ann" });
 
         Assert.Empty(await Service.FindRecords(ann, "GameData", "uid", "u"));
         Assert.Equal("0:Ann=1", await Read(ann, new(Main, -1, 0, 10)));
