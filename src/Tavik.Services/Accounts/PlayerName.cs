@@ -46,8 +46,8 @@ public static class PlayerName
     };
 
     /// <summary>
-    /// Why a name cannot take one more character at its end, or <see cref="NameRefusal.None"/>; its length aside, and whatever comes
-    /// after a joiner, which a name without the letter after it leaves out.
+    /// Why a name cannot take one more character at its end, or <see cref="NameRefusal.None"/>; its length aside. A joiner is taken
+    /// after a letter, before the letter that it joins is typed: <see cref="Clean"/> leaves out one that no letter followed.
     /// </summary>
     public static NameRefusal Refuses(string name, Rune next)
     {

@@ -6,7 +6,7 @@ namespace Tavik.Tests.Services;
 public sealed class CanonicalFormTests
 {
     // The test process reads the system's globalisation data, whose normalisation the table must agree with; the game runs
-    // without it.
+    // without it. A system of a later Unicode fails this until the table is made again.
     [Fact]
     public void EveryCharacterTakesTheFormsThatThePlatformGivesIt()
     {
