@@ -11,12 +11,15 @@ public enum NameRefusal
     /// <summary>A control, a line break or an invisible mark, which shows as nothing or disturbs the text around it.</summary>
     Unseen,
 
-    /// <summary>A character that the game's fonts cannot draw, such as an emoji.</summary>
-    Unshown,
+    /// <summary>An emoji or a part of one: names hold letters, digits and signs.</summary>
+    Emoji,
 
     /// <summary>An accent or other mark with no letter before it to go on, which would stand alone or fall on the row above.</summary>
     Unattached,
 
     /// <summary>A mark beyond the most that one letter carries, which would pile up into the rows around the name.</summary>
     Stacked,
+
+    /// <summary>A joiner that stands between no two letters of a word, where it joins nothing and shows as nothing.</summary>
+    Unjoined,
 }

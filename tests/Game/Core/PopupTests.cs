@@ -1,3 +1,6 @@
+using System.Text;
+using Tavik.Services.Accounts;
+
 namespace Tavik.Tests.Game.Core;
 
 public sealed class PopupTests : CoreTest
@@ -66,7 +69,7 @@ public sealed class PopupTests : CoreTest
     }
 
     [Theory]
-    [InlineData("Ann😀🎮", "Ann", "^ChangeName_Unshown", "Ann")]
+    [InlineData("Ann😀🎮", "Ann", "^ChangeName_Emoji", "Ann")]
     [InlineData("Ann|Bob", "AnnBob", "^ChangeName_Separator", "AnnBob")]
     [InlineData("\u200B\u200D\u2060", "", "^ChangeName_Unseen", "")]
     [InlineData("\u202E\u202Dx", "x", "^ChangeName_Unseen", "x")]
@@ -74,11 +77,11 @@ public sealed class PopupTests : CoreTest
     [InlineData("x\b  ", "  ", Popup_ChangeName_Controller.BlankNotice, "")]
     [InlineData(" Zoë 安娜 ", " Zoë 安娜 ", "", "Zoë 安娜")]
     // The box counts letters as they show, an accent typed after its letter being part of it; a full box takes no more, unsaid.
-    [InlineData("e\u0301e\u0301e\u0301e\u0301e\u0301e\u0301e\u0301e\u0301e\u0301e\u0301e\u0301e\u0301e\u0301e\u0301e\u0301", "e\u0301e\u0301e\u0301e\u0301e\u0301e\u0301e\u0301e\u0301e\u0301e\u0301e\u0301e\u0301e\u0301e\u0301", "", "e\u0301e\u0301e\u0301e\u0301e\u0301e\u0301e\u0301e\u0301e\u0301e\u0301e\u0301e\u0301e\u0301e\u0301")]
+    [InlineData("e\u0301e\u0301e\u0301e\u0301e\u0301e\u0301e\u0301e\u0301e\u0301e\u0301e\u0301e\u0301e\u0301e\u0301e\u0301", "e\u0301e\u0301e\u0301e\u0301e\u0301e\u0301e\u0301e\u0301e\u0301e\u0301e\u0301e\u0301e\u0301e\u0301", "", "éééééééééééééé")]
     [InlineData("一二三四五六七八九十百千万亿兆", "一二三四五六七八九十百千万亿", "", "一二三四五六七八九十百千万亿")]
     [InlineData("\u0301Ann", "Ann", "^ChangeName_Unattached", "Ann")]
-    [InlineData("Nguye\u0302\u0303n", "Nguye\u0302\u0303n", "", "Nguye\u0302\u0303n")]
-    [InlineData("A\u0301\u0302\u0303\u0304\u0305", "A\u0301\u0302\u0303", "^ChangeName_Stacked", "A\u0301\u0302\u0303")]
+    [InlineData("Nguye\u0302\u0303n", "Nguye\u0302\u0303n", "", "Nguy\u1ec5n")]
+    [InlineData("A\u0301\u0302\u0303\u0304\u0305", "A\u0301\u0302\u0303", "^ChangeName_Stacked", "\u00c1\u0302\u0303")]
     public void TheNameBoxSaysWhatItDoesNotTakeAndOKTakesOnlyANameThatShows(string typed, string held, string notice, string stored)
     {
         SceneObject dialog = Host.Show(ChangeNameLayout.Build()).Find("Popup_ChangeName");
@@ -90,6 +93,42 @@ public sealed class PopupTests : CoreTest
         Assert.Equal((stored, stored.Length == 0), (Player.userName, dialog.Active));
         if (dialog.Active)
             Assert.Equal(notice, dialog.Get<Text>("BG/Popup/Page_Info/Text_Refused").Value);
+    }
+
+    public static TheoryData<string> Names => Tavik.Tests.Services.NameCases.Labels;
+
+    // The same table as the server's: what the box keeps out, it names in its notice, and OK stores the rest composed.
+    [Theory]
+    [MemberData(nameof(Names))]
+    public void TheNameBoxTakesANameAsTheServerDoesAndNamesWhatItKeepsOut(string label)
+    {
+        Tavik.Tests.Services.NameCases.Case name = Tavik.Tests.Services.NameCases.Named(label);
+        SceneObject dialog = Host.Show(ChangeNameLayout.Build()).Find("Popup_ChangeName");
+        dialog.Get<Popup_ChangeName_Controller>().Show_Popup_ChangeName();
+        Text notice = dialog.Get<Text>("BG/Popup/Page_Info/Text_Refused");
+        Host.Type(name.Typed);
+        Assert.Equal(name.Noticed == 0 ? "" : "^ChangeName_" + name.Refusal, notice.Value);
+        if (name.Noticed != 0)
+            Assert.Contains(PlayerName.Quote(new Rune(name.Noticed)), notice.Shown, StringComparison.Ordinal);
+
+        Host.Click("Button_OK");
+        Assert.Equal((name.Boxed, false), (Player.userName, dialog.Active));
+    }
+
+    [Fact]
+    public void ARefusalNamesTheCharacterInEnglishAndChinese()
+    {
+        SceneObject dialog = Host.Show(ChangeNameLayout.Build()).Find("Popup_ChangeName");
+        dialog.Get<Popup_ChangeName_Controller>().Show_Popup_ChangeName();
+        Text notice = dialog.Get<Text>("BG/Popup/Page_Info/Text_Refused");
+        Host.Type("Ana \u2764");
+        Assert.Equal("A name holds no emoji, so U+2764 was left out.", notice.Shown);
+        Host.Type("\u200B");
+        Assert.Equal("A name cannot hold U+200B: it is invisible or changes the text around it.", notice.Shown);
+        Texts.Language = "CN";
+        Assert.Equal("名字里不能有 U+200B：它看不见，或会打乱周围的文字。", notice.Shown);
+        Host.Type(" \u0301");
+        Assert.Equal("附加符号 “◌́” (U+0301) 要跟在它所属的字母后面。", notice.Shown);
     }
 
     [Fact]

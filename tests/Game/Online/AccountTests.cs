@@ -104,6 +104,8 @@ public sealed class AccountTests : IDisposable
     [InlineData("Ann\u202E", "Ann|{uid}")]
     [InlineData("\u200B\u200B", "{device}|")]
     [InlineData("Ada", "Ada|{uid}")]
+    [InlineData("Zoe\u0308", "Zo\u00eb|{uid}")]
+    [InlineData("Ana \u2764\uFE0F", "Ana|{uid}")]
     public void ASavedNameReachesTheAccountWithoutWhatBoardsCannotShow(string saved, string sent)
     {
         _host.LoggedIn();
@@ -112,6 +114,44 @@ public sealed class AccountTests : IDisposable
 
         Assert.StartsWith(sent.Replace("{uid}", Player.uid).Replace("{device}", Device.Id), User!.Fields["username"], StringComparison.Ordinal);
         Assert.Equal(saved, Player.userName);
+    }
+
+    /// <summary>
+    /// A name that an earlier build saved, decomposed or with emoji, and that the account holds as it was typed, stays as it is; an
+    /// account that holds another name gets it composed and without its emoji.
+    /// </summary>
+    [Theory]
+    [InlineData("Zoe\u0308", true, "Zoe\u0308")]
+    [InlineData("Ana \u2764\uFE0F", true, "Ana \u2764\uFE0F")]
+    [InlineData("Zoe\u0308", false, "Zo\u00eb")]
+    [InlineData("Ana \u2764\uFE0F", false, "Ana")]
+    public void ANameThatTheAccountHoldsAsAnEarlierBuildStoredItIsNotRewrittenAtALogin(string saved, bool isHeld, string held)
+    {
+        _host.LoggedIn();
+        Player.userName = saved;
+        JsonManager.SAVE_PLAYERGAMEDATA();
+        string uid = Player.uid, name = (isHeld ? saved : "Old") + "|" + uid;
+        _host.Kill();
+        using (var connection = new Microsoft.Data.Sqlite.SqliteConnection($"Data Source={Path.Combine(_host.DataFolder, GameServices.AccountFile)};Pooling=False"))
+        {
+            connection.Open();
+            using Microsoft.Data.Sqlite.SqliteCommand command = connection.CreateCommand();
+            command.CommandText = "UPDATE users SET name = $name, fields = json_set(fields, '$.username', $name) WHERE object_id = $uid";
+            command.Parameters.AddWithValue("$name", name);
+            command.Parameters.AddWithValue("$uid", uid);
+            Assert.Equal(1, command.ExecuteNonQuery());
+        }
+        // The game remembers its user as the account last answered.
+        string sessions = Path.Combine(_host.DataFolder, AccountClient.SessionFile);
+        JsonNode remembered = JsonNode.Parse(File.ReadAllText(sessions))!;
+        foreach ((string _, JsonNode? session) in remembered.AsObject())
+            session!["user"]!["fields"]!["username"] = name;
+        File.WriteAllText(sessions, remembered.ToJsonString());
+        JsonManager.ReadAllRecords();
+        _host.LoggedIn();
+        _host.Step(30);
+
+        Assert.Equal((held + "|" + uid, saved), (User!.Fields["username"], Player.userName));
     }
 
     [Fact]

@@ -131,6 +131,10 @@ public abstract class AccountContract : IAsyncLifetime
         await Refused(AccountError.Malformed, Service.SaveRecord(ann, "GameData", null, new() { ["uid"] = "u", ["x-y"] = 0.5 }));
         await Refused(AccountError.TooLarge, Service.SaveRecord(ann, "GameData", null, new() { ["uid"] = "u", ["x"] = new string('x', 3 << 20) }));
         await Refused(AccountError.TooLarge, Service.SaveUser(ann, new Dictionary<string, string> { ["username"] = new('x', 300) }));
+        // Composed, each of these is three characters: the bound holds for what is stored, up to it and no further.
+        await Refused(AccountError.TooLarge, Service.SaveUser(ann, new Dictionary<string, string> { ["username"] = "Ann|" + new string('\uFB2C', 85) }));
+        Assert.Equal(256, (await Service.SaveUser(ann, new Dictionary<string, string> { ["username"] = "Ann|" + new string('\uFB2C', 84) })).Fields["username"].Length);
+        await Service.SaveUser(ann, new Dictionary<string, string> { ["username"] = "Ann" });
 
         Assert.Empty(await Service.FindRecords(ann, "GameData", "uid", "u"));
         Assert.Equal("0:Ann=1", await Read(ann, new(Main, -1, 0, 10)));
@@ -164,26 +168,73 @@ public abstract class AccountContract : IAsyncLifetime
             else
             {
                 await Service.SaveUser(ann, naming);
-                shown = name;
+                // Stored composed, as the platform composes it.
+                shown = name.Normalize();
             }
             Assert.Equal($"0:{shown}=1", await Read(bob, new(Main, -1, 0, 10)));
         }
     }
 
     [Fact]
+    public async Task ANameAsPlayersTypeItIsStoredComposedOrRefusedWithALineThatNamesTheCharacter()
+    {
+        string ann = await Player("Ann|u"), bob = await Player("Bob");
+        await Service.SubmitScore(ann, Main, 1);
+        List<string> wrong = [];
+        foreach (NameCases.Case name in NameCases.All)
+        {
+            Dictionary<string, string> naming = new() { ["username"] = name.Typed + "|u" };
+            string answer;
+            try
+            {
+                answer = "taken: " + (await Service.SaveUser(ann, naming)).Fields["username"];
+            }
+            catch (AccountException refusal) when (refusal.Code == AccountError.Malformed)
+            {
+                // The line names the character that it refuses, and why; a name that is only too long has the rule alone.
+                answer = refusal.Message.StartsWith("A user name is", StringComparison.Ordinal) ? "refused"
+                    : refusal.Message.StartsWith("The name cannot hold ", StringComparison.Ordinal)
+                        && refusal.Message.Contains($"U+{name.Character:X4}", StringComparison.Ordinal)
+                        && refusal.Message.Contains(Reason(name.Refusal), StringComparison.Ordinal)
+                        ? $"refused: {name.Refusal}, U+{name.Character:X4}" : "refused: " + refusal.Message;
+            }
+            string expected = name.Stored is { } stored ? $"taken: {stored}|u"
+                : name.Refusal == NameRefusal.None ? "refused" : $"refused: {name.Refusal}, U+{name.Character:X4}";
+            string shown = await Read(bob, new(Main, -1, 0, 10));
+            if (answer != expected || shown != $"0:{(name.Stored is null ? "Ann" : name.Stored)}|u=1")
+                wrong.Add($"{name.Label}: {answer} / {shown}, where {expected}");
+            await Service.SaveUser(ann, new Dictionary<string, string> { ["username"] = "Ann|u" });
+        }
+        Assert.Empty(wrong);
+
+        static string Reason(NameRefusal refusal) => refusal switch
+        {
+            NameRefusal.Emoji => "emoji",
+            NameRefusal.Unseen => "invisible",
+            NameRefusal.Unattached => "an accent goes after the letter",
+            NameRefusal.Stacked => "a letter carries 3 accents at most",
+            _ => "a joiner goes between two letters",
+        };
+    }
+
+    [Fact]
     public async Task ANameStoredBeforeTheRuleStillShowsWhatItCan()
     {
-        string ann = await Player("Ann"), bob = await Player("Bob"), cy = await Player("Cy");
+        string ann = await Player("Ann"), bob = await Player("Bob"), cy = await Player("Cy"), di = await Player("Di");
         await Service.SubmitScore(ann, Main, 2);
         await Service.SubmitScore(bob, Main, 1);
         await Service.SubmitScore(cy, Main, 0.5);
+        await Service.SubmitScore(di, Main, 0.25);
         await Close();
+        // Emoji, decomposed letters and a mark after a space, as earlier builds took them: they show as they were typed.
+        const string Di = "Di \u2764\uFE0F \U0001F1F9\U0001F1ED \U0001F468\u200D\U0001F469 a \u0301b Zoe\u0308|u";
+        Sql(Path.Combine(Folder, "accounts.db"), "UPDATE users SET name = $di WHERE name = 'Di'", ("$di", Di));
         Sql(Path.Combine(Folder, "accounts.db"), "UPDATE users SET name = $ann WHERE name = 'Ann'", ("$ann", "Ann\0\u001b[2J\nLee\u202E|u\r\n|v"));
         Sql(Path.Combine(Folder, "accounts.db"), "UPDATE users SET name = $bob WHERE name = 'Bob'", ("$bob", new string('b', 256)));
         Sql(Path.Combine(Folder, "accounts.db"), "UPDATE users SET name = $cy WHERE name = 'Cy'", ("$cy", "\u0301 Cy" + new string('\u0301', 31) + "|u"));
         Service = await Open();
 
-        Assert.Equal($"0:Ann[2JLee|u|v=2 1:{new string('b', PlayerName.LongestShown)}=1 2:Cy\u0301\u0301\u0301|u=0.5",
+        Assert.Equal($"0:Ann[2JLee|u|v=2 1:{new string('b', PlayerName.LongestShown)}=1 2:Cy\u0301\u0301\u0301|u=0.5 3:{Di}=0.25",
             await Read(bob, new(Main, -1, 0, 10)));
     }
 

@@ -85,8 +85,10 @@ public static class CoreShots
         Open<Popup_ChangeName_Controller>(host, ChangeNameLayout.Build(), dialog => dialog.Show_Popup_ChangeName());
         host.Type("Night Owl");
         host.Snap();
-        // A letter that takes a fourth accent says why it does not.
+        // A letter that takes a fourth accent says why it does not; an emoji is named as it is left out.
         host.Type("e\u0301\u0302\u0303\u0304");
+        host.Snap();
+        host.Type(" \u2764\uFE0F");
     }
 
     [Shot("core-rating")]

@@ -4,8 +4,9 @@ namespace Tavik.Game.Core;
 
 public static class ChangeNameLayout
 {
-    // The box's own bound is in characters; the controller holds the name to its letters, each of which may bring its marks.
-    private const int LongestTyped = Popup_ChangeName_Controller.LongestName * (1 + PlayerName.MostMarks);
+    // The box's own bound is in characters; the controller holds the name to its letters, each of which may bring its marks and a
+    // joiner, and each of those may lie beyond the first plane, in two characters.
+    private const int LongestTyped = Popup_ChangeName_Controller.LongestName * (2 * (1 + PlayerName.MostMarks) + 1);
 
     public static SceneObject Build() => Group("Popup_ChangeName").Hidden().With<Popup_ChangeName_Controller>(dialog =>
     [

@@ -77,11 +77,12 @@ public sealed class Popup_ChangeName_Controller : Component
         };
     }
 
-    // An accent typed after a letter that was left out belongs to that letter, and goes with it instead of onto the one before.
+    // An accent typed after a letter that was left out belongs to that letter, and goes with it instead of onto the one before; so
+    // does a joiner, such as the one that joins the emoji of a family.
     private bool Takes(Rune character)
     {
         string name = _input_Name.Value;
-        bool isMark = PlayerName.IsMark(character);
+        bool isMark = PlayerName.IsMark(character) || PlayerName.IsJoiner(character);
         // It goes where the cursor is, on the letter before it, which need not be the name's last.
         _refusal = isMark && _hasDropped ? NameRefusal.None : PlayerName.Refuses(name[.._input_Name.Cursor], character);
         bool takes = _refusal == NameRefusal.None && !(isMark && _hasDropped) && PlayerName.Length(name + character.ToString()) <= LongestName;
@@ -90,10 +91,11 @@ public sealed class Popup_ChangeName_Controller : Component
         return takes;
     }
 
-    // A name that is full takes nothing more, and needs no word on why.
+    // A name that is full takes nothing more, and needs no word on why. A notice names the character that it keeps out, which may
+    // show as nothing of its own.
     private void OnRefused(Rune character)
     {
         if (_refusal != NameRefusal.None)
-            _txt_Refused.Value = "^ChangeName_" + _refusal;
+            _txt_Refused.Set("^ChangeName_" + _refusal, PlayerName.Quote(character));
     }
 }

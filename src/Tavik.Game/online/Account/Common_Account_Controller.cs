@@ -31,8 +31,10 @@ public static partial class Common_Account_Controller
         {
             Log.Trace("GameSign:【3】已登录，上传数据至云端");
             Become(user);
-            // A name given while the service could not be reached would otherwise never reach the boards.
-            if (PlayerName.Shows(Player.userName) && user.Fields.GetValueOrDefault(AccountUser.NameField) != Get_UserName())
+            // A name given while the service could not be reached would otherwise never reach the boards. One that an earlier build
+            // stored as it was typed, decomposed or with its emoji, is left as it is.
+            string? stored = user.Fields.GetValueOrDefault(AccountUser.NameField);
+            if (PlayerName.Shows(Player.userName) && stored != Get_UserName() && stored != $"{Player.userName}{PlayerName.Separator}{Player.uid}")
                 await SaveUserName();
             Upload();
             Log.Trace("GameSign:【3】已登录，上传数据至云端，结束");

@@ -34,9 +34,10 @@ internal sealed class UserTable(Database database)
             Require.Name(name, "field");
             Require.That(value is not null, "A user's fields are texts.");
             Require.AtMost(value!.Length, MaxFieldLength, "The length of a user's field");
-            if (name == AccountUser.NameField)
-                Require.UserName(value);
-            fields[name] = value;
+            string stored = name == AccountUser.NameField ? Require.UserName(value) : value;
+            // Composed, a few characters take more room; what is stored keeps the bound.
+            Require.AtMost(stored.Length, MaxFieldLength, "The length of a user's field");
+            fields[name] = stored;
         }
         Require.AtMost(fields.Count, MaxFields, "The number of a user's fields");
         string userName = (string?)fields[AccountUser.NameField] ?? "";
