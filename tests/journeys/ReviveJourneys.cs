@@ -177,28 +177,37 @@ public sealed class ReviveJourneys : IDisposable
         Assert.Equal((false, false, 0), (IsShown(DataConst.CONST_Stage_Page_Revive), StagePlay.Hero.Get<CharacterController>()._isDead, Run.revivedTimes));
     }
 
-    [Fact]
-    public void ATowerSeasonThatEndedWhileClosedOnTheRevivePageSendsTheRunHomeOnce()
+    /// <summary>A fallen hero whose season ended while the game was closed has lost the run: its finds are credited, not swapped.</summary>
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void ATowerRunClosedOnTheRevivePageEndsWithItsFindsOnceItsSeasonHasEnded(bool seasonEnds)
     {
         StartRun("Endless");
         _host.PlayUntil(() => StageController.Find()._currentStageIndex == 5);
         _host.StepSeconds(2);
         _host.KillHero();
-        (int items, int gems) = (Owned.revivalTimes, Owned.gemOwnCount);
+        (int items, int gems, int gold, int found) = (Owned.revivalTimes, Owned.gemOwnCount, Gold, GoldFound);
+        Assert.True(found > 0);
 
         _host.Run(_host.Loop.ReportQuit);
-        _host.Kill(TimeSpan.FromSeconds(Progress.stageEndless_Status[0].endTime + 3600 - Now));
+        long end = Progress.stageEndless_Status[0].endTime;
+        _host.Kill(TimeSpan.FromSeconds(seasonEnds ? end + 3600 - Now : 60));
         _host.Start();
-        _host.StepUntil(() => IsShown(DataConst.CONST_Stage_Page_StageIsExpired));
-        Assert.Equal((false, true), (IsShown(DataConst.CONST_Stage_Page_Revive), StagePlay.Hero.Get<CharacterController>()._isDead));
-        _host.ClickWhenReady("Page_StageIsExpired/Popup/Button_Leave");
-        _host.StepUntil(() => Scene.Name == DataConst.CONST_SCENE_NAME_MAIN);
+        _host.StepUntil(() => Scene.Name == DataConst.CONST_SCENE_NAME_MAIN || IsShown(DataConst.CONST_Stage_Page_StageIsExpired)
+            || IsShown(DataConst.CONST_Stage_Page_Revive));
+        if (!seasonEnds)
+        {
+            Assert.Equal((DataConst.CONST_SCENE_NAME_Stage, true), (Scene.Name, IsShown(DataConst.CONST_Stage_Page_Revive)));
+            Assert.Equal((found, 0), (GoldFound, Run.revive));
+            return;
+        }
         _host.Settle();
-        Assert.Equal((DataConst.CONST_SCENE_NAME_MAIN, items, gems), (Scene.Name, Owned.revivalTimes, Owned.gemOwnCount));
+        Assert.Equal((DataConst.CONST_SCENE_NAME_MAIN, gold + found, items, gems), (Scene.Name, Gold, Owned.revivalTimes, Owned.gemOwnCount));
 
         _host.Restart();
         _host.Settle();
-        Assert.Equal((DataConst.CONST_SCENE_NAME_MAIN, items), (Scene.Name, Owned.revivalTimes));
+        Assert.Equal((DataConst.CONST_SCENE_NAME_MAIN, gold + found, items), (Scene.Name, Gold, Owned.revivalTimes));
     }
 
     private void StartRun(string mode)

@@ -13,6 +13,9 @@ public sealed partial class UI_Stage_Controller
     private int _shownCount;
     private bool _indexNumberIsStop;
 
+    /// <summary>The page came back with its stage, and counts from when it can be seen.</summary>
+    private bool _waitsForFadeIn;
+
     public void DeadedShowWhichPage()
     {
         // A trap can still fell a hero who has already won.
@@ -67,9 +70,11 @@ public sealed partial class UI_Stage_Controller
         _hero.LieFallen();
         // The time survived before the fall is the daily battle's score, and the stage that comes back counts on from it.
         _liveTime = Run.liveTimeAtFall;
-        // An expired stage's own page sends the run home, with its energy back.
-        if (!_stage.IsExpired)
-            ReviveMenuOpen();
+        // A hero whose mode has closed meanwhile has lost the run, and the stage sends it home.
+        if (_stage.IsExpired)
+            return;
+        ReviveMenuOpen();
+        _waitsForFadeIn = true;
     }
 
     private void ReviveMenuOpen()
@@ -86,13 +91,13 @@ public sealed partial class UI_Stage_Controller
 
     private void ReviveMenuShow()
     {
+        _waitsForFadeIn &= SceneFade.Current._alpha > 0;
         if (_indexNumber < 1)
         {
             Common_BI_Controller.BI_Stage_Revive(_stageID, ReviveOutcome.TimedOut);
             LoseRun();
         }
-        // A page that opens with its stage counts from when it can be seen.
-        else if (!_indexNumberIsStop && SceneFade.Current._alpha == 0)
+        else if (!_indexNumberIsStop && !_waitsForFadeIn)
         {
             _indexNumber -= _addValue;
             ShowCountdown();
