@@ -27,10 +27,15 @@ public sealed partial class UI_Stage_Controller
             LoseRun();
             return;
         }
-        // Spent and marked in one save: a game closed on the page comes back to it without spending another.
-        Run.revive--;
-        (Run.isReviving, Run.liveTimeAtFall) = (true, _liveTime);
-        JsonManager.SAVE_PLAYERGAMEDATA_TEMP();
+        // Spent and marked in one save, with the room as the hero fell in it: a game closed on the page comes back to it, and to
+        // that room, without spending another.
+        using (JsonManager.SaveAsOne())
+        {
+            Run.revive--;
+            (Run.isReviving, Run.liveTimeAtFall) = (true, _liveTime);
+            _stage.Save_StageRealTimeData();
+            JsonManager.SAVE_PLAYERGAMEDATA_TEMP();
+        }
         ReviveMenuOpen();
     }
 
@@ -68,8 +73,11 @@ public sealed partial class UI_Stage_Controller
     private void ReopenRevivePage()
     {
         _hero.LieFallen();
-        // The time survived before the fall is the daily battle's score, and the stage that comes back counts on from it.
-        _liveTime = Run.liveTimeAtFall;
+        // The time survived before the fall is the daily battle's score, and the stage that comes back counts on from it, in its
+        // corner as well.
+        _stageTime = _liveTime = Run.liveTimeAtFall;
+        if (ShowsLiveTime)
+            ShowLiveTime();
         // A hero whose mode has closed meanwhile has lost the run, and the stage sends it home.
         if (_stage.IsExpired)
             return;
