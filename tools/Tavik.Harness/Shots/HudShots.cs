@@ -112,14 +112,32 @@ public static class HudShots
     {
         host.OpenLateMenu();
         host.OpenDailyBattles();
-        SceneObject play = ModePlay.DailyCard(DataConst.CONST_RankingType_DailyBattle_4010).Find(ModePlay.RankedPlayButton);
-        host.StepUntil(() => GameHost.CanClick(play));
-        host.Click(play);
-        host.StepUntil(() => Scene.Name == DataConst.CONST_SCENE_NAME_Stage);
+        Begin(host, ModePlay.DailyCard(DataConst.CONST_RankingType_DailyBattle_4010).Find(ModePlay.RankedPlayButton));
         host.PlayUntil(() => Hud._liveTime > 10);
         host.KillHero();
         host.StepSeconds(1);
         CloseAndComeBack(host);
+    }
+
+    /// <summary>The same before the tower's first boss, whose bar keeps the health it had.</summary>
+    [Shot("hud-revive-reopened-tower")]
+    public static void ReviveReopenedInTheTower(GameHost host)
+    {
+        host.OpenLateMenu();
+        host.ChooseMode("Endless");
+        Begin(host, Scene.Find("Button_Begin"));
+        host.PlayUntil(() => StageController.Find()._currentStageIndex == 5);
+        host.StepSeconds(3.2f);
+        host.KillHero();
+        host.StepSeconds(1);
+        CloseAndComeBack(host);
+    }
+
+    private static void Begin(GameHost host, SceneObject button)
+    {
+        host.StepUntil(() => GameHost.CanClick(button));
+        host.Click(button);
+        host.StepUntil(() => Scene.Name == DataConst.CONST_SCENE_NAME_Stage);
     }
 
     [Shot("hud-results-won")]
