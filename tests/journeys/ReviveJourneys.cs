@@ -48,6 +48,21 @@ public sealed class ReviveJourneys : IDisposable
         OnThePage,
     }
 
+    /// <summary>What the stage's canvas shows behind the revive page.</summary>
+    private static string[] Behind => [.. Scene.FindByTag(Tags.CanvasStage).GetAllInChildren<Text>()
+        .Where(text => text.Object.IsActiveInTree && text.Shown != "" && !text.Object.Path.Contains(DataConst.CONST_Stage_Page_Revive))
+        .Select(text => text.Object.Name + " " + text.Shown)];
+
+    /// <summary>The room's waves sent, the enemies on the field and the finds lying in it.</summary>
+    private static (int Waves, int Enemies, int Lying) Room
+    {
+        get
+        {
+            StageController stage = StageController.Find();
+            return (stage._refreshTimesIndex, Run.enemies.Count + Run.enemiePortals.Count, PickupGroups.All.Sum(group => stage.Lying(group).Count));
+        }
+    }
+
     private static int Gold => Owned.goldOwnCount;
     private static int GoldFound => Run.itemOwnInStage.Where(item => item.itemID == DataConst.CONST_ITEM_Gold).Sum(item => item.count);
 
@@ -142,6 +157,75 @@ public sealed class ReviveJourneys : IDisposable
         Assert.Equal(gold + found, Gold);
     }
 
+    /// <summary>
+    /// Where the hero falls, and what stands behind the page: a chapter's room with a wave to come or on its last, a ranked daily
+    /// battle with its time survived, the tower's boss.
+    /// </summary>
+    public static TheoryData<string, int, bool, string> Falls => new()
+    {
+        { "General", 3, false, "StageRefreshInfo Wave 1 / 2  ·  next in " },
+        { "General", 3, true, "StageRefreshInfo Last wave" },
+        { "Daily", 0, false, "Text_Info 1" },
+        { "Endless", 5, false, "Text_Name " },
+    };
+
+    /// <summary>The page and the room behind it come back as they were at the fall, and a revive then goes on from there.</summary>
+    [Theory]
+    [MemberData(nameof(Falls))]
+    public void ARevivePageClosedComesBackWithItsRoomAsItWasAtTheFall(string mode, int room, bool onTheLastWave, string shown)
+    {
+        if (mode == "Daily")
+        {
+            _host.OpenMenu();
+            _host.OpenDailyBattles();
+            _host.Begin(ModePlay.DailyCard(DataConst.CONST_RankingType_DailyBattle_4010).Find(ModePlay.RankedPlayButton));
+            _host.PlayUntil(() => UI_Stage_Controller.Find()._liveTime > 10);
+        }
+        else
+        {
+            StartRun(mode);
+            _host.PlayUntil(() => StageController.Find()._currentStageIndex == room);
+            StageController stage = StageController.Find();
+            _host.StepUntil(() => onTheLastWave ? stage._refreshTimesIndex == stage._refreshTimesMax : stage._refreshTimesIndex == 1);
+            // After the room's banner, which a room that comes back does not show again.
+            _host.StepSeconds(3.2f);
+        }
+        _host.KillHero();
+        _host.StepSeconds(1);
+        (string[] hud, string[] offers, (int, int, int) field) = (Behind, Offers, Room);
+        Assert.Contains(hud, text => text.StartsWith(shown, StringComparison.Ordinal));
+
+        CloseWindow();
+        Assert.Equal(hud, Behind);
+        Assert.Equal(offers, Offers);
+        Assert.Equal(field, Room);
+
+        _host.Click(ReviveButtons + "Button_Revive_Item");
+        _host.StepSeconds(1);
+        Assert.Equal((false, field), (StageController.Find()._stageIsOver, Room));
+    }
+
+    /// <summary>The other side: a page saved by the build before, which kept no room, comes back with its offers and its room anew.</summary>
+    [Fact]
+    public void ARevivePageThatKeptNoRoomComesBackWithItsOffersAndItsRoomFromItsFirstWave()
+    {
+        StartRun("General");
+        _host.PlayUntil(() => StageController.Find()._currentStageIndex == 3);
+        StageController stage = StageController.Find();
+        _host.StepUntil(() => stage._refreshTimesIndex == stage._refreshTimesMax);
+        _host.KillHero();
+        string[] offers = Offers;
+
+        _host.Run(_host.Loop.ReportQuit);
+        _host.Kill();
+        SaveAsTheBuildThatKeptNoRoom();
+        _host.Start();
+        _host.StepUntil(() => SceneFade.Current._alpha == 0);
+        Assert.Equal(offers, Offers);
+        Assert.Equal((true, 1), (IsShown(DataConst.CONST_Stage_Page_Revive), StageController.Find()._refreshTimesIndex));
+        Assert.True(StagePlay.Hero.Get<CharacterController>()._isDead);
+    }
+
     [Fact]
     public void ARankedDailyBattleClosedOnTheRevivePageKeepsTheTimeItSurvived()
     {
@@ -177,28 +261,37 @@ public sealed class ReviveJourneys : IDisposable
         Assert.Equal((false, false, 0), (IsShown(DataConst.CONST_Stage_Page_Revive), StagePlay.Hero.Get<CharacterController>()._isDead, Run.revivedTimes));
     }
 
-    [Fact]
-    public void ATowerSeasonThatEndedWhileClosedOnTheRevivePageSendsTheRunHomeOnce()
+    /// <summary>A fallen hero whose season ended while the game was closed has lost the run: its finds are credited, not swapped.</summary>
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void ATowerRunClosedOnTheRevivePageEndsWithItsFindsOnceItsSeasonHasEnded(bool seasonEnds)
     {
         StartRun("Endless");
         _host.PlayUntil(() => StageController.Find()._currentStageIndex == 5);
         _host.StepSeconds(2);
         _host.KillHero();
-        (int items, int gems) = (Owned.revivalTimes, Owned.gemOwnCount);
+        (int items, int gems, int gold, int found) = (Owned.revivalTimes, Owned.gemOwnCount, Gold, GoldFound);
+        Assert.True(found > 0);
 
         _host.Run(_host.Loop.ReportQuit);
-        _host.Kill(TimeSpan.FromSeconds(Progress.stageEndless_Status[0].endTime + 3600 - Now));
+        long end = Progress.stageEndless_Status[0].endTime;
+        _host.Kill(TimeSpan.FromSeconds(seasonEnds ? end + 3600 - Now : 60));
         _host.Start();
-        _host.StepUntil(() => IsShown(DataConst.CONST_Stage_Page_StageIsExpired));
-        Assert.Equal((false, true), (IsShown(DataConst.CONST_Stage_Page_Revive), StagePlay.Hero.Get<CharacterController>()._isDead));
-        _host.ClickWhenReady("Page_StageIsExpired/Popup/Button_Leave");
-        _host.StepUntil(() => Scene.Name == DataConst.CONST_SCENE_NAME_MAIN);
+        _host.StepUntil(() => Scene.Name == DataConst.CONST_SCENE_NAME_MAIN || IsShown(DataConst.CONST_Stage_Page_StageIsExpired)
+            || IsShown(DataConst.CONST_Stage_Page_Revive));
+        if (!seasonEnds)
+        {
+            Assert.Equal((DataConst.CONST_SCENE_NAME_Stage, true), (Scene.Name, IsShown(DataConst.CONST_Stage_Page_Revive)));
+            Assert.Equal((found, 0), (GoldFound, Run.revive));
+            return;
+        }
         _host.Settle();
-        Assert.Equal((DataConst.CONST_SCENE_NAME_MAIN, items, gems), (Scene.Name, Owned.revivalTimes, Owned.gemOwnCount));
+        Assert.Equal((DataConst.CONST_SCENE_NAME_MAIN, gold + found, items, gems), (Scene.Name, Gold, Owned.revivalTimes, Owned.gemOwnCount));
 
         _host.Restart();
         _host.Settle();
-        Assert.Equal((DataConst.CONST_SCENE_NAME_MAIN, items), (Scene.Name, Owned.revivalTimes));
+        Assert.Equal((DataConst.CONST_SCENE_NAME_MAIN, gold + found, items), (Scene.Name, Gold, Owned.revivalTimes));
     }
 
     private void StartRun(string mode)
@@ -223,12 +316,26 @@ public sealed class ReviveJourneys : IDisposable
     }
 
     /// <summary>Takes out of the saved run what the build before did not write.</summary>
-    private void SaveAsTheBuildBefore()
+    private void SaveAsTheBuildBefore() => EditSavedRun(run => Assert.True(run.Remove(nameof(PlayerGameDataTemp.isReviving))));
+
+    /// <summary>Writes the saved run as the build that kept the revive page, but not the room behind it, wrote it.</summary>
+    private void SaveAsTheBuildThatKeptNoRoom() => EditSavedRun(run =>
+    {
+        Assert.True(run.Remove(nameof(PlayerGameDataTemp.stageRealTime_refreshTime)));
+        run[nameof(PlayerGameDataTemp.stageRealTime_refreshTimesIndex)] = 0;
+        run[nameof(PlayerGameDataTemp.stageRealTime_enemys)] = new JsonArray();
+        run[nameof(PlayerGameDataTemp.stageRealTime_Drops)] = new JsonArray();
+        JsonObject place = run[nameof(PlayerGameDataTemp.stageRealTime_characterPosition)]!.AsObject();
+        foreach (string axis in place.Select(each => each.Key).ToList())
+            place[axis] = 0;
+    });
+
+    private void EditSavedRun(Action<JsonObject> edit)
     {
         string path = Path.Combine(_host.DataFolder, "PlayerGameDataTemp.json");
         (byte[] key, byte[] vector) = (Encoding.ASCII.GetBytes(TavikGame.Settings.SaveKey), Encoding.ASCII.GetBytes(TavikGame.Settings.SaveVector));
         JsonObject run = JsonNode.Parse(JsonManager_Sub.AesDecrypt(File.ReadAllBytes(path), key, vector)!)!.AsObject();
-        Assert.True(run.Remove(nameof(PlayerGameDataTemp.isReviving)));
+        edit(run);
         File.WriteAllBytes(path, JsonManager_Sub.AesEncryption(run.ToJsonString(), key, vector)!);
     }
 

@@ -13,6 +13,9 @@ public sealed class LoadProgress : XJ_Singleton<LoadProgress>
     /// <summary>Text keys that tell the player of save files that were damaged or missing, and what took their place.</summary>
     public List<string> Notices { get; } = [];
 
+    /// <summary>The files that <see cref="Notices"/> tell of, in the order read.</summary>
+    public List<string> NoticedFiles { get; } = [];
+
     /// <summary>Whether a damaged file was renamed and kept beside the saves, for the player to find.</summary>
     public bool HasSetAside { get; set; }
 

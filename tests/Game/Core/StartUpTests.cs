@@ -124,6 +124,28 @@ public sealed class StartUpTests : IDisposable
             Assert.Equal(torn, File.ReadAllBytes(SavePath + ".bad"));
     }
 
+    /// <summary>The loading bar's caption, under a notice of damaged saves, names those that it tells of; else the file read last.</summary>
+    [Theory]
+    [InlineData("", "PlayerGameDataLocal.json")]
+    [InlineData("PlayerGameData.json", "PlayerGameData.json")]
+    [InlineData("PlayerGameDataTemp.json", "PlayerGameDataTemp.json")]
+    [InlineData("PlayerGameData.json PlayerGameDataLocal.json", "PlayerGameData.json, PlayerGameDataLocal.json")]
+    public void TheCaptionUnderANoticeNamesTheDamagedFiles(string damaged, string caption)
+    {
+        _host.Prepare();
+        JsonManager.SAVE_PLAYERGAMEDATA();
+        _host.Restart();
+        _host.Kill();
+        foreach (string file in damaged.Split(' ', StringSplitOptions.RemoveEmptyEntries))
+            File.WriteAllBytes(Path.Combine(_host.DataFolder, file), File.ReadAllBytes(Path.Combine(_host.DataFolder, file))[..100]);
+
+        _host.OpenScene(TavikGame.FirstScene);
+        // Past the bar's first share, whose caption is its own; the last record is read within a few frames of the first.
+        _host.StepUntil(() => TextAt("Loader_Controller/LoaderTextName/Text") != "VersionCheck");
+        _host.Step(5);
+        Assert.Equal((damaged != "", caption), (Scene.Find("Popup_Notice").Active, TextAt("Loader_Controller/LoaderTextName/Text")));
+    }
+
     [Theory]
     [InlineData("JsonDataConfig/Drop_sub1", "Drop_sub1")]
     [InlineData("SaveTemplates/PlayerGameDataTemp", "PlayerGameDataTemp")]

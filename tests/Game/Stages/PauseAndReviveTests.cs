@@ -8,6 +8,8 @@ public class PauseAndReviveTests : StageTest
 
     private static string Countdown => Scene.Find("Popup_Image_TimeController_Text").Get<Text>().Shown;
 
+    private static float CountdownFill => Scene.Find("Page_Revive/Popup_Revive/Popup_Image_TimeController/Ring").Get<Image>().Fill;
+
     [Fact]
     public void EscapeStepsBackOnePageAtATimeAndGivingUpForfeitsTheFinds()
     {
@@ -111,17 +113,51 @@ public class PauseAndReviveTests : StageTest
         Assert.Equal((true, BattleResult.Lost), (IsShown("Page_GameOver"), Run.battleResult));
     }
 
+    /// <summary>Where a stage entered with its hero down and its revive page open leads, and where one whose mode has closed does.</summary>
     [Theory]
-    [InlineData(ChapterType.Main, true)]
-    [InlineData(ChapterType.DailyBattle, false)]
-    public void AStageEnteredOnTheRevivePageOpensItUnlessItsModeHasClosed(int chapterType, bool reopens)
+    [InlineData(ChapterType.Main, true, "Page_Revive")]
+    [InlineData(ChapterType.DailyBattle, true, DataConst.CONST_SCENE_NAME_MAIN)]
+    [InlineData(ChapterType.DailyBattle, false, "Page_StageIsExpired")]
+    public void AStageEnteredOnTheRevivePageOpensItAndOneWhoseModeHasClosedCreditsTheFinds(int chapterType, bool isReviving, string leadsTo)
     {
-        Host.BuildRun(position: OneWaveRoom);
-        (Run.chapterType, Run.isReviving, Run.revive, Run.attributeCurrent.hpOwn) = (chapterType, true, 0, 0);
+        Host.BuildRun(position: OneWaveRoom).Find(DataConst.CONST_ITEM_Gold, 50);
+        (Run.chapterType, Run.isReviving, Run.revive) = (chapterType, isReviving, 0);
+        Run.attributeCurrent.hpOwn = isReviving ? 0 : Run.attributeCurrent.hpMax;
+        int gold = Owned.goldOwnCount;
+        Host.OpenScene(DataConst.CONST_SCENE_NAME_Stage);
+        Host.StepUntil(() => Scene.Name == DataConst.CONST_SCENE_NAME_MAIN || IsShown("Page_Revive") || IsShown("Page_StageIsExpired"));
+        if (leadsTo != DataConst.CONST_SCENE_NAME_MAIN)
+        {
+            Assert.True(IsShown(leadsTo));
+            Assert.Equal((isReviving, 0), (StagePlay.Hero.Get<CharacterController>()._isDead, Run.revive));
+            return;
+        }
+        Host.WaitForMenu();
+        Assert.Equal((gold + 50, true, false), (Owned.goldOwnCount, Progress.finished, Run.isReviving));
+    }
+
+    /// <summary>The countdown of a page that comes back with its stage waits for the stage to be seen; a fall early in a stage does not.</summary>
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void OnlyAPageThatCameBackWithItsStageWaitsForItToFadeIn(bool cameBack)
+    {
+        Host.BuildRun(position: OneWaveRoom).WithHarmlessHero();
+        if (cameBack)
+            (Run.isReviving, Run.revive, Run.attributeCurrent.hpOwn) = (true, 0, 0);
         Host.EnterStage();
-        Host.StepSeconds(1.5f);
-        Assert.Equal((reopens, !reopens), (IsShown("Page_Revive"), IsShown("Page_StageIsExpired")));
-        Assert.Equal((true, 0), (StagePlay.Hero.Get<CharacterController>()._isDead, Run.revive));
+        if (cameBack)
+            Host.StepUntil(() => IsShown("Page_Revive"));
+        else
+            Host.KillHero();
+        Assert.True(SceneFade.Current._alpha > 0);
+        float start = CountdownFill;
+        Host.Step(10);
+        Assert.Equal(cameBack, CountdownFill == start);
+        Host.StepUntil(() => SceneFade.Current._alpha == 0);
+        start = CountdownFill;
+        Host.Step(10);
+        Assert.True(CountdownFill < start);
     }
 
     [Fact]

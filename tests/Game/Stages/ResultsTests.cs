@@ -237,6 +237,26 @@ public class ResultsTests : StageTest
             Assert.Same(Resources.Sprite("Icon/HeroDead/Tavik_Dead"), fallen.Get<Image>().Sprite);
     }
 
+    /// <summary>
+    /// The page names the room that the run reached as the room's own banner numbered it, beside one title: a fall in room 1 of
+    /// chapter 4 reads "Room 1/24" under "You outlasted 44%", and a run through its last door the last room.
+    /// </summary>
+    [Theory]
+    [InlineData(4, 1, RunOutcome.Lost, "Room 1/24", "You outlasted 44% of challengers!")]
+    [InlineData(1, 7, RunOutcome.Lost, "Room 7/20", "You outlasted 45% of challengers!")]
+    [InlineData(1, 0, RunOutcome.Lost, "Room 0/20", "You outlasted 18% of challengers!")]
+    [InlineData(1, 21, RunOutcome.Won, "Room 20/20", "Victory!")]
+    public void TheResultsNameTheRoomThatTheBannerNamed(int chapter, int position, int outcome, string room, string title)
+    {
+        Host.BuildRun(chapter, Math.Min(position, 20)).WithHarmlessHero().EnterStage();
+        Run.stageIndex = position;
+        Host.Settle(() => Hud.OnGoToGameOverPage(outcome));
+
+        string[] shown = [.. Scene.Find("Page_GameOver").GetAllInChildren<Text>().Where(text => text.Object.IsActiveInTree).Select(text => text.Shown)];
+        Assert.Equal((room, title), (TextAt("Page_GameOver/Text_StageInfo"), TextAt("Page_GameOver/Text_Title")));
+        Assert.Single(shown, text => text == title);
+    }
+
     private static string Score(string result) => $"{Texts.Get("^Ranking_Score_1")} : {result}";
 
     private void Lose() => Host.Settle(() => Hud.OnGoToGameOverPage(RunOutcome.Lost));

@@ -102,6 +102,44 @@ public static class HudShots
     [Shot("hud-revive-reopened-8s")]
     public static void ReviveReopenedLate(GameHost host) => ReopenRevive(host, 8);
 
+    /// <summary>A hero fallen on a room's last wave, snapped before the window closed and after it came back.</summary>
+    [Shot("hud-revive-reopened-wave")]
+    public static void ReviveReopenedOnTheLastWave(GameHost host) => ReopenRevive(host, 1, position: 3, onTheLastWave: true);
+
+    /// <summary>The same in a ranked daily battle, whose corner keeps the time survived.</summary>
+    [Shot("hud-revive-reopened-daily")]
+    public static void ReviveReopenedInADailyBattle(GameHost host)
+    {
+        host.OpenLateMenu();
+        host.OpenDailyBattles();
+        Begin(host, ModePlay.DailyCard(DataConst.CONST_RankingType_DailyBattle_4010).Find(ModePlay.RankedPlayButton));
+        host.PlayUntil(() => Hud._liveTime > 10);
+        host.KillHero();
+        host.StepSeconds(1);
+        CloseAndComeBack(host);
+    }
+
+    /// <summary>The same before the tower's first boss, whose bar keeps the health it had.</summary>
+    [Shot("hud-revive-reopened-tower")]
+    public static void ReviveReopenedInTheTower(GameHost host)
+    {
+        host.OpenLateMenu();
+        host.ChooseMode("Endless");
+        Begin(host, Scene.Find("Button_Begin"));
+        host.PlayUntil(() => StageController.Find()._currentStageIndex == 5);
+        host.StepSeconds(3.2f);
+        host.KillHero();
+        host.StepSeconds(1);
+        CloseAndComeBack(host);
+    }
+
+    private static void Begin(GameHost host, SceneObject button)
+    {
+        host.StepUntil(() => GameHost.CanClick(button));
+        host.Click(button);
+        host.StepUntil(() => Scene.Name == DataConst.CONST_SCENE_NAME_Stage);
+    }
+
     [Shot("hud-results-won")]
     public static void Won(GameHost host)
     {
@@ -181,11 +219,22 @@ public static class HudShots
         host.StepSeconds(1.1f);
     }
 
-    private static void ReopenRevive(GameHost host, float secondsOnPage)
+    private static void ReopenRevive(GameHost host, float secondsOnPage, int position = 7, bool onTheLastWave = false)
     {
-        Enter(host, arrange: () => Player.userData_Currency.revivalTimes = 2);
+        Enter(host, position, arrange: () => Player.userData_Currency.revivalTimes = 2);
+        StageController stage = StageController.Find();
+        // Past the room's banner, which a room that comes back does not show again.
+        host.StepUntil(() => !onTheLastWave || stage._refreshTimesIndex == stage._refreshTimesMax);
+        host.StepSeconds(3.2f);
         host.KillHero();
         host.StepSeconds(secondsOnPage);
+        CloseAndComeBack(host);
+    }
+
+    /// <summary>Snaps the page before the window closes, closes it, and starts the game again on what it saved.</summary>
+    private static void CloseAndComeBack(GameHost host)
+    {
+        host.Snap();
         host.Run(host.Loop.ReportQuit);
         host.Restart();
         host.StepUntil(() => SceneFade.Current._alpha == 0);

@@ -41,6 +41,13 @@ public sealed partial class EnemyController
         knockbackDef = _knockbackDef,
     };
 
+    /// <summary>Takes up the health that the enemy had when its stage was left; a stage that comes back does not heal it.</summary>
+    public void KeepHealth(float health)
+    {
+        if (health > 0)
+            _healthBar.hpOwn = _damageable._hpOwn = _hpOwn = Math.Min(health, _hpMax);
+    }
+
     public void OnHurt(float damage, int hitKind, int damageStatus, float knockbackDistance, CharacterController? hero)
     {
         _characterController = hero;

@@ -110,7 +110,8 @@ public sealed partial class CharacterController : Character
         if (Run.dataStage is not { } stage)
             return;
         Vector2 saved = Run.stageRealTime_characterPosition.AsVector2();
-        bool resumes = Run.chapterType == ChapterType.King && saved != Vector2.Zero;
+        // The King's arena and a stage closed on its revive page are resumed where the hero stood; a save without a place has none.
+        bool resumes = (Run.chapterType == ChapterType.King || Run.isReviving) && saved != Vector2.Zero;
         Object.Position = resumes ? saved : new Vector2(stage.playerX, stage.playerY);
     }
 

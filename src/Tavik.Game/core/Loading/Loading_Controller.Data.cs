@@ -84,8 +84,10 @@ public sealed partial class Loading_Controller
             yield return reader.Current;
         }
         Logged("Loading_Read_Android_Data-PlayerGameData-云端", LogIn);
-        if (LoadProgress.Instance.Notices is { Count: > 0 } notices)
-            _notice.ShowRepairs(notices, LoadProgress.Instance.HasSetAside);
+        if (LoadProgress.Instance.Notices is not { Count: > 0 } notices)
+            yield break;
+        _notice.ShowRepairs(notices, LoadProgress.Instance.HasSetAside);
+        _loadingProgressName = Caption(LoadProgress.Instance);
     }
 
     private static void LogIn()

@@ -86,7 +86,7 @@ public sealed partial class Loading_Controller : Component
         else if (_loaderJsonPointCurrent <= _loading_JsonFilePointPercentage * read._loading_jsonFinishCount / LoadProgress._jsonFileCount)
         {
             _loaderJsonPointCurrent += _loaderSpeed;
-            _loadingProgressName = read._loading_jsonFinishName;
+            _loadingProgressName = Caption(read);
             _loading_SceneChanegIsBegin = read._loading_jsonFinishCount == LoadProgress._jsonFileCount;
         }
         else if (_loading_SceneChanegIsBegin && !_notice.IsOpen)
@@ -95,6 +95,10 @@ public sealed partial class Loading_Controller : Component
             Attempt(Loading_GoTo_Scene, "^Loading_SaveFailed");
         }
     }
+
+    /// <summary>The file read last; while a notice tells of damaged or missing saves, those that it tells of.</summary>
+    private string Caption(LoadProgress read) =>
+        _notice.IsOpen && read.NoticedFiles.Count > 0 ? string.Join(", ", read.NoticedFiles) : read._loading_jsonFinishName;
 
     /// <summary>Runs a step that the game cannot start without. A failure is told to the player, who can then only quit.</summary>
     private bool Attempt(Action step, string failureKey)

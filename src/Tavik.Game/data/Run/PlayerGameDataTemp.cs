@@ -104,11 +104,15 @@ public sealed class PlayerGameDataTemp : XJ_Singleton<PlayerGameDataTemp>
     public int chapterBattleTimes;
     public int stageHurtTimes;
 
-    /// <summary>With the fields below, the state of a King stage, which is resumed where it was left.</summary>
+    /// <summary>With the fields below, the state of a King stage, which is resumed where it was left, or of a stage closed on its revive page.</summary>
     public Vector3 stageRealTime_characterPosition;
 
     public int stageRealTime_enemyIsKilledCount;
     public int stageRealTime_refreshTimesIndex;
+
+    /// <summary>Seconds left until the next wave, kept for a stage closed on its revive page.</summary>
+    public float stageRealTime_refreshTime;
+
     public List<Data_Monster_Config> stageRealTime_enemys = [];
     public List<Data_ItemConfig_Drop_Temp> stageRealTime_Drops = [];
 
@@ -116,6 +120,7 @@ public sealed class PlayerGameDataTemp : XJ_Singleton<PlayerGameDataTemp>
     {
         stageRealTime_characterPosition = Vector3.Zero;
         stageRealTime_enemyIsKilledCount = stageRealTime_refreshTimesIndex = 0;
+        stageRealTime_refreshTime = 0;
         stageRealTime_enemys = [];
         stageRealTime_Drops = [];
     }

@@ -54,7 +54,7 @@ internal sealed class SaveFile<T>(string fileName, string operation, Action<T>? 
     private T ReadTemplate() => RecordJson.Read<T>(Resources.Get<TextResource>(JsonManager.TemplateFolder + typeof(T).Name).Text);
 
     // A file that was missing was not set aside, and the notice must not say so.
-    private static void Tell(bool wasMissing, bool isRestored, bool hadBackup)
+    private void Tell(bool wasMissing, bool isRestored, bool hadBackup)
     {
         string what = (wasMissing, isRestored, hadBackup) switch
         {
@@ -65,6 +65,7 @@ internal sealed class SaveFile<T>(string fileName, string operation, Action<T>? 
             (false, false, false) => "Reset",
         };
         LoadProgress.Instance.Notices.Add($"^Save_{what}_{typeof(T).Name}");
+        LoadProgress.Instance.NoticedFiles.Add(fileName);
         LoadProgress.Instance.HasSetAside |= !wasMissing || !isRestored;
     }
 

@@ -67,6 +67,9 @@ public sealed class BossBar : HudComponent
         if (_bar.Active)
             return;
         _bar.Active = true;
+        // A boss that stands in a stage come back on its revive page was named before the fall.
+        if (Run.isReviving)
+            return;
         _bannerName.Value = name;
         // The banner takes the place of the room's number, which says less.
         Hud.Message.HidePopup();

@@ -13,6 +13,9 @@ public sealed partial class UI_Stage_Controller
     private int _shownCount;
     private bool _indexNumberIsStop;
 
+    /// <summary>The page came back with its stage, and counts from when it can be seen.</summary>
+    private bool _waitsForFadeIn;
+
     public void DeadedShowWhichPage()
     {
         // A trap can still fell a hero who has already won.
@@ -24,10 +27,15 @@ public sealed partial class UI_Stage_Controller
             LoseRun();
             return;
         }
-        // Spent and marked in one save: a game closed on the page comes back to it without spending another.
-        Run.revive--;
-        (Run.isReviving, Run.liveTimeAtFall) = (true, _liveTime);
-        JsonManager.SAVE_PLAYERGAMEDATA_TEMP();
+        // Spent and marked in one save, with the room as the hero fell in it: a game closed on the page comes back to it, and to
+        // that room, without spending another.
+        using (JsonManager.SaveAsOne())
+        {
+            Run.revive--;
+            (Run.isReviving, Run.liveTimeAtFall) = (true, _liveTime);
+            _stage.Save_StageRealTimeData();
+            JsonManager.SAVE_PLAYERGAMEDATA_TEMP();
+        }
         ReviveMenuOpen();
     }
 
@@ -65,11 +73,16 @@ public sealed partial class UI_Stage_Controller
     private void ReopenRevivePage()
     {
         _hero.LieFallen();
-        // The time survived before the fall is the daily battle's score, and the stage that comes back counts on from it.
-        _liveTime = Run.liveTimeAtFall;
-        // An expired stage's own page sends the run home, with its energy back.
-        if (!_stage.IsExpired)
-            ReviveMenuOpen();
+        // The time survived before the fall is the daily battle's score, and the stage that comes back counts on from it, in its
+        // corner as well.
+        _stageTime = _liveTime = Run.liveTimeAtFall;
+        if (ShowsLiveTime)
+            ShowLiveTime();
+        // A hero whose mode has closed meanwhile has lost the run, and the stage sends it home.
+        if (_stage.IsExpired)
+            return;
+        ReviveMenuOpen();
+        _waitsForFadeIn = true;
     }
 
     private void ReviveMenuOpen()
@@ -86,13 +99,13 @@ public sealed partial class UI_Stage_Controller
 
     private void ReviveMenuShow()
     {
+        _waitsForFadeIn &= SceneFade.Current._alpha > 0;
         if (_indexNumber < 1)
         {
             Common_BI_Controller.BI_Stage_Revive(_stageID, ReviveOutcome.TimedOut);
             LoseRun();
         }
-        // A page that opens with its stage counts from when it can be seen.
-        else if (!_indexNumberIsStop && SceneFade.Current._alpha == 0)
+        else if (!_indexNumberIsStop && !_waitsForFadeIn)
         {
             _indexNumber -= _addValue;
             ShowCountdown();

@@ -138,16 +138,22 @@ public sealed partial class UI_Stage_Controller : HudComponent
         }
     }
 
+    private static bool ShowsLiveTime => IsRankedDailyBattle(Run.chapterGroupID) && StageController._dataStageConfig.stageType != StageType.Npc;
+
     private void Refresh_StageScore()
     {
-        if (IsRankedDailyBattle(Run.chapterGroupID) && StageController._dataStageConfig.stageType != StageType.Npc
-            && !_gameIsPaused && _hero._hpOwn > 0)
+        if (ShowsLiveTime && !_gameIsPaused && _hero._hpOwn > 0)
             Refresh_StageScore_LiveTime();
     }
 
     private void Refresh_StageScore_LiveTime()
     {
         _liveTime += Time.Delta;
+        ShowLiveTime();
+    }
+
+    private void ShowLiveTime()
+    {
         if (_shownSeconds == (int)_stageTime)
             return;
         _shownSeconds = (int)_stageTime;

@@ -22,6 +22,9 @@ public sealed partial class UI_Page_GameOver_Controller : HudComponent
     private bool IsWon => _chapterResult == RunOutcome.Won;
     private static int RoomsCleared => Math.Max(0, Run.stageIndex - 1);
 
+    /// <summary>The room where the run ended, numbered as its banner was: after the last door, the last room.</summary>
+    private static int RoomReached => Math.Min(Run.stageIndex, Run.stageSequence.Count - 1);
+
     /// <param name="type">A <see cref="RunOutcome"/>.</param>
     public void Show_Page_GameOver(int type)
     {
@@ -109,13 +112,13 @@ public sealed partial class UI_Page_GameOver_Controller : HudComponent
         int rooms = Run.stageSequence.Count - 1;
         Text caption = Object.Get<Text>("Text_StageInfo");
         // The King's arena is a run of one stage, with no rooms to count.
-        caption.Value = rooms > 0 ? $"{Texts.Get("^Stage_UI_StageRoom")} {RoomsCleared.ToText()}/{rooms.ToText()}" : "";
+        caption.Value = rooms > 0 ? $"{Texts.Get("^Stage_UI_StageRoom")} {RoomReached.ToText()}/{rooms.ToText()}" : "";
         SceneObject route = caption.Object.Find("Route");
         route.Active = rooms > 0;
         Image fill = route.Get<Image>("Track/Fill"), portrait = route.Get<Image>("Portrait");
         portrait.Show("Icon/HeroHeadIcon/" + HeroPicture);
         Travel(0);
-        route.TweenValue(0, (float)RoomsCleared / Math.Max(1, rooms), RouteSeconds, Travel).Eased(Ease.InOutQuad).Unscaled();
+        route.TweenValue(0, (float)RoomReached / Math.Max(1, rooms), RouteSeconds, Travel).Eased(Ease.InOutQuad).Unscaled();
 
         void Travel(float share)
         {

@@ -17,7 +17,8 @@ public sealed partial class StageController
         _UI_Stage_Controller.SkillBox.Object.Active = !IsTutorial && _dataStageConfig.stageType != StageType.Npc;
         if (StageGuide.Teaches(_dataStageConfig))
             _guide = new StageGuide(this, _UI_Stage_Controller, characterController);
-        else if (_dataStageConfig.chapterType is ChapterType.Main or ChapterType.DailyBattle && _currentStageIndex != 0)
+        // A stage that comes back on its revive page was named as it was entered, before the fall.
+        else if (_dataStageConfig.chapterType is ChapterType.Main or ChapterType.DailyBattle && _currentStageIndex != 0 && !Run.isReviving)
             _UI_Stage_Controller.Message.ShowPopup(StageMessageType.Title, _stageInfoString, "", BannerSeconds);
     }
 }

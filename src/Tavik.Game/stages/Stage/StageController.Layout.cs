@@ -64,8 +64,23 @@ public sealed partial class StageController
             ? JoinDailyBattle()
             : _dataStageConfig.chapterType != ChapterType.Endless || JoinEndlessSeason();
         IsExpired = !isOpen;
-        if (IsExpired)
+        if (!IsExpired)
+            return;
+        // The expired page swaps the finds for the energy, which suits a run that could go on. A hero that fell has lost its run,
+        // which ends as a fallen hero's run ends at the start: the menu credits the finds. After the start, which marks the stage.
+        if (Run.isReviving)
+            After(0, LoseFallenRun);
+        else
             After(ExpiryNoticeDelay, Open_StageIsExpiredUI);
+    }
+
+    private void LoseFallenRun()
+    {
+        using IDisposable saves = JsonManager.SaveAsOne();
+        (Run.isReviving, Run.stageRewardsStatus) = (false, false);
+        JsonManager.SAVE_PLAYERGAMEDATA_TEMP();
+        UI_Stage_Controller.BeginFade(SceneFade.Out);
+        AbandonRun();
     }
 
     /// <returns>Whether the battle may still be played.</returns>

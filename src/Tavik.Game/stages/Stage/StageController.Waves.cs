@@ -35,13 +35,16 @@ public sealed partial class StageController
         }
     }
 
-    /// <summary>Puts enemies on the field at once, without portals.</summary>
-    public void EnemyGroupInstantiate(List<Data_Monster_Config> monsters)
+    /// <summary>Puts enemies on the field at once, without portals; those that come back may keep the health that each record holds.</summary>
+    public void EnemyGroupInstantiate(List<Data_Monster_Config> monsters, bool keepsHealth = false)
     {
         foreach (Data_Monster_Config monster in monsters.Where(each => each.monsterActive))
         {
-            new EnemyInstantiateController().EnemyInstantiate(
+            EnemyInstantiateController spawner = new();
+            spawner.EnemyInstantiate(
                 monster, _entry.stageRatioHp, _entry.stageRatioAtk, _rewardsBasicOB, 0, null, Vector2.Zero, _ob_StageRoot_Enemy);
+            if (keepsHealth)
+                spawner.Spawned?.KeepHealth(monster.hpOwn);
         }
     }
 
