@@ -89,6 +89,19 @@ public static class CoreShots
         host.Type("e\u0301\u0302\u0303\u0304");
     }
 
+    [Shot("core-name-scripts")]
+    public static void NamesOfScripts(GameHost host)
+    {
+        Open<Popup_ChangeName_Controller>(host, ChangeNameLayout.Build(), dialog => dialog.Show_Popup_ChangeName());
+        foreach (string name in ModeShots.WorldNames[..^1])
+        {
+            host.Type(name);
+            host.Snap();
+            host.Type(new string('\b', name.Length));
+        }
+        host.Type(ModeShots.WorldNames[^1]);
+    }
+
     [Shot("core-rating")]
     public static void Rating(GameHost host)
     {
