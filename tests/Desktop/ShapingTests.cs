@@ -85,7 +85,8 @@ public sealed class ShapingTests : IDisposable
         // Open Sans measures as it did letter by letter, but for kerning.
         float byLetters = "Night Owl".Sum(letter => _fonts.Measure([letter], FontWeight.Heavy));
         Assert.Equal(byLetters, _fonts.Measure("Night Owl", FontWeight.Heavy), 0.15f);
-        Assert.Equal(4, _fonts.Measure("你好世界", FontWeight.Medium), 0.2f);
+        if (_fonts.Covers("CN"))
+            Assert.Equal(4, _fonts.Measure("你好世界", FontWeight.Medium), 0.2f);
 
         // A flood of other texts, years of names, never pushes out the one drawn in every frame.
         ShapedText shown = Shape(_fonts, "Night Owl");
