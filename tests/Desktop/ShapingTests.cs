@@ -49,6 +49,14 @@ public sealed class ShapingTests : IDisposable
     }
 
     [Fact]
+    public void ACharacterThatNoFontOfTheSystemHasIsABoxBesideTheLettersThatAreFound()
+    {
+        ShapedText shaped = Shape(_fonts, "Ana \U0010FFFD\u0301 Bo");
+        Assert.Equal(1, shaped.Glyphs.Count(glyph => glyph.Face is null));
+        Assert.Equal(Shape(_fonts, "Ana  Bo").Advance + Shaper.BoxAdvance, shaped.Advance, 0.01f);
+    }
+
+    [Fact]
     public void LettersJoinAndDecomposedJamoDrawAsTheirSyllable()
     {
         Assert.SkipUnless(Directory.Exists("/usr/share/fonts/truetype/noto"), "The Noto faces are not installed.");
