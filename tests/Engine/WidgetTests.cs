@@ -207,6 +207,21 @@ public sealed class WidgetTests : IDisposable
         Assert.Equal("Tavxy!", field.Value);
     }
 
+    // Typed before a vowel and a final, an initial consonant makes one syllable with them; the cursor goes past the syllable
+    // rather than standing inside it. Where no letters join, it stands right after what was typed.
+    [Theory]
+    [InlineData("\u1161\u11AB", "\u1100", 3), InlineData("ab", "x", 1)]
+    public void TheCursorOfANameBoxNeverStandsInsideLettersDrawnAsOne(string typed, string before, int cursor)
+    {
+        ThemeShots.Gallery(_host);
+        var field = Scene.Find("Controls/List/Name").Get<InputField>();
+        _host.Click("Name");
+        _host.Type(typed);
+        _host.Tap(Key.Home);
+        _host.Type(before);
+        Assert.Equal((before + typed, cursor), (field.Value, field.Cursor));
+    }
+
     [Theory]
     [InlineData(30, 500, 300), InlineData(3000, 500, 300), InlineData(3000, 200, 100)]
     public void AWheelNotchMovesThreeRowsHoweverLongTheListAndNeverAWholeView(int rows, float view, float expected)

@@ -16,16 +16,11 @@ internal static class ChineseFont
         "NotoSansCJK-VF.ttc", "DroidSansFallbackFull.ttf", "simsun.ttc", "Arial Unicode.ttf",
     ];
 
-    private static IEnumerable<string> Folders =>
-    [
-        Environment.GetFolderPath(Environment.SpecialFolder.Fonts),
-        Path.Combine(Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData), "fonts"),
-        "/usr/share/fonts", "/usr/local/share/fonts", "/System/Library/Fonts", "/Library/Fonts",
-    ];
-
-    public static SKTypeface? Find()
+    public static SKTypeface? Find(IReadOnlyList<string> folders)
     {
-        ILookup<string, string> installed = Folders.Where(Directory.Exists)
+        if (folders.Count == 0)
+            return null;
+        ILookup<string, string> installed = folders.Where(Directory.Exists).Distinct()
             .SelectMany(folder => Directory.EnumerateFiles(folder, "*", new EnumerationOptions { RecurseSubdirectories = true }))
             .ToLookup(file => Path.GetFileName(file), StringComparer.OrdinalIgnoreCase);
         return s_files.SelectMany(name => installed[name]).Select(Open).FirstOrDefault(CanWriteChinese)

@@ -1,51 +1,83 @@
-using System.Text;
 using SkiaSharp;
 
 namespace Tavik.Desktop.Painting;
 
-/// <summary>The two cuts of Open Sans, backed by a Chinese font of the system for what they lack.</summary>
-public sealed class Fonts : IFonts
+/// <summary>
+/// The two cuts of Open Sans, backed by a Chinese font of the system and then by any font of the system for what they lack. A text
+/// is shaped once and then kept while it goes on being drawn or measured.
+/// </summary>
+public sealed class Fonts : IFonts, IDisposable
 {
-    private const float DesignSize = 256;
     private const string Chinese = "CN";
 
-    private readonly Dictionary<(Rune, FontWeight), Glyph> _glyphs = [];
-    private readonly SKFont _heavy = Embedded("OpenSans-ExtraBold.ttf"), _medium = Embedded("OpenSans-SemiBold.ttf");
-    private readonly Task<SKFont?> _fallback = Task.Run(() => ChineseFont.Find() is { } face ? Unhinted(face) : null);
+    /// <summary>Texts kept in each generation; one that is not used again within two is shaped anew.</summary>
+    private const int Kept = 4096;
 
-    public float Measure(ReadOnlySpan<char> text, FontWeight weight)
+    private readonly Face _heavy = Embedded("OpenSans-ExtraBold.ttf"), _medium = Embedded("OpenSans-SemiBold.ttf");
+    private readonly Task<Face?> _chinese;
+    private readonly SystemFaces _system;
+    private readonly Shaper _shaper;
+    private readonly Dictionary<string, ShapedText>[] _recent = [[], [], [], []];
+    private readonly Dictionary<string, ShapedText>.AlternateLookup<ReadOnlySpan<char>>[] _lookups;
+
+    public Fonts() : this(SystemFaces.Folders) { }
+
+    /// <summary>Looks for fonts only in these folders: none stands for a system without fonts of its own.</summary>
+    internal Fonts(IReadOnlyList<string> folders)
     {
-        float ems = 0;
-        foreach (Rune character in text.EnumerateRunes())
-            ems += Find(character, weight).Advance;
-        return ems;
+        _chinese = Task.Run(() => Face.Of(ChineseFont.Find(folders)));
+        _system = new SystemFaces(folders);
+        _shaper = new Shaper(FaceFor);
+        _lookups = Array.ConvertAll(_recent, texts => texts.GetAlternateLookup<ReadOnlySpan<char>>());
     }
 
-    public bool Covers(string language) => language != Chinese || _fallback.Result is not null;
+    public float Measure(ReadOnlySpan<char> text, FontWeight weight) => Shape(text, weight).Advance;
 
-    internal Glyph Find(Rune character, FontWeight weight)
+    public float CaretOffset(ReadOnlySpan<char> text, FontWeight weight, int index) =>
+        Shape(text, weight).Carets[Math.Clamp(index, 0, text.Length)];
+
+    public bool Covers(string language) => language != Chinese || _chinese.Result is not null;
+
+    public void Dispose()
     {
-        if (!_glyphs.TryGetValue((character, weight), out Glyph glyph))
-            _glyphs[(character, weight)] = glyph = Read(Rune.IsControl(character) ? ' ' : character.Value, weight);
-        return glyph;
+        _shaper.Dispose();
+        _system.Dispose();
+        _chinese.Result?.Dispose();
+        _heavy.Dispose();
+        _medium.Dispose();
     }
 
-    private Glyph Read(int codePoint, FontWeight weight)
+    internal ShapedText Shape(ReadOnlySpan<char> text, FontWeight weight)
     {
-        SKFont font = weight == FontWeight.Heavy ? _heavy : _medium;
-        if (!font.ContainsGlyph(codePoint) && _fallback.Result is { } fallback && fallback.ContainsGlyph(codePoint))
-            font = fallback;
-        ushort id = font.GetGlyph(codePoint);
-        return new Glyph(font, id, font.MeasureText([id]) / DesignSize);
+        int newer = (int)weight * 2, older = newer + 1;
+        if (_lookups[newer].TryGetValue(text, out ShapedText? shaped))
+            return shaped;
+        if (!_lookups[older].TryGetValue(text, out shaped))
+            shaped = _shaper.Shape(text, weight);
+        if (_recent[newer].Count >= Kept)
+        {
+            (_recent[newer], _recent[older]) = (_recent[older], _recent[newer]);
+            _recent[newer].Clear();
+            (_lookups[newer], _lookups[older]) = (_lookups[older], _lookups[newer]);
+        }
+        _lookups[newer][text] = shaped;
+        return shaped;
     }
 
-    private static SKFont Embedded(string name)
+    private Face? FaceFor(int codePoint, FontWeight weight)
+    {
+        Face own = weight == FontWeight.Heavy ? _heavy : _medium;
+        if (own.Has(codePoint))
+            return own;
+        if (_chinese.Result is { } chinese && chinese.Has(codePoint))
+            return chinese;
+        return _system.Find(codePoint);
+    }
+
+    private static Face Embedded(string name)
     {
         using Stream file = typeof(Fonts).Assembly.GetManifestResourceStream(name)!;
         using var data = SKData.Create(file);
-        return Unhinted(SKTypeface.FromData(data));
+        return Face.Of(SKTypeface.FromData(data))!;
     }
-
-    private static SKFont Unhinted(SKTypeface face) =>
-        new(face, DesignSize) { Hinting = SKFontHinting.None, LinearMetrics = true, Subpixel = true };
 }

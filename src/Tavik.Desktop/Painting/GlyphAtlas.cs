@@ -1,30 +1,33 @@
 using System.Diagnostics;
-using System.Text;
 using SkiaSharp;
 
 namespace Tavik.Desktop.Painting;
 
 /// <summary>White letters and their outlines in one texture, which starts afresh when it is full: the first time, at its full height.</summary>
-internal sealed class GlyphAtlas(GraphicsDevice device, Fonts fonts) : IDisposable
+internal sealed class GlyphAtlas(GraphicsDevice device) : IDisposable
 {
     private const int Width = 2048;
     private const int FirstHeight = 1024, FullHeight = 3072;
     private const int Margin = 2;
 
-    private readonly Dictionary<(Rune, GlyphStyle), (Rect Source, Rect Box)> _cells = [];
+    private readonly Dictionary<(int Face, ushort Glyph, GlyphStyle), (Rect Source, Rect Box)> _cells = [];
     private ShelfPacker _room = new(Width, FirstHeight);
     private bool _isFull;
 
     public Texture2D Texture { get; private set; } = new(device, Width, FirstHeight);
     public TimeSpan Waited { get; private set; }
 
-    /// <summary>A letter's texture coordinates, and its box in ems from the pen with y up. A space has an empty box.</summary>
-    public (Rect Source, Rect Box) Find(Rune character, GlyphStyle style)
+    /// <summary>
+    /// A glyph's texture coordinates, and its box in ems from the pen with y up. A space has an empty box; a glyph of no face is a
+    /// box that stands for a character that no font has.
+    /// </summary>
+    public (Rect Source, Rect Box) Find(in ShapedGlyph glyph, GlyphStyle style)
     {
-        if (_cells.TryGetValue((character, style), out var cell))
+        var key = (glyph.Face?.Id ?? 0, glyph.Id, style);
+        if (_cells.TryGetValue(key, out var cell))
             return cell;
         long start = Stopwatch.GetTimestamp();
-        _cells[(character, style)] = cell = Add(fonts.Find(character, style.Weight), style);
+        _cells[key] = cell = Add(glyph, style);
         Waited += Stopwatch.GetElapsedTime(start);
         return cell;
     }
@@ -47,9 +50,10 @@ internal sealed class GlyphAtlas(GraphicsDevice device, Fonts fonts) : IDisposab
 
     public void Dispose() => Texture.Dispose();
 
-    private (Rect Source, Rect Box) Add(Glyph glyph, GlyphStyle style)
+    private (Rect Source, Rect Box) Add(in ShapedGlyph glyph, GlyphStyle style)
     {
-        using SKPath? shape = glyph.Shape(style.Em);
+        using SKPath? shape = glyph.Face is { } face ? face.Font.GetGlyphPath(glyph.Id) : Box();
+        shape?.Transform(SKMatrix.CreateScale(style.Em / Face.DesignSize, style.Em / Face.DesignSize));
         if (shape is null || shape.IsEmpty)
             return default;
         float outline = style.Em * style.OutlineHundredths / 100f;
@@ -64,6 +68,17 @@ internal sealed class GlyphAtlas(GraphicsDevice device, Fonts fonts) : IDisposab
         return (
             new Rect(at.X, at.Y, box.Width, box.Height).Inflate(-1).Transform(Matrix3x2.CreateScale(1f / Width, 1f / Texture.Height)),
             new Rect(box.Left, -box.Bottom, box.Width, box.Height).Inflate(-1).Transform(Matrix3x2.CreateScale(1f / style.Em)));
+    }
+
+    /// <summary>The outline of a box as tall as a capital, at the design size with y down.</summary>
+    private static SKPath Box()
+    {
+        const float Em = Face.DesignSize, Stroke = 0.07f * Em;
+        var box = new SKRect(0.08f * Em, -0.72f * Em, (Shaper.BoxAdvance - 0.08f) * Em, 0);
+        using var path = new SKPathBuilder { FillType = SKPathFillType.EvenOdd };
+        path.AddRect(box);
+        path.AddRect(SKRect.Inflate(box, -Stroke, -Stroke));
+        return path.Detach();
     }
 
     private static Bitmap Rasterise(SKPath shape, float outline, SKRectI box)

@@ -1,5 +1,3 @@
-using System.Text;
-
 namespace Tavik.Desktop.Painting;
 
 /// <summary>Paints the engine's sprites and text on a graphics device.</summary>
@@ -23,7 +21,7 @@ public sealed class Painter : IPainter, IDisposable
         (_device, _fonts) = (device, fonts);
         _batch = new QuadBatch(device);
         _sprites = new SpriteTextures(device);
-        _glyphs = new GlyphAtlas(device, fonts);
+        _glyphs = new GlyphAtlas(device);
         _white = new Texture2D(device, 1, 1);
         _white.SetData([uint.MaxValue]);
     }
@@ -142,13 +140,11 @@ public sealed class Painter : IPainter, IDisposable
 
     private void DrawGlyphs(string text, GlyphStyle style, in Matrix3x2 emsToScreen, Color color)
     {
-        float pen = 0;
-        foreach (Rune character in text.EnumerateRunes())
+        foreach (ref readonly ShapedGlyph glyph in _fonts.Shape(text, style.Weight).Glyphs.AsSpan())
         {
-            var (source, box) = _glyphs.Find(character, style);
+            var (source, box) = _glyphs.Find(glyph, style);
             if (!box.IsEmpty)
-                _batch.Add(_glyphs.Texture, source, box with { X = box.X + pen }, emsToScreen, color, Blend.Normal);
-            pen += _fonts.Find(character, style.Weight).Advance;
+                _batch.Add(_glyphs.Texture, source, box with { X = box.X + glyph.X, Y = box.Y + glyph.Y }, emsToScreen, color, Blend.Normal);
         }
     }
 }

@@ -91,6 +91,22 @@ public static class CoreShots
         host.Type(" \u2764\uFE0F");
     }
 
+    [Shot("core-name-scripts")]
+    public static void NamesOfScripts(GameHost host)
+    {
+        // Set as the box's value, past the rule of what may be typed: this shows how each name draws.
+        Open<Popup_ChangeName_Controller>(host, ChangeNameLayout.Build(), dialog => dialog.Show_Popup_ChangeName());
+        var box = Scene.Find("InputField_Name").Get<InputField>();
+        foreach (string name in ModeShots.WorldNames[..^1])
+        {
+            host.Run(() => box.Value = name);
+            host.Step();
+            host.Snap();
+        }
+        host.Run(() => box.Value = ModeShots.WorldNames[^1]);
+        host.Step();
+    }
+
     [Shot("core-rating")]
     public static void Rating(GameHost host)
     {

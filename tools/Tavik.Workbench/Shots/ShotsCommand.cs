@@ -3,12 +3,13 @@ namespace Tavik.Workbench.Shots;
 /// <summary>Saves a picture of every fixture, and contact sheets of all sprites, through the real painter.</summary>
 internal sealed class ShotsCommand : ICommand
 {
-    public string Usage => $"shots DIR {ScreenOptions.Usage} [--only PREFIX[,PREFIX]]";
+    public string Usage => $"shots DIR {ScreenOptions.Usage} [--only PREFIX[,PREFIX]] [--no-system-fonts]";
 
     public void Run(CommandLine line, Report report)
     {
         Task<Catalogue> catalogue = Task.Run(() => GameContent.Catalogue);
-        var fonts = new Fonts();
+        // Without the system's fonts, the pictures show what a machine with only the game's own faces draws.
+        using var fonts = line.Flag("--no-system-fonts") ? new Fonts([]) : new Fonts();
         HostOptions options = ScreenOptions.Read(line, fonts);
         string[] prefixes = line.Text("--only")?.Split(',') ?? [""];
         string folder = line.Operand("DIR");

@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Text;
 
 namespace Tavik.Engine.Widgets;
@@ -12,7 +13,6 @@ public sealed class InputField : Control
 
     private char _firstHalf;
     private int _cursor;
-    private float _caretX;
 
     public Action<string>? Changed { get; set; }
 
@@ -68,7 +68,7 @@ public sealed class InputField : Control
         }
         Caret?.Object.Active = IsFocused && Time.Frame / BlinkFrames % 2 == 0;
         if (IsFocused)
-            Caret?.Offset = new Vector2((Cursor < Value.Length ? _caretX : Display.Extent.X) + 2, 0);
+            Caret?.Offset = new Vector2(Display.CaretAt(Cursor) + 2, 0);
     }
 
     protected override void OnDeactivated()
@@ -130,10 +130,18 @@ public sealed class InputField : Control
         }
     }
 
-    // The caret's place is measured when the cursor or the text moves, not in every frame.
+    // The cursor never stands inside letters that are drawn as one, such as a syllable of jamo or a letter with its marks: it goes
+    // on to the end of them when it moves forward, and back to their start otherwise.
     private void MoveCursor(int cursor)
     {
-        _cursor = Math.Clamp(cursor, 0, Value.Length);
-        _caretX = _cursor < Value.Length ? Display.WidthOf(_cursor) : 0;
+        int wanted = Math.Clamp(cursor, 0, Value.Length), edge = 0;
+        while (edge < wanted)
+        {
+            int next = edge + StringInfo.GetNextTextElementLength(Value, edge);
+            if (next > wanted)
+                break;
+            edge = next;
+        }
+        _cursor = edge == wanted || wanted <= _cursor ? edge : edge + StringInfo.GetNextTextElementLength(Value, edge);
     }
 }

@@ -52,6 +52,16 @@ public sealed class Text : Graphic, IPreferredSize, ILanguageListener
         return _measure.Extent.X;
     }
 
+    /// <summary>
+    /// Where a caret before a character of a literal one-line text stands from the text's left, at the size that it is drawn at:
+    /// letters are placed as the script writes them, so a text that runs right to left begins at the right.
+    /// </summary>
+    public float CaretAt(int index)
+    {
+        float size = Typeset(Widget.Size).Size;
+        return GameLoop.Current.Options.Fonts.CaretOffset(Shown, Weight, Math.Clamp(index, 0, Shown.Length)) * size;
+    }
+
     /// <summary>Shows a key with parameters. Parameters that are keys are translated too.</summary>
     public void Set(string? key, params object?[] parameters)
     {
