@@ -126,7 +126,13 @@ public sealed class DiskTroubleTests : IDisposable
     public void AFolderThatIsReadOnlyFromTheStartIsRefusedByName()
     {
         using (Cause(ReadOnly))
-            Assert.Contains(_host.DataFolder, Assert.Throws<StartupException>(() => DataFolder.Take(_host.DataFolder)).Message);
+        {
+            // Before, the runtime's words, which named a file that the start had made up: "Access to the path '…/probe-23395' is denied."
+            Assert.Equal($"The data folder '{_host.DataFolder}' cannot be written by the user who plays: let that user write in it (chown or "
+                + "chmod it), or give another one with --data-dir.", Assert.Throws<StartupException>(() => DataFolder.Take(_host.DataFolder)).Message);
+        }
+        // The other side: once writable again, the folder is taken.
+        DataFolder.Take(_host.DataFolder).Dispose();
     }
 
     // Each time that the notice opens, or changes what it says.
