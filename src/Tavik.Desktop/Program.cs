@@ -9,8 +9,8 @@ internal static class Program
     {
         try
         {
-            if (arguments is ["--help" or "-h"])
-                Console.WriteLine($"Options: {LaunchOptions.Usage}");
+            if (arguments.Any(argument => argument is "--help" or "-h"))
+                Console.Write(LaunchOptions.Help);
             else
                 Play(LaunchOptions.Parse(arguments));
             return 0;

@@ -93,6 +93,25 @@ public sealed class RefusedStartTests : IDisposable
             Assert.EndsWith($" Error {line}", File.ReadAllLines(log)[^1]);
     }
 
+    [Fact]
+    public async Task HelpListsTheOptionsAsTheReadmeDoesAndEndsWell()
+    {
+        CancellationToken cancel = TestContext.Current.CancellationToken;
+        var start = new ProcessStartInfo(Program, ["--seed", "3", "--help"]) { RedirectStandardOutput = true, RedirectStandardError = true };
+        start.Environment.Remove("DISPLAY");
+        using Process game = Process.Start(start)!;
+        Task<string> output = game.StandardOutput.ReadToEndAsync(cancel), errors = game.StandardError.ReadToEndAsync(cancel);
+        await game.WaitForExitAsync(cancel).WaitAsync(TimeSpan.FromMinutes(1), cancel);
+
+        Assert.Equal((0, ""), (game.ExitCode, await errors));
+        string readme = File.ReadAllText(Path.Combine(Repository.Root, "README.md"));
+        string[] options = [.. System.Text.RegularExpressions.Regex.Matches(readme[..readme.IndexOf("## Saves", StringComparison.Ordinal)], @"`(--[a-z-]+)")
+            .Select(match => match.Groups[1].Value).Distinct()];
+        Assert.Equal(["--data-dir", "--size", "--seed", "--now", "--debug-log", "--help"], options);
+        string help = await output;
+        Assert.All(options, option => Assert.Contains($"  {option} ", help));
+    }
+
     // Before, a box drawn by a copy of the game outlived it, holding its console, and an X server that made no OpenGL context
     // ended the game with no line and no box. A game that is killed outright cannot take its box with it, but nothing that reads
     // its console waits on the box.
