@@ -158,6 +158,31 @@ public sealed class FileLogTests : IDisposable
         Assert.StartsWith(summary[..^" […]".Length] + " ", words);
     }
 
+    // Years of play never grow it: at its bound it becomes tavik.old.log, whole, and a new one goes on from the next line. The longest
+    // line, a message cut to its bound in letters that take three bytes each, fits beside either.
+    [Fact]
+    public void TheLogWrittenPastItsBoundTwiceReadsBackWholeInTwoFilesEachWithinIt()
+    {
+        string longest = new('字', 9000);
+        int line = 0;
+        for (long written = 0; written < FileLog.MostBytes * 3L; written += 100)
+        {
+            _log.Write(LogLevel.Info, $"line {++line} " + new string('.', 70));
+            if (line % 500 == 0)
+                _log.Write(LogLevel.Warning, $"{line} {longest}");
+        }
+        _log.Dispose();
+
+        string current = Path.Combine(_folder.Path, FileLog.FileName), old = Path.Combine(_folder.Path, "tavik.old.log");
+        int mostLine = "2026-03-04 12:00:00.000 Warning ".Length + (8000 * 3) + 1;
+        Assert.All(new[] { current, old }, file => Assert.InRange(new FileInfo(file).Length, FileLog.MostBytes / 2, FileLog.MostBytes + mostLine));
+        string[] lines = [.. File.ReadAllLines(old), .. File.ReadAllLines(current)];
+        Assert.All(lines, each => Assert.Matches(@"^2026-03-04 12:00:00\.000 (Info line \d+ \.{70}|Warning \d+ 字{7990,})$", each));
+        int[] numbers = [.. lines.Where(each => each.Contains(" Info ", StringComparison.Ordinal)).Select(each => int.Parse(each.Split(' ')[4], CultureInfo.InvariantCulture))];
+        Assert.Equal(Enumerable.Range(numbers[0], numbers.Length), numbers);
+        Assert.Equal(line, numbers[^1]);
+    }
+
     private void Play(string step)
     {
         if (step == "end")
