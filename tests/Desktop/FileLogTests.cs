@@ -158,6 +158,42 @@ public sealed class FileLogTests : IDisposable
         Assert.StartsWith(summary[..^" […]".Length] + " ", words);
     }
 
+    // A pipe that came into the log's place after the start looked: before, the next line waited for a reader that never came, and
+    // the game with it. Now the line goes to the console instead, and a plain file in the pipe's place takes the lines again.
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    [System.Runtime.Versioning.SupportedOSPlatform("linux")]
+    public async Task APipeInTheLogsPlaceHoldsUpNoLine(bool isRead)
+    {
+        Assert.SkipUnless(OperatingSystem.IsLinux(), "Pipes are made with Linux's means.");
+        string file = Path.Combine(_folder.Path, FileLog.FileName);
+        Assert.Equal(0, MakePipe(file, 0b110_100_100));
+        // A reader that is there, and one that never comes, alike.
+        int reader = isRead ? OpenFile(file, 0x800) : -1;
+        using var log = new FileLog(_folder.Path, _clock, fallsBackToConsole: false);
+        Task written = Task.Run(() => log.Write(LogLevel.Error, "a line for nobody"), TestContext.Current.CancellationToken);
+        bool isDone = await Task.WhenAny(written, Task.Delay(TimeSpan.FromSeconds(20), TestContext.Current.CancellationToken)) == written;
+        if (!isDone)
+            CloseFile(OpenFile(file, 2 | 0x800));
+        if (reader >= 0)
+            CloseFile(reader);
+        Assert.True(isDone, "The line waited on the pipe.");
+
+        File.Delete(file);
+        log.Write(LogLevel.Error, "a line for the file");
+        Assert.Equal(["Error a line for the file"], ReadLines());
+    }
+
+    [System.Runtime.InteropServices.DllImport("libc", EntryPoint = "mkfifo")]
+    private static extern int MakePipe(string path, uint mode);
+
+    [System.Runtime.InteropServices.DllImport("libc", EntryPoint = "open")]
+    private static extern int OpenFile(string path, int flags);
+
+    [System.Runtime.InteropServices.DllImport("libc", EntryPoint = "close")]
+    private static extern int CloseFile(int file);
+
     // Years of play never grow it: at its bound it becomes tavik.old.log, whole, and a new one goes on from the next line. The longest
     // line, a message cut to its bound in letters that take three bytes each, fits beside either.
     [Fact]
