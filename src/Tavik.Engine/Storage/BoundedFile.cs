@@ -106,7 +106,7 @@ static partial class BoundedFile
         if (KindOf(handle) is { } kind)
         {
             handle.Dispose();
-            throw new IOException($"{path} is {kind}, not a file.");
+            throw new IOException($"{path} is {kind}, not a file: move it out of its folder.");
         }
         return handle;
     }

@@ -153,12 +153,12 @@ public sealed class StartUpTests : IDisposable
         if (name is "" or GameLoop.PreferenceFileName)
         {
             Assert.Equal(Menu, Scene.Name);
-            Assert.Equal(name == "" ? [] : [$"The preferences could not be read: {file} is a pipe, not a file."], told);
+            Assert.Equal(name == "" ? [] : [$"The preferences could not be read: {file} is a pipe, not a file: move it out of its folder."], told);
             return;
         }
-        Assert.Equal([$"{file} is a pipe, not a file."], told);
+        Assert.Equal([$"{file} is a pipe, not a file: move it out of its folder."], told);
         _host.ClickWhenReady("Popup_Notice/Popup/Button_OK");
-        Assert.Contains($"{file} is a pipe, not a file.", TextAt("Popup_Notice/Popup/Detail/Text"));
+        Assert.Contains($"{file} is a pipe, not a file: move it out of its folder.", TextAt("Popup_Notice/Popup/Detail/Text"));
         Assert.True(_host.Platform.WasAskedToQuit);
     }
 
