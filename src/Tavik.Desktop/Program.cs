@@ -9,8 +9,8 @@ internal static class Program
     {
         try
         {
-            if (arguments is ["--help" or "-h"])
-                Console.WriteLine($"Options: {LaunchOptions.Usage}");
+            if (arguments.Any(argument => argument is "--help" or "-h"))
+                Console.Write(LaunchOptions.Help);
             else
                 Play(LaunchOptions.Parse(arguments));
             return 0;
@@ -28,7 +28,12 @@ internal static class Program
         GameSettings settings = folder.ReadSettings();
         using var log = new FileLog(folder.Path, TimeProvider.System, options.DebugLog || settings.DebugLog);
         log.Write(LogLevel.Info, $"Tavik {TavikGame.Version} starts with seed {options.Seed}.");
-        AppDomain.CurrentDomain.UnhandledException += (_, crash) => log.Write(LogLevel.Fault, $"{crash.ExceptionObject}");
+        AppDomain.CurrentDomain.UnhandledException += (_, crash) =>
+        {
+            log.Write(LogLevel.Fault, $"{crash.ExceptionObject}");
+            // The process ends with this handler, and would take the repeats counted since the last minute with it.
+            log.WriteCounts();
+        };
 
         // Indexing the content and opening the window each take a good part of the start.
         Task<Catalogue> catalogue = Task.Run(() => GameContent.Catalogue);

@@ -142,6 +142,12 @@ public sealed record ServerSettings(string DataFolder)
         {
             if (Directory.Exists(file))
                 throw new IOException($"{file} is a folder, where the server keeps a file of its own: move it away, or give another --data-dir.");
+            // The runtime would only say that no such file is found, where a file seems to stand.
+            if (new FileInfo(file).LinkTarget is { } target && !File.Exists(Path.GetFullPath(target, Path.GetDirectoryName(file)!)))
+            {
+                throw new IOException($"{file} is a link to '{target}', which does not exist, where the server keeps a file of its own: " +
+                    "move the link away, or put the file back where it leads.");
+            }
         }
         // Without room SQLite fails as the file opens, with an error that reads as a broken file, or at the first answers.
         long free = DiskSpace.FreeBytes(DataFolder);

@@ -23,27 +23,12 @@ public static class PrivateFile
     {
         try
         {
-            return File.Exists(path) ? JsonSerializer.Deserialize<T>(ReadBounded(path), s_json) : null;
+            return File.Exists(path) ? JsonSerializer.Deserialize<T>(BoundedFile.ReadAllBytes(path, MostBytes), s_json) : null;
         }
         catch (JsonException)
         {
             return null;
         }
-    }
-
-    /// <summary>The file's bytes, read only as far as <see cref="MostBytes"/>, whatever stands in its place.</summary>
-    /// <exception cref="InvalidDataException">The file holds more.</exception>
-    internal static byte[] ReadBounded(string path)
-    {
-        using var stream = new FileStream(path, FileMode.Open, FileAccess.Read, FileShare.Read, bufferSize: 0);
-        using var bytes = new MemoryStream();
-        byte[] chunk = new byte[16384];
-        for (int got; (got = stream.Read(chunk)) > 0; bytes.Write(chunk, 0, got))
-        {
-            if (bytes.Length + got > MostBytes)
-                throw new InvalidDataException($"{Path.GetFileName(path)} holds more than {MostBytes} bytes, more than was ever written there.");
-        }
-        return bytes.ToArray();
     }
 
     public static void Write<T>(string path, T value)

@@ -19,12 +19,13 @@ public sealed class RefusedStartTests : IDisposable
 
     [Theory]
     [InlineData("an unknown option", "'--fast'")]
-    [InlineData("a folder that cannot be made", "cannot be written")]
+    [InlineData("a folder that cannot be made", "' cannot be made, since '")]
     [InlineData("a second instance", "already running")]
     [InlineData("an unreadable settings.json", "cannot be read")]
     [InlineData("another key", "saveKey")]
     [InlineData("every save damaged", "")]
     [InlineData("a pipe in a save's place", "PlayerGameData.json' cannot be read")]
+    [InlineData("a pipe in the log's place", "tavik.log' cannot be written: it is a pipe, not a file")]
     [InlineData("a login file that fails as it is read", "sessions.json' cannot be read")]
     [InlineData("a login file that can be read", "needs a display, and found none")]
     [InlineData("a display that cannot be opened", "could not open the display ':64999'")]
@@ -57,6 +58,11 @@ public sealed class RefusedStartTests : IDisposable
                 File.Delete(Path.Combine(Folder, DataConst.CONST_JSON_PlayerGameData));
                 Assert.Equal(0, MakePipe(Path.Combine(Folder, DataConst.CONST_JSON_PlayerGameData), 0b110_100_100));
                 break;
+            case "a pipe in the log's place":
+                // Before, the start waited for ever on it to be read, with no window and no line.
+                Assert.SkipUnless(OperatingSystem.IsLinux(), "Pipes are made with Linux's means.");
+                Assert.Equal(0, MakePipe(Path.Combine(Folder, FileLog.FileName), 0b110_100_100));
+                break;
             case "a login file that fails as it is read":
                 // The game's own memory, read from its start, fails for any user, as another user's file fails for this one.
                 Assert.SkipUnless(OperatingSystem.IsLinux(), "Only Linux has a file that fails as it is read.");
@@ -81,8 +87,29 @@ public sealed class RefusedStartTests : IDisposable
         string log = Path.Combine(Folder, FileLog.FileName);
         if (trouble == "a folder that cannot be made")
             Assert.False(File.Exists(log));
+        else if (trouble == "a pipe in the log's place")
+            Assert.True(File.Exists(log), "The pipe was replaced.");
         else
             Assert.EndsWith($" Error {line}", File.ReadAllLines(log)[^1]);
+    }
+
+    [Fact]
+    public async Task HelpListsTheOptionsAsTheReadmeDoesAndEndsWell()
+    {
+        CancellationToken cancel = TestContext.Current.CancellationToken;
+        var start = new ProcessStartInfo(Program, ["--seed", "3", "--help"]) { RedirectStandardOutput = true, RedirectStandardError = true };
+        start.Environment.Remove("DISPLAY");
+        using Process game = Process.Start(start)!;
+        Task<string> output = game.StandardOutput.ReadToEndAsync(cancel), errors = game.StandardError.ReadToEndAsync(cancel);
+        await game.WaitForExitAsync(cancel).WaitAsync(TimeSpan.FromMinutes(1), cancel);
+
+        Assert.Equal((0, ""), (game.ExitCode, await errors));
+        string readme = File.ReadAllText(Path.Combine(Repository.Root, "README.md"));
+        string[] options = [.. System.Text.RegularExpressions.Regex.Matches(readme[..readme.IndexOf("## Saves", StringComparison.Ordinal)], @"`(--[a-z-]+)")
+            .Select(match => match.Groups[1].Value).Distinct()];
+        Assert.Equal(["--data-dir", "--size", "--seed", "--now", "--debug-log", "--help"], options);
+        string help = await output;
+        Assert.All(options, option => Assert.Contains($"  {option} ", help));
     }
 
     // Before, a box drawn by a copy of the game outlived it, holding its console, and an X server that made no OpenGL context

@@ -91,8 +91,12 @@ public sealed class StartupTests : IDisposable
             Assert.Contains("already running", Assert.Throws<StartupException>(() => DataFolder.Take(_folder.Path)).Message);
         DataFolder.Take(_folder.Path).Dispose();
 
-        string underAFile = Path.Combine(_folder.Path, "tavik.lock", "saves");
-        Assert.Contains("cannot be written", Assert.Throws<StartupException>(() => DataFolder.Take(underAFile)).Message);
+        // Before, the runtime's words: "The file '…' already exists."
+        string underAFile = Path.Combine(_folder.Path, "tavik.lock", "saves"), aFile = Path.Combine(_folder.Path, "tavik.lock");
+        Assert.Equal($"The data folder '{underAFile}' cannot be made, since '{aFile}' is a file: move it away, or give another one with --data-dir.",
+            Assert.Throws<StartupException>(() => DataFolder.Take(underAFile)).Message);
+        Assert.Equal($"The data folder '{aFile}' is a file, where the game would keep its saves: move it away, or give another one with --data-dir.",
+            Assert.Throws<StartupException>(() => DataFolder.Take(aFile)).Message);
     }
 
     // Only a plain file, reached directly or through links, is read; anything else is named with its mend before a window opens. A
@@ -109,6 +113,13 @@ public sealed class StartupTests : IDisposable
     [InlineData("preferences.json", "a folder", "it is a folder, not a file")]
     [InlineData("PlayerGameData.json.bak", "a folder", "it is a folder, not a file")]
     [InlineData("settings.json", "a link to nothing", "which does not exist")]
+    [InlineData("settings.json", "a loop of links", "it is a link in a loop of links, which leads to no file")]
+    [InlineData("PlayerGameData.json.bak", "a pipe", "it is a pipe, not a file")]
+    [InlineData("preferences.json", "a pipe", "it is a pipe, not a file")]
+    [InlineData("tavik.log", "a pipe", "it is a pipe, not a file")]
+    [InlineData("tavik.log", "a folder", "it is a folder, not a file")]
+    [InlineData("tavik.log", "a link to /dev/null", "")]
+    [InlineData("tavik.log", "another user's", "")]
     [InlineData("settings.json", "a 2 GB sparse file", "it holds 2147483648 bytes, more than the 1048576 that the game ever writes there")]
     [InlineData("sessions.json", "a 2 GB sparse file", "it holds 2147483648 bytes")]
     [InlineData("sessions.json", "another user's", "Permission denied")]
@@ -134,12 +145,32 @@ public sealed class StartupTests : IDisposable
                 return;
             }
             string line = Assert.Throws<StartupException>(() => DataFolder.Take(_folder.Path)).Message;
-            Assert.StartsWith($"The file '{file}' cannot be read: ", line);
+            Assert.StartsWith($"The file '{file}' cannot be {(name == FileLog.FileName ? "written" : "read")}: ", line);
             Assert.Contains(reason, line);
             Assert.EndsWith(kind == "another user's" ? $"or move it out of '{_folder.Path}'." : $"Move it out of '{_folder.Path}'.", line);
             Assert.DoesNotContain('\n', line);
         }
-        Assert.True(Path.Exists(file) || kind == "a link to nothing");
+        Assert.True(Path.Exists(file) || kind is "a link to nothing" or "a loop of links");
+    }
+
+    // A container that filters the call out answers it with EPERM or ENOSYS, as an old C library lacks it: the probe goes on as
+    // without it, and still tells a pipe, a folder and a plain file apart.
+    [Theory]
+    [SupportedOSPlatform("linux")]
+    [InlineData(0, "a pipe", "it is a pipe, not a file")]
+    [InlineData(1, "a pipe", "it is a pipe or a device, not a file")]
+    [InlineData(38, "a pipe", "it is a pipe or a device, not a file")]
+    [InlineData(1, "a folder", "it is a folder, not a file")]
+    [InlineData(1, "readable", "")]
+    [InlineData(38, "a link to a readable file", "")]
+    public void AProbeWithoutTheSystemsStatusTellsFilesAsWithout(int error, string kind, string reason)
+    {
+        Assert.SkipUnless(OperatingSystem.IsLinux(), "Pipes are made with Linux's means.");
+        string file = Path.Combine(_folder.Path, "settings.json");
+        MakeInPlace(file, kind);
+
+        FileProbe.Trouble? trouble = error == 0 ? FileProbe.WhyUnreadable(file) : FileProbe.WhyUnreadable(file, null, (_, _) => error);
+        Assert.Equal(reason, trouble?.Reason ?? "");
     }
 
     // However a file came into its place after the start looked, each reader stops at its bound: a device never ends.
@@ -307,6 +338,10 @@ public sealed class StartupTests : IDisposable
                 break;
             case "a link to nothing":
                 File.CreateSymbolicLink(file, file + ".gone");
+                break;
+            case "a loop of links":
+                File.CreateSymbolicLink(file, file + ".other");
+                File.CreateSymbolicLink(file + ".other", file);
                 break;
             case "a link to a readable file":
                 File.WriteAllText(file + ".real", "{}");

@@ -94,6 +94,8 @@ public sealed class ServerStartTests : IDisposable
         File.WriteAllText(file, "");
         // SQLite's limit on the account file's path, with its folder's separator and name.
         string longest = LongFolder(504 - "/accounts.db".Length);
+        string dangling = Directory.CreateDirectory(Folder("dangling")).FullName;
+        File.CreateSymbolicLink(Path.Combine(dangling, "accounts.db"), Path.Combine(dangling, "moved", "accounts.db"));
 
         (Func<Task> Start, string Line)[] refused =
         [
@@ -104,6 +106,9 @@ public sealed class ServerStartTests : IDisposable
             // Before, the runtime's own words: "Could not find a part of the path".
             (() => Start(Path.Combine(file, "t")), $"The data folder {file}/t cannot be made, since {file} is a file: move it away"),
             (() => Start(LongFolder(505 - "/accounts.db".Length)), "is 505 bytes long, and SQLite opens none longer than 504"),
+            // Before, only "Could not find file '…/accounts.db'.", where a file seemed to stand.
+            (() => Start(dangling), $"{dangling}/accounts.db is a link to '{dangling}/moved/accounts.db', which does not exist, where the " +
+                "server keeps a file of its own: move the link away, or put the file back where it leads."),
         ];
         foreach ((Func<Task> start, string line) in refused)
         {

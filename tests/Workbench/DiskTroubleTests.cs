@@ -39,9 +39,12 @@ public sealed class DiskTroubleTests : IDisposable
         }
 
         Assert.NotEqual(holdings, Estate.ReadHoldings(_host));
-        string[] faults = _host.Log.TakeFaults();
-        Assert.NotEmpty(faults);
-        Assert.All(faults, fault => Assert.True(fault.Contains(trouble) && fault.Contains("SaveWriter"), fault));
+        // Before, a fault with its whole stack, one for each way of writing that met the trouble.
+        Assert.Empty(_host.Log.TakeFaults());
+        string told = Assert.Single(_host.Log.Lines.Where(line => line.StartsWith("The game cannot save", StringComparison.Ordinal)).Distinct());
+        Assert.Equal($"The game cannot save in '{_host.DataFolder}': " + (trouble == Full ? "the disk is full. Free some space on it"
+            : "the user who plays may no longer write there. Make the folder writable for that user again")
+            + "; until then the last save stays whole, and the game tries again every 5 seconds.", told);
         Assert.Equal(saves, ReadSaves());
         _host.Kill();
         Assert.Equal(holdings, Estate.Recover(_host).Holdings);
@@ -61,7 +64,6 @@ public sealed class DiskTroubleTests : IDisposable
             TryToBuy();
         }
         Assert.Equal([Texts.Get(reason, _host.DataFolder)], told);
-        _host.Log.TakeFaults();
 
         _host.Run(JsonManager.SAVE_PLAYERGAMEDATA_LOCAL);
         _host.Step();
@@ -98,10 +100,11 @@ public sealed class DiskTroubleTests : IDisposable
         using DiskTrouble full = Cause(Full);
         _host.Tap(Key.Space);
         _host.StepUntil(() => Sight.IsPlaying);
-        Assert.NotEmpty(_host.Log.TakeFaults());
+        int lines = CannotSave();
+        Assert.NotEqual(0, lines);
         // Retries that fail as before fill the log no further.
         _host.StepSeconds(Popup_SaveTrouble_Controller.RetrySeconds * 2);
-        Assert.Empty(_host.Log.TakeFaults());
+        Assert.Equal(lines, CannotSave());
         Assert.Equal(energy, SavedPlayer().userData_Currency.energyOwnCount);
 
         full.Dispose();
@@ -123,7 +126,13 @@ public sealed class DiskTroubleTests : IDisposable
     public void AFolderThatIsReadOnlyFromTheStartIsRefusedByName()
     {
         using (Cause(ReadOnly))
-            Assert.Contains(_host.DataFolder, Assert.Throws<StartupException>(() => DataFolder.Take(_host.DataFolder)).Message);
+        {
+            // Before, the runtime's words, which named a file that the start had made up: "Access to the path '…/probe-23395' is denied."
+            Assert.Equal($"The data folder '{_host.DataFolder}' cannot be written by the user who plays: let that user write in it (chown or "
+                + "chmod it), or give another one with --data-dir.", Assert.Throws<StartupException>(() => DataFolder.Take(_host.DataFolder)).Message);
+        }
+        // The other side: once writable again, the folder is taken.
+        DataFolder.Take(_host.DataFolder).Dispose();
     }
 
     // Each time that the notice opens, or changes what it says.
@@ -135,6 +144,8 @@ public sealed class DiskTroubleTests : IDisposable
             told.Add(text);
         _noticeWasShown = notice.Active;
     }
+
+    private int CannotSave() => _host.Log.Lines.Count(line => line.StartsWith("The game cannot save", StringComparison.Ordinal));
 
     private PlayerGameData SavedPlayer() => Load<PlayerGameData>();
 

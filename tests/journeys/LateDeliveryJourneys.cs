@@ -106,9 +106,8 @@ public sealed class LateDeliveryJourneys : ShopTest
         Host.Press(GemPacks.First, "Button_Cost");
         // A folder in the place of its draft fails the save, while the store and the preferences still write.
         DirectoryInfo obstacle = Directory.CreateDirectory(Path.Combine(Host.DataFolder, DataConst.CONST_JSON_PlayerGameData + ".tmp"));
-        Host.ToleratesFaults = true;
         Host.PayPurchase();
-        Assert.NotEmpty(Host.Log.TakeFaults());
+        Assert.Contains(Host.Log.Lines, line => line.StartsWith($"The game cannot save in '{Host.DataFolder}': ", StringComparison.Ordinal));
         obstacle.Delete();
         if (savesLater)
         {

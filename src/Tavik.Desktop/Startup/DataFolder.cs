@@ -5,6 +5,9 @@ namespace Tavik.Desktop.Startup;
 /// <summary>A data folder that can be written and that no other game is using. The system frees the lock if the process dies.</summary>
 public sealed class DataFolder : IDisposable
 {
+    // What a Unix system reports for a write to a disk mounted read-only.
+    private const int ReadOnlyDisk = 30;
+
     private readonly FileStream _lock;
 
     private DataFolder(string path, FileStream heldLock) => (Path, _lock) = (path, heldLock);
@@ -23,8 +26,31 @@ public sealed class DataFolder : IDisposable
         }
         catch (Exception exception) when (exception.IsFileError())
         {
-            throw new StartupException($"The data folder '{path}' cannot be written: {exception.Message}");
+            throw new StartupException(WhyUnwritable(path, exception));
         }
+    }
+
+    // The runtime's own words name a file that the start made up, or say only that something exists: say what stands in the way.
+    private static string WhyUnwritable(string folder, Exception fault)
+    {
+        const string OrElse = "or give another one with --data-dir.";
+        if (File.Exists(folder))
+            return $"The data folder '{folder}' is a file, where the game would keep its saves: move it away, {OrElse}";
+        string? made = folder;
+        while (made is not null && !System.IO.Path.Exists(made))
+            made = System.IO.Path.GetDirectoryName(made);
+        if (made != folder && File.Exists(made))
+            return $"The data folder '{folder}' cannot be made, since '{made}' is a file: move it away, {OrElse}";
+        if (fault is IOException { HResult: ReadOnlyDisk })
+            return $"The data folder '{folder}' is on a disk that is read-only: make the disk writable, {OrElse}";
+        if (fault is UnauthorizedAccessException)
+        {
+            return made == folder
+                ? $"The data folder '{folder}' cannot be written by the user who plays: let that user write in it (chown or chmod it), {OrElse}"
+                : $"The data folder '{folder}' cannot be made, since the user who plays may not write in '{made}': make the folder, "
+                    + $"owned by that user, {OrElse}";
+        }
+        return $"The data folder '{folder}' cannot be written: {fault.Message}";
     }
 
     public GameSettings ReadSettings()
@@ -71,6 +97,10 @@ public sealed class DataFolder : IDisposable
                     + $"made by another user may still be theirs), or move it out of '{folder}'.");
             }
         }
+        // The log is only written, but a pipe in its place would hold up the start until something read it.
+        string log = System.IO.Path.Combine(folder, FileLog.FileName);
+        if (FileProbe.WhyNotAFile(log) is { Reason: var why })
+            throw new StartupException($"The file '{log}' cannot be written: {why}. Move it out of '{folder}'.");
     }
 
     private static FileStream Lock(string folder)

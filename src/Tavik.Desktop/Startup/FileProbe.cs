@@ -16,9 +16,11 @@ internal static partial class FileProbe
     private const int LinuxNoWait = 0x800, LinuxCloseOnExec = 0x80000;
     private const int MacNoWait = 0x4, MacCloseOnExec = 0x1000000;
 
-    private const int CurrentFolder = -100, TypeAndSize = 0x1 | 0x200, NoSuchFile = 2;
+    private const int CurrentFolder = -100, TypeAndSize = 0x1 | 0x200, NoSuchFile = 2, LinkLoop = 40;
+    // A container that filters the call out answers with one of these.
+    private const int NotPermitted = 1, NoSuchCall = 38;
     private const int StatusBytes = 256, ModeAt = 28, TypeBits = 0xF000;
-    private const string Nowhere = "nowhere";
+    private const string Nowhere = "nowhere", Loop = "a loop";
 
     private static bool s_hasStatus = true;
 
@@ -26,12 +28,15 @@ internal static partial class FileProbe
     /// Why the file that stands at the path cannot be read; null when it can, or when nothing stands there. A file that holds more than
     /// <paramref name="mostBytes"/> is refused as well, before anything is read.
     /// </summary>
-    public static Trouble? WhyUnreadable(string path, long? mostBytes = null)
+    public static Trouble? WhyUnreadable(string path, long? mostBytes = null) =>
+        WhyUnreadable(path, mostBytes, OperatingSystem.IsLinux() && s_hasStatus ? SystemStatus : null);
+
+    /// <param name="status">Fills the status of what stands at the path, and gives 0 or the system's error number; null where there is none.</param>
+    internal static Trouble? WhyUnreadable(string path, long? mostBytes, Func<string, byte[], int>? status)
     {
         try
         {
-            string? kind = OperatingSystem.IsLinux() && s_hasStatus ? LinuxKindOf(path) : Directory.Exists(path) ? "a folder" : null;
-            if (kind is not null)
+            if (KindAt(path, status) is { } kind)
                 return NotAFile(path, kind);
             if (!File.Exists(path))
                 return null;
@@ -54,8 +59,34 @@ internal static partial class FileProbe
         }
     }
 
+    /// <summary>
+    /// Why what stands at the path is no plain file, for a file that the game only writes and never reads; null when it is one, or
+    /// when nothing stands there.
+    /// </summary>
+    public static Trouble? WhyNotAFile(string path)
+    {
+        try
+        {
+            // A device, such as /dev/null, takes what is written and is never waited on.
+            return KindAt(path, OperatingSystem.IsLinux() && s_hasStatus ? SystemStatus : null) is { } kind && !kind.EndsWith("device", StringComparison.Ordinal)
+                ? NotAFile(path, kind)
+                : null;
+        }
+        catch (Exception fault) when (fault.IsFileError())
+        {
+            // Whoever writes it finds out, and writes elsewhere.
+            return null;
+        }
+    }
+
+    private static string? KindAt(string path, Func<string, byte[], int>? status) =>
+        status is not null && LinuxKindOf(path, status, out bool known) is var found && known ? found
+        : Directory.Exists(path) ? "a folder" : null;
+
     private static Trouble NotAFile(string path, string kind)
     {
+        if (kind == Loop)
+            return new Trouble("it is a link in a loop of links, which leads to no file", IsAccess: false);
         string? target = File.ResolveLinkTarget(path, returnFinalTarget: true)?.FullName;
         string reason = (target, kind) switch
         {
@@ -68,27 +99,37 @@ internal static partial class FileProbe
 
     // What stands at the path once links are followed: null for a plain file or for nothing at all, else what it is. A pipe is told
     // from a file without being opened, and a device without any of the effects that opening one may have.
-    private static string? LinuxKindOf(string path)
+    // Not known where the call cannot be made: the file is then opened without waiting and told by whether it can be sought in, as
+    // on a system without the call.
+    private static string? LinuxKindOf(string path, Func<string, byte[], int> statusOf, out bool known)
     {
         byte[] status = new byte[StatusBytes];
-        int result;
+        int code;
         try
         {
-            result = StatusOf(CurrentFolder, path, 0, TypeAndSize, status);
+            code = statusOf(path, status);
         }
         catch (EntryPointNotFoundException)
         {
-            // A C library older than the call: the file is opened without waiting and told by whether it can be sought in, as elsewhere.
-            s_hasStatus = false;
-            return Directory.Exists(path) ? "a folder" : null;
+            // A C library older than the call.
+            code = NoSuchCall;
         }
-        if (result != 0)
+        known = code is not (NotPermitted or NoSuchCall);
+        if (!known)
         {
-            int code = Marshal.GetLastPInvokeError();
-            if (code != NoSuchFile)
-                throw new IOException(Marshal.GetPInvokeErrorMessage(code), code);
-            // A link that leads nowhere still stands in the file's place.
-            return new FileInfo(path).LinkTarget is null ? null : Nowhere;
+            if (statusOf == SystemStatus)
+                s_hasStatus = false;
+            return null;
+        }
+        if (code != 0)
+        {
+            return code switch
+            {
+                // A link that leads nowhere still stands in the file's place.
+                NoSuchFile => new FileInfo(path).LinkTarget is null ? null : Nowhere,
+                LinkLoop => Loop,
+                _ => throw new IOException(Marshal.GetPInvokeErrorMessage(code), code),
+            };
         }
         return (BinaryPrimitives.ReadUInt16LittleEndian(status.AsSpan(ModeAt)) & TypeBits) switch
         {
@@ -101,6 +142,9 @@ internal static partial class FileProbe
             _ => "of a kind unknown",
         };
     }
+
+    private static int SystemStatus(string path, byte[] status) =>
+        StatusOf(CurrentFolder, path, 0, TypeAndSize, status) == 0 ? 0 : Marshal.GetLastPInvokeError();
 
     private static SafeFileHandle OpenWithoutWaiting(string path)
     {

@@ -3,7 +3,21 @@ namespace Tavik.Desktop.Startup;
 /// <summary>What the game's command line asks for. A null size fits the desktop, and a null time is the real one.</summary>
 public sealed record LaunchOptions(string DataFolder, Vector2? Size, int Seed, DateTimeOffset? Now)
 {
-    public const string Usage = "[--data-dir DIR] [--size WxH] [--seed N] [--now UTC-TIME] [--debug-log]";
+    public const string Usage = "[--data-dir DIR] [--size WxH] [--seed N] [--now UTC-TIME] [--debug-log] (--help lists them)";
+
+    /// <summary>What --help prints: the options as the README lists them.</summary>
+    public const string Help = """
+        Plays Tavik in a window.
+
+        Options, each once, as --name value or --name=value:
+          --data-dir DIR      another data folder, and so another player (default: the user's data folder, Tavik)
+          --size WxH          the window's size, such as 1280x720; it otherwise fits the desktop
+          --seed N            the random seed
+          --now UTC-TIME      the time at which the clock starts, such as 2026-03-04T12:00:00Z
+          --debug-log         writes the developers' traces into tavik.log too
+          --help              prints this
+
+        """;
 
     /// <summary>Whether the log file takes the developers' traces too.</summary>
     public bool DebugLog { get; init; }

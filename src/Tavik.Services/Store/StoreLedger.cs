@@ -21,7 +21,7 @@ internal sealed record StoreLedger(int PaymentCount, StoreTransaction[] Open, St
             return Empty;
         try
         {
-            return JsonSerializer.Deserialize<StoreLedger>(PrivateFile.ReadBounded(path), s_json) ?? Empty;
+            return JsonSerializer.Deserialize<StoreLedger>(BoundedFile.ReadAllBytes(path, PrivateFile.MostBytes), s_json) ?? Empty;
         }
         catch (Exception fault) when (fault is JsonException or InvalidDataException)
         {

@@ -146,6 +146,65 @@ public sealed class StartUpTests : IDisposable
         Assert.Equal((damaged != "", caption), (Scene.Find("Popup_Notice").Active, TextAt("Loader_Controller/LoaderTextName/Text")));
     }
 
+    // A file that came into a save's place after the start looked at it: before, a pipe held up the loading screen until something
+    // wrote to it, which nothing ever did. Now it is refused as it opens, in one line, and the preferences' pipe costs only them.
+    [Theory]
+    [InlineData(DataConst.CONST_JSON_PlayerGameData)]
+    [InlineData(DataConst.CONST_JSON_PlayerGameDataLocal + ".bak")]
+    [InlineData(GameLoop.PreferenceFileName)]
+    [InlineData("")]
+    public void APipeThatCameAfterTheStartLookedIsToldInOneLineWithinSeconds(string name)
+    {
+        Assert.SkipUnless(OperatingSystem.IsLinux(), "Pipes are made with Linux's means.");
+        _host.Prepare();
+        JsonManager.SAVE_PLAYERGAMEDATA_LOCAL();
+        _host.Restart();
+        string file = Path.Combine(_host.DataFolder, name);
+        if (name.EndsWith(".bak", StringComparison.Ordinal))
+            File.WriteAllBytes(file[..^".bak".Length], File.ReadAllBytes(file[..^".bak".Length])[..100]);
+        using (Pipe(name == "" ? null : file))
+        {
+            var patience = System.Diagnostics.Stopwatch.StartNew();
+            _host.Kill();
+            OpenAgreed(_host);
+            _host.StepUntil(() => Scene.Name != TavikGame.FirstScene || Scene.Find("Popup_Notice/Popup").IsActiveInTree);
+            Assert.InRange(patience.Elapsed, TimeSpan.Zero, TimeSpan.FromSeconds(20));
+        }
+
+        string[] told = [.. _host.Log.Lines.Where(line => name != "" && line.Contains(file, StringComparison.Ordinal))];
+        if (name is "" or GameLoop.PreferenceFileName)
+        {
+            Assert.Equal(Menu, Scene.Name);
+            Assert.Equal(name == "" ? [] : [$"The preferences could not be read: {file} is a pipe, not a file: move it out of its folder."], told);
+            return;
+        }
+        Assert.Equal([$"{file} is a pipe, not a file: move it out of its folder."], told);
+        _host.ClickWhenReady("Popup_Notice/Popup/Button_OK");
+        Assert.Contains($"{file} is a pipe, not a file: move it out of its folder.", TextAt("Popup_Notice/Popup/Detail/Text"));
+        Assert.True(_host.Platform.WasAskedToQuit);
+    }
+
+    // Should the mend be undone, the pipe is opened from the other side after a while, so that the test fails rather than waits.
+    private static IDisposable? Pipe(string? file)
+    {
+        if (file is null)
+            return null;
+        File.Delete(file);
+        Assert.Equal(0, MakePipe(file, 0b110_100_100));
+        var done = new CancellationTokenSource();
+        _ = Task.Delay(TimeSpan.FromSeconds(30), done.Token).ContinueWith(_ => Close(Open(file, 2 | 0x800)), done.Token, TaskContinuationOptions.OnlyOnRanToCompletion, TaskScheduler.Default);
+        return done;
+    }
+
+    [System.Runtime.InteropServices.DllImport("libc", EntryPoint = "mkfifo")]
+    private static extern int MakePipe(string path, uint mode);
+
+    [System.Runtime.InteropServices.DllImport("libc", EntryPoint = "open")]
+    private static extern int Open(string path, int flags);
+
+    [System.Runtime.InteropServices.DllImport("libc", EntryPoint = "close")]
+    private static extern int Close(int file);
+
     [Theory]
     [InlineData("JsonDataConfig/Drop_sub1", "Drop_sub1")]
     [InlineData("SaveTemplates/PlayerGameDataTemp", "PlayerGameDataTemp")]

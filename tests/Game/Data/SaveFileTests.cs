@@ -163,7 +163,9 @@ public sealed class SaveFileTests : IDisposable
         File.Delete(SavePath + ".tmp");
         Directory.CreateDirectory(SavePath + ".tmp");
         SaveGold(20);
-        Assert.Single(_host.Log.TakeFaults());
+        // The disk's trouble is one plain line, not a fault of the game's.
+        Assert.Empty(_host.Log.TakeFaults());
+        Assert.Single(_host.Log.Lines, line => line.StartsWith($"The game cannot save in '{_host.DataFolder}': ", StringComparison.Ordinal));
         Assert.Equal(10, JsonManager_Sub.LoadData<PlayerGameData>(SavePath)!.userData_Currency.goldOwnCount);
 
         Directory.Delete(SavePath + ".tmp");

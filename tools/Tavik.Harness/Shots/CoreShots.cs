@@ -43,6 +43,21 @@ public static class CoreShots
         Title(host);
     }
 
+    /// <summary>A pipe that came into the save's place after the start looked at it, where the system has pipes.</summary>
+    [Shot("core-save-pipe")]
+    public static void SavePipe(GameHost host)
+    {
+        string save = Path.Combine(host.DataFolder, DataConst.CONST_JSON_PlayerGameData);
+        if (OperatingSystem.IsWindows() || MakePipe(save, 0b110_100_100) != 0)
+            File.WriteAllText(save, "");
+        (bool tolerates, host.ToleratesFaults) = (host.ToleratesFaults, true);
+        Title(host);
+        host.ToleratesFaults = tolerates;
+    }
+
+    [System.Runtime.InteropServices.DllImport("libc", EntryPoint = "mkfifo")]
+    private static extern int MakePipe(string path, uint mode);
+
     [Shot("core-save-trouble")]
     public static void SaveTrouble(GameHost host)
     {

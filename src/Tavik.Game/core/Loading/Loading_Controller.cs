@@ -110,7 +110,8 @@ public sealed partial class Loading_Controller : Component
         }
         catch (Exception fault)
         {
-            Log.Error(fault.ToString());
+            // A file that cannot be read is the player's to mend, and its name and why say all; anything else is the game's own fault.
+            Log.Error(fault.IsFileError() ? fault.Message : fault.ToString());
             _notice.ShowFailure(failureKey, fault.Message);
             return false;
         }

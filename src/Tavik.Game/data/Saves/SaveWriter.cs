@@ -46,6 +46,24 @@ internal sealed class SaveWriter : IDisposable
         WriteDue();
     }
 
+    /// <summary>
+    /// What the log says of a failed write. The disk's trouble is the player's to mend, not a fault of the game: one plain line, the
+    /// same whichever file and way of writing met it, so that the log counts its repeats as one.
+    /// </summary>
+    public static string Told(Exception? fault) => fault switch
+    {
+        null => "",
+        _ when !fault.IsFileError() => fault.Message,
+        _ => $"The game cannot save in '{JsonManager.MY_COMMON_GET_JSONFOLDERPATH_PersistentData()}': " + SaveFailure.CauseOf(fault) switch
+        {
+            SaveFailureCause.DiskFull => "the disk is full. Free some space on it",
+            SaveFailureCause.QuotaFull => "the player's share of the disk is used up. Free some of it",
+            SaveFailureCause.ReadOnly => "its disk has become read-only. Make the disk writable again",
+            SaveFailureCause.NotWritable => "the user who plays may no longer write there. Make the folder writable for that user again",
+            _ => $"{fault.Message.ReplaceLineEndings(" ").TrimEnd('.')}. Check the disk",
+        } + $"; until then the last save stays whole, and the game tries again every {Popup_SaveTrouble_Controller.RetrySeconds} seconds.",
+    };
+
     // What could not be written stays due, or the next save of one record would part it from the others.
     private void WriteDue(bool isRetry = false)
     {
@@ -67,8 +85,13 @@ internal sealed class SaveWriter : IDisposable
         catch (Exception fault)
         {
             // A retry that fails as the write before it did has nothing new to tell, and would push the cause out of the log.
-            if (!isRetry || fault.Message != Failure?.Message)
-                Log.Fault(fault);
+            if (!isRetry || Told(fault) != Told(Failure))
+            {
+                if (fault.IsFileError())
+                    Log.Error(Told(fault));
+                else
+                    Log.Fault(fault);
+            }
             Failure = fault;
         }
         finally
