@@ -2,6 +2,7 @@ using System.Net.Sockets;
 using Microsoft.AspNetCore.Builder;
 using Microsoft.AspNetCore.Hosting;
 using Microsoft.AspNetCore.Http;
+using Microsoft.AspNetCore.HttpOverrides;
 using Microsoft.Extensions.DependencyInjection;
 using Microsoft.Extensions.Hosting;
 using Microsoft.Extensions.Logging;
@@ -66,7 +67,7 @@ public sealed class GameServer : IAsyncDisposable
 
         WebApplicationBuilder builder = WebApplication.CreateEmptyBuilder(new WebApplicationOptions());
         // One count for all the addresses listened on (localhost is two), so that a machine has one share, however it connects.
-        var shares = new ConnectionShares(ConnectionsPerAddress);
+        var shares = new ConnectionShares(ConnectionsPerAddress, [.. settings.Proxies.Select(RemoteAddress.Of)]);
         builder.WebHost.UseKestrelCore().UseUrls(settings.Listen)
             .ConfigureKestrel(options =>
             {
@@ -99,12 +100,31 @@ public sealed class GameServer : IAsyncDisposable
                 string.Join(", ", keptOpen), settings.DataFolder);
         }
 
+        if (settings.Proxies.Count > 0)
+            _app.UseForwardedHeaders(Forwarding(settings.Proxies));
         new AccountEndpoints(_accounts, Credentials, settings.RequestPatience, _bodies, clock, _app.Logger).MapOn(_app);
         _app.MapGet(OnlineTables.Folder + "{file}", (string file) =>
             tables.Render(file, clock.GetUtcNow()) is { } text ? Results.Text(text, "application/json; charset=utf-8") : Results.NotFound());
     }
 
     public Uri Address => new(_app.Urls.First());
+
+    // Only the named proxies are taken at their word, not the loopback networks that the framework trusts by default; and only
+    // the address that the last of them added, since a player may put any address before it.
+    private static ForwardedHeadersOptions Forwarding(IReadOnlyList<System.Net.IPAddress> proxies)
+    {
+        var options = new ForwardedHeadersOptions { ForwardedHeaders = ForwardedHeaders.XForwardedFor, ForwardLimit = 1 };
+        options.KnownIPNetworks.Clear();
+        options.KnownProxies.Clear();
+        foreach (System.Net.IPAddress proxy in proxies)
+        {
+            options.KnownProxies.Add(proxy);
+            // A server that listens on every interface sees an IPv4 proxy inside IPv6.
+            if (proxy.AddressFamily == AddressFamily.InterNetwork)
+                options.KnownProxies.Add(proxy.MapToIPv6());
+        }
+        return options;
+    }
 
     public ClientCredentials Credentials { get; }
 
