@@ -46,6 +46,8 @@ internal static class SaveRules
         (typeof(PlayerGameDataTemp), nameof(PlayerGameDataTemp.liveTimeAtFall)),
         (typeof(Data_StageEndless_Status), nameof(CohortStatus.rankingValue_OwedReported)),
         (typeof(Data_StageDailyBattle_Status), nameof(CohortStatus.rankingValue_OwedReported)),
+        (typeof(PlayerGameDataLocal), nameof(PlayerGameDataLocal.lastSaveGameRefusedUTCTime)),
+        (typeof(PlayerGameDataLocal), nameof(PlayerGameDataLocal.lastSaveGameRefusal)),
     ];
 
     /// <exception cref="JsonException">The text breaks a rule of what the game writes.</exception>
