@@ -33,18 +33,18 @@ internal sealed class Body(BodyBudget budget, IPAddress from, long? declared) : 
     }
 
     // Room grows by doubling, within what the request declared: a slow sender holds about what it has sent, not what it claims
-    // that it will send.
+    // that it will send. A step takes from the budget only what it adds, so that an address's share holds as many whole bodies
+    // as it names; the old room is let go as the step ends.
     private bool TryGrow(long length)
     {
         long size = Math.Max(length, Math.Max(FirstBytes, 2L * _bytes.Length));
         if (declared >= length)
             size = Math.Min(size, declared.Value);
         size = Math.Min(size, Math.Max(length, AccountProtocol.MaxRequestBytes));
-        if (!budget.TryTake(from, size))
+        if (!budget.TryTake(from, size - _bytes.Length))
             return false;
         byte[] grown = new byte[size];
         _bytes.AsSpan(0, _length).CopyTo(grown);
-        budget.Give(from, _bytes.Length);
         _bytes = grown;
         return true;
     }

@@ -2,6 +2,7 @@ using System.Net.Sockets;
 using Microsoft.AspNetCore.Builder;
 using Microsoft.AspNetCore.Hosting;
 using Microsoft.AspNetCore.Http;
+using Microsoft.AspNetCore.HttpOverrides;
 using Microsoft.Extensions.DependencyInjection;
 using Microsoft.Extensions.Hosting;
 using Microsoft.Extensions.Logging;
@@ -48,14 +49,13 @@ public sealed class GameServer : IAsyncDisposable
     {
         _folder = folder;
         _accounts = new SqliteAccountService(settings.DatabaseFile, new BoardCalendar(tables, clock), isExclusive: true);
-        List<string> madePrivate, keptOpen;
         try
         {
             // SQLite would open another user's file that it may only read, and fail at its first write as a failing disk.
-            RefuseAnotherUsersFiles(settings.DatabaseFile);
+            folder.RefuseAnotherUsersFiles();
             // The account file first: a folder that holds another program's database is refused as it was found.
             _accounts.Open();
-            (madePrivate, keptOpen) = MakePrivate(settings.DatabaseFile);
+            folder.MakePrivate();
             Credentials = settings.LoadCredentials();
         }
         catch
@@ -64,9 +64,24 @@ public sealed class GameServer : IAsyncDisposable
             throw;
         }
 
+        _app = Build(settings, log);
+        folder.TellPrivacy(_app.Logger);
+
+        if (settings.Proxies.Count > 0)
+            _app.UseForwardedHeaders(Forwarding(settings.Proxies));
+        new AccountEndpoints(_accounts, Credentials, settings.RequestPatience, _bodies, clock, _app.Logger).MapOn(_app);
+        _app.MapGet(OnlineTables.Folder + "{file}", (string file) =>
+            tables.Render(file, clock.GetUtcNow()) is { } text ? Results.Text(text, "application/json; charset=utf-8") : Results.NotFound());
+    }
+
+    public Uri Address => new(_app.Urls.First());
+
+    // The web host, its limits and its log.
+    private static WebApplication Build(ServerSettings settings, ILoggerProvider? log)
+    {
         WebApplicationBuilder builder = WebApplication.CreateEmptyBuilder(new WebApplicationOptions());
         // One count for all the addresses listened on (localhost is two), so that a machine has one share, however it connects.
-        var shares = new ConnectionShares(ConnectionsPerAddress);
+        var shares = new ConnectionShares(ConnectionsPerAddress, [.. settings.Proxies.Select(RemoteAddress.Of)]);
         builder.WebHost.UseKestrelCore().UseUrls(settings.Listen)
             .ConfigureKestrel(options =>
             {
@@ -86,25 +101,25 @@ public sealed class GameServer : IAsyncDisposable
             .AddFilter(typeof(Microsoft.Extensions.Hosting.IHost).Namespace + ".Internal.Host", LogLevel.Critical);
         if (log is not null)
             builder.Logging.AddProvider(log);
-        _app = builder.Build();
-        if (madePrivate.Count > 0)
-        {
-            _app.Logger.LogWarning("Made {Files} private to the server's user: others could read it, and it holds every player's sessions.",
-                string.Join(", ", madePrivate));
-        }
-        if (keptOpen.Count > 0)
-        {
-            _app.Logger.LogWarning("Could not make {Files} private to the server's user, since the file system of {Folder} keeps no " +
-                "permissions: whoever can open that folder can read every player's sessions, and client.json. Keep it where others cannot.",
-                string.Join(", ", keptOpen), settings.DataFolder);
-        }
-
-        new AccountEndpoints(_accounts, Credentials, settings.RequestPatience, _bodies, clock, _app.Logger).MapOn(_app);
-        _app.MapGet(OnlineTables.Folder + "{file}", (string file) =>
-            tables.Render(file, clock.GetUtcNow()) is { } text ? Results.Text(text, "application/json; charset=utf-8") : Results.NotFound());
+        return builder.Build();
     }
 
-    public Uri Address => new(_app.Urls.First());
+    // Only the named proxies are taken at their word, not the loopback networks that the framework trusts by default; and only
+    // the address that the last of them added, since a player may put any address before it.
+    private static ForwardedHeadersOptions Forwarding(IReadOnlyList<System.Net.IPAddress> proxies)
+    {
+        var options = new ForwardedHeadersOptions { ForwardedHeaders = ForwardedHeaders.XForwardedFor, ForwardLimit = 1 };
+        options.KnownIPNetworks.Clear();
+        options.KnownProxies.Clear();
+        foreach (System.Net.IPAddress proxy in proxies)
+        {
+            options.KnownProxies.Add(proxy);
+            // A server that listens on every interface sees an IPv4 proxy inside IPv6.
+            if (proxy.AddressFamily == AddressFamily.InterNetwork)
+                options.KnownProxies.Add(proxy.MapToIPv6());
+        }
+        return options;
+    }
 
     public ClientCredentials Credentials { get; }
 
@@ -138,74 +153,6 @@ public sealed class GameServer : IAsyncDisposable
     }
 
     public Task WaitForShutdown() => _app.WaitForShutdownAsync();
-
-    private const UnixFileMode Private = UnixFileMode.UserRead | UnixFileMode.UserWrite;
-
-    private static string[] AccountFiles(string database) => [database, database + "-wal", database + "-shm", database + "-journal"];
-
-    // Setting a file's mode to the one it has changes nothing, and only its owner may: so it tells another user's file apart
-    // before anything is opened or changed.
-    private static void RefuseAnotherUsersFiles(string database)
-    {
-        if (OperatingSystem.IsWindows())
-            return;
-        foreach (string file in AccountFiles(database))
-        {
-            if (!File.Exists(file))
-                continue;
-            UnixFileMode mode = File.GetUnixFileMode(file);
-            try
-            {
-                File.SetUnixFileMode(file, mode);
-            }
-            catch (UnauthorizedAccessException error) when ((mode & ~Private) != 0)
-            {
-                throw OwnedByAnother(file, error);
-            }
-            catch (UnauthorizedAccessException error)
-            {
-                // SQLite would take it for a file that is no account database.
-                throw new UnauthorizedAccessException($"{file} belongs to another user, and only that user may read or write it: " +
-                    "chown it to the server's user.", error);
-            }
-            catch (IOException)
-            {
-                // A file system without modes: the start warns of it below.
-            }
-        }
-    }
-
-    // Earlier builds made the account file, and SQLite its journal after it, readable by everyone. Gives the names changed, and
-    // those that the file system cannot make private, since it keeps no modes (FAT, for one).
-    private static (List<string> Changed, List<string> Unchangeable) MakePrivate(string database)
-    {
-        List<string> changed = [], unchangeable = [];
-        if (OperatingSystem.IsWindows())
-            return (changed, unchangeable);
-        foreach (string file in AccountFiles(database))
-        {
-            if (!File.Exists(file) || (File.GetUnixFileMode(file) & ~Private) == 0)
-                continue;
-            try
-            {
-                File.SetUnixFileMode(file, File.GetUnixFileMode(file) & Private);
-                changed.Add(Path.GetFileName(file));
-            }
-            catch (UnauthorizedAccessException error)
-            {
-                throw OwnedByAnother(file, error);
-            }
-            catch (IOException)
-            {
-                unchangeable.Add(Path.GetFileName(file));
-            }
-        }
-        return (changed, unchangeable);
-    }
-
-    private static UnauthorizedAccessException OwnedByAnother(string file, Exception error) =>
-        new($"{file} is readable by others, and the server's user cannot make it private, since another user owns it: have its " +
-            "owner run chmod 600 on it, or chown it to the server's user.", error);
 
     // The web host reports a bind that the system refused as it is, or, for a port in use, wrapped in its own exception.
     private static IOException? ListenRefusal(string listen, Exception error)

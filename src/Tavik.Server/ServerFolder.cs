@@ -1,3 +1,5 @@
+using Microsoft.Extensions.Logging;
+
 namespace Tavik.Server;
 
 /// <summary>
@@ -8,15 +10,20 @@ internal sealed class ServerFolder : IDisposable
 {
     public const string LockName = "server.lock";
 
+    private const UnixFileMode Private = UnixFileMode.UserRead | UnixFileMode.UserWrite;
+
     private readonly FileStream _lock;
     private readonly bool _madeFolder;
     private readonly List<string> _made;
+    private readonly string[] _accountFiles;
+    private readonly List<string> _madePrivate = [], _keptOpen = [];
 
-    private ServerFolder(FileStream held, bool madeFolder, List<string> made)
+    private ServerFolder(FileStream held, bool madeFolder, List<string> made, string database)
     {
         _lock = held;
         _madeFolder = madeFolder;
         _made = made;
+        _accountFiles = [database, database + "-wal", database + "-shm", database + "-journal"];
     }
 
     public string Path { get; private init; } = "";
@@ -67,7 +74,7 @@ internal sealed class ServerFolder : IDisposable
         List<string> made = [.. files.Where(file => !File.Exists(file))];
         if (madeLock)
             made.Add(lockFile);
-        return new ServerFolder(held, madeFolder, made) { Path = folder };
+        return new ServerFolder(held, madeFolder, made, settings.DatabaseFile) { Path = folder };
     }
 
     /// <summary>Gives the folder back without the files that this start made, as a refused start must.</summary>
@@ -84,6 +91,89 @@ internal sealed class ServerFolder : IDisposable
     }
 
     public void Dispose() => _lock.Dispose();
+
+    // Setting a file's mode to the one it has changes nothing, and only its owner may: so it tells another user's file apart
+    // before anything is opened or changed.
+    /// <summary>Refuses the account files that another user owns and keeps from the server's user, before anything opens them.</summary>
+    /// <exception cref="UnauthorizedAccessException">Such a file, with how to mend it.</exception>
+    public void RefuseAnotherUsersFiles()
+    {
+        if (OperatingSystem.IsWindows())
+            return;
+        foreach (string file in _accountFiles)
+        {
+            if (!File.Exists(file))
+                continue;
+            UnixFileMode mode = File.GetUnixFileMode(file);
+            try
+            {
+                File.SetUnixFileMode(file, mode);
+            }
+            catch (UnauthorizedAccessException error) when ((mode & ~Private) != 0)
+            {
+                throw OwnedByAnother(file, error);
+            }
+            catch (UnauthorizedAccessException error)
+            {
+                // SQLite would take it for a file that is no account database.
+                throw new UnauthorizedAccessException($"{file} belongs to another user, and only that user may read or write it: " +
+                    "chown it to the server's user.", error);
+            }
+            catch (IOException)
+            {
+                // A file system without modes: the start warns of it.
+            }
+        }
+    }
+
+    /// <summary>
+    /// Makes the account files private to the server's user: earlier builds made the account file, and SQLite its journal after
+    /// it, readable by everyone. <see cref="TellPrivacy"/> logs what changed, and what the file system cannot make private, since it
+    /// keeps no modes (FAT, for one).
+    /// </summary>
+    /// <exception cref="UnauthorizedAccessException">A file readable by others that another user owns, with how to mend it.</exception>
+    public void MakePrivate()
+    {
+        if (OperatingSystem.IsWindows())
+            return;
+        foreach (string file in _accountFiles)
+        {
+            if (!File.Exists(file) || (File.GetUnixFileMode(file) & ~Private) == 0)
+                continue;
+            try
+            {
+                File.SetUnixFileMode(file, File.GetUnixFileMode(file) & Private);
+                _madePrivate.Add(System.IO.Path.GetFileName(file));
+            }
+            catch (UnauthorizedAccessException error)
+            {
+                throw OwnedByAnother(file, error);
+            }
+            catch (IOException)
+            {
+                _keptOpen.Add(System.IO.Path.GetFileName(file));
+            }
+        }
+    }
+
+    public void TellPrivacy(ILogger log)
+    {
+        if (_madePrivate.Count > 0)
+        {
+            log.LogWarning("Made {Files} private to the server's user: others could read it, and it holds every player's sessions.",
+                string.Join(", ", _madePrivate));
+        }
+        if (_keptOpen.Count > 0)
+        {
+            log.LogWarning("Could not make {Files} private to the server's user, since the file system of {Folder} keeps no " +
+                "permissions: whoever can open that folder can read every player's sessions, and client.json. Keep it where others cannot.",
+                string.Join(", ", _keptOpen), Path);
+        }
+    }
+
+    private static UnauthorizedAccessException OwnedByAnother(string file, Exception error) =>
+        new($"{file} is readable by others, and the server's user cannot make it private, since another user owns it: have its " +
+            "owner run chmod 600 on it, or chown it to the server's user.", error);
 
     // The runtime names the whole path and no more: say which part of it stands in the way, and what to do about it.
     private static Exception Unmakeable(string folder, Exception error)

@@ -1,3 +1,4 @@
+using System.Net;
 using System.Security.Cryptography;
 using System.Text;
 using Microsoft.Extensions.Configuration;
@@ -31,6 +32,12 @@ public sealed record ServerSettings(string DataFolder)
     /// <summary>The least level that the log shows. Debug adds the stack of each storage failure.</summary>
     public LogLevel LogLevel { get; init; } = LogLevel.Warning;
 
+    /// <summary>
+    /// The addresses of the proxies in front of the server, whose X-Forwarded-For names the player that each request comes from;
+    /// none for a server that players reach directly, where that header is anyone's word and is ignored.
+    /// </summary>
+    public IReadOnlyList<IPAddress> Proxies { get; init; } = [];
+
     public string DatabaseFile => Path.Combine(DataFolder, "accounts.db");
 
     public string CredentialsFile => Path.Combine(DataFolder, "client.json");
@@ -40,7 +47,7 @@ public sealed record ServerSettings(string DataFolder)
         [DatabaseFile, DatabaseFile + "-wal", DatabaseFile + "-shm", DatabaseFile + "-journal", CredentialsFile, CredentialsFile + ".tmp"];
 
     /// <summary>The options that the command line may hold, each followed by its value or joined to it by '='.</summary>
-    public static readonly string[] Options = ["listen", "data-dir", "tables", "log-level"];
+    public static readonly string[] Options = ["listen", "data-dir", "tables", "log-level", "proxy"];
 
     /// <summary>What --help prints.</summary>
     public static readonly string Usage = $"""
@@ -53,6 +60,8 @@ public sealed record ServerSettings(string DataFolder)
           --tables DIR       the online tables' templates (default: those beside the server)
           --log-level LEVEL  the least level that the log shows: {string.Join(", ", Enum.GetNames<LogLevel>())}
                              (default Warning; Debug adds the stack of each storage failure)
+          --proxy ADDRESS    the IP address of the proxy in front of the server, or several joined by commas: the
+                             player that X-Forwarded-For names in its requests counts for the shares of one machine
           --help             prints this
         """;
 
@@ -97,6 +106,7 @@ public sealed record ServerSettings(string DataFolder)
             Listen = configuration["listen"] ?? defaults.Listen,
             TemplateFolder = configuration["tables"] ?? defaults.TemplateFolder,
             LogLevel = configuration["log-level"] is { } level ? ReadLevel(level) : defaults.LogLevel,
+            Proxies = configuration["proxy"] is { } proxies ? ReadProxies(proxies) : defaults.Proxies,
         };
     }
 
@@ -105,6 +115,15 @@ public sealed record ServerSettings(string DataFolder)
         Enum.GetNames<LogLevel>().FirstOrDefault(name => name.Equals(level, StringComparison.OrdinalIgnoreCase)) is { } name
             ? Enum.Parse<LogLevel>(name)
             : throw new FormatException($"The log level is one of {string.Join(", ", Enum.GetNames<LogLevel>())}, and {level} is not.");
+
+    // Addresses alone: a name would be looked up once, and a network would trust whoever else is in it.
+    // The runtime would also read "10.1" as 10.0.0.1; an IPv4 address is read only in its four parts.
+    private static IPAddress[] ReadProxies(string proxies) =>
+        [.. proxies.Split(',', StringSplitOptions.TrimEntries).Select(proxy =>
+            IPAddress.TryParse(proxy, out IPAddress? address) && (proxy.Contains(':') || proxy.Count(part => part == '.') == 3)
+            && !address.Equals(IPAddress.Any) && !address.Equals(IPAddress.IPv6Any)
+                ? address.IsIPv4MappedToIPv6 ? address.MapToIPv4() : address
+                : throw new FormatException($"--proxy takes the IP address of a proxy, or several joined by commas, and {proxy} is none."))];
 
     /// <summary>Refuses at the start what would otherwise fail at each request.</summary>
     public void Check()

@@ -19,8 +19,8 @@ public sealed class CrowdTests : IAsyncLifetime
 {
     private const string Abuser = "127.0.0.2";
 
-    // About what a record upload of a 5,000-piece save weighs, the largest body that the game sends.
-    private const int LargestUpload = 820_000;
+    // The largest record that a request holds, within which the game packs a save at its bound.
+    private const int LargestUpload = AccountProtocol.MaxRecordBytes - 100;
 
     private readonly ScratchFolder _scratch = new();
     private readonly List<TcpClient> _abusers = [];

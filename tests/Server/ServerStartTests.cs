@@ -357,7 +357,7 @@ public sealed class ServerStartTests : IDisposable
         string folder = Folder("never-made");
         (string[] Arguments, string Line)[] refused =
         [
-            (["--port", "7450"], "The server knows no option --port; it takes --listen, --data-dir, --tables, --log-level, and --help lists them."),
+            (["--port", "7450"], "The server knows no option --port; it takes --listen, --data-dir, --tables, --log-level, --proxy, and --help lists them."),
             (["--listen", "http://[fe80::1]:0", "--data-dir", folder], "The server cannot listen on http://[fe80::1]:0: "),
         ];
         foreach ((string[] arguments, string line) in refused)

@@ -13,8 +13,11 @@ public static class AccountProtocol
     public const string SessionHeader = "X-Session";
     public const int MaxRequestBytes = 4 << 20;
 
-    /// <summary>The most that a record's fields may hold, as stored.</summary>
-    public const int MaxRecordBytes = 3 << 20;
+    /// <summary>
+    /// The most that a record's fields may hold, as stored: all that a request holds beside the rest of its message. The game packs
+    /// a large section of its record, so that this takes the largest save that it writes; an earlier build's server took 3 MB.
+    /// </summary>
+    public const int MaxRecordBytes = MaxRequestBytes - EnvelopeBytes;
 
     /// <summary>The most records that one find returns.</summary>
     public const int MaxRecordsFound = 10;

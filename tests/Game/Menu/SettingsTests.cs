@@ -1,3 +1,5 @@
+using Tavik.Services.Accounts;
+
 namespace Tavik.Tests.Game.Menu;
 
 public sealed class SettingsTests : MenuTest
@@ -78,6 +80,55 @@ public sealed class SettingsTests : MenuTest
         OpenSettings();
 
         Assert.Equal(shown, TextAt("Btn_SaveGame/Text_SaveTime"));
+    }
+
+    // An upload that fails leaves the cloud with the copy of an earlier moment, or with none: the page says which, and why, until
+    // an upload arrives. A copy made in the same second as a failure is still the newer news.
+    [Theory]
+    [InlineData("EN", true, "Last saved (UTC-Time): \n2026-03-04 12:00:00\nNot updated: the server could not be reached")]
+    [InlineData("CN", true, "上次保存（UTC时间）：\n2026-03-04 12:00:00\n未能更新：无法连接服务器")]
+    [InlineData("EN", false, "No cloud copy yet\nNot updated: the server could not be reached")]
+    public void AFailedUploadSaysFromWhenTheCloudCopyIsAndWhy(string language, bool hasCopy, string shown)
+    {
+        Texts.Language = language;
+        Host.Run(() => Common_Account_Controller.CheckLoginStatus(true));
+        Host.StepUntil(() => Local.lastSaveGameUTCTime > 0);
+        if (!hasCopy)
+            Local.lastSaveGameUTCTime = 0;
+        OpenSettings();
+        Host.Services.AccountConditions.IsFailing = true;
+
+        Host.Click("Btn_SaveGame");
+        Host.StepSeconds(3.1f);
+        Assert.Equal(shown, TextAt("Btn_SaveGame/Text_SaveTime"));
+        Assert.False(Scene.Find("Btn_SaveGame/Image_Saved").Active);
+        // Told again on the next visit, and after a restart.
+        JsonManager.SAVE_PLAYERGAMEDATA_LOCAL();
+        Reload();
+        OpenSettings();
+        Assert.Equal(shown, TextAt("Btn_SaveGame/Text_SaveTime"));
+
+        // The other side: the service is back, and the next upload's time stands alone.
+        Host.Services.AccountConditions.IsFailing = false;
+        Host.Click("Btn_SaveGame");
+        Host.StepSeconds(3.1f);
+        Assert.StartsWith(language == "EN" ? "Last saved" : "上次保存", TextAt("Btn_SaveGame/Text_SaveTime"));
+        Assert.DoesNotContain("\n", TextAt("Btn_SaveGame/Text_SaveTime").Split('\n', 2)[1]);
+        Assert.True(Scene.Find("Btn_SaveGame/Image_Saved").Active);
+    }
+
+    [Theory]
+    [InlineData("EN", (int)AccountError.TooLarge, "Not updated: the save is larger than the server takes")]
+    [InlineData("CN", (int)AccountError.TooLarge, "未能更新：存档超出服务器可接收的大小")]
+    [InlineData("EN", (int)AccountError.NoSession, "Not updated: not signed in")]
+    [InlineData("CN", (int)AccountError.Malformed, "未能更新：服务器拒绝了上传（代码 400）")]
+    [InlineData("EN", 0, "Not updated: the save could not be sent")]
+    public void EachReasonIsToldInThePagesOwnLanguage(string language, int code, string reason)
+    {
+        (Local.lastSaveGameUTCTime, Local.lastSaveGameRefusedUTCTime, Local.lastSaveGameRefusal) = (0, Host.Clock.GetUtcNow().ToUnixTimeSeconds(), code);
+        Texts.Language = language;
+        OpenSettings();
+        Assert.Equal(reason, TextAt("Btn_SaveGame/Text_SaveTime").Split('\n')[^1]);
     }
 
     private void OpenSettings()

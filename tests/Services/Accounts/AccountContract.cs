@@ -129,7 +129,7 @@ public abstract class AccountContract : IAsyncLifetime
         await Refused(AccountError.Malformed, Service.SubmitScore(ann, "../x", 9));
         await Refused(AccountError.Malformed, Service.ReadBoard(ann, new(Main, -1, 0, BoardQuery.MaxLimit + 1)));
         await Refused(AccountError.Malformed, Service.SaveRecord(ann, "GameData", null, new() { ["uid"] = "u", ["x-y"] = 0.5 }));
-        await Refused(AccountError.TooLarge, Service.SaveRecord(ann, "GameData", null, new() { ["uid"] = "u", ["x"] = new string('x', 3 << 20) }));
+        await Refused(AccountError.TooLarge, Service.SaveRecord(ann, "GameData", null, new() { ["uid"] = "u", ["x"] = new string('x', AccountProtocol.MaxRecordBytes) }));
         await Refused(AccountError.TooLarge, Service.SaveUser(ann, new Dictionary<string, string> { ["username"] = new('x', 300) }));
         // Composed, each of these is three characters: the bound holds for what is stored, up to it and no further.
         await Refused(AccountError.TooLarge, Service.SaveUser(ann, new Dictionary<string, string> { ["username"] = "Ann|" + new string('\uFB2C', 85) }));

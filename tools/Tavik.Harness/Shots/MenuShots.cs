@@ -35,6 +35,16 @@ public static class MenuShots
         host.StepSeconds(3.5f);
     }
 
+    [Shot("menu-settings-refused")]
+    public static void SettingsRefused(GameHost host)
+    {
+        host.OpenLateMenu();
+        host.Click("Button_Set");
+        host.Services.AccountConditions.IsFailing = true;
+        host.Click("Btn_SaveGame");
+        host.StepSeconds(3.5f);
+    }
+
     [Shot("menu-settings-signed-in")]
     public static void SignedIn(GameHost host)
     {

@@ -99,4 +99,12 @@ public sealed class PlayerGameDataLocal : XJ_Singleton<PlayerGameDataLocal>
     public int gameFPS;
     public int player_Rig2D;
     public List<Data_Chapter_Config> DIYchapter_List = [];
+
+    /// <summary>
+    /// When the last cloud upload failed, in Unix seconds (0 once one has arrived since), and why: the service's code, or 0 for a
+    /// failure on this side. The settings page tells it beside the time of the copy that the cloud still holds.
+    /// </summary>
+    public double lastSaveGameRefusedUTCTime;
+
+    public int lastSaveGameRefusal;
 }

@@ -47,6 +47,8 @@ internal static class SaveRules
         (typeof(Data_StageEndless_Status), nameof(CohortStatus.rankingValue_OwedReported)),
         (typeof(Data_StageDailyBattle_Status), nameof(CohortStatus.rankingValue_OwedReported)),
         (typeof(PlayerGameDataTemp), nameof(PlayerGameDataTemp.stageRealTime_refreshTime)),
+        (typeof(PlayerGameDataLocal), nameof(PlayerGameDataLocal.lastSaveGameRefusedUTCTime)),
+        (typeof(PlayerGameDataLocal), nameof(PlayerGameDataLocal.lastSaveGameRefusal)),
     ];
 
     /// <exception cref="JsonException">The text breaks a rule of what the game writes.</exception>

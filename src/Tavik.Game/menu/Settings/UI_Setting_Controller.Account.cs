@@ -1,3 +1,5 @@
+using Tavik.Services.Accounts;
+
 namespace Tavik.Game.Menu;
 
 public sealed partial class UI_Setting_Controller
@@ -46,7 +48,7 @@ public sealed partial class UI_Setting_Controller
 
     private void ShowAccount()
     {
-        ShowSaveTime(Local.lastSaveGameUTCTime > 0, isFresh: false);
+        ShowSaveTime(Local.lastSaveGameUTCTime > 0 || IsRefused, isFresh: false);
         bool isSignedIn = Preferences.GetInt(DataConst.CONST_PlayerPrefsKey_Login) != 0;
         SceneObject login = Object.Find(Switches + "Btn_Login");
         ShowButtonImage(login, isSignedIn);
@@ -58,19 +60,33 @@ public sealed partial class UI_Setting_Controller
         login.Find("Btn_Logout").Active = isSignedIn;
     }
 
+    // An upload still on its way clears the time; one that failed leaves the time of the copy that the cloud holds, and why.
     private void Check_SaveGameIsSuccess()
     {
         bool hasUploaded = Local.lastSaveGameUTCTime != _oldSaveTime;
-        ShowSaveTime(hasUploaded, isFresh: hasUploaded);
+        ShowSaveTime(hasUploaded || IsRefused, isFresh: hasUploaded);
     }
 
     private void Reset_BtnSaveGameStatus() => _btnSaveGame.Get<Button>().Interactable = true;
 
     private void ShowSaveTime(bool isKnown, bool isFresh)
     {
-        _btnSaveGame.Get<Text>("Text_SaveTime").Value = isKnown ? Get_DateTimeInfo() : "";
+        string copy = !isKnown ? "" : Local.lastSaveGameUTCTime > 0 ? Get_DateTimeInfo() : Texts.Get("^PageSetting_Cloud_None");
+        _btnSaveGame.Get<Text>("Text_SaveTime").Value = isKnown && IsRefused ? $"{copy}\n{Texts.Get("^PageSetting_Cloud_Refused", Refusal())}" : copy;
         _btnSaveGame.Find("Image_Saved").Active = isFresh;
     }
+
+    // Whether the last upload failed after the copy that the cloud holds was made.
+    private static bool IsRefused => Local.lastSaveGameRefusedUTCTime > 0 && Local.lastSaveGameRefusedUTCTime >= Local.lastSaveGameUTCTime;
+
+    private static string Refusal() => (AccountError)Local.lastSaveGameRefusal switch
+    {
+        AccountError.TooLarge => Texts.Get("^Cloud_Refused_TooLarge"),
+        AccountError.NoSession => Texts.Get("^Cloud_Refused_NoSession"),
+        AccountError.Unavailable or AccountError.TooSlow => Texts.Get("^Cloud_Refused_Unavailable"),
+        0 => Texts.Get("^Cloud_Refused_Here"),
+        _ => Texts.Get("^Cloud_Refused_Other", Local.lastSaveGameRefusal),
+    };
 
     private static string Get_DateTimeInfo() =>
         $"{Texts.Get(DataConst.CONST_Local_PageSetting_Btn1_SaveGameText)}{Texts.Get("^PageSetting_SaveTime_Utc")}\n"

@@ -5,7 +5,7 @@ using Tavik.Services.Accounts;
 
 namespace Tavik.Game.Online;
 
-/// <summary>The player record as the fields of its cloud copy, where each section is one JSON text.</summary>
+/// <summary>The player record as the fields of its cloud copy, where each section is one JSON text, a large one packed.</summary>
 internal static class CloudRecord
 {
     public const string ClassName = DataConst.CONST_ONLINE_GameDataName;
@@ -31,7 +31,7 @@ internal static class CloudRecord
     {
         JsonObject fields = Header(player, player.uid, player.deviceid);
         foreach (FieldInfo section in s_sections)
-            fields[section.Name] = RecordJson.Write(section.GetValue(player)!);
+            fields[section.Name] = PackedSection.Pack(RecordJson.Write(section.GetValue(player)!));
         // A newer build's section, of entries or of fields, is a text as ours are; any other of its fields goes up as it is. A text of
         // a section's name that would read back as a section or a quoted text goes up as its quoted text, which reads back as itself.
         foreach ((string name, JsonElement value) in RecordJson.UnknownFieldsOf(player))
@@ -48,7 +48,7 @@ internal static class CloudRecord
     {
         JsonObject whole = record.Fields.DeepClone().AsObject();
         foreach (FieldInfo section in s_sections)
-            whole[section.Name] = JsonNode.Parse(whole[section.Name]?.ToString() ?? "");
+            whole[section.Name] = JsonNode.Parse(PackedSection.Unpack(whole[section.Name]?.ToString() ?? ""));
         // A newer build's section is a text too, once it has been filled; so is a quoted text of a section's name.
         foreach ((string name, JsonNode? value) in whole.Where(field => IsSection(field.Key) && !s_sections.Any(section => section.Name == field.Key)).ToList())
         {

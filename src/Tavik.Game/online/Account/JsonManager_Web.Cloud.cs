@@ -1,3 +1,5 @@
+using System.Text.Json;
+using Tavik.Services;
 using Tavik.Services.Accounts;
 
 namespace Tavik.Game.Online;
@@ -9,7 +11,7 @@ public static partial class JsonManager_Web
     private static PlayerGameData Player => PlayerGameData.Instance;
 
     /// <summary>Mirrors the player record to the cloud. The local save always wins; success shows only in the time of the last upload.</summary>
-    public static void MY_SEND_JSONDATA_Data(string _p_deviceID) => AccountWork.Start(async () =>
+    public static void MY_SEND_JSONDATA_Data(string _p_deviceID) => AccountWork.Start(Told(async () =>
     {
         AccountUser? user = await Accounts.GetCurrentUser();
         Log.Trace($"发送数据至云端_Cloud：{user}");
@@ -27,9 +29,9 @@ public static partial class JsonManager_Web
         }
         Log.Trace("创建用户数据_Cloud");
         MY_Register_NewUser_Cloud(_p_deviceID, user);
-    });
+    }));
 
-    public static void MY_Register_NewUser_Cloud(string _p_deviceID, AccountUser _p_currentUser) => AccountWork.Start(async () =>
+    public static void MY_Register_NewUser_Cloud(string _p_deviceID, AccountUser _p_currentUser) => AccountWork.Start(Told(async () =>
     {
         string id = await Accounts.CreateRecord(CloudRecord.ClassName, CloudRecord.Blank(Player, _p_currentUser.ObjectId, _p_deviceID));
         string shortId = CloudRecord.Abbreviate(id);
@@ -42,9 +44,39 @@ public static partial class JsonManager_Web
         await Accounts.SaveUser(new Dictionary<string, string> { [CloudRecord.LinkField] = id });
         Log.Trace($"完成本地构建：{shortId}, objectID: {shortId}");
         SaveUserData_Cloud();
-    });
+    }));
 
-    public static void SaveUserData_Cloud() => AccountWork.Start(Update);
+    public static void SaveUserData_Cloud() => AccountWork.Start(Told(Update));
+
+    // An upload that fails is noted in the device record, so that the settings page can say that the cloud still holds an older copy,
+    // and why; the failure then goes on to be logged as any account work's.
+    private static Func<Task> Told(Func<Task> upload) => async () =>
+    {
+        try
+        {
+            await upload();
+        }
+        catch (Exception error) when (error is ServiceException or JsonException or IOException or UnauthorizedAccessException)
+        {
+            long failedAt = CommonFunction.GetTimeStamp(true);
+            await DeviceRecord();
+            PlayerGameDataLocal.Instance.lastSaveGameRefusedUTCTime = failedAt;
+            PlayerGameDataLocal.Instance.lastSaveGameRefusal = error switch
+            {
+                AccountException refusal => (int)refusal.Code,
+                ServiceException => (int)AccountError.Unavailable,
+                _ => 0,
+            };
+            throw;
+        }
+    };
+
+    // At start-up the device record may still be unread, and touching it now would put a blank one in its place.
+    private static async Task DeviceRecord()
+    {
+        while (!PlayerGameDataLocal.HasInstance)
+            await Task.Yield();
+    }
 
     /// <summary>False when this service never had the save's record, as after a move to a shared server.</summary>
     private static async Task<bool> TryUpdate()
@@ -67,9 +99,8 @@ public static partial class JsonManager_Web
         long uploadedAt = CommonFunction.GetTimeStamp(true);
         Log.Trace("完成数据更新");
 
-        // At start-up the device record may still be unread, and touching it now would put a blank one in its place.
-        while (!PlayerGameDataLocal.HasInstance)
-            await Task.Yield();
+        await DeviceRecord();
         PlayerGameDataLocal.Instance.lastSaveGameUTCTime = uploadedAt;
+        PlayerGameDataLocal.Instance.lastSaveGameRefusedUTCTime = 0;
     }
 }
