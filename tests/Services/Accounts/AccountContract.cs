@@ -325,7 +325,9 @@ public abstract class AccountContract : IAsyncLifetime
             (7.5, Ranked, At(6.5), null, Day(3)),
             (3.5, "Unknown", Plain, null, 0),
         ];
-        foreach (((double clock, string board, long madeAt, AccountError? refusal, long version), int row) in cases.OrderBy(each => each.Clock).Select((each, row) => (each, row)))
+        // The server's clock only runs forward.
+        var rows = cases.OrderBy(each => each.Clock).Select((each, row) => (Case: each, Row: row));
+        foreach (((double clock, string board, long madeAt, AccountError? refusal, long version), int row) in rows)
         {
             Clock.SetUtcNow(monday.AddDays(clock));
             string name = $"Row {row}";

@@ -24,7 +24,7 @@ public sealed class HttpAccountServiceTests
     }
 
     [Theory]
-    [InlineData("Too late for its board: the season or window of 2024-02-20 00:00:00 UTC ended at 2024-02-26 00:00:00 UTC, more than 10 days ago.", AccountError.TooLate)]
+    [InlineData("Too late for its board: the season or window of 2024-02-20 00:00:00 UTC ended at 2024-02-26 00:00:00 UTC.", AccountError.TooLate)]
     [InlineData("<html><body><h1>410 Gone</h1>\r\n<p>The requested resource is no longer available.</p></body></html>", AccountError.Unavailable)]
     [InlineData("", AccountError.Unavailable)]
     [InlineData("too late", AccountError.Unavailable)]
@@ -34,7 +34,8 @@ public sealed class HttpAccountServiceTests
         using var http = new HttpClient(gone) { BaseAddress = new Uri("http://127.0.0.1:7450/") };
         var service = new HttpAccountService(http, new ClientCredentials("client", "token"));
 
-        AccountException refusal = await Assert.ThrowsAsync<AccountException>(() => service.SubmitScore("session", "Endless_1", 1004, madeAt: 1_790_000_000));
+        AccountException refusal = await Assert.ThrowsAsync<AccountException>(
+            () => service.SubmitScore("session", "Endless_1", 1004, madeAt: 1_790_000_000));
 
         Assert.Equal(code, refusal.Code);
         Assert.DoesNotContain('\n', refusal.Message);
