@@ -46,8 +46,9 @@ public static partial class Common_Ranking_Controller
         return failure is null;
     }
 
-    // An earlier build owed a tower room cleared after its season's end at the moment of the clearing, which lies in the next
-    // season, and with a fraction below its room's: it counts in its own season at its last second, as such a room is owed now.
+    // A tower room built in its season counts in it, even when it is cleared after the end, which lies in the next season, with a
+    // fraction below its room's: it is sent as made at the season's last second. This is the one place of that rule, since saves
+    // of every build owe such a room at its clearing.
     private static void MoveIntoItsSeason(CohortStatus status)
     {
         if (status is Data_StageEndless_Status season && season.rankingValue_OwedAt > season.endTime)
