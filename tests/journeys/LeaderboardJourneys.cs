@@ -393,18 +393,25 @@ public class LeaderboardJourneys
     public void ATowerRoomClearedAfterItsSeasonsEndCountsOnThatSeasonsBoardAndNotOnTheNext()
     {
         using GameHost host = OpenTower();
-        (int season, long end, string board) = (Season.rankingID, Season.endTime, Season.rankingName);
+        (Data_StageEndless_Status played, int season, long end, string board) = (Season, Season.rankingID, Season.endTime, Season.rankingName);
         host.Begin();
         host.PlayUntil(() => StageController.Find()._currentStageIndex == 2);
 
-        // The season ends in the second room, which is cleared in the next; the third is built too late to be played.
-        host.AdvanceClock(TimeSpan.FromSeconds(end + 60 - Now));
+        // As the window plays it: the second room is entered in the last seconds of the season, whose end comes while it is
+        // fought, and it is cleared in the next; the third is built too late to be played.
+        host.AdvanceClock(TimeSpan.FromSeconds(end - 2 - Now));
         host.PlayUntil(() => StageController.Find()._currentStageIndex == 3);
+        Assert.True(played.rankingValue_OwedAt > end, "The room was cleared before the season's end.");
         host.ClickWhenReady("Page_StageIsExpired/Popup/Button_Leave");
-        host.ClickWhenReady(Result + "Button_Collect");
+        const string Shown = Result + "Ranking_Info_BG/Ranking_Progress/Text";
+        host.StepUntil(() => Scene.Name == DataConst.CONST_SCENE_NAME_MAIN && Scene.TryFind(Shown) is { Active: true } text && text.Get<Text>().Shown != "");
 
-        Assert.Equal(1002, (int)OwnValue(host, board, season));
+        // The season's result shows that room, its board holds it, and nothing is left owed or put on the next season's board.
+        Assert.Equal("Floor 1, room 2", Scene.Find(Shown).Get<Text>().Shown);
+        host.ClickWhenReady(Result + "Button_Collect");
+        Assert.InRange(OwnValue(host, board, season), 1002, 1002.001);
         Assert.Equal(0, OwnValue(host, board, season + 1));
+        Assert.Equal(0, played.rankingValue_Owed);
     }
 
     [Fact]
