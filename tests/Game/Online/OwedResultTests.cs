@@ -75,8 +75,8 @@ public class OwedResultTests
 
         Assert.Equal((4004d, false), (season.rankingValue_Owed, season.isSubmitedToRank_Group));
         // Quietly, but for the one line that says why the result waits.
-        Assert.Equal(["A result on the board Endless_1 has not reached the account service on this device yet, and is sent again at the next start or login,"
-            + " and before that board is shown: The twins are out of reach."], lines);
+        Assert.Equal(["A result on the board Endless_1 has not reached the account service on this device yet: The twins are out of reach."
+            + " It is sent again at the next start or login, and before that board is shown."], lines);
         Assert.Empty(host.Await(() => TavikGame.Services.Accounts.ReadBoard(new(season.rankingName, CurrentVersion, 0, 10))));
     }
 

@@ -46,8 +46,9 @@ public static partial class Common_Ranking_Controller
         (int outcome, Exception? failure) = await Attempt(status, value, rankingType, madeAt, version, isRunsOwn);
         if (outcome != RankingOutcome.Done && failure is not AccountException { Code: AccountError.TooLate })
         {
-            Log.Warning($"A result on the board {status.rankingName} has not reached {Common_Account_Controller.ServerName} yet, and is sent again"
-                + $" at the next start or login, and before that board is shown: {Sentence(failure?.Message ?? "nobody is logged in")}");
+            // Why first, so that a count of the line's repeats, which names it by its beginning, still says why.
+            Log.Warning($"A result on the board {status.rankingName} has not reached {Common_Account_Controller.ServerName} yet:"
+                + $" {Sentence(failure?.Message ?? "nobody is logged in")} It is sent again at the next start or login, and before that board is shown.");
             return false;
         }
         if (failure is not null)
