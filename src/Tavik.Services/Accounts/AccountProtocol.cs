@@ -41,6 +41,7 @@ public static class AccountProtocol
     /// answer too, and only the server's refusal means that sending the result again changes nothing.
     /// </summary>
     public const string TooLateRefusal = "Too late for its board: ";
+
     public const string ReadBoardPath = "v1/boards/read";
 
     /// <summary>
