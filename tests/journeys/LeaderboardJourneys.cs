@@ -393,18 +393,25 @@ public class LeaderboardJourneys
     public void ATowerRoomClearedAfterItsSeasonsEndCountsOnThatSeasonsBoardAndNotOnTheNext()
     {
         using GameHost host = OpenTower();
-        (int season, long end, string board) = (Season.rankingID, Season.endTime, Season.rankingName);
+        (Data_StageEndless_Status played, int season, long end, string board) = (Season, Season.rankingID, Season.endTime, Season.rankingName);
         host.Begin();
         host.PlayUntil(() => StageController.Find()._currentStageIndex == 2);
 
-        // The season ends in the second room, which is cleared in the next; the third is built too late to be played.
-        host.AdvanceClock(TimeSpan.FromSeconds(end + 60 - Now));
+        // As the window plays it: the second room is entered in the last seconds of the season, whose end comes while it is
+        // fought, and it is cleared in the next; the third is built too late to be played.
+        host.AdvanceClock(TimeSpan.FromSeconds(end - 2 - Now));
         host.PlayUntil(() => StageController.Find()._currentStageIndex == 3);
+        Assert.True(played.rankingValue_OwedAt > end, "The room was cleared before the season's end.");
         host.ClickWhenReady("Page_StageIsExpired/Popup/Button_Leave");
-        host.ClickWhenReady(Result + "Button_Collect");
+        const string Shown = Result + "Ranking_Info_BG/Ranking_Progress/Text";
+        host.StepUntil(() => Scene.Name == DataConst.CONST_SCENE_NAME_MAIN && Scene.TryFind(Shown) is { Active: true } text && text.Get<Text>().Shown != "");
 
-        Assert.Equal(1002, (int)OwnValue(host, board, season));
+        // The season's result shows that room, its board holds it, and nothing is left owed or put on the next season's board.
+        Assert.Equal("Floor 1, room 2", Scene.Find(Shown).Get<Text>().Shown);
+        host.ClickWhenReady(Result + "Button_Collect");
+        Assert.InRange(OwnValue(host, board, season), 1002, 1002.001);
         Assert.Equal(0, OwnValue(host, board, season + 1));
+        Assert.Equal(0, played.rankingValue_Owed);
     }
 
     [Fact]
@@ -440,6 +447,78 @@ public class LeaderboardJourneys
         PlayRanked(host, type, rivals: []);
 
         CohortStatus status = type == Tower ? Season : ModePlay.DailyStatus(type);
+        Assert.Equal(0, status.rankingValue_Owed);
+        Assert.True(OwnValue(host, status.rankingName, Common_Ranking_Controller.CurrentVersion) > 0, "The result is not on the board.");
+    }
+
+    [Theory]
+    [InlineData(false), InlineData(true)]
+    public void EachOwedResultThatLandsAtAStartSaysSoOnceAndOneThatCannotSaysWhyInOneSentence(bool isServerDown)
+    {
+        using GameHost host = OpenTower();
+        host.OpenDailyBattles();
+        // A tower room in the live season, and an arena result whose window then ends while the game is closed.
+        Data_StageDailyBattle_Status window = ModePlay.DailyStatus(Arena);
+        Common_Ranking_Controller.NameBoards(Season, DataConst.CONST_RankingName_Endless_1);
+        Common_Ranking_Controller.NameBoards(window, CommonFunction.Get_RankingName_DailyBattle(Arena));
+        Season.stageIndex = 2;
+        (window.rankingScore_Total, window.rankingScore_List) = (95.5f, [new() { heroID = Local.heroIDSelected, score = 95.5f }]);
+        Common_Ranking_Controller.Owe(Season, Common_Ranking_Controller.TowerResult(Season, Season.endTime, Now), Now);
+        Common_Ranking_Controller.Owe(window, 95.5, Now);
+        JsonManager.SAVE_PLAYERGAMEDATA();
+        (string tower, string arena) = (Season.rankingName, window.rankingName);
+        Assert.True(window.endTime < Season.endTime, "The arena's window outlasts the tower's season.");
+
+        host.Kill(TimeSpan.FromSeconds(window.endTime + 60 - Now));
+        host.Services.AccountConditions.IsFailing = isServerDown;
+        host.ToleratesFaults = isServerDown;
+        int before = host.Log.Lines.Count;
+        host.Start();
+        host.WaitForMenu();
+        host.StepSeconds(5);
+        string[] lines = [.. host.Log.Lines.Skip(before).Where(line => line.StartsWith("A result", StringComparison.Ordinal))];
+
+        foreach (string board in (string[])[tower, arena])
+        {
+            string[] own = [.. lines.Where(line => line.Contains($"board {board} ", StringComparison.Ordinal))];
+            Assert.NotEmpty(own);
+            Assert.All(own, line => Assert.Contains(isServerDown ? "has not reached" : "has reached", line, StringComparison.Ordinal));
+            Assert.All(own, line => Assert.DoesNotContain(".).", line, StringComparison.Ordinal));
+            // The daily result's season result tries it again at once, in the same words, which the log file counts.
+            Assert.Single(own.Distinct());
+            if (!isServerDown)
+                Assert.Single(own);
+        }
+    }
+
+    [Theory]
+    [InlineData(Tower, false), InlineData(Arena, false), InlineData(Tower, true), InlineData(Arena, true)]
+    public void TheResultsPageSubmitsTheScoreAfterAJoinThatFailedAndSaysWhyOnce(int type, bool isServerDown)
+    {
+        using var host = new GameHost();
+        // The twins cannot be reached; with the server down, nothing can.
+        host.Services.AccountService = new RefusingSubmits(host.Services.AccountService, (board, _) =>
+            isServerDown || board.EndsWith(Common_Ranking_Controller.TwinEnding, StringComparison.Ordinal)
+                ? new AccountException(AccountError.Unavailable, "The boards are out of reach.")
+                : null);
+        host.OpenLateMenu();
+        int before = host.Log.Lines.Count;
+        PlayRanked(host, type, rivals: []);
+
+        CohortStatus status = type == Tower ? Season : ModePlay.DailyStatus(type);
+        string[] lines = [.. host.Log.Lines.Skip(before)];
+        const string Failure = "【排行榜】提交排行榜成绩时报错：The boards are out of reach.";
+        Assert.False(status.isSubmitedToRank_Group);
+        if (isServerDown)
+        {
+            // The join's and the score's own lines, and the one that says the result waits.
+            Assert.Equal(2, lines.Count(line => line == Failure));
+            Assert.Single(lines, line => line.Contains("has not reached", StringComparison.Ordinal));
+            Assert.True(status.rankingValue_Owed > 0, "The result is not owed.");
+            return;
+        }
+        Assert.Single(lines, line => line == Failure);
+        Assert.DoesNotContain(lines, line => line.Contains("has not reached", StringComparison.Ordinal));
         Assert.Equal(0, status.rankingValue_Owed);
         Assert.True(OwnValue(host, status.rankingName, Common_Ranking_Controller.CurrentVersion) > 0, "The result is not on the board.");
     }

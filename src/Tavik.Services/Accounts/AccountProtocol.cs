@@ -38,6 +38,13 @@ public static class AccountProtocol
     /// path and refuses it; at its one submit path it would take the result as made now, and count it in its live season.
     /// </summary>
     public const string SubmitLateScorePath = "v1/boards/submit-late";
+
+    /// <summary>
+    /// How the server's own refusal of a result as too late begins. Its status, 410, is one that any proxy or host on the way may
+    /// answer too, and only the server's refusal means that sending the result again changes nothing.
+    /// </summary>
+    public const string TooLateRefusal = "Too late for its board: ";
+
     public const string ReadBoardPath = "v1/boards/read";
 
     /// <summary>

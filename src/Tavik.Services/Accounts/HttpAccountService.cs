@@ -59,13 +59,26 @@ public sealed class HttpAccountService(HttpClient http, ClientCredentials creden
             (HttpStatusCode status, byte[] body) =
                 await BoundedAnswer.Send(http, request, AccountProtocol.MaxAnswerBytes(path), http.Timeout, clock).ConfigureAwait(false);
             if ((int)status is < 200 or > 299)
-                throw new AccountException((AccountError)status, Encoding.UTF8.GetString(body));
+                throw Refusal(status, Encoding.UTF8.GetString(body));
             return JsonSerializer.Deserialize<T>(body, AccountProtocol.Json) ?? throw new JsonException("The answer is null.");
         }
         catch (Exception error) when (error is HttpRequestException or OperationCanceledException or JsonException)
         {
             throw new AccountException(AccountError.Unavailable, $"No usable answer from the server: {error.Message}", error);
         }
+    }
+
+    // A 410 that is not the server's own word (a proxy's, or a host's that stands where the server was) says nothing of the
+    // result, which is then sent again as after an outage.
+    private static AccountException Refusal(HttpStatusCode status, string text)
+    {
+        if (status == HttpStatusCode.Gone && !text.StartsWith(AccountProtocol.TooLateRefusal, StringComparison.Ordinal))
+        {
+            string line = text.ReplaceLineEndings(" ").Trim();
+            return new AccountException(AccountError.Unavailable,
+                $"No usable answer from the server: something on the way answered 410 ({(line.Length > 120 ? line[..120] + "…" : line)}).");
+        }
+        return new AccountException((AccountError)status, text);
     }
 
     private HttpRequestMessage Compose(string path, string? token, object message)

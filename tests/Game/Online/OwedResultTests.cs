@@ -41,6 +41,25 @@ public class OwedResultTests
     }
 
     [Fact]
+    public void AnOwedResultSaysThatItHasLandedOnceByAnyWayAndARunsOwnResultSaysNothing()
+    {
+        using GameHost host = OnlineGame.Start().LoggedIn();
+        (Data_StageEndless_Status season, Data_StageDailyBattle_Status window) = Owing(ended: false);
+        List<string> lines = Listen(host);
+
+        // As the daily battles' board and a season's result send it before they read.
+        host.Await(() => SendOwed(window, Arena));
+        host.Await(() => SendOwed(window, Arena));
+        Assert.Equal([$"A result that was owed to the board {window.rankingName} has reached the account service on this device."], lines);
+
+        // The results page's own submission is no owed result's.
+        lines.Clear();
+        Assert.True(host.Await(() => SubmitRunsResult(season, Tower)));
+        Assert.Empty(lines);
+        Assert.Equal(0, season.rankingValue_Owed);
+    }
+
+    [Fact]
     public void AJoinThatFailsStopsTheAttemptBeforeTheResult()
     {
         using GameHost host = OnlineGame.Start();
@@ -50,10 +69,14 @@ public class OwedResultTests
         host.LoggedIn();
         (Data_StageEndless_Status season, _) = Owing(ended: false);
         host.ToleratesFaults = true;
+        List<string> lines = Listen(host);
 
         host.Await(() => SendOwed(season, Tower));
 
         Assert.Equal((4004d, false), (season.rankingValue_Owed, season.isSubmitedToRank_Group));
+        // Quietly, but for the one line that says why the result waits.
+        Assert.Equal(["A result on the board Endless_1 has not reached the account service on this device yet: The twins are out of reach."
+            + " It is sent again at the next start or login, and before that board is shown."], lines);
         Assert.Empty(host.Await(() => TavikGame.Services.Accounts.ReadBoard(new(season.rankingName, CurrentVersion, 0, 10))));
     }
 

@@ -26,7 +26,8 @@ public abstract class AccountContract : IAsyncLifetime
         File.WriteAllText(Path.Combine(Folder, OnlineTables.DailyBattle), """
             { "rows": [
               { "chapterGroupID": 4010, "startTimeUTC": 1, "duration": 3, "rankingName": "", "rankingName_Group": "" },
-              { "chapterGroupID": 4020, "startTimeUTC": 1, "rankingName": "Trial", "rankingName_Group": "TrialCohorts" } ] }
+              { "chapterGroupID": 4020, "startTimeUTC": 1, "rankingName": "Trial", "rankingName_Group": "TrialCohorts" },
+              { "chapterGroupID": 4030, "startTimeUTC": 4, "duration": 4, "rankingName": "", "rankingName_Group": "" } ] }
             """);
         Service = await Open();
     }
@@ -342,6 +343,60 @@ public abstract class AccountContract : IAsyncLifetime
         await Refused(AccountError.TooLate, Service.SubmitScore(late, Main, 1004, At(seasonEnd)));
     }
 
+    [Fact]
+    public async Task APlainResultCountsOnlyWhileItsBoardIsOpenAndALateOneOnlyInTheOneThatEndedLast()
+    {
+        // The tower's season 4 ends as Monday begins; the arena runs Monday to Wednesday, the ranked battle Thursday to Sunday.
+        DateTimeOffset monday = new(2024, 2, 26, 0, 0, 0, TimeSpan.Zero);
+        int towerSeason = OnlineTables.EndlessRankingId(monday);
+        long Day(int offset) => DateOnly.FromDateTime(monday.UtcDateTime).DayNumber + offset;
+        const string Arena = "DailyBattle_4010_Week_1", Ranked = "DailyBattle_4030_Week_4";
+        const long Plain = 0;
+        long At(double days) => monday.AddDays(days).ToUnixTimeSeconds();
+        // The server's clock, in days from that Monday; the board; the moment sent late, or none; the refusal or the version that takes it.
+        (double Clock, string Board, long MadeAt, AccountError? Refusal, long Version)[] cases =
+        [
+            (1.5, Main, Plain, null, towerSeason + 1),
+            (0, Main, Plain, null, towerSeason),
+            (1.5, Main, At(-1), null, towerSeason),
+            (1.5, Main, At(1), AccountError.NotOver, 0),
+            (9.5, Main, Plain, null, towerSeason + 1),
+            (1.5, Arena, Plain, null, Day(0)),
+            (3 - 1 / 86400d, Arena, Plain, null, Day(0)),
+            (3, Arena, Plain, AccountError.TooLate, 0),
+            (3.5, Arena, Plain, AccountError.TooLate, 0),
+            (3.5, Arena + "_Group", Plain, AccountError.TooLate, 0),
+            (3.5, Arena, At(1.5), null, Day(0)),
+            (3.5, Arena, At(3.25), AccountError.TooLate, 0),
+            (1.5, Ranked, Plain, AccountError.TooLate, 0),
+            (1.5, Ranked, At(-2), null, Day(-4)),
+            (1.5, Ranked, At(1), AccountError.TooLate, 0),
+            (4.5, Ranked, Plain, null, Day(3)),
+            (7.5, Ranked, Plain, AccountError.TooLate, 0),
+            (7.5, Ranked, At(6.5), null, Day(3)),
+            (3.5, "Unknown", Plain, null, 0),
+        ];
+        // The server's clock only runs forward.
+        var rows = cases.OrderBy(each => each.Clock).Select((each, row) => (Case: each, Row: row));
+        foreach (((double clock, string board, long madeAt, AccountError? refusal, long version), int row) in rows)
+        {
+            Clock.SetUtcNow(monday.AddDays(clock));
+            string name = $"Row {row}";
+            string player = await Player(name);
+            Task submit = Service.SubmitScore(player, board, 1000, madeAt);
+            if (refusal is { } code)
+            {
+                AccountException refused = await Assert.ThrowsAsync<AccountException>(() => submit);
+                Assert.True(code == refused.Code, $"{board} at {clock}, {madeAt}: {refused.Code} {refused.Message}");
+                Assert.DoesNotContain('\n', refused.Message);
+                continue;
+            }
+            await submit;
+            BoardEntry own = Assert.Single(await Service.ReadBoard(player, new(board, (int)version, 0, 1, AroundCaller: true)));
+            Assert.Equal((name, 1000d), (own.UserName, own.Value));
+        }
+    }
+
     [Theory]
     [InlineData("DailyBattle_4010_Week_2", "DailyBattle_4010_Week_2_Group")]
     [InlineData("Trial", "TrialCohorts")]
@@ -349,10 +404,10 @@ public abstract class AccountContract : IAsyncLifetime
     {
         string ann = await Player("Ann"), bob = await Player("Bob");
         await Service.SubmitScore(ann, twin, 100);
-        Clock.Advance(TimeSpan.FromDays(6));
+        Clock.Advance(TimeSpan.FromDays(2));
         await Service.SubmitScore(ann, board, 7);
 
-        Clock.Advance(TimeSpan.FromDays(2));
+        Clock.Advance(TimeSpan.FromDays(6));
         Assert.Equal(7, Assert.Single(await Service.ReadBoard(ann, new(twin, -1, 0, 10, Include: board))).Included);
 
         await Service.SubmitScore(bob, twin, 200);

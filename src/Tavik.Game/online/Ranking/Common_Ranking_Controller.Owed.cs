@@ -18,12 +18,23 @@ public static partial class Common_Ranking_Controller
 
     /// <summary>
     /// Joins the cohort and submits the owed result, made at its own moment. A join that fails ends the attempt, since a result
-    /// without a place among its cohort ranks nowhere. Each attempt that does not bring the result in says so in one line, and a
-    /// result that its board no longer takes is dropped. The status is not saved here.
+    /// without a place among its cohort ranks nowhere. Each attempt says in one line whether the result has come in, and a result
+    /// that its board no longer takes is dropped. The status is not saved here.
     /// </summary>
     /// <param name="version">The board version in which the player's place is looked up: a season that is over names its own.</param>
     /// <returns>Whether the board has taken it, or nothing was owed.</returns>
-    public static async Task<bool> SendOwed(CohortStatus status, int rankingType, int version = CurrentVersion)
+    public static Task<bool> SendOwed(CohortStatus status, int rankingType, int version = CurrentVersion) =>
+        Send(status, rankingType, version, isRunsOwn: false);
+
+    /// <summary>
+    /// The results page's submission of the result that its run has just owed: it joins the cohort, and submits the result even
+    /// when the join failed, which is tried again after the next better run. Each call to the service that fails says why, as
+    /// every leaderboard call does; the result stays owed until it arrives, with the quiet attempts of <see cref="SendOwed"/>.
+    /// </summary>
+    /// <returns>Whether the board has taken it.</returns>
+    public static Task<bool> SubmitRunsResult(CohortStatus status, int rankingType) => Send(status, rankingType, CurrentVersion, isRunsOwn: true);
+
+    private static async Task<bool> Send(CohortStatus status, int rankingType, int version, bool isRunsOwn)
     {
         if (status.rankingValue_Owed <= 0)
             return true;
@@ -32,22 +43,29 @@ public static partial class Common_Ranking_Controller
         // Only a result whose season or window is over names its moment: a server that cannot place it there then refuses it, and
         // one made in the live season goes as an earlier build sent it, which every server takes.
         long madeAt = CommonFunction.GetTimeStamp(true) >= EndOf(status) ? status.rankingValue_OwedAt : 0;
-        (int outcome, Exception? failure) = await Attempt(status, value, rankingType, madeAt, version);
+        (int outcome, Exception? failure) = await Attempt(status, value, rankingType, madeAt, version, isRunsOwn);
         if (outcome != RankingOutcome.Done && failure is not AccountException { Code: AccountError.TooLate })
         {
-            Log.Warning($"A result on the board {status.rankingName} has not reached {Common_Account_Controller.ServerName} yet"
-                + $" ({failure?.Message ?? "nobody is logged in"}). It is sent again at the next start or login, and before that board is shown.");
+            // Why first, so that a count of the line's repeats, which names it by its beginning, still says why.
+            Log.Warning($"A result on the board {status.rankingName} has not reached {Common_Account_Controller.ServerName} yet:"
+                + $" {Sentence(failure?.Message ?? "nobody is logged in")} It is sent again at the next start or login, and before that board is shown.");
             return false;
         }
         if (failure is not null)
-            Log.Warning($"A result on the board {status.rankingName} is dropped, and not sent again: {failure.Message}");
+            Log.Warning($"A result on the board {status.rankingName} is dropped, and not sent again: {Sentence(failure.Message)}");
+        else if (!isRunsOwn)
+            Log.Info($"A result that was owed to the board {status.rankingName} has reached {Common_Account_Controller.ServerName}.");
         if (status.rankingValue_Owed == value)
             Owe(status, 0, 0);
         return failure is null;
     }
 
-    // An earlier build owed a tower room cleared after its season's end at the moment of the clearing, which lies in the next
-    // season, and with a fraction below its room's: it counts in its own season at its last second, as such a room is owed now.
+    // A refusal is the server's own line, which ends in its stop; one that lacks it gets one.
+    private static string Sentence(string text) => text.TrimEnd() is var line && line.EndsWith('.') ? line : line + ".";
+
+    // A tower room built in its season counts in it, even when it is cleared after the end, which lies in the next season, with a
+    // fraction below its room's: it is sent as made at the season's last second. This is the one place of that rule, since saves
+    // of every build owe such a room at its clearing.
     private static void MoveIntoItsSeason(CohortStatus status)
     {
         if (status is Data_StageEndless_Status season && season.rankingValue_OwedAt > season.endTime)
@@ -57,8 +75,9 @@ public static partial class Common_Ranking_Controller
         }
     }
 
-    /// <returns>The outcome of the join, if it failed, or else of the result's submit.</returns>
-    private static async Task<(int Outcome, Exception? Failure)> Attempt(CohortStatus status, double value, int rankingType, long madeAt, int version)
+    /// <returns>The outcome of the join, if it failed and ends the attempt, or else of the result's submit.</returns>
+    private static async Task<(int Outcome, Exception? Failure)> Attempt(
+        CohortStatus status, double value, int rankingType, long madeAt, int version, bool isRunsOwn)
     {
         bool joins = !IsInCohort(status);
         long joinedAt = CommonFunction.GetTimeStamp(false);
@@ -72,13 +91,14 @@ public static partial class Common_Ranking_Controller
         }
         if (joins)
         {
-            (int Outcome, Exception? Failure) joined = await Submit(status.rankingName_Group, joinedAt, rankingType, madeAt, logsFailure: false);
-            if (joined.Outcome != RankingOutcome.Done)
+            (int Outcome, Exception? Failure) joined = await Submit(status.rankingName_Group, joinedAt, rankingType, madeAt, logsFailure: isRunsOwn);
+            if (joined.Outcome == RankingOutcome.Done)
+                status.isSubmitedToRank_Group = true;
+            else if (!isRunsOwn)
                 return joined;
-            status.isSubmitedToRank_Group = true;
-            status.rankIndex_Group = CohortStart(await MyIndex(status.rankingName_Group, rankingType, version, logsFailure: false));
+            status.rankIndex_Group = CohortStart(await MyIndex(status.rankingName_Group, rankingType, version, logsFailure: isRunsOwn));
         }
-        return await Submit(status.rankingName, value, rankingType, madeAt, logsFailure: false);
+        return await Submit(status.rankingName, value, rankingType, madeAt, logsFailure: isRunsOwn);
     }
 
     /// <summary>Sends what every status owes, as after a login; nobody waits for it.</summary>
@@ -93,10 +113,7 @@ public static partial class Common_Ranking_Controller
                 CommonFunction.Get_RankingType(window.chapterGroupID), CurrentVersion)),
         ];
         foreach ((CohortStatus status, int type, int version) in owed)
-        {
-            if (await SendOwed(status, type, version))
-                Log.Info($"A result that was owed to the board {status.rankingName} has reached {Common_Account_Controller.ServerName}.");
-        }
+            await SendOwed(status, type, version);
         if (owed.Count > 0)
             JsonManager.SAVE_PLAYERGAMEDATA();
     }

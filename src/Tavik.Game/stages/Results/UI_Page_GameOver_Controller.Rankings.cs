@@ -92,15 +92,15 @@ public sealed partial class UI_Page_GameOver_Controller
         Ranking_Submit(score, _nowUTC, status, CommonFunction.Get_RankingName_DailyBattle(Run.rankingType), rank => status.rank = rank);
 
     /// <summary>
-    /// It outlives the page, and fails quietly. The result is owed before it is sent, and the page saves that: a result that does
-    /// not arrive is sent again at the next login, or before its board is shown.
+    /// It outlives the page, and its failures are logged and go no further. The result is owed before it is sent, and the page saves
+    /// that: a result that does not arrive is sent again at the next login, or before its board is shown.
     /// </summary>
     private static async Task Ranking_Submit(double score, long madeAt, CohortStatus status, string defaultBoard, Action<int> keepRank)
     {
         int rankingType = Run.rankingType;
         Common_Ranking_Controller.NameBoards(status, defaultBoard);
         Common_Ranking_Controller.Owe(status, score, madeAt);
-        bool submitted = await Common_Ranking_Controller.SendOwed(status, rankingType);
+        bool submitted = await Common_Ranking_Controller.SubmitRunsResult(status, rankingType);
         int read = await Common_Ranking_Controller.ReadCohort(status, rankingType, saveAsOld: false);
         if (submitted && read == RankingOutcome.Done
             && RankResult.OfPlayer(CommonFunction.Get_Rankings_Data_local_CurrentUser(rankingType, RankingCache.NewCopy)) is { } row)

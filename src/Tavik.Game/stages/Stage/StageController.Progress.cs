@@ -66,10 +66,10 @@ public sealed partial class StageController
         else
             status.stageIndex = Math.Max(status.stageIndex, _currentStageIndex);
         // Owed at once, saved with the room: a run that is closed and that the season's end then cuts off still counts on its board.
-        // A room built in the season counts in it, even when cleared after its end, and so at the latest at its last second.
+        // A room cleared after the end is owed at its clearing too, as every build has owed it; sending puts it in its season.
         if ((status.chapterIndex, status.stageIndex) != (floor, room))
         {
-            long madeAt = Math.Min(CommonFunction.GetTimeStamp(true), status.endTime);
+            long madeAt = CommonFunction.GetTimeStamp(true);
             Common_Ranking_Controller.Owe(status, Common_Ranking_Controller.TowerResult(status, status.endTime, madeAt), madeAt);
         }
     }

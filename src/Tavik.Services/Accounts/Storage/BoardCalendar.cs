@@ -23,6 +23,20 @@ public sealed class BoardCalendar(OnlineTables tables, TimeProvider clock)
     internal BoardRule RuleFor(string board) => Calendar(board, clock.GetUtcNow()).Rule;
 
     /// <summary>
+    /// The rule for a result made now, which counts only while its board's season or window is open by the server's clock: between
+    /// two windows, or after the last, it would land on the window that has ended, whose places may already have been paid.
+    /// </summary>
+    /// <exception cref="AccountException">The board has seasons and none is open now.</exception>
+    internal BoardRule RuleForNow(string board)
+    {
+        long now = clock.GetUtcNow().ToUnixTimeSeconds();
+        (BoardRule rule, Stretch? open, Stretch? last) = Calendar(board, DateTimeOffset.FromUnixTimeSeconds(now));
+        if (open is null && last is { } ended)
+            throw TooLate($"no season or window of it is open at {Time(now)}: the last ran to {Time(ended.Last)}.");
+        return rule;
+    }
+
+    /// <summary>
     /// The rule for a result sent after its season or window, which counts in it. Only the season or window that ended last takes
     /// one, and only within <see cref="LateGrace"/> of its end: an earlier one has been paid, and a made-up moment would move the
     /// places of those who have yet to see its result.
@@ -46,7 +60,7 @@ public sealed class BoardCalendar(OnlineTables tables, TimeProvider clock)
         return rule;
     }
 
-    private static AccountException TooLate(string why) => new(AccountError.TooLate, $"Too late for its board: {why}");
+    private static AccountException TooLate(string why) => new(AccountError.TooLate, AccountProtocol.TooLateRefusal + why);
 
     private static string Time(long unixSeconds) =>
         DateTimeOffset.FromUnixTimeSeconds(unixSeconds).ToString("yyyy-MM-dd HH:mm:ss 'UTC'", CultureInfo.InvariantCulture);

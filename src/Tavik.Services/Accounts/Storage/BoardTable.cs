@@ -18,12 +18,15 @@ internal sealed class BoardTable(Database database, BoardCalendar calendar)
     private const string MainSlice = SelectEntries + " WHERE own.board = $1 ORDER BY own.sort_key, own.id LIMIT $4 OFFSET $3";
 
     /// <summary>Returns whether the board took the value.</summary>
-    /// <param name="madeAt">Unix seconds, 0 for now: a value sent late goes to the version of that moment, if the board still takes it.</param>
+    /// <param name="madeAt">
+    /// Unix seconds, 0 for now: a value made now counts while its board is open, and one sent late goes to the version of that
+    /// moment, if the board still takes it.
+    /// </param>
     public bool Submit(long user, string name, double value, long madeAt = 0)
     {
         Require.Name(name, "board");
         Require.That(double.IsFinite(value), "A score is a finite number.");
-        BoardRule rule = madeAt == 0 ? calendar.RuleFor(name) : calendar.LateRuleFor(name, madeAt);
+        BoardRule rule = madeAt == 0 ? calendar.RuleForNow(name) : calendar.LateRuleFor(name, madeAt);
         database.Execute("INSERT OR IGNORE INTO boards (name, version, family) VALUES ($1, $2, $3)", name, rule.Version, rule.Family);
         long board = Find(name, rule.Version)!.Value;
         return rule.IsTwin ? KeepFirst(board, user, value) : KeepBest(board, user, value);
