@@ -2,7 +2,7 @@ namespace Tavik.Harness.Shots;
 
 /// <summary>
 /// Finds what a list's bar keeps from the pointer: a control of the list, shown in its view, where a press on it would go to the
-/// bar instead.
+/// bar instead; and a bar whose track would not be drawn along it.
 /// </summary>
 public static class BarCover
 {
@@ -15,6 +15,10 @@ public static class BarCover
             if (!bar.IsRunning || !bar.Object.IsActiveInTree || !bar.IsNeeded)
                 continue;
             ScrollView list = bar.Object.GetInParents<ScrollView>();
+            // A sliced track whose ends meet has no middle to stretch, and shows only its two ends.
+            if (bar.Object.TryGet<Image>()?.Sprite is { } sprite
+                && (list.IsVertical ? sprite.Size.Y - sprite.Slice.Top - sprite.Slice.Bottom : sprite.Size.X - sprite.Slice.Left - sprite.Slice.Right) <= 0)
+                covered.Add($"{bar.Object.Path} shows no track between its ends");
             Rect track = bar.Widget.WorldRect, view = list.Viewport.WorldRect;
             foreach (Control control in list.Content.Object.GetAllInChildren<Control>())
             {
