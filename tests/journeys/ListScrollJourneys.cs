@@ -40,6 +40,7 @@ public sealed class ListScrollJourneys : MenuTest
     [InlineData("sort")]
     [InlineData("wear")]
     [InlineData("scrap")]
+    [InlineData("keys")]
     public void EveryCellOfTheBagShowsItsOwnPieceAfterAMoveAndOnTheWayBackUp(string move)
     {
         ItemList_Controller bag = Hub.BagList;
@@ -117,6 +118,20 @@ public sealed class ListScrollJourneys : MenuTest
                 Host.Tap(Key.Escape);
                 Assert.DoesNotContain(Belongings.All, entry => entry.itemAssetsID == far.itemAssetsID);
                 Wheel(bag, -40);
+                break;
+            case "keys":
+                Host.Loop.Input.MovePointer(GameHost.PixelOf(Scroll(bag).Viewport.Object));
+                Host.Tap(Key.End);
+                Assert.Equal(Scroll(bag).Range, Scroll(bag).Position, 0.5f);
+                AssertCellsShowTheirEntries(bag);
+                Host.Tap(Key.PageUp);
+                Host.Tap(Key.Up);
+                AssertCellsShowTheirEntries(bag);
+                Host.Tap(Key.Home);
+                Assert.Equal(0, Scroll(bag).Position, 0.5f);
+                Host.Tap(Key.PageDown);
+                Host.Tap(Key.PageDown);
+                Host.Tap(Key.Down);
                 break;
         }
         AssertCellsShowTheirEntries(bag);

@@ -1,8 +1,8 @@
 namespace Tavik.Engine.Widgets;
 
 /// <summary>
-/// Slides a larger widget behind its clipping parent by drag and wheel. Code may also move that widget itself; it is brought back
-/// within bounds at the end of the frame.
+/// Slides a larger widget behind its clipping parent by drag, wheel and keys (those of the list under the pointer, or else of the
+/// one last pressed). Code may also move that widget itself; it is brought back within bounds at the end of the frame.
 /// </summary>
 public sealed class ScrollView : Component, IPointerTarget, IDragListener
 {
@@ -70,6 +70,28 @@ public sealed class ScrollView : Component, IPointerTarget, IDragListener
     }
 
     void IDragListener.OnDragEnd() => _isDragged = false;
+
+    /// <summary>
+    /// Moves as a desktop list does for its keys: the arrows along it a row, Page Up and Page Down a page, Home and End to either
+    /// end; each again while held. A key that it uses reaches nothing else.
+    /// </summary>
+    internal void HearKeys(InputQueue input, ref KeyRepeat repeat, bool arrows)
+    {
+        (Key back, Key on) = IsVertical ? (Key.Up, Key.Down) : (Key.Left, Key.Right);
+        foreach ((Key key, Func<float> to) in (ReadOnlySpan<(Key, Func<float>)>)[
+            (back, () => Position - Row), (on, () => Position + Row), (Key.PageUp, () => Position - Page),
+            (Key.PageDown, () => Position + Page), (Key.Home, () => 0), (Key.End, () => Range)])
+        {
+            if (!arrows && (key == back || key == on))
+                continue;
+            if (repeat.Fires(input, key))
+            {
+                Position = to();
+                input.Consume(key);
+                return;
+            }
+        }
+    }
 
     // The glide's steps add up to one wheel step a notch.
     internal void TurnWheel(float notches) => _glide -= notches * WheelStep * (1 - Friction);
