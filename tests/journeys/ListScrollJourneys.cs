@@ -185,17 +185,19 @@ public sealed class ListScrollJourneys : MenuTest
         BackUpANotchAtATime(fuse);
     }
 
-    /// <summary>The bag's top, drawn fresh and after going down and back up, is the same picture.</summary>
+    /// <summary>The bag's top, drawn fresh and after going down and back up, is the same picture (the shot "gear-bag-wheel").</summary>
     [Fact]
     public void TheBagsTopLooksTheSameAfterGoingDownAndBackUp()
     {
         ItemList_Controller bag = Hub.BagList;
         string[] fresh = Shown(bag);
+        Vector2 top = Scroll(bag).Content.Offset;
         Wheel(bag, -20);
         for (int notch = 0; notch < 30; notch++)
             Wheel(bag, 1, settle: false);
         Host.StepSeconds(1);
-        Assert.InRange(Scroll(bag).Position, 0, 0.5f);
+        // To the last speck: a list a speck off its start draws every edge a shade apart.
+        Assert.Equal(top, Scroll(bag).Content.Offset);
         Assert.Equal(fresh, Shown(bag));
     }
 

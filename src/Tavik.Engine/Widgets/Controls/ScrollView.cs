@@ -115,8 +115,17 @@ public sealed class ScrollView : Component, IPointerTarget, IDragListener
 
     private void MoveTo(float position)
     {
-        float step = Math.Clamp(position, 0, Range) - Position;
+        float target = Math.Clamp(position, 0, Range), step = target - Position;
         if (MathF.Abs(step) > 0.01f)
             Content.Offset += Forward * step;
+        // Back at the start, the content rests where it was made, not a speck off, which would draw its edges a shade apart from
+        // how they were drawn there before: the sums that measure a long list are not exact to that speck.
+        if (target == 0 && _start is { } start && Content.Offset != start && Vector2.Distance(Content.Offset, start) < 0.01f)
+            Content.Offset = start;
     }
+
+    // Where the content was when the view began, at its start.
+    private Vector2? _start;
+
+    protected override void OnStart() => _start = Position == 0 ? Content.Offset : null;
 }
