@@ -222,6 +222,117 @@ public sealed class WidgetTests : IDisposable
         Assert.Equal((before + typed, cursor), (field.Value, field.Cursor));
     }
 
+    [Fact]
+    public void TheArrowsMoveTheCursorOfANameBoxACharacterAtATimeAndDeleteRemovesTheOneAfterIt()
+    {
+        ThemeShots.Gallery(_host);
+        var field = Scene.Find("Controls/List/Name").Get<InputField>();
+        _host.Click("Name");
+        field.Value = "Ta😀ik";
+
+        // Left and right pass a character beyond the first plane whole, and stop at the ends.
+        _host.Tap(Key.Left);
+        _host.Tap(Key.Left);
+        Assert.Equal(4, field.Cursor);
+        _host.Tap(Key.Left);
+        Assert.Equal(2, field.Cursor);
+        _host.Tap(Key.Right);
+        Assert.Equal(4, field.Cursor);
+        _host.Type("\u007f");
+        Assert.Equal(("Ta😀k", 4), (field.Value, field.Cursor));
+        _host.Tap(Key.Left);
+        _host.Type("\u007fv");
+        Assert.Equal(("Tavk", 3), (field.Value, field.Cursor));
+        _host.Tap(Key.End);
+        _host.Type("\u007f");
+        Assert.Equal(("Tavk", 4), (field.Value, field.Cursor));
+        _host.Tap(Key.Home);
+        _host.Tap(Key.Left);
+        Assert.Equal(0, field.Cursor);
+
+        // Delete takes a letter with its accent, between which the cursor never stands.
+        field.Value = "Zoe\u0308y";
+        _host.Tap(Key.Home);
+        _host.Tap(Key.Right);
+        _host.Tap(Key.Right);
+        _host.Type("\u007f");
+        Assert.Equal(("Zoy", 2), (field.Value, field.Cursor));
+        field.Value = "Tavk";
+        _host.Tap(Key.Home);
+
+        // Held, an arrow goes on after a moment, as a desktop repeats a key.
+        _host.Tap(Key.Right, frames: 40);
+        Assert.Equal(4, field.Cursor);
+        _host.Tap(Key.Left, frames: 10);
+        Assert.Equal(3, field.Cursor);
+
+        // Without the keyboard the box hears none of them.
+        _host.Click("Check");
+        _host.Tap(Key.Left);
+        _host.Type("\u007f");
+        Assert.Equal(("Tavk", 3), (field.Value, field.Cursor));
+    }
+
+    [Fact]
+    public void TheListKeysScrollTheListUnderThePointerOrElseTheOneLastPressed()
+    {
+        ScrollView list = ShowRows(300, 500).GetInChildren<ScrollView>();
+        Vector2 inside = GameHost.PixelOf(list.Object), outside = new(5, 5);
+        _host.Loop.Input.MovePointer(outside);
+        _host.Tap(Key.PageDown);
+        Assert.Equal(0, list.Position);
+
+        _host.Loop.Input.MovePointer(inside);
+        (Key Key, float Position)[] moves =
+        [
+            (Key.Down, list.Row), (Key.Down, 2 * list.Row), (Key.Up, list.Row), (Key.PageDown, list.Row + list.Page),
+            (Key.PageUp, list.Row), (Key.End, list.Range), (Key.Down, list.Range), (Key.Home, 0), (Key.Up, 0),
+            // A sideways arrow belongs to sideways lists.
+            (Key.Right, 0),
+        ];
+        foreach ((Key key, float position) in moves)
+        {
+            _host.Tap(key);
+            Assert.True(MathF.Abs(list.Position - position) < 0.5f, $"{key}: {list.Position}, not {position}");
+        }
+
+        // Held, a key goes on after a moment.
+        _host.Tap(Key.Down, frames: 29);
+        Assert.Equal(4 * list.Row, list.Position, 0.5f);
+
+        // Pressed, the list keeps the keys while the pointer is away, until something else is pressed.
+        _host.ClickAt(inside);
+        _host.Loop.Input.MovePointer(outside);
+        _host.Tap(Key.Home);
+        Assert.Equal(0, list.Position);
+        _host.ClickAt(outside);
+        _host.Tap(Key.End);
+        Assert.Equal(0, list.Position);
+    }
+
+    [Fact]
+    public void AListLeavesTheKeysToABoxBeingTypedInAndTheArrowsToTheHero()
+    {
+        ThemeShots.Gallery(_host);
+        var list = Scene.Find("Items").GetInChildren<ScrollView>();
+        var field = Scene.Find("Controls/List/Name").Get<InputField>();
+        _host.Click("Name");
+        _host.Type("Tavik");
+        _host.Loop.Input.MovePointer(GameHost.PixelOf(list.Viewport.Object));
+        _host.Tap(Key.Home);
+        _host.Tap(Key.Down);
+        Assert.Equal((0, 0), (field.Cursor, list.Position));
+
+        _host.Click("Check");
+        _host.Loop.Input.MovePointer(GameHost.PixelOf(list.Viewport.Object));
+        SceneObject ring = Box("Ring", 200, 200), stick = Group("Stick", ring).With(new Joystick { Base = ring.Widget!, Handle = ring.Widget! });
+        _host.Show(stick.At(Anchor.BottomLeft));
+        _host.Tap(Key.Down);
+        Assert.Equal(0, list.Position);
+        _host.Tap(Key.PageDown);
+        Assert.True(list.Position > 0);
+    }
+
     [Theory]
     [InlineData(30, 500, 300), InlineData(3000, 500, 300), InlineData(3000, 200, 100)]
     public void AWheelNotchMovesThreeRowsHoweverLongTheListAndNeverAWholeView(int rows, float view, float expected)

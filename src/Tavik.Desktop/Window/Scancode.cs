@@ -11,9 +11,13 @@ internal enum Scancode
     Backspace = 42,
     Space = 44,
     Home = 74,
+    PageUp = 75,
+    Delete = 76,
     End = 77,
+    PageDown = 78,
     Right = 79,
     Left = 80,
     Down = 81,
+    Up = 82,
     KeypadEnter = 88,
 }

@@ -55,8 +55,8 @@ internal sealed unsafe class WindowEvents : IDisposable
         bool isEnter = key.Scancode is Scancode.Enter or Scancode.KeypadEnter;
         if (isDown && isEnter && (key.Modifiers & SdlEvent.EitherAlt) != 0)
             _wantsFullScreenSwitch |= key.IsRepeat == 0;
-        else if (isDown && (isEnter || key.Scancode == Scancode.Backspace))
-            _input.Type(isEnter ? '\r' : '\b');
+        else if (isDown && (isEnter || key.Scancode is Scancode.Backspace or Scancode.Delete))
+            _input.Type(isEnter ? '\r' : key.Scancode == Scancode.Delete ? '\u007f' : '\b');
         else if (key.IsRepeat == 0 && KeyAt(key.Scancode) is { } known)
             _input.SetKey(known, isDown);
     }
@@ -73,6 +73,9 @@ internal sealed unsafe class WindowEvents : IDisposable
         Scancode.Escape => Key.Escape,
         Scancode.Home => Key.Home,
         Scancode.End => Key.End,
+        Scancode.Up => Key.Up,
+        Scancode.PageUp => Key.PageUp,
+        Scancode.PageDown => Key.PageDown,
         _ => null,
     };
 }

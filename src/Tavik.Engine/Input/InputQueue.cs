@@ -23,7 +23,7 @@ public sealed class InputQueue
     /// <summary>Notches turned this frame; positive is away from the player.</summary>
     public float Wheel { get; private set; }
 
-    /// <summary>The characters typed this frame, with '\b' for backspace and '\r' for enter.</summary>
+    /// <summary>The characters typed this frame, with '\b' for backspace, '\u007f' for delete and '\r' for enter.</summary>
     public string Typed { get; private set; } = "";
 
     public bool PointerIsDown => IsHeld(PointerButton);

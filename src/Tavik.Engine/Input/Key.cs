@@ -13,7 +13,12 @@ public enum Key
     Space,
     Escape,
 
-    // The ends of a line of typing.
+    // The ends of a line of typing, or of a list.
     Home,
     End,
+
+    // A list's keys, with the arrows above.
+    Up,
+    PageUp,
+    PageDown,
 }

@@ -4,6 +4,12 @@ public static partial class Ui
 {
     private const float FieldHeight = 84;
 
+    /// <summary>
+    /// How thick a list's bar is. It is drawn over the edge of the list, so a list whose cells can be pressed keeps this much room
+    /// at that edge, and a press there always reaches the bar.
+    /// </summary>
+    public const float BarRoom = 22;
+
     public static SceneObject CheckBox(string name, string text, Action<bool>? onChanged = null, float width = 420)
     {
         SceneObject mark = Icon("Mark", "check", 68);
@@ -62,13 +68,13 @@ public static partial class Ui
     private static SceneObject Scroll(string name, SceneObject content, string? viewportName, bool isVertical)
     {
         // Thick enough for a mouse to take hold of, and drawn over the margin that the lists keep at their edge.
-        const float BarThickness = 22, ThumbThickness = 18, BarMargin = 0;
+        const float BarThickness = BarRoom, ThumbThickness = 18, BarMargin = 0;
         SceneObject thumb = isVertical
             ? Picture("Thumb", "Theme/scroll_thumb", ThumbThickness, 64).Containing(Picture("Grip", "Theme/scroll_grip"))
             : Picture("Thumb", "Theme/scroll_thumb_across", 64, ThumbThickness).Containing(Picture("Grip", "Theme/scroll_grip_across"));
         SceneObject bar = isVertical
             ? Picture("ScrollBar", "Theme/scroll_track", BarThickness, 0).At(Anchor.Right, -BarMargin).Tall(BarMargin)
-            : Picture("ScrollBar", "Theme/scroll_track", 0, BarThickness).At(Anchor.Bottom, y: BarMargin).Wide(BarMargin);
+            : Picture("ScrollBar", "Theme/scroll_track_across", 0, BarThickness).At(Anchor.Bottom, y: BarMargin).Wide(BarMargin);
         return Box(name).Clipping().With(new ScrollView { Content = content.Widget!, IsVertical = isVertical })
             .Containing(viewportName is null ? content : Group(viewportName, content),
                 bar.With(new ScrollBar { Thumb = thumb.Widget! }).Containing(thumb));
@@ -85,11 +91,13 @@ public static partial class Ui
         Widget canvas = choice.Object.GetInParents<Canvas>();
         Vector2 at = canvas.Object.ToLocal(field.Center);
         float height = Math.Min(choice.Options.Count, MostRowsShown) * RowHeight + 2 * Gap.Tight;
+        // A list too long to show whole has a bar beside its options, not over them.
+        float barRoom = choice.Options.Count > MostRowsShown ? BarRoom : 0, rowWidth = choice.Widget.Width - 2 * Gap.Tight - barRoom;
         // It opens towards the middle of the screen, where there is room.
         float y = at.Y - MathF.CopySign((FieldHeight + height) / 2, at.Y);
 
-        SceneObject rows = Box("Options").AsColumn().Containing(choice.Options.Select((option, index) =>
-            Tab("Option_" + index.ToText(), option, () => choice.Choose(index), choice.Widget.Width - 2 * Gap.Tight, RowHeight)
+        SceneObject rows = Box("Options").AsColumn(padding: new Insets(0, 0, barRoom, 0)).Containing(choice.Options.Select((option, index) =>
+            Tab("Option_" + index.ToText(), option, () => choice.Choose(index), rowWidth, RowHeight)
                 .Set<Image>(face => face.Show(Face.Tab(index == choice.Value)))));
         return Group("ChoiceList",
             ClickArea("Backdrop", choice.Close),

@@ -30,6 +30,28 @@ public static class GearShots
         host.DragThumb(bag, -0.1f);
     }
 
+    /// <summary>The top of a bag of 600 pieces, fresh and after twenty notches of the wheel down and thirty back up: the same picture.</summary>
+    [Shot("gear-bag-wheel")]
+    public static void BagWheel(GameHost host)
+    {
+        host.PrepareLatePlayer();
+        GearPlay.OwnMany(600);
+        PlayerGameDataLocal.Instance.nextShopPopupTimeUTC = long.MaxValue;
+        host.OpenMenu();
+        host.OpenCharacterPage();
+        host.StepSeconds(1);
+        host.Snap();
+        host.Loop.Input.MovePointer(GameHost.PixelOf(Hub.Bag.Object));
+        for (int notch = 0; notch < 50; notch++)
+        {
+            host.Loop.Input.TurnWheel(notch < 20 ? -1 : 1);
+            host.StepSeconds(0.2f);
+        }
+        // Away from the cells, as it was, so that none is lit by the pointer.
+        host.Loop.Input.MovePointer(-Vector2.One);
+        host.StepSeconds(1);
+    }
+
     [Shot("gear-bag-empty")]
     public static void EmptyBag(GameHost host)
     {

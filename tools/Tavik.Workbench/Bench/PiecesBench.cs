@@ -4,7 +4,7 @@ namespace Tavik.Workbench.Bench;
 
 /// <summary>
 /// How the menu, the bag and a grant fare as a player's pieces pile up: the menu's update with few and with many, the bag's first
-/// opening with some and with many, one grant of many pieces to a player who holds none, and grants of many one-piece rewards of an
+/// opening with some and with many, a scroll of the bag with many, one grant of many pieces to a player who holds none, and grants of many one-piece rewards of an
 /// item that lies deep in a bag of their size.
 /// </summary>
 internal static class PiecesBench
@@ -19,6 +19,7 @@ internal static class PiecesBench
         report.Add("menu_update_ms_5000", MenuUpdate(window, 5000, log));
         report.Add("bag_open_ms_500", BagOpen(window, 500));
         report.Add("bag_open_ms_5000", BagOpen(window, 5000));
+        report.Add("bag_scroll_ms_5000", BagScroll(window, 5000));
         report.Add("grant_ms_5000", Grant(5000));
         report.Add("deep_grant_ms_1250", DeepGrant(1250));
         report.Add("deep_grant_ms_5000", DeepGrant(5000));
@@ -56,6 +57,27 @@ internal static class PiecesBench
             frames.Add(watch.Elapsed);
             watch.Restart();
         }
+    }
+
+    /// <summary>The median frame, painted, of turning the wheel over the open bag: two notches a frame down, then as far back up.</summary>
+    private static double BagScroll(BenchWindow window, int pieces)
+    {
+        const int Frames = 60;
+        using GameHost host = MenuWith(window, pieces);
+        host.OpenCharacterPage();
+        host.StepSeconds(1);
+        host.Loop.Input.MovePointer(GameHost.PixelOf(Hub.Bag.Object));
+        var frames = new Timings();
+        for (int frame = 0; frame < 2 * Frames; frame++)
+        {
+            host.Loop.Input.TurnWheel(frame < Frames ? -2 : 2);
+            frames.Measure(() =>
+            {
+                host.Step();
+                window.Paint();
+            });
+        }
+        return frames.Median;
     }
 
     /// <summary>One grant of that many pieces, of every kind in turn, to a player who holds no piece.</summary>

@@ -5,13 +5,18 @@ namespace Tavik.Engine.Widgets;
 
 /// <summary>
 /// One line of typed text. A click gives it the keyboard, with the cursor at the end; Home and End move the cursor to either end of
-/// the line, and typing and backspace work where it stands. Enter or a press elsewhere takes the keyboard away.
+/// the line, Left and Right a character (again while held), and typing, backspace and delete work where it stands. Enter or a press
+/// elsewhere takes the keyboard away.
 /// </summary>
 public sealed class InputField : Control
 {
     private const int BlinkFrames = 30;
 
+    // Typed for the delete key, as '\b' is for backspace.
+    private const char Delete = '\u007f';
+
     private char _firstHalf;
+    private KeyRepeat _arrows;
     private int _cursor;
 
     public Action<string>? Changed { get; set; }
@@ -61,6 +66,10 @@ public sealed class InputField : Control
         InputQueue input = GameLoop.Current.Input;
         if (IsFocused && (input.WasPressed(Key.Home) || input.WasPressed(Key.End)))
             MoveCursor(input.WasPressed(Key.Home) ? 0 : Value.Length);
+        else if (IsFocused && _arrows.Fires(input, Key.Left))
+            MoveCursor(Cursor - Before(Cursor));
+        else if (IsFocused && _arrows.Fires(input, Key.Right))
+            MoveCursor(Cursor + After(Cursor));
         foreach (char character in input.Typed)
         {
             if (IsFocused)
@@ -86,9 +95,16 @@ public sealed class InputField : Control
         }
         else if (character == '\b')
         {
-            int cursor = Cursor, length = cursor > 1 && char.IsLowSurrogate(Value[cursor - 1]) ? 2 : 1;
+            int cursor = Cursor, length = Before(cursor);
             if (cursor > 0)
                 Edit(Value.Remove(cursor - length, length), cursor - length);
+        }
+        else if (character == Delete)
+        {
+            int cursor = Cursor;
+            // The cursor stands before a whole cluster, and Delete takes it whole: a letter never leaves its accents behind.
+            if (cursor < Value.Length)
+                Edit(Value.Remove(cursor, StringInfo.GetNextTextElementLength(Value, cursor)), cursor);
         }
         else if (char.IsHighSurrogate(character))
         {
@@ -106,6 +122,12 @@ public sealed class InputField : Control
             Offer(new Rune(character));
         }
     }
+
+    // A character beyond the first plane is two halves, which the cursor passes and the keys remove together.
+    private int Before(int cursor) => cursor > 1 && char.IsLowSurrogate(Value[cursor - 1]) && char.IsHighSurrogate(Value[cursor - 2]) ? 2 : 1;
+
+    private int After(int cursor) =>
+        cursor + 1 < Value.Length && char.IsHighSurrogate(Value[cursor]) && char.IsLowSurrogate(Value[cursor + 1]) ? 2 : 1;
 
     private void Offer(Rune character)
     {

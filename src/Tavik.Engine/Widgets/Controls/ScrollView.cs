@@ -1,8 +1,8 @@
 namespace Tavik.Engine.Widgets;
 
 /// <summary>
-/// Slides a larger widget behind its clipping parent by drag and wheel. Code may also move that widget itself; it is brought back
-/// within bounds at the end of the frame.
+/// Slides a larger widget behind its clipping parent by drag, wheel and keys (those of the list under the pointer, or else of the
+/// one last pressed). Code may also move that widget itself; it is brought back within bounds at the end of the frame.
 /// </summary>
 public sealed class ScrollView : Component, IPointerTarget, IDragListener
 {
@@ -71,6 +71,28 @@ public sealed class ScrollView : Component, IPointerTarget, IDragListener
 
     void IDragListener.OnDragEnd() => _isDragged = false;
 
+    /// <summary>
+    /// Moves as a desktop list does for its keys: the arrows along it a row, Page Up and Page Down a page, Home and End to either
+    /// end; each again while held. A key that it uses reaches nothing else.
+    /// </summary>
+    internal void HearKeys(InputQueue input, ref KeyRepeat repeat, bool arrows)
+    {
+        (Key back, Key on) = IsVertical ? (Key.Up, Key.Down) : (Key.Left, Key.Right);
+        foreach ((Key key, Func<float> to) in (ReadOnlySpan<(Key, Func<float>)>)[
+            (back, () => Position - Row), (on, () => Position + Row), (Key.PageUp, () => Position - Page),
+            (Key.PageDown, () => Position + Page), (Key.Home, () => 0), (Key.End, () => Range)])
+        {
+            if (!arrows && (key == back || key == on))
+                continue;
+            if (repeat.Fires(input, key))
+            {
+                Position = to();
+                input.Consume(key);
+                return;
+            }
+        }
+    }
+
     // The glide's steps add up to one wheel step a notch.
     internal void TurnWheel(float notches) => _glide -= notches * WheelStep * (1 - Friction);
 
@@ -93,8 +115,17 @@ public sealed class ScrollView : Component, IPointerTarget, IDragListener
 
     private void MoveTo(float position)
     {
-        float step = Math.Clamp(position, 0, Range) - Position;
+        float target = Math.Clamp(position, 0, Range), step = target - Position;
         if (MathF.Abs(step) > 0.01f)
             Content.Offset += Forward * step;
+        // Back at the start, the content rests where it was made, not a speck off, which would draw its edges a shade apart from
+        // how they were drawn there before: the sums that measure a long list are not exact to that speck.
+        if (target == 0 && _start is { } start && Content.Offset != start && Vector2.Distance(Content.Offset, start) < 0.01f)
+            Content.Offset = start;
     }
+
+    // Where the content was when the view began, at its start.
+    private Vector2? _start;
+
+    protected override void OnStart() => _start = Position == 0 ? Content.Offset : null;
 }

@@ -30,9 +30,46 @@ internal sealed class PointerRouter
         else if (input.PointerWentUp)
             Release();
 
-        if (input.Wheel != 0)
-            hit?.TryGetInParents<ScrollView>()?.TurnWheel(input.Wheel);
+        if (input.Wheel != 0 && hit?.TryGetInParents<ScrollView>() is { } turned)
+            (_focusedList = turned).TurnWheel(input.Wheel);
+        if (ListKeyIsDown(input))
+            (ScrollingAt(hit) ?? FocusedList)?.HearKeys(input, ref _listKeys, arrows: !Scene.FindAll<Joystick>().Exists(IsInPlay));
     }
+
+    // The list that a press, a drag or the wheel last went to, while nothing else has had a press.
+    private ScrollView? _focusedList;
+    private KeyRepeat _listKeys;
+
+    private static readonly Key[] s_listKeys = [Key.Up, Key.Down, Key.Left, Key.Right, Key.PageUp, Key.PageDown, Key.Home, Key.End];
+
+    /// <summary>The nearest list over what the pointer is on that has something to scroll.</summary>
+    private static ScrollView? ScrollingAt(SceneObject? hit)
+    {
+        for (ScrollView? list = hit?.TryGetInParents<ScrollView>(); list is not null; list = list.Object.Parent?.TryGetInParents<ScrollView>())
+        {
+            if (list.IsRunning && list.Range > 0)
+                return list;
+        }
+        return null;
+    }
+
+    // Focus stays with a list only while a press in its middle would still reach it, not once a pop-up covers it.
+    private ScrollView? FocusedList => _focusedList is { IsRunning: true, Range: > 0 } list && list.Object.IsActiveInTree
+        && Pointer.HitTest(Screen.ToPixels(list.Viewport.WorldRect.Center))?.IsWithin(list.Object) == true ? list : null;
+
+    // A box being typed in keeps its keys, and no list hears them then.
+    private static bool ListKeyIsDown(InputQueue input)
+    {
+        foreach (Key key in s_listKeys)
+        {
+            if (input.IsHeld(key))
+                return !Scene.FindAll<InputField>().Exists(field => field.IsFocused && field.IsRunning);
+        }
+        return false;
+    }
+
+    // The hero's controls take the arrows wherever they are in play.
+    private static bool IsInPlay(Joystick stick) => stick.IsRunning && stick.Object.IsActiveInTree;
 
     private void Press(SceneObject? hit, Vector2 pixel)
     {
@@ -42,6 +79,7 @@ internal sealed class PointerRouter
         if (takes)
             (_aimedAt, _lastPressFrame, _lastPressPixel) = (Hovered, Time.Frame, pixel);
         (_origin, _held, Pressed, _lastPixel) = (hit, control, control, pixel);
+        _focusedList = hit?.TryGetInParents<ScrollView>();
         Tell(_held, static listener => listener.OnPointerDown());
     }
 

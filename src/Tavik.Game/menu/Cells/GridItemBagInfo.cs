@@ -89,6 +89,9 @@ public sealed partial class GridItemBagInfo : ItemCell
         cell.Find(CanLevelUpMark).Active = isEquipment && item is { levelupStatus: true, equipStatus: true, systemType: ItemSystemType.Plain };
         ShowFuseMarks();
         cell.Find(CanUseMark).Active = cell.Find(FocusMark).Active = false;
+        // A ring asked for before this cell was given another item would come on with the item.
+        if (cell == Object)
+            _itemFocusStatus = false;
         if (!isEquipment)
             return;
         cell.Get<Text>("ItemFrame/ItemLevel").Value = "Lv." + item.itemLevel.ToText();

@@ -15,6 +15,9 @@ public abstract class OwnedItemList : MenuComponent
 
     public List<Data_ItemConfig_Temp> dataItemListTemps { get; protected set; } = [];
 
+    /// <summary>The views that have a place in the list, in order; the first cell in use shows the one after those skipped.</summary>
+    public IReadOnlyList<Data_ItemConfig_Temp> Listed => _listed;
+
     /// <summary>The cells in use, which show the views in and around the view.</summary>
     protected IEnumerable<GridItemBagInfo> Cells => Object.Children.Take(_drawn).Select(cell => cell.Get<GridItemBagInfo>());
 
@@ -84,7 +87,7 @@ public abstract class OwnedItemList : MenuComponent
     private int Columns => Math.Max(1, Grid.Columns);
     private float RowPitch => Grid.Cell.Y + Grid.Spacing.Y;
 
-    /// <param name="kept">How many of the cells in use still show the views that they were given.</param>
+    /// <param name="kept">How many of the cells in use, from the first, still show the views that they were given.</param>
     private void DrawRows(int kept)
     {
         ScrollView scroll = Object.GetInParents<ScrollView>();
@@ -93,10 +96,12 @@ public abstract class OwnedItemList : MenuComponent
         int firstRow = Math.Clamp((int)((scroll.Position - view) / RowPitch), 0, Math.Max(0, rows - 1));
         int first = firstRow * columns;
         int end = Math.Min(((int)MathF.Ceiling((scroll.Position + 2 * view) / RowPitch) + 1) * columns, _listed.Count);
-        kept = Turn(first - _first, Math.Min(kept, _drawn));
+        (int keptFrom, int keptTo) = Turn(first - _first, Math.Min(kept, _drawn));
         (_first, int used) = (first, Math.Max(0, end - first));
-        for (int i = kept; i < used; i++)
+        for (int i = 0; i < used; i++)
         {
+            if (i >= keptFrom && i < keptTo)
+                continue;
             SceneObject cell = i < Object.Children.Count ? Object.Children[i] : Scene.Spawn(ItemCellLayout.BagTemplate, Object);
             cell.Active = true;
             // A cell that shows the same view keeps what it was given, so that filtering again redraws only the cells that change.
@@ -114,13 +119,14 @@ public abstract class OwnedItemList : MenuComponent
     }
 
     /// <summary>
-    /// Moves the cells of rows that the band has left to its other end, where they will show the rows that enter it, and tells how
-    /// many cells in use keep their views. A band that has moved further than it reaches keeps none.
+    /// Moves the cells of rows that the band has left to its other end, where they will show the rows that enter it, and tells which
+    /// cells in use keep their views: those after the moved ones when the band moves up, those before them when it moves down. A band
+    /// that has moved further than it reaches keeps none.
     /// </summary>
-    private int Turn(int shift, int kept)
+    private (int From, int To) Turn(int shift, int kept)
     {
         if (shift == 0 || Math.Abs(shift) >= kept)
-            return shift == 0 ? kept : 0;
+            return shift == 0 ? (0, kept) : (0, 0);
         for (int moved = 0; moved < Math.Abs(shift); moved++)
         {
             if (shift > 0)
@@ -128,6 +134,6 @@ public abstract class OwnedItemList : MenuComponent
             else
                 Object.Children[kept - 1].SiblingIndex = 0;
         }
-        return kept - Math.Abs(shift);
+        return shift > 0 ? (0, kept - shift) : (-shift, kept);
     }
 }

@@ -25,7 +25,7 @@ public static class HeroCellLayout
     /// <summary>A scrolling column of heads, for its page to place and stretch.</summary>
     public static SceneObject Roster<T>() where T : HeroColumn, new() =>
         Well("Group_HeroList", RosterWidth).Containing(
-            VerticalScroll("ScrollRect", Box("HeroHeadList").AsColumn(Pitch - Height, padding: new Insets(0, 10, 0, 10)).With<T>()).Stretched(6));
+            VerticalScroll("ScrollRect", Box("HeroHeadList").AsColumn(Pitch - Height, padding: new Insets(0, 10, BarRoom, 10)).With<T>()).Stretched(6));
 
     /// <summary>A cell that takes no taps.</summary>
     public static SceneObject Cell() =>
