@@ -11,41 +11,31 @@ public sealed class SaveBoundTests : IDisposable
 {
     private const int Under = 6 << 10;
 
-    private readonly GameHost _host = new();
+    private GameHost _host = null!;
     private bool _noticeWasShown;
-
-    public SaveBoundTests() => _host.PrepareLatePlayer();
 
     private string SavePath => Path.Combine(_host.DataFolder, DataConst.CONST_JSON_PlayerGameData);
 
     public void Dispose() => _host.Dispose();
 
-    // Just under the bound of the builds before, and past it as they wrote it when a save grew there, and just under this build's.
-    [Theory]
-    [InlineData((16 << 20) - Under)]
-    [InlineData((16 << 20) + Under)]
-    [InlineData(JsonManager_Sub.MostSaveBytes - Under)]
-    public void ASaveNearABoundStartsClosesAndStartsAgainWithNothingSetAside(int bytes)
-    {
-        int pieces = FillTo(bytes);
-
-        _host.Restart(TimeSpan.FromDays(1));
-        _host.Run(_host.Loop.ReportQuit);
-        _host.Restart(TimeSpan.FromDays(1));
-
-        Assert.Empty(LoadProgress.Instance.Notices);
-        Assert.Empty(Directory.GetFiles(_host.DataFolder, "*.bad*"));
-        Assert.Equal(pieces, Belongings.All.Count(IsFiller));
-        Assert.InRange(new FileInfo(SavePath).Length, bytes - Under, JsonManager_Sub.MostSaveBytes);
-    }
-
-    // The other side of the bound: a grant that would take the save past it is kept in play, told of once, and lost only with the
-    // game; the last good file stays whole, and once pieces are scrapped the save fits again and holds everything.
+    // Saves of these sizes take a few hundred megabytes each to write and as many to read, so the cases take turns in one test:
+    // just under the bound of the builds before, past it as they wrote it when a save grew there, and just under this build's.
+    // Then the other side of this build's: a grant that would take the save past it is kept in play, told of once, and lost only
+    // with the game; the last good file stays whole, and once pieces are scrapped the save fits again and holds everything.
     [Fact]
-    public void AWriteThatWouldCrossTheBoundKeepsTheLastGoodFileAndTellsThePlayerOnce()
+    public void ASaveNearABoundStartsClosesAndStartsAgainWithNothingSetAsideAndAWriteThatWouldCrossItKeepsTheLastGoodFile()
     {
-        int pieces = FillTo(JsonManager_Sub.MostSaveBytes - Under);
-        _host.Restart();
+        int pieces = 0;
+        foreach (int bytes in (int[])[(16 << 20) - Under, (16 << 20) + Under, JsonManager_Sub.MostSaveBytes - Under])
+        {
+            _host?.Dispose();
+            // The case before is let go of before the next one gathers as much.
+            GC.Collect();
+            _host = new GameHost().PrepareLatePlayer();
+            pieces = FillTo(bytes);
+            StartCloseAndStartAgain(pieces, bytes);
+        }
+
         byte[] lastGood = File.ReadAllBytes(SavePath);
         List<string> told = [];
         _host.Stepped += () => Note(told);
@@ -82,6 +72,18 @@ public sealed class SaveBoundTests : IDisposable
 
         Assert.Empty(LoadProgress.Instance.Notices);
         Assert.Equal((pieces - 1000, 100, gold), (Belongings.All.Count(IsFiller), Belongings.All.Count(IsGranted), Owned.goldOwnCount));
+    }
+
+    private void StartCloseAndStartAgain(int pieces, int bytes)
+    {
+        _host.Restart(TimeSpan.FromDays(1));
+        _host.Run(_host.Loop.ReportQuit);
+        _host.Restart(TimeSpan.FromDays(1));
+
+        Assert.Empty(LoadProgress.Instance.Notices);
+        Assert.Empty(Directory.GetFiles(_host.DataFolder, "*.bad*"));
+        Assert.Equal(pieces, Belongings.All.Count(IsFiller));
+        Assert.InRange(new FileInfo(SavePath).Length, bytes - Under, JsonManager_Sub.MostSaveBytes);
     }
 
     // Pieces as a late bag holds them, until the player's save is within a block of that many bytes.
