@@ -39,5 +39,6 @@ public static class GameFiles
     public static long? MostBytesRefusedAtStart(string name) =>
         Saves.Contains(name) || AccountDatabase.Contains(name) ? null
         : name == AccountClient.SessionFile || name == LocalStore.FileName ? PrivateFile.MostBytes
+        : name == GameLoop.PreferenceFileName ? Preferences.MostFileBytes
         : BoundedFile.SmallFileBytes;
 }

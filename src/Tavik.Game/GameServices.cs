@@ -22,5 +22,9 @@ public sealed partial class GameServices(string dataFolder, TimeProvider clock, 
         return service;
     }
 
-    public void Dispose() => _owned.ForEach(service => service.Dispose());
+    public void Dispose()
+    {
+        _owned.ForEach(service => service.Dispose());
+        Journal.Dispose();
+    }
 }

@@ -128,6 +128,8 @@ public sealed class StartupTests : IDisposable
     [InlineData("sessions.json", "readable", "")]
     [InlineData("settings.json", "a link to a readable file", "")]
     [InlineData("preferences.json", "a 1 MB file", "")]
+    [InlineData("preferences.json", "a 4 MB file", "")]
+    [InlineData("preferences.json", "a 2 GB sparse file", "it holds 2147483648 bytes, more than the 4194304 that the game ever writes there")]
     [InlineData("PlayerGameData.json", "a 2 GB sparse file", "")]
     [InlineData("accounts.db", "a 2 GB sparse file", "")]
     [InlineData("tavik.old.log", "another user's", "")]
@@ -347,9 +349,9 @@ public sealed class StartupTests : IDisposable
                 File.WriteAllText(file + ".real", "{}");
                 File.CreateSymbolicLink(file, file + ".real");
                 break;
-            case "a 2 GB sparse file" or "a 1 MB file":
+            case "a 2 GB sparse file" or "a 1 MB file" or "a 4 MB file":
                 using (FileStream stream = File.Create(file))
-                    stream.SetLength(kind == "a 1 MB file" ? BoundedFile.SmallFileBytes : 2L << 30);
+                    stream.SetLength(kind switch { "a 1 MB file" => BoundedFile.SmallFileBytes, "a 4 MB file" => Preferences.MostFileBytes, _ => 2L << 30 });
                 break;
             case var link when link.StartsWith("a link to /", StringComparison.Ordinal):
                 File.CreateSymbolicLink(file, link["a link to ".Length..]);

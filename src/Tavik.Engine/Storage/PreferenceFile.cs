@@ -1,3 +1,4 @@
+using System.Text.Encodings.Web;
 using System.Text.Json;
 
 namespace Tavik.Engine;
@@ -5,6 +6,10 @@ namespace Tavik.Engine;
 /// <summary>The preferences as one JSON object of texts, rewritten at every change.</summary>
 internal sealed class PreferenceFile(string path)
 {
+    // Texts that hold JSON of their own, as the store's orders and the address look-up do, keep their quotes as two bytes each:
+    // escaped as six, a file that an earlier writer kept short grew at every write of it.
+    private static readonly JsonSerializerOptions s_json = new() { Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping };
+
     private readonly Dictionary<string, string> _values = Read(path);
 
     public string? this[string key]
@@ -26,7 +31,11 @@ internal sealed class PreferenceFile(string path)
     {
         try
         {
-            AtomicFile.Write(path, JsonSerializer.SerializeToUtf8Bytes(_values));
+            // Written, a longer file would be refused at the next start, and every preference with it.
+            byte[] bytes = JsonSerializer.SerializeToUtf8Bytes(_values, s_json);
+            if (bytes.Length > Preferences.MostFileBytes)
+                throw new IOException($"They would take {bytes.Length.ToText()} bytes, more than the {Preferences.MostFileBytes.ToText()} that the game reads.");
+            AtomicFile.Write(path, bytes);
         }
         catch (Exception exception) when (exception.IsFileError())
         {
@@ -56,7 +65,7 @@ internal sealed class PreferenceFile(string path)
     {
         try
         {
-            return JsonSerializer.Deserialize<Dictionary<string, string>>(BoundedFile.ReadAllBytes(path, BoundedFile.SmallFileBytes));
+            return JsonSerializer.Deserialize<Dictionary<string, string>>(BoundedFile.ReadAllBytes(path, Preferences.MostFileBytes));
         }
         catch (Exception exception) when (exception is JsonException or InvalidDataException)
         {

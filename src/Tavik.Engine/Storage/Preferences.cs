@@ -5,6 +5,12 @@ namespace Tavik.Engine;
 /// <summary>Small per-installation values. Each change is on disk when the call returns.</summary>
 public static class Preferences
 {
+    /// <summary>
+    /// The most that the file of preferences holds, as the game writes it and reads it. A few dozen small values and the store's
+    /// lists, each kept short, take some tens of kilobytes; an earlier build let the list of payments grow past a megabyte.
+    /// </summary>
+    public const int MostFileBytes = 4 << 20;
+
     private static PreferenceFile Store => GameLoop.Current.Preferences;
 
     public static bool Has(string key) => Store[key] is not null;

@@ -106,15 +106,20 @@ public sealed class LocalStore(string dataFolder, ICheckout checkout, TimeProvid
         }
     }
 
-    private StoreProduct Offer(ProductDefinition product) => new(
-        product.Id,
-        product.Type,
-        IsAvailable: product.Price > 0,
-        product.Title,
-        Currency,
-        product.Price,
-        "$" + product.Price.ToString("N2", CultureInfo.InvariantCulture),
-        _ledger.Held.FirstOrDefault(held => held.ProductId == product.Id)?.Receipt);
+    private StoreProduct Offer(ProductDefinition product)
+    {
+        StoreTransaction? held = _ledger.Held.FirstOrDefault(held => held.ProductId == product.Id);
+        return new(
+            product.Id,
+            product.Type,
+            IsAvailable: product.Price > 0,
+            product.Title,
+            Currency,
+            product.Price,
+            "$" + product.Price.ToString("N2", CultureInfo.InvariantCulture),
+            held?.Receipt,
+            held?.Id);
+    }
 
     private static string WriteReceipt(string transactionId, string productId)
     {

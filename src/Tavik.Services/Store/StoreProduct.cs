@@ -1,6 +1,9 @@
 namespace Tavik.Services.Store;
 
-/// <summary>A product as the store offers it to this player. <paramref name="Receipt"/> is set while the player holds it.</summary>
+/// <summary>
+/// A product as the store offers it to this player. <paramref name="Receipt"/> and <paramref name="TransactionId"/>, that of the
+/// payment that the store keeps reporting on a restore, are set while the player holds it.
+/// </summary>
 public sealed record StoreProduct(
     string Id,
     ProductType Type,
@@ -9,4 +12,5 @@ public sealed record StoreProduct(
     string CurrencyCode,
     decimal Price,
     string PriceText,
-    string? Receipt);
+    string? Receipt,
+    string? TransactionId = null);

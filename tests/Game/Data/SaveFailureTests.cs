@@ -28,9 +28,10 @@ public sealed class SaveFailureTests
     [InlineData("Linux")]
     [InlineData("OSX")]
     [InlineData("Windows")]
-    public void PermissionsAreNotWritableAndAnythingElseIsOther(string system)
+    public void PermissionsAreNotWritableARecordTooLargeIsToldAsSuchAndAnythingElseIsOther(string system)
     {
         Assert.Equal(SaveFailureCause.NotWritable, SaveFailure.CauseOn(OSPlatform.Create(system), new UnauthorizedAccessException()));
+        Assert.Equal(SaveFailureCause.TooLarge, SaveFailure.CauseOn(OSPlatform.Create(system), new SaveTooLargeException("PlayerGameData", 1)));
         Assert.Equal(SaveFailureCause.Other, SaveFailure.CauseOn(OSPlatform.Create(system), new DirectoryNotFoundException()));
     }
 

@@ -40,13 +40,13 @@ public sealed class LargeSaveCloudTests : IAsyncLifetime
         if (pieces > 0)
             Bag.Fill(pieces);
         else
-            Bag.FillTo(JsonManager_Sub.MostSaveBytes - 6_000);
+            Bag.FillTo(JsonManager_Sub.MostWrittenSaveBytes - 6_000);
         JsonManager.SAVE_PLAYERGAMEDATA();
         string bag = RecordJson.Write(Player.userData_Item);
         long saveBytes = new FileInfo(Path.Combine(game.DataFolder, "PlayerGameData.json")).Length;
         // A hundred thousand pieces of 168 B cross a bound of 16 MB by a little, where the bound's own case stands for them.
-        Assert.SkipWhen(saveBytes > JsonManager_Sub.MostSaveBytes, $"{pieces} pieces are beyond the save's bound of {JsonManager_Sub.MostSaveBytes} B.");
-        Assert.InRange(saveBytes, pieces == 0 ? JsonManager_Sub.MostSaveBytes - 10_000 : 0, JsonManager_Sub.MostSaveBytes);
+        Assert.SkipWhen(saveBytes > JsonManager_Sub.MostWrittenSaveBytes, $"{pieces} pieces are beyond the bound of {JsonManager_Sub.MostWrittenSaveBytes} B that the game writes.");
+        Assert.InRange(saveBytes, pieces == 0 ? JsonManager_Sub.MostWrittenSaveBytes - 10_000 : 0, JsonManager_Sub.MostWrittenSaveBytes);
 
         // Another machine uploads the largest record that a request holds, meanwhile, from its own address.
         Task other = Upload("127.0.0.2", new JsonObject { ["data"] = new string('a', AccountProtocol.MaxRecordBytes - 100) });

@@ -8,6 +8,7 @@ namespace Tavik.Tests.Game.Sdk;
 public sealed class PurchaseTests : SdkTest
 {
     private const string PendingKey = "StoreIAP_PurchasingItem";
+    private const string TransactionsKey = "Store_Transactions";
 
     private readonly List<OrderState> _answers = [];
     private readonly List<PurchaseOrder> _late = [];
@@ -67,6 +68,38 @@ public sealed class PurchaseTests : SdkTest
         Assert.Equal([OrderState.Complete], _answers);
         Assert.Empty(_late);
         Assert.False(Preferences.Has(PendingKey));
+    }
+
+    // An earlier build kept the id of every payment, 53,000 of them in a megabyte. The record keeps the newest and that of a product
+    // that the player holds, whose payment the store reports on every restore for ever: forgotten, it would pay out the order that a
+    // refused second purchase of the product left waiting. A payment still open is refused at the next start as before.
+    [Fact]
+    public void TheRecordOfPaymentsKeepsTheNewestAndTheHeldAndStillRefusesEveryRepeat()
+    {
+        string[] earlier = [.. Enumerable.Range(0, 53_000).Select(number => $"{1_700_000_000_000L + number}-{number}")];
+        Preferences.Set(TransactionsKey, string.Join(',', earlier));
+        Assert.InRange(new FileInfo(Path.Combine(Host.DataFolder, GameLoop.PreferenceFileName)).Length, 1 << 20, Preferences.MostFileBytes);
+        File.WriteAllText(Path.Combine(Host.DataFolder, LocalStore.FileName), $$"""
+            {"paymentCount":1,"open":[],"held":[{"id":"{{earlier[0]}}","productId":"tavik_pack_9","payload":"old","receipt":"{}"}]}
+            """);
+        Start();
+        Buy("tavik_pack_9");
+        Host.Step(3);
+        QKMobilePlugin.purchase.OnBuyComplete += _ => Host.Services.StoreConditions.IsFailing = true;
+        Buy("tavik_pack_4");
+        Host.PayPurchase();
+        Host.Services.StoreConditions.IsFailing = false;
+
+        string[] kept = Preferences.GetText(TransactionsKey).Split(',');
+        Assert.Equal(StoreIAP.KeptTransactions, kept.Length);
+        Assert.Equal([earlier[0], .. earlier[^(StoreIAP.KeptTransactions - 2)..]], kept[..^1]);
+        StartAgain();
+        Host.Run(() => QKMobilePlugin.purchase.Restore(_ => { }));
+        Host.Step(3);
+
+        Assert.Equal([OrderState.Error, OrderState.Complete], _answers);
+        Assert.Empty(_late);
+        Assert.Equal(kept, Preferences.GetText(TransactionsKey).Split(','));
     }
 
     [Fact]

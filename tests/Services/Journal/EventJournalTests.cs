@@ -36,6 +36,25 @@ public sealed class EventJournalTests : IDisposable
         Assert.Equal(["before", "after"], journal.Read().Select(entry => entry.Name));
     }
 
+    // A grant of many pieces reports each: the events go into one open file, written through, so that a game killed without a word
+    // has lost none of them, and one that ends closes it.
+    [Fact]
+    public void EventsGoIntoOneOpenFileThatAKillLosesNoneOf()
+    {
+        Assert.SkipUnless(OperatingSystem.IsLinux(), "The process's open files are read from Linux's /proc.");
+        var journal = new EventJournal(_folder.Path, new FakeTimeProvider());
+        journal.Write("test", "first");
+        string[] open = OpenAsJournal(journal);
+        for (int i = 0; i < 1000; i++)
+            journal.Write("test", "piece", [new("i", i)]);
+
+        Assert.Single(open);
+        Assert.Equal(open, OpenAsJournal(journal));
+        Assert.Equal(1001, new EventJournal(_folder.Path, new FakeTimeProvider()).Read("test").Count);
+        journal.Dispose();
+        Assert.Empty(OpenAsJournal(journal));
+    }
+
     // The analytics write to the journal from the loading screen on: whatever stands in its place, the start goes on.
     [Theory]
     [InlineData("a pipe")]
@@ -57,6 +76,9 @@ public sealed class EventJournalTests : IDisposable
 
         Assert.Equal(inPlace == "a file", journal.Write("test", "event"));
     }
+
+    private static string[] OpenAsJournal(EventJournal journal) =>
+        [.. new DirectoryInfo("/proc/self/fd").GetFileSystemInfos().Where(fd => fd.LinkTarget == journal.FilePath).Select(fd => fd.Name)];
 
     [DllImport("libc", EntryPoint = "mkfifo")]
     private static extern int MakePipe(string path, uint mode);

@@ -82,6 +82,15 @@ public static class CoreShots
             File.Delete(draft);
     }
 
+    // Told at once: a record that is really too large would take a save of the bound's size to make.
+    [Shot("core-save-too-large")]
+    public static void SaveTooLarge(GameHost host)
+    {
+        host.OpenLateMenu();
+        host.Run(() => Popup_SaveTrouble_Controller.instance.Tell(
+            new SaveTooLargeException(nameof(PlayerGameData), JsonManager_Sub.MostWrittenSaveBytes + 1L)));
+    }
+
     [Shot("core-box")]
     public static void OpenBox(GameHost host)
     {

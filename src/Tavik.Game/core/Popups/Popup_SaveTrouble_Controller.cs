@@ -29,6 +29,7 @@ public sealed class Popup_SaveTrouble_Controller : Resident<Popup_SaveTrouble_Co
         SaveFailureCause.QuotaFull => "^Save_Cannot_Quota",
         SaveFailureCause.ReadOnly => "^Save_Cannot_ReadOnly",
         SaveFailureCause.NotWritable => "^Save_Cannot_NotWritable",
+        SaveFailureCause.TooLarge => "^Save_Cannot_TooLarge",
         _ => "^Save_Cannot_Other",
     };
 
@@ -54,7 +55,12 @@ public sealed class Popup_SaveTrouble_Controller : Resident<Popup_SaveTrouble_Co
             return;
         }
         string reason = ReasonOf(failure);
-        Show("^Save_CannotTitle", Texts.Get(reason, reason == "^Save_Cannot_Other" ? failure.Message : Device.DataFolder));
+        Show("^Save_CannotTitle", Texts.Get(reason, reason switch
+        {
+            "^Save_Cannot_Other" => failure.Message,
+            "^Save_Cannot_TooLarge" => SaveTooLargeException.MostMegabytes.ToText(),
+            _ => Device.DataFolder,
+        }));
     }
 
     protected override void OnUpdate()

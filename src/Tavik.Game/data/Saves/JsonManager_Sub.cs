@@ -8,10 +8,19 @@ namespace Tavik.Game.Data;
 public static class JsonManager_Sub
 {
     /// <summary>
-    /// The most that a save file holds. A bag of 5,000 pieces makes a save of about 820 kB, and twenty times that is more than any
-    /// player gathers; a longer file is not one that the game wrote, and is damaged without being read.
+    /// The most that the game writes in a save file. A piece of equipment takes about 168 bytes, so this is some 150,000 pieces,
+    /// more than years of daily play gather (saves.md reckons how many), and the cloud record takes a save of this size packed
+    /// (<see cref="Tavik.Services.Accounts.AccountProtocol.MaxRecordBytes"/>). A save that would be longer is not written, and
+    /// the last one stays (<see cref="SaveTooLargeException"/>). Builds before this one kept to 16 MB, and sometimes wrote a
+    /// little past it.
     /// </summary>
-    public const int MostSaveBytes = 16 << 20;
+    public const int MostWrittenSaveBytes = 24 << 20;
+
+    /// <summary>
+    /// The most that the game reads from a save file: what it writes, with room to spare, so that no file that a build wrote is
+    /// refused. A longer one is damaged without being read, as it would cost the memory of many saves to read it.
+    /// </summary>
+    public const int MostSaveBytes = 32 << 20;
 
     private static byte[] currentKey => Encoding.ASCII.GetBytes(TavikGame.Settings.SaveKey);
 
@@ -21,8 +30,13 @@ public static class JsonManager_Sub
     public static void SaveData(string filePath, object obj) => AtomicFile.Write(filePath, Encipher(obj));
 
     /// <summary>A record as its file holds it.</summary>
-    public static byte[] Encipher(object record) => AesEncryption(RecordJson.Write(record), currentKey, currentIV)
-        ?? throw new CryptographicException($"{record.GetType().Name} could not be enciphered.");
+    /// <exception cref="SaveTooLargeException">The file would be longer than any that the game writes.</exception>
+    public static byte[] Encipher(object record)
+    {
+        byte[] bytes = AesEncryption(RecordJson.Write(record), currentKey, currentIV)
+            ?? throw new CryptographicException($"{record.GetType().Name} could not be enciphered.");
+        return bytes.Length <= MostWrittenSaveBytes ? bytes : throw new SaveTooLargeException(record.GetType().Name, bytes.Length);
+    }
 
     /// <summary>The record in a save file; null when the file is missing or empty. A damaged file, or one of another shape, throws.</summary>
     /// <exception cref="InvalidDataException">The file is longer than any save.</exception>

@@ -9,6 +9,8 @@ public enum SaveFailureCause
     QuotaFull,
     ReadOnly,
     NotWritable,
+    /// <summary>The record has grown past what a save file may hold; the disk is not to blame.</summary>
+    TooLarge,
     Other,
 }
 
@@ -35,6 +37,7 @@ public static class SaveFailure
     /// <summary>The cause, as the exception would mean it on <paramref name="system"/>.</summary>
     public static SaveFailureCause CauseOn(OSPlatform system, Exception failure) => failure switch
     {
+        SaveTooLargeException => SaveFailureCause.TooLarge,
         // Permissions, on every system; a read-only file on Windows too.
         UnauthorizedAccessException => SaveFailureCause.NotWritable,
         IOException { HResult: var code } when system == OSPlatform.Windows => code switch

@@ -26,10 +26,13 @@ internal sealed class SaveWriter : IDisposable
         WriteDue();
     }
 
-    /// <summary>Writes again what a failed save left due, unless saves are held. Without a failure it does nothing.</summary>
+    /// <summary>
+    /// Writes again what a failed save left due, unless saves are held. Without a failure it does nothing, and after a record that
+    /// was too large neither: only a change of it can make it fit, and a change saves.
+    /// </summary>
     public void Retry()
     {
-        if (Failure is not null && !_isWriting)
+        if (Failure is not (null or SaveTooLargeException) && !_isWriting)
             WriteDue(isRetry: true);
     }
 
@@ -84,8 +87,14 @@ internal sealed class SaveWriter : IDisposable
         }
         catch (Exception fault)
         {
-            // A retry that fails as the write before it did has nothing new to tell, and would push the cause out of the log.
-            if (!isRetry || Told(fault) != Told(Failure))
+            // A retry that fails as the write before it did has nothing new to tell, and would push the cause out of the log. A
+            // record too large is no fault of the code: it is told once, until a save fits again.
+            if (fault is SaveTooLargeException)
+            {
+                if (Failure is not SaveTooLargeException)
+                    Log.Error(fault.Message);
+            }
+            else if (!isRetry || Told(fault) != Told(Failure))
             {
                 if (fault.IsFileError())
                     Log.Error(Told(fault));

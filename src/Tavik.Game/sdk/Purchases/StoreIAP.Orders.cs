@@ -9,6 +9,13 @@ public sealed partial class StoreIAP
 {
     private const string TransactionsKey = "Store_Transactions";
 
+    /// <summary>
+    /// How many of the newest payments the record keeps, besides those of products that the player holds. The store reports a payment
+    /// again only until it is confirmed, which it is at once, or at the next start that reaches the store; only a held product's comes
+    /// back for ever, on every restore. So an older one never comes again, and its id would only grow the preferences.
+    /// </summary>
+    public const int KeptTransactions = 1000;
+
     private readonly List<string> m_transactionIds = [.. Preferences.GetText(TransactionsKey).Split(',', StringSplitOptions.RemoveEmptyEntries)];
     private readonly HashSet<string> _takenUp = [];
     private readonly Queue<(PurchaseOrder Order, StoreTransaction Payment, bool Analytics)> _credited = [];
@@ -128,6 +135,7 @@ public sealed partial class StoreIAP
     private void Close(PurchaseOrder order, StoreTransaction payment, bool analytics)
     {
         m_transactionIds.Add(payment.Id);
+        ForgetPaymentsThatCannotComeAgain();
         Preferences.Set(TransactionsKey, string.Join(',', m_transactionIds));
         controller.Confirm(payment);
         PendingOrders.Remove(order.purchaseId, order.orderId);
@@ -142,6 +150,16 @@ public sealed partial class StoreIAP
         QKMobilePlugin.Ads.TagPurchase();
         if (analytics)
             manager.OnAnalysis(order, payment.Receipt);
+    }
+
+    // Oldest first, as they were closed; an earlier build kept them all.
+    private void ForgetPaymentsThatCannotComeAgain()
+    {
+        int excess = m_transactionIds.Count - KeptTransactions;
+        if (excess <= 0)
+            return;
+        HashSet<string> held = [.. controller.Products.Select(product => product.TransactionId).OfType<string>()];
+        m_transactionIds.RemoveAll(id => excess > 0 && !held.Contains(id) && excess-- > 0);
     }
 
     private void RefuseRepeat(StoreTransaction payment)
