@@ -121,5 +121,43 @@ public sealed class ShapingTests : IDisposable
         Assert.True(field.Caret.Offset.X > afterLatin / 2, $"caret at {field.Caret.Offset.X}");
     }
 
+    // The arrows move the caret the way that they point, whichever way the letters under it run; Backspace and Delete take the
+    // letter before and after the cursor in the order in which the letters were typed.
+    [Theory]
+    [InlineData("Ana", Key.Right, new[] { 1, 2, 3, 3 }, Key.Left, new[] { 2, 1, 0, 0 })]
+    [InlineData("שרה", Key.Left, new[] { 1, 2, 3, 3 }, Key.Right, new[] { 2, 1, 0, 0 })]
+    [InlineData("Ana שרה", Key.Right, new[] { 1, 2, 3, 7, 6, 5, 4, 4 }, Key.Left, new[] { 3, 2, 1, 0, 0 })]
+    public void TheNameBoxsArrowsMoveTheCaretTheWayThatTheyPointInAnyScript(string name, Key fromStart, int[] afterStart, Key fromEnd, int[] afterEnd)
+    {
+        Assert.SkipUnless(Directory.Exists("/usr/share/fonts/truetype/noto"), "The Noto faces are not installed.");
+        using var host = new GameHost(new HostOptions { ScreenSize = new Vector2(1280, 720), Fonts = _fonts });
+        ThemeShots.Gallery(host);
+        var field = Scene.Find("Controls/List/Name").Get<InputField>();
+        host.Click("Name");
+        host.Type(name);
+        host.Tap(Key.Home);
+        Press(fromStart, afterStart);
+        host.Tap(Key.End);
+        Press(fromEnd, afterEnd);
+
+        host.Tap(Key.End);
+        host.Type("\b");
+        host.Tap(Key.Home);
+        host.Type("\u007f");
+        Assert.Equal(name[1..^1], field.Value);
+
+        void Press(Key key, int[] cursors)
+        {
+            foreach (int expected in cursors)
+            {
+                float before = field.Caret!.Offset.X;
+                host.Tap(key);
+                Assert.True(expected == field.Cursor, $"{name}, {key}: at {field.Cursor}, not {expected}");
+                Assert.True(key == Key.Right ? field.Caret.Offset.X >= before : field.Caret.Offset.X <= before,
+                    $"{name}, {key}: the caret went from {before} to {field.Caret.Offset.X}");
+            }
+        }
+    }
+
     private static ShapedText Shape(Fonts fonts, string text) => fonts.Shape(text, FontWeight.Heavy);
 }
