@@ -1,5 +1,7 @@
 using Tavik.Desktop.Painting;
 using Tavik.Harness.Shots;
+using Tavik.Services.Accounts;
+using Tavik.Tests.Services;
 
 namespace Tavik.Tests.Desktop;
 
@@ -46,6 +48,24 @@ public sealed class ShapingTests : IDisposable
         Assert.True(bare.Advance >= Shaper.BoxAdvance, script);
         if (script is not ("Vietnamese" or "Hebrew"))
             Assert.Contains(bare.Glyphs, glyph => glyph.Face is null);
+    }
+
+    // What the name rule takes, the game draws: every name that the table of names stores, as it is stored and as it was typed.
+    [Theory]
+    [MemberData(nameof(NameCases.Labels), MemberType = typeof(NameCases))]
+    public void EveryNameThatTheRuleTakesIsDrawnWithNoBoxAndNoBlank(string label)
+    {
+        Assert.SkipUnless(Directory.Exists("/usr/share/fonts/truetype/noto"), "The Noto faces are not installed.");
+        NameCases.Case name = NameCases.Named(label);
+        Assert.SkipWhen(name.Stored is null, "The rule refuses it.");
+        foreach (string text in new[] { name.Stored!, name.Typed, name.Boxed })
+        {
+            ShapedText shaped = Shape(_fonts, text);
+            Assert.All(shaped.Glyphs, glyph => Assert.NotNull(glyph.Face));
+            // Each letter leaves ink, however many glyphs it is drawn with.
+            int letters = PlayerName.Length(text.Replace(" ", "")), inked = shaped.Glyphs.Count(Inks);
+            Assert.True(inked >= letters, $"{label}: {inked} glyphs with ink for {letters} letters in “{text}”");
+        }
     }
 
     [Fact]
@@ -160,4 +180,10 @@ public sealed class ShapingTests : IDisposable
     }
 
     private static ShapedText Shape(Fonts fonts, string text) => fonts.Shape(text, FontWeight.Heavy);
+
+    private static bool Inks(ShapedGlyph glyph)
+    {
+        using SkiaSharp.SKPath? outline = glyph.Face?.Font.GetGlyphPath(glyph.Id);
+        return outline is { IsEmpty: false };
+    }
 }
