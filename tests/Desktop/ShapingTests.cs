@@ -50,15 +50,15 @@ public sealed class ShapingTests : IDisposable
             Assert.Contains(bare.Glyphs, glyph => glyph.Face is null);
     }
 
-    // What the name rule takes, the game draws: every name that the table of names stores, as it is stored and as it was typed.
+    // What the name rule takes, the game draws: every name of the table as the server stores it, as it was typed where it is
+    // taken, and as the name box keeps it.
     [Theory]
     [MemberData(nameof(NameCases.Labels), MemberType = typeof(NameCases))]
     public void EveryNameThatTheRuleTakesIsDrawnWithNoBoxAndNoBlank(string label)
     {
         Assert.SkipUnless(Directory.Exists("/usr/share/fonts/truetype/noto"), "The Noto faces are not installed.");
         NameCases.Case name = NameCases.Named(label);
-        Assert.SkipWhen(name.Stored is null, "The rule refuses it.");
-        foreach (string text in new[] { name.Stored!, name.Typed, name.Boxed })
+        foreach (string text in name.Stored is { } stored ? [stored, name.Typed, name.Boxed] : new[] { name.Boxed })
         {
             ShapedText shaped = Shape(_fonts, text);
             Assert.All(shaped.Glyphs, glyph => Assert.NotNull(glyph.Face));
