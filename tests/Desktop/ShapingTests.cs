@@ -68,6 +68,19 @@ public sealed class ShapingTests : IDisposable
         }
     }
 
+    // A desktop's colour emoji are pictures, not outlines: drawn from them, a name that an earlier build stored with an emoji
+    // would show nothing in its place. Such a face is passed by, and the letters that only it has are boxes.
+    [Fact]
+    public void ACharacterThatOnlyAFaceOfColourPicturesHasIsABox()
+    {
+        const string folder = "/usr/share/fonts/truetype/noto";
+        Assert.SkipUnless(File.Exists(Path.Combine(folder, "NotoColorEmoji.ttf")), "The colour emoji face is not installed.");
+        using var fonts = new Fonts([folder]);
+        ShapedText shaped = Shape(fonts, "Ann \U0001F600");
+        Assert.All(shaped.Glyphs[..^2], glyph => Assert.True(Inks(glyph)));
+        Assert.Null(shaped.Glyphs[^1].Face);
+    }
+
     [Fact]
     public void ACharacterThatNoFontOfTheSystemHasIsABoxBesideTheLettersThatAreFound()
     {
