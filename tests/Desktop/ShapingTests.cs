@@ -1,5 +1,7 @@
 using Tavik.Desktop.Painting;
 using Tavik.Harness.Shots;
+using Tavik.Services.Accounts;
+using Tavik.Tests.Services;
 
 namespace Tavik.Tests.Desktop;
 
@@ -46,6 +48,37 @@ public sealed class ShapingTests : IDisposable
         Assert.True(bare.Advance >= Shaper.BoxAdvance, script);
         if (script is not ("Vietnamese" or "Hebrew"))
             Assert.Contains(bare.Glyphs, glyph => glyph.Face is null);
+    }
+
+    // What the name rule takes, the game draws: every name of the table as the server stores it, as it was typed where it is
+    // taken, and as the name box keeps it.
+    [Theory]
+    [MemberData(nameof(NameCases.Labels), MemberType = typeof(NameCases))]
+    public void EveryNameThatTheRuleTakesIsDrawnWithNoBoxAndNoBlank(string label)
+    {
+        Assert.SkipUnless(Directory.Exists("/usr/share/fonts/truetype/noto"), "The Noto faces are not installed.");
+        NameCases.Case name = NameCases.Named(label);
+        foreach (string text in name.Stored is { } stored ? [stored, name.Typed, name.Boxed] : new[] { name.Boxed })
+        {
+            ShapedText shaped = Shape(_fonts, text);
+            Assert.All(shaped.Glyphs, glyph => Assert.NotNull(glyph.Face));
+            // Each letter leaves ink, however many glyphs it is drawn with.
+            int letters = PlayerName.Length(text.Replace(" ", "")), inked = shaped.Glyphs.Count(Inks);
+            Assert.True(inked >= letters, $"{label}: {inked} glyphs with ink for {letters} letters in “{text}”");
+        }
+    }
+
+    // A desktop's colour emoji are pictures, not outlines: drawn from them, a name that an earlier build stored with an emoji
+    // would show nothing in its place. Such a face is passed by, and the letters that only it has are boxes.
+    [Fact]
+    public void ACharacterThatOnlyAFaceOfColourPicturesHasIsABox()
+    {
+        const string folder = "/usr/share/fonts/truetype/noto";
+        Assert.SkipUnless(File.Exists(Path.Combine(folder, "NotoColorEmoji.ttf")), "The colour emoji face is not installed.");
+        using var fonts = new Fonts([folder]);
+        ShapedText shaped = Shape(fonts, "Ann \U0001F600");
+        Assert.All(shaped.Glyphs[..^2], glyph => Assert.True(Inks(glyph)));
+        Assert.Null(shaped.Glyphs[^1].Face);
     }
 
     [Fact]
@@ -121,5 +154,49 @@ public sealed class ShapingTests : IDisposable
         Assert.True(field.Caret.Offset.X > afterLatin / 2, $"caret at {field.Caret.Offset.X}");
     }
 
+    // The arrows move the caret the way that they point, whichever way the letters under it run; Backspace and Delete take the
+    // letter before and after the cursor in the order in which the letters were typed.
+    [Theory]
+    [InlineData("Ana", Key.Right, new[] { 1, 2, 3, 3 }, Key.Left, new[] { 2, 1, 0, 0 })]
+    [InlineData("שרה", Key.Left, new[] { 1, 2, 3, 3 }, Key.Right, new[] { 2, 1, 0, 0 })]
+    [InlineData("Ana שרה", Key.Right, new[] { 1, 2, 3, 7, 6, 5, 4, 4 }, Key.Left, new[] { 3, 2, 1, 0, 0 })]
+    public void TheNameBoxsArrowsMoveTheCaretTheWayThatTheyPointInAnyScript(string name, Key fromStart, int[] afterStart, Key fromEnd, int[] afterEnd)
+    {
+        Assert.SkipUnless(Directory.Exists("/usr/share/fonts/truetype/noto"), "The Noto faces are not installed.");
+        using var host = new GameHost(new HostOptions { ScreenSize = new Vector2(1280, 720), Fonts = _fonts });
+        ThemeShots.Gallery(host);
+        var field = Scene.Find("Controls/List/Name").Get<InputField>();
+        host.Click("Name");
+        host.Type(name);
+        host.Tap(Key.Home);
+        Press(fromStart, afterStart);
+        host.Tap(Key.End);
+        Press(fromEnd, afterEnd);
+
+        host.Tap(Key.End);
+        host.Type("\b");
+        host.Tap(Key.Home);
+        host.Type("\u007f");
+        Assert.Equal(name[1..^1], field.Value);
+
+        void Press(Key key, int[] cursors)
+        {
+            foreach (int expected in cursors)
+            {
+                float before = field.Caret!.Offset.X;
+                host.Tap(key);
+                Assert.True(expected == field.Cursor, $"{name}, {key}: at {field.Cursor}, not {expected}");
+                Assert.True(key == Key.Right ? field.Caret.Offset.X >= before : field.Caret.Offset.X <= before,
+                    $"{name}, {key}: the caret went from {before} to {field.Caret.Offset.X}");
+            }
+        }
+    }
+
     private static ShapedText Shape(Fonts fonts, string text) => fonts.Shape(text, FontWeight.Heavy);
+
+    private static bool Inks(ShapedGlyph glyph)
+    {
+        using SkiaSharp.SKPath? outline = glyph.Face?.Font.GetGlyphPath(glyph.Id);
+        return outline is { IsEmpty: false };
+    }
 }

@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Text;
 using HarfBuzzSharp;
 using Buffer = HarfBuzzSharp.Buffer;
@@ -54,7 +55,9 @@ internal sealed class Shaper(Func<int, FontWeight, Face?> faceFor) : IDisposable
         for (int index = 0; index < line.Length;)
         {
             Rune.DecodeFromUtf16(line.AsSpan(index), out Rune character, out int length);
-            bool clings = index > 0 && Bidi.IsMark(character);
+            // A mark stays with its letter's face, to be placed on the letter by it; one that the face lacks is taken from a face
+            // that has it, to stand over the letter as well as it may, rather than as a box. Joiners and selectors always stay.
+            bool clings = index > 0 && Bidi.IsMark(character) && (face is null || face.Has(character.Value) || !IsAccent(character));
             Face? chosen = clings ? face : faceFor(character.Value, weight);
             Script own = UnicodeFunctions.Default.GetScript(character.Value);
             bool hasScript = own != Script.Common && own != Script.Inherited && own != Script.Unknown;
@@ -178,6 +181,10 @@ internal sealed class Shaper(Func<int, FontWeight, Face?> faceFor) : IDisposable
         carets[^1] = end;
         return carets;
     }
+
+    private static bool IsAccent(Rune character) =>
+        Rune.GetUnicodeCategory(character) is UnicodeCategory.NonSpacingMark or UnicodeCategory.SpacingCombiningMark or UnicodeCategory.EnclosingMark
+        && character.Value is not (>= 0xFE00 and <= 0xFE0F or >= 0xE0100 and <= 0xE01EF);
 
     private readonly record struct Run(int Start, int End, Face? Face, byte Level, Script Script);
 }

@@ -35,7 +35,15 @@ internal sealed class SystemFaces : IDisposable
         string[] files = _files.Result;
         while (face is null && _next < files.Length)
         {
-            Face? opened = Face.Of(SKTypeface.FromFile(files[_next++]));
+            SKTypeface? typeface = SKTypeface.FromFile(files[_next++]);
+            if (typeface is null)
+                continue;
+            if (IsPictures(typeface))
+            {
+                typeface.Dispose();
+                continue;
+            }
+            Face? opened = Face.Of(typeface);
             if (opened is null)
                 continue;
             _opened.Add(opened);
@@ -50,6 +58,14 @@ internal sealed class SystemFaces : IDisposable
     {
         foreach (Face face in _opened)
             face.Dispose();
+    }
+
+    // A face of colour emoji holds pictures where other faces hold outlines, and the atlas draws outlines alone: what only it has
+    // would show as nothing, where a box at least shows that something stands there.
+    private static bool IsPictures(SKTypeface typeface)
+    {
+        const uint Bitmaps = 'C' << 24 | 'B' << 16 | 'D' << 8 | 'T', Pictures = 's' << 24 | 'b' << 16 | 'i' << 8 | 'x';
+        return typeface.GetTableTags().Any(tag => tag is Bitmaps or Pictures);
     }
 
     // Bold sans faces first, to stand beside the game's own letters; serif and monospaced ones only when nothing else has it.

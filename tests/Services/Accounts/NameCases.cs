@@ -33,6 +33,8 @@ public static class NameCases
         Taken("Vietnamese typed decomposed", "Nguye\u0302\u0303n Thi\u0323", "Nguyễn Thị"),
         Taken("Vietnamese typed composed", "Nguyễn Thị"),
         Taken("Japanese, a letter beyond the first plane", "\U00020BB7野家"),
+        // A mark that the face of its letter lacks, which another face has.
+        Taken("a macron below", "Sa\u0331ra"),
         Refused("a mark after a space", "a \u0301b", NameRefusal.Unattached, 0x0301, "a b"),
         Refused("a flag", "Ana \U0001F1F9\U0001F1ED", NameRefusal.Emoji, 0x1F1F9, "Ana", 0x1F1ED),
         Refused("a family joined by ZWJ", "Ana \U0001F468\u200D\U0001F469\u200D\U0001F467", NameRefusal.Emoji, 0x1F468, "Ana", 0x1F467),

@@ -46,14 +46,15 @@ public static class ModePlay
     public static Data_StageDailyBattle_Status DailyStatus(int group) =>
         PlayerGameData.Instance.userData_Stage.stageDailyBattle_Status.Single(status => status.chapterGroupID == group);
 
-    /// <summary>Lets other players join a status's boards, one for each score.</summary>
-    public static void AddRivals(this GameHost host, CohortStatus status, IEnumerable<double> scores) => Task.Run(async () =>
+    /// <summary>Lets other players join a status's boards, one for each score, under the given names or the usual ones.</summary>
+    public static void AddRivals(this GameHost host, CohortStatus status, IEnumerable<double> scores, string[]? names = null) => Task.Run(async () =>
     {
+        string[] called = names ?? s_names;
         IAccountService service = host.Services.AccountService;
         foreach (var (index, score) in scores.Index())
         {
             Session session = await service.LogIn(null);
-            string name = $"{s_names[index % s_names.Length]}|{index.ToText()}";
+            string name = $"{called[index % called.Length]}|{index.ToText()}";
             await service.SaveUser(session.Token, new Dictionary<string, string> { ["username"] = name });
             await service.SubmitScore(session.Token, status.rankingName_Group, index);
             await service.SubmitScore(session.Token, status.rankingName, score);

@@ -118,17 +118,15 @@ public static class CoreShots
     [Shot("core-name-scripts")]
     public static void NamesOfScripts(GameHost host)
     {
-        // Set as the box's value, past the rule of what may be typed: this shows how each name draws.
         Open<Popup_ChangeName_Controller>(host, ChangeNameLayout.Build(), dialog => dialog.Show_Popup_ChangeName());
-        var box = Scene.Find("InputField_Name").Get<InputField>();
         foreach (string name in ModeShots.WorldNames[..^1])
         {
-            host.Run(() => box.Value = name);
-            host.Step();
+            host.Type(name);
             host.Snap();
+            // Backspace takes a character at a time, and more than are there leave the box empty.
+            host.Type(new string('\b', name.Length));
         }
-        host.Run(() => box.Value = ModeShots.WorldNames[^1]);
-        host.Step();
+        host.Type(ModeShots.WorldNames[^1]);
     }
 
     [Shot("core-rating")]

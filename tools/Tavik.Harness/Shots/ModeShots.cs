@@ -115,7 +115,7 @@ public static class ModeShots
     public static readonly string[] WorldNames =
     [
         "สมศักดิ์", "क्षत्रिय", "தமிழ்செல்வி", "ශ්‍රී ලංකා", "محمد", "علی‌رضا", "שרה", "\u1112\u1161\u11AB\u1100\u1173\u11AF",
-        "Nguyễn Thị Hương", "𠮷野家",
+        "Trần Thị Hương", "𠮷野家",
     ];
 
     [Shot("modes-ranking-scripts")]
@@ -124,13 +124,18 @@ public static class ModeShots
         host.OpenLateMenu();
         host.ChooseMode("Endless");
         Data_StageEndless_Status season = Progress.stageEndless_Status[0];
-        host.AddRivals(season, [4012, 4003, 3018, 3009, 3002, 2017, 2011, 2004, 1019, 1012]);
+        host.AddRivals(season, [4012, 4003, 3018, 3009, 3002, 2017, 2011, 2004, 1019, 1012], WorldNames);
         host.SubmitResult(season, Tower, 1014);
-        // The rows as the board read them, under names that the account service's rule may yet refuse: this shows how they draw.
-        foreach (var (index, row) in Local.rankings_Endless_local_New!.Where(row => row != Local.rankings_Endless_local_CurrentUser_New).Index())
-            row.playerName = WorldNames[index % WorldNames.Length];
         host.Run(() => Hub.Show_Ranking_Page(Tower));
         host.StepSeconds(4.3f);
+        host.Snap();
+        // The board opens at the player's own row; the first rows lie above it.
+        ScrollView list = Scene.Find<Ranking_Controller>().Object.GetInChildren<ScrollView>();
+        host.Run(() => list.Position = 0);
+        host.Step();
+        host.Snap();
+        host.Run(() => list.Position = list.Range / 2);
+        host.Step();
     }
 
     [Shot("modes-season-result")]

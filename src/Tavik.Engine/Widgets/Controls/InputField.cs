@@ -5,8 +5,8 @@ namespace Tavik.Engine.Widgets;
 
 /// <summary>
 /// One line of typed text. A click gives it the keyboard, with the cursor at the end; Home and End move the cursor to either end of
-/// the line, Left and Right a character (again while held), and typing, backspace and delete work where it stands. Enter or a press
-/// elsewhere takes the keyboard away.
+/// the line, Left and Right a letter the way that they point (again while held), and typing, backspace and delete work where it
+/// stands. Enter or a press elsewhere takes the keyboard away.
 /// </summary>
 public sealed class InputField : Control
 {
@@ -67,9 +67,9 @@ public sealed class InputField : Control
         if (IsFocused && (input.WasPressed(Key.Home) || input.WasPressed(Key.End)))
             MoveCursor(input.WasPressed(Key.Home) ? 0 : Value.Length);
         else if (IsFocused && _arrows.Fires(input, Key.Left))
-            MoveCursor(Cursor - Before(Cursor));
+            _cursor = Beside(-1);
         else if (IsFocused && _arrows.Fires(input, Key.Right))
-            MoveCursor(Cursor + After(Cursor));
+            _cursor = Beside(+1);
         foreach (char character in input.Typed)
         {
             if (IsFocused)
@@ -126,8 +126,26 @@ public sealed class InputField : Control
     // A character beyond the first plane is two halves, which the cursor passes and the keys remove together.
     private int Before(int cursor) => cursor > 1 && char.IsLowSurrogate(Value[cursor - 1]) && char.IsHighSurrogate(Value[cursor - 2]) ? 2 : 1;
 
-    private int After(int cursor) =>
-        cursor + 1 < Value.Length && char.IsHighSurrogate(Value[cursor]) && char.IsLowSurrogate(Value[cursor + 1]) ? 2 : 1;
+    // An arrow moves the caret the way that it points: to the nearest place on that side among those between letters drawn apart,
+    // which in a name that runs right to left lies earlier in the name for the right arrow. Where two places stand at one spot, as
+    // where runs of the two directions meet, the arrow reaches both, the one nearer in the name first, and never goes back and
+    // forth between them. At the edge the cursor stays.
+    private int Beside(int side)
+    {
+        const float Apart = 0.01f;
+        int cursor = Cursor, best = cursor;
+        float here = Display.CaretAt(cursor), nearest = float.PositiveInfinity;
+        for (int place = 0; place <= Value.Length; place += place < Value.Length ? StringInfo.GetNextTextElementLength(Value, place) : 1)
+        {
+            float distance = (Display.CaretAt(place) - here) * side;
+            if (place == cursor || distance < -Apart || distance <= Apart && (place - cursor) * side < 0)
+                continue;
+            distance = MathF.Max(distance, 0);
+            if (distance < nearest - Apart || distance <= nearest + Apart && Math.Abs(place - cursor) < Math.Abs(best - cursor))
+                (best, nearest) = (place, distance);
+        }
+        return best;
+    }
 
     private void Offer(Rune character)
     {
