@@ -41,6 +41,13 @@ public sealed class ReviveJourneys : IDisposable
         { Moment.OnThePage, true, false },
     };
 
+    public enum SeasonClock
+    {
+        PastItsEnd,
+        BeforeItsStart,
+        WithinIt,
+    }
+
     public enum Moment
     {
         MidFight,
@@ -261,11 +268,16 @@ public sealed class ReviveJourneys : IDisposable
         Assert.Equal((false, false, 0), (IsShown(DataConst.CONST_Stage_Page_Revive), StagePlay.Hero.Get<CharacterController>()._isDead, Run.revivedTimes));
     }
 
-    /// <summary>A fallen hero whose season ended while the game was closed has lost the run: its finds are credited, not swapped.</summary>
+    /// <summary>
+    /// A fallen hero whose season ended while the game was closed, or whose clock went back before the season's start, has lost
+    /// the run: its finds are credited, not swapped, once, also when the game is killed as it fades to the menu.
+    /// </summary>
     [Theory]
-    [InlineData(true)]
-    [InlineData(false)]
-    public void ATowerRunClosedOnTheRevivePageEndsWithItsFindsOnceItsSeasonHasEnded(bool seasonEnds)
+    [InlineData(SeasonClock.PastItsEnd, false)]
+    [InlineData(SeasonClock.PastItsEnd, true)]
+    [InlineData(SeasonClock.BeforeItsStart, false)]
+    [InlineData(SeasonClock.WithinIt, false)]
+    public void ATowerRunClosedOnTheRevivePageEndsWithItsFindsOnceItsSeasonHasEnded(SeasonClock clock, bool killedInTheFade)
     {
         StartRun("Endless");
         _host.PlayUntil(() => StageController.Find()._currentStageIndex == 5);
@@ -275,9 +287,24 @@ public sealed class ReviveJourneys : IDisposable
         Assert.True(found > 0);
 
         _host.Run(_host.Loop.ReportQuit);
-        long end = Progress.stageEndless_Status[0].endTime;
-        _host.Kill(TimeSpan.FromSeconds(seasonEnds ? end + 3600 - Now : 60));
+        Data_StageEndless_Status season = Progress.stageEndless_Status[0];
+        bool seasonEnds = clock != SeasonClock.WithinIt;
+        // The calendar runs forward only: a clock put back before the season's start is a season that the save puts after it.
+        if (clock == SeasonClock.BeforeItsStart)
+        {
+            season.startTime = Now + 3600;
+            JsonManager.SAVE_PLAYERGAMEDATA();
+        }
+        _host.Kill(TimeSpan.FromSeconds(clock == SeasonClock.PastItsEnd ? season.endTime + 3600 - Now : 60));
         _host.Start();
+        if (killedInTheFade)
+        {
+            // Lost and saved as the stage fades to the menu, which has yet to credit the finds.
+            _host.StepUntil(() => Scene.Name == DataConst.CONST_SCENE_NAME_Stage && !Run.isReviving);
+            Assert.Equal(gold, Gold);
+            _host.Kill();
+            _host.Start();
+        }
         _host.StepUntil(() => Scene.Name == DataConst.CONST_SCENE_NAME_MAIN || IsShown(DataConst.CONST_Stage_Page_StageIsExpired)
             || IsShown(DataConst.CONST_Stage_Page_Revive));
         if (!seasonEnds)
