@@ -251,6 +251,34 @@ public sealed class ReviveJourneys : IDisposable
         Assert.Equal((int)ModePlay.DailyStatus(Group).rankingScore_Total, survived);
     }
 
+    /// <summary>The daily battles' side: a fallen hero whose window ended while the game was closed ends with its finds, once.</summary>
+    [Theory]
+    [InlineData(ModePlay.WednesdayBattle, ModePlay.PlayButton)]
+    [InlineData(DataConst.CONST_RankingType_DailyBattle_4010, ModePlay.RankedPlayButton)]
+    public void ADailyBattleClosedOnTheRevivePageEndsWithItsFindsOnceItsWindowHasEnded(int group, string play)
+    {
+        _host.OpenMenu();
+        _host.OpenDailyBattles();
+        if (play == ModePlay.PlayButton)
+            _host.Click(ModePlay.DailyCard(group).Find(ModePlay.DifficultyButton));
+        _host.Begin(ModePlay.DailyCard(group).Find(play));
+        _host.PlayUntil(() => GoldFound > 0 && StageController.Find()._currentStageIndex > 0);
+        _host.StepSeconds(2);
+        _host.KillHero();
+        (int gold, int found, int items) = (Gold, GoldFound, Owned.revivalTimes);
+
+        _host.Run(_host.Loop.ReportQuit);
+        _host.Kill(TimeSpan.FromSeconds(ModePlay.DailyStatus(group).endTime + 3600 - Now));
+        _host.Start();
+        _host.StepUntil(() => Scene.Name == DataConst.CONST_SCENE_NAME_MAIN || IsShown(DataConst.CONST_Stage_Page_StageIsExpired)
+            || IsShown(DataConst.CONST_Stage_Page_Revive));
+        _host.Settle();
+        Assert.Equal((DataConst.CONST_SCENE_NAME_MAIN, gold + found, items), (Scene.Name, Gold, Owned.revivalTimes));
+        _host.Restart();
+        _host.Settle();
+        Assert.Equal((DataConst.CONST_SCENE_NAME_MAIN, gold + found), (Scene.Name, Gold));
+    }
+
     [Fact]
     public void AVideoPlayingWhenTheWindowClosedLeavesThePageCountingAndItsVideoToWatchAgain()
     {
