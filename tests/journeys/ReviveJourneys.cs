@@ -41,6 +41,13 @@ public sealed class ReviveJourneys : IDisposable
         { Moment.OnThePage, true, false },
     };
 
+    public enum SeasonClock
+    {
+        PastItsEnd,
+        BeforeItsStart,
+        WithinIt,
+    }
+
     public enum Moment
     {
         MidFight,
@@ -244,6 +251,34 @@ public sealed class ReviveJourneys : IDisposable
         Assert.Equal((int)ModePlay.DailyStatus(Group).rankingScore_Total, survived);
     }
 
+    /// <summary>The daily battles' side: a fallen hero whose window ended while the game was closed ends with its finds, once.</summary>
+    [Theory]
+    [InlineData(ModePlay.WednesdayBattle, ModePlay.PlayButton)]
+    [InlineData(DataConst.CONST_RankingType_DailyBattle_4010, ModePlay.RankedPlayButton)]
+    public void ADailyBattleClosedOnTheRevivePageEndsWithItsFindsOnceItsWindowHasEnded(int group, string play)
+    {
+        _host.OpenMenu();
+        _host.OpenDailyBattles();
+        if (play == ModePlay.PlayButton)
+            _host.Click(ModePlay.DailyCard(group).Find(ModePlay.DifficultyButton));
+        _host.Begin(ModePlay.DailyCard(group).Find(play));
+        _host.PlayUntil(() => GoldFound > 0 && StageController.Find()._currentStageIndex > 0);
+        _host.StepSeconds(2);
+        _host.KillHero();
+        (int gold, int found, int items) = (Gold, GoldFound, Owned.revivalTimes);
+
+        _host.Run(_host.Loop.ReportQuit);
+        _host.Kill(TimeSpan.FromSeconds(ModePlay.DailyStatus(group).endTime + 3600 - Now));
+        _host.Start();
+        _host.StepUntil(() => Scene.Name == DataConst.CONST_SCENE_NAME_MAIN || IsShown(DataConst.CONST_Stage_Page_StageIsExpired)
+            || IsShown(DataConst.CONST_Stage_Page_Revive));
+        _host.Settle();
+        Assert.Equal((DataConst.CONST_SCENE_NAME_MAIN, gold + found, items), (Scene.Name, Gold, Owned.revivalTimes));
+        _host.Restart();
+        _host.Settle();
+        Assert.Equal((DataConst.CONST_SCENE_NAME_MAIN, gold + found), (Scene.Name, Gold));
+    }
+
     [Fact]
     public void AVideoPlayingWhenTheWindowClosedLeavesThePageCountingAndItsVideoToWatchAgain()
     {
@@ -261,11 +296,16 @@ public sealed class ReviveJourneys : IDisposable
         Assert.Equal((false, false, 0), (IsShown(DataConst.CONST_Stage_Page_Revive), StagePlay.Hero.Get<CharacterController>()._isDead, Run.revivedTimes));
     }
 
-    /// <summary>A fallen hero whose season ended while the game was closed has lost the run: its finds are credited, not swapped.</summary>
+    /// <summary>
+    /// A fallen hero whose season ended while the game was closed, or whose clock went back before the season's start, has lost
+    /// the run: its finds are credited, not swapped, once, also when the game is killed as it fades to the menu.
+    /// </summary>
     [Theory]
-    [InlineData(true)]
-    [InlineData(false)]
-    public void ATowerRunClosedOnTheRevivePageEndsWithItsFindsOnceItsSeasonHasEnded(bool seasonEnds)
+    [InlineData(SeasonClock.PastItsEnd, false)]
+    [InlineData(SeasonClock.PastItsEnd, true)]
+    [InlineData(SeasonClock.BeforeItsStart, false)]
+    [InlineData(SeasonClock.WithinIt, false)]
+    public void ATowerRunClosedOnTheRevivePageEndsWithItsFindsOnceItsSeasonHasEnded(SeasonClock clock, bool killedInTheFade)
     {
         StartRun("Endless");
         _host.PlayUntil(() => StageController.Find()._currentStageIndex == 5);
@@ -275,9 +315,24 @@ public sealed class ReviveJourneys : IDisposable
         Assert.True(found > 0);
 
         _host.Run(_host.Loop.ReportQuit);
-        long end = Progress.stageEndless_Status[0].endTime;
-        _host.Kill(TimeSpan.FromSeconds(seasonEnds ? end + 3600 - Now : 60));
+        Data_StageEndless_Status season = Progress.stageEndless_Status[0];
+        bool seasonEnds = clock != SeasonClock.WithinIt;
+        // The calendar runs forward only: a clock put back before the season's start is a season that the save puts after it.
+        if (clock == SeasonClock.BeforeItsStart)
+        {
+            season.startTime = Now + 3600;
+            JsonManager.SAVE_PLAYERGAMEDATA();
+        }
+        _host.Kill(TimeSpan.FromSeconds(clock == SeasonClock.PastItsEnd ? season.endTime + 3600 - Now : 60));
         _host.Start();
+        if (killedInTheFade)
+        {
+            // Lost and saved as the stage fades to the menu, which has yet to credit the finds.
+            _host.StepUntil(() => Scene.Name == DataConst.CONST_SCENE_NAME_Stage && !Run.isReviving);
+            Assert.Equal(gold, Gold);
+            _host.Kill();
+            _host.Start();
+        }
         _host.StepUntil(() => Scene.Name == DataConst.CONST_SCENE_NAME_MAIN || IsShown(DataConst.CONST_Stage_Page_StageIsExpired)
             || IsShown(DataConst.CONST_Stage_Page_Revive));
         if (!seasonEnds)
