@@ -142,7 +142,8 @@ public sealed class FileLogTests : IDisposable
     [InlineData(400)]
     public void ACountNamesItsLineWholeOrCutAfterAWord(int length)
     {
-        string words = string.Concat(Enumerable.Repeat("It is sent again at the next start or later. ", 10))[..length].TrimEnd();
+        // The place where a cut by count alone would fall is inside a word.
+        string words = string.Concat(Enumerable.Repeat("It is sent again at the next start, or later. ", 10))[..length].TrimEnd();
         _log.Write(LogLevel.Warning, words);
         _log.Write(LogLevel.Warning, words);
         _log.Dispose();

@@ -6,6 +6,7 @@ namespace Tavik.Tests.Journeys;
 /// </summary>
 public sealed class LedgeLessonJourney : IDisposable
 {
+    private const string Climbing = "6007";
     private const float Floor = -2.29f, LedgeOne = -0.29f, LedgeTwo = 1.71f, LedgeThree = 2.71f, TopLedge = 4.71f;
 
     private readonly GameHost _host = new();
@@ -43,17 +44,37 @@ public sealed class LedgeLessonJourney : IDisposable
         Assert.Equal(1, Controller._jumpCounter);
     }
 
-    /// <summary>A hero without climbing is not caught by a wall: pushed against the pillar or the room's side, a jump rises in full.</summary>
+    /// <summary>
+    /// Pressed against the pillar, a wall on the hero's right, or the room's side, on its left, a jump rises in full and lands. Only a
+    /// climber is held by a wall: it clings to either once its held jump is over, and falls when it lets go.
+    /// </summary>
     [Theory]
-    [InlineData(-2.5f, Key.D)]
-    [InlineData(-9f, Key.A)]
-    public void AJumpPressedAgainstThePillarOrTheWallRisesInFull(float x, Key toward)
+    [InlineData("", -2.5f, Key.D)]
+    [InlineData("", -9f, Key.A)]
+    [InlineData(Climbing, -2.5f, Key.D)]
+    [InlineData(Climbing, -9f, Key.A)]
+    public void AJumpPressedAgainstThePillarOrTheWallRisesAndOnlyAClimberClings(string skills, float x, Key toward)
     {
+        if (skills == Climbing)
+            _host.Run(() => CharacterSkillController.UpdateSkillStatus(Hero, RunSkills.Row(Climbing)!.ToPick()));
         WalkTo(x);
         _host.Hold(toward);
         _host.Step(60);
-        Climb(holdSeconds: 0.5f, lands: Floor);
+        float from = Hero.Position.Y, top = from;
+        _host.Hold(Key.Space);
+        for (int frame = 0; frame < 90; frame++, top = MathF.Max(top, Hero.Position.Y))
+        {
+            if (frame == 30)
+                _host.Release(Key.Space);
+            _host.Step();
+        }
+        bool clings = skills == Climbing;
+        Assert.InRange(top - from, clings ? 1.7f : 2.25f, 2.4f);
+        Assert.Equal((clings, clings), (Hero.Position.Y > Floor + 1, Controller._anim.GetBool("Climb")));
         _host.Release(toward);
+        _host.StepUntil(() => Controller._isStatic, seconds: 3, what: "the hero lets go and lands");
+        Assert.Equal(Floor, Hero.Position.Y, 0.05f);
+        Assert.Equal(Controller._jumpTimes, Controller._jumpCounter);
     }
 
     /// <summary>A press and its hold; the hero must rise off whatever it stands on, and land where the route leads.</summary>
