@@ -468,10 +468,17 @@ public sealed class WidgetTests : IDisposable
         Assert.Single(host.Log.TakeFaults());
     }
 
-    [Fact]
-    public void AFrameInWhichNothingChangesAllocatesNothing()
+    // Nothing held, or a key that no list under the pointer or pressed last takes, such as the arrow that walks the hero.
+    [Theory]
+    [InlineData(null), InlineData(Key.Right), InlineData(Key.PageDown)]
+    public void AFrameInWhichNothingChangesAllocatesNothing(Key? held)
     {
         ThemeShots.OpenPopup(_host);
+        if (held is { } key)
+        {
+            _host.Loop.Input.SetKey(key, true);
+            _host.Step();
+        }
         long before = GC.GetAllocatedBytesForCurrentThread();
         for (int frame = 0; frame < 100; frame++)
             _host.Loop.Step();
