@@ -308,6 +308,24 @@ public sealed class WidgetTests : IDisposable
         _host.ClickAt(outside);
         _host.Tap(Key.End);
         Assert.Equal(0, list.Position);
+
+        // A list wheeled keeps them as well.
+        _host.Loop.Input.MovePointer(inside);
+        _host.Loop.Input.TurnWheel(-1);
+        _host.Step(60);
+        _host.Loop.Input.MovePointer(outside);
+        _host.Tap(Key.Home);
+        Assert.Equal(0, list.Position);
+
+        // A pop-up over the list pressed last takes its keys away, and gives them back as it closes.
+        _host.ClickAt(inside);
+        _host.Loop.Input.MovePointer(outside);
+        SceneObject cover = _host.Show(Modal("Cover"));
+        _host.Tap(Key.End);
+        Assert.Equal(0, list.Position);
+        cover.Active = false;
+        _host.Tap(Key.End);
+        Assert.Equal(list.Range, list.Position, 0.5f);
     }
 
     [Fact]
@@ -450,10 +468,17 @@ public sealed class WidgetTests : IDisposable
         Assert.Single(host.Log.TakeFaults());
     }
 
-    [Fact]
-    public void AFrameInWhichNothingChangesAllocatesNothing()
+    // Nothing held, or a key that no list under the pointer or pressed last takes, such as the arrow that walks the hero.
+    [Theory]
+    [InlineData(null), InlineData(Key.Right), InlineData(Key.PageDown)]
+    public void AFrameInWhichNothingChangesAllocatesNothing(Key? held)
     {
         ThemeShots.OpenPopup(_host);
+        if (held is { } key)
+        {
+            _host.Loop.Input.SetKey(key, true);
+            _host.Step();
+        }
         long before = GC.GetAllocatedBytesForCurrentThread();
         for (int frame = 0; frame < 100; frame++)
             _host.Loop.Step();

@@ -185,10 +185,19 @@ public sealed class ListScrollJourneys : MenuTest
         BackUpANotchAtATime(fuse);
     }
 
-    /// <summary>The bag's top, drawn fresh and after going down and back up, is the same picture (the shot "gear-bag-wheel").</summary>
-    [Fact]
-    public void TheBagsTopLooksTheSameAfterGoingDownAndBackUp()
+    /// <summary>
+    /// The bag's top, drawn fresh and after going down and back up, is the same picture (the shot "gear-bag-wheel"), in a bag of
+    /// years too, where the sums that measure the list are coarser.
+    /// </summary>
+    [Theory]
+    [InlineData(0), InlineData(19_400)]
+    public void TheBagsTopLooksTheSameAfterGoingDownAndBackUp(int more)
     {
+        if (more > 0)
+        {
+            OwnMany(more);
+            Host.Run(Hub.Refresh_BagInfo);
+        }
         ItemList_Controller bag = Hub.BagList;
         string[] fresh = Shown(bag);
         Vector2 top = Scroll(bag).Content.Offset;

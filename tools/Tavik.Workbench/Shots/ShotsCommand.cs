@@ -1,6 +1,9 @@
 namespace Tavik.Workbench.Shots;
 
-/// <summary>Saves a picture of every fixture, and contact sheets of all sprites, through the real painter.</summary>
+/// <summary>
+/// Saves a picture of every fixture, and contact sheets of all sprites, through the real painter. A picture in which a list's bar
+/// covers something that can be pressed is a fault.
+/// </summary>
 internal sealed class ShotsCommand : ICommand
 {
     public string Usage => $"shots DIR {ScreenOptions.Usage} [--only PREFIX[,PREFIX]] [--no-system-fonts]";
@@ -37,7 +40,13 @@ internal sealed class ShotsCommand : ICommand
     {
         using var host = new GameHost(options) { ToleratesFaults = true };
         int snaps = 0;
-        host.Snapping += () => studio.Save($"{shot.Name}-{++snaps:00}", host.Loop.ScreenSize, host.Loop.Draw);
+        // A control that a list's bar covers in any picture is a fault, at whatever size the pictures are taken.
+        List<string> underBars = [];
+        host.Snapping += () =>
+        {
+            studio.Save($"{shot.Name}-{++snaps:00}", host.Loop.ScreenSize, host.Loop.Draw);
+            underBars.AddRange(BarCover.Find());
+        };
         try
         {
             shot.Open(host);
@@ -47,6 +56,9 @@ internal sealed class ShotsCommand : ICommand
             report.Fault($"{shot.Name}: {exception}");
         }
         studio.Save(shot.Name, host.Loop.ScreenSize, host.Loop.Draw);
+        underBars.AddRange(BarCover.Find());
+        foreach (string covered in underBars.Distinct())
+            report.Fault($"{shot.Name}: {covered}");
         report.TakeFaults(host, shot.Name);
     }
 }

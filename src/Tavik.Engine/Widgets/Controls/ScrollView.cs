@@ -119,10 +119,13 @@ public sealed class ScrollView : Component, IPointerTarget, IDragListener
         if (MathF.Abs(step) > 0.01f)
             Content.Offset += Forward * step;
         // Back at the start, the content rests where it was made, not a speck off, which would draw its edges a shade apart from
-        // how they were drawn there before: the sums that measure a long list are not exact to that speck.
-        if (target == 0 && _start is { } start && Content.Offset != start && Vector2.Distance(Content.Offset, start) < 0.01f)
+        // how they were drawn there before: the sums that measure a long list are not exact to that speck, which grows with it.
+        if (target == 0 && _start is { } start && Content.Offset != start && Vector2.Distance(Content.Offset, start) < Speck)
             Content.Offset = start;
     }
+
+    // How far off the sums that measure the content may be: a hundredth of a unit, or a few of the last digits of its length.
+    private float Speck => MathF.Max(0.01f, Along(Content.Size) * 1e-6f);
 
     // Where the content was when the view began, at its start.
     private Vector2? _start;

@@ -32,8 +32,9 @@ internal sealed class PointerRouter
 
         if (input.Wheel != 0 && hit?.TryGetInParents<ScrollView>() is { } turned)
             (_focusedList = turned).TurnWheel(input.Wheel);
-        if (ListKeyIsDown(input))
-            (ScrollingAt(hit) ?? FocusedList)?.HearKeys(input, ref _listKeys, arrows: !Scene.FindAll<Joystick>().Exists(IsInPlay));
+        // The scene is searched only once a list would take the keys: the arrows that walk the hero are held in most frames of a fight.
+        if (ListKeyIsDown(input) && (ScrollingAt(hit) ?? FocusedList) is { } list && !Scene.FindAll<InputField>().Exists(IsTyping))
+            list.HearKeys(input, ref _listKeys, arrows: !Scene.FindAll<Joystick>().Exists(IsInPlay));
     }
 
     // The list that a press, a drag or the wheel last went to, while nothing else has had a press.
@@ -57,16 +58,18 @@ internal sealed class PointerRouter
     private ScrollView? FocusedList => _focusedList is { IsRunning: true, Range: > 0 } list && list.Object.IsActiveInTree
         && Pointer.HitTest(Screen.ToPixels(list.Viewport.WorldRect.Center))?.IsWithin(list.Object) == true ? list : null;
 
-    // A box being typed in keeps its keys, and no list hears them then.
     private static bool ListKeyIsDown(InputQueue input)
     {
         foreach (Key key in s_listKeys)
         {
             if (input.IsHeld(key))
-                return !Scene.FindAll<InputField>().Exists(field => field.IsFocused && field.IsRunning);
+                return true;
         }
         return false;
     }
+
+    // A box being typed in keeps its keys, and no list hears them then.
+    private static bool IsTyping(InputField field) => field.IsFocused && field.IsRunning;
 
     // The hero's controls take the arrows wherever they are in play.
     private static bool IsInPlay(Joystick stick) => stick.IsRunning && stick.Object.IsActiveInTree;
