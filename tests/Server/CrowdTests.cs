@@ -165,30 +165,7 @@ public sealed class CrowdTests : IAsyncLifetime
         await player.SaveRecord(session.Token, "GameData", null, new JsonObject { ["data"] = new string('a', LargestUpload) });
     }
 
-    // The game's own connection, but from the given address.
-    private HttpClient Client(string address)
-    {
-        var handler = new SocketsHttpHandler
-        {
-            UseProxy = false,
-            ConnectCallback = async (context, token) =>
-            {
-                var socket = new Socket(SocketType.Stream, ProtocolType.Tcp);
-                try
-                {
-                    socket.Bind(new IPEndPoint(IPAddress.Parse(address), 0));
-                    await socket.ConnectAsync(context.DnsEndPoint, token);
-                    return new NetworkStream(socket, ownsSocket: true);
-                }
-                catch
-                {
-                    socket.Dispose();
-                    throw;
-                }
-            },
-        };
-        return new HttpClient(handler) { BaseAddress = _server.Address, Timeout = TimeSpan.FromSeconds(30) };
-    }
+    private HttpClient Client(string address) => FromAddress.Client(address, _server.Address, TimeSpan.FromSeconds(30));
 
     private TcpClient Connection(string address)
     {

@@ -79,27 +79,5 @@ public sealed class LargeSaveCloudTests : IAsyncLifetime
         await player.SaveRecord(session.Token, "GameData", null, fields);
     }
 
-    private HttpClient Client(string address)
-    {
-        var handler = new SocketsHttpHandler
-        {
-            UseProxy = false,
-            ConnectCallback = async (context, token) =>
-            {
-                var socket = new Socket(SocketType.Stream, ProtocolType.Tcp);
-                try
-                {
-                    socket.Bind(new IPEndPoint(IPAddress.Parse(address), 0));
-                    await socket.ConnectAsync(context.DnsEndPoint, token);
-                    return new NetworkStream(socket, ownsSocket: true);
-                }
-                catch
-                {
-                    socket.Dispose();
-                    throw;
-                }
-            },
-        };
-        return new HttpClient(handler) { BaseAddress = _server.Address, Timeout = TimeSpan.FromSeconds(60) };
-    }
+    private HttpClient Client(string address) => Tavik.Tests.Server.FromAddress.Client(address, _server.Address, TimeSpan.FromSeconds(60));
 }
