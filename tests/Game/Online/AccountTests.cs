@@ -1,3 +1,4 @@
+using System.Text;
 using System.Text.Json.Nodes;
 using Tavik.Services.Accounts;
 using Tavik.Services.SignIn;
@@ -320,6 +321,53 @@ public sealed class AccountTests : IDisposable
         {
             Assert.ThrowsAny<System.Text.Json.JsonException>(() => Common_Account_Controller.Save_Online_To_Local_PlayerGameData(record));
             Assert.Equal(before, RecordJson.Write(Player));
+        }
+    }
+
+    // A packed section that does not unpack, or that would unpack to more than a save holds, is an incomplete record, as a hollowed one
+    // is; one that unpacks to the section is taken, and the plain text of every earlier build as well.
+    [Theory]
+    [InlineData("packed", true)]
+    [InlineData("plain", true)]
+    [InlineData("not Base64", false)]
+    [InlineData("not packed", false)]
+    [InlineData("cut short", false)]
+    [InlineData("past a save", false)]
+    public void APackedSectionThatDoesNotUnpackToASaveReplacesNothing(string text, bool isTaken)
+    {
+        _host.LoggedIn();
+        _host.Settle(Upload);
+        StoredRecord record = Assert.Single(OwnRecords());
+        string hero = record.Fields["userData_Hero"]!.GetValue<string>().Replace("\"heroLevel\":1", "\"heroLevel\":7", StringComparison.Ordinal);
+        byte[] packed = Pack(Encoding.UTF8.GetBytes(hero));
+        record.Fields["userData_Hero"] = text switch
+        {
+            "packed" => "br:" + Convert.ToBase64String(packed),
+            "plain" => hero,
+            "not Base64" => "br:{\"heroOwn\":[]}",
+            "not packed" => "br:" + Convert.ToBase64String(Encoding.UTF8.GetBytes(hero)),
+            "cut short" => "br:" + Convert.ToBase64String(packed[..(packed.Length / 2)]),
+            _ => "br:" + Convert.ToBase64String(Pack(Encoding.UTF8.GetBytes(hero + new string(' ', JsonManager_Sub.MostSaveBytes)))),
+        };
+        string before = RecordJson.Write(Player);
+
+        if (isTaken)
+        {
+            Common_Account_Controller.Save_Online_To_Local_PlayerGameData(record);
+            Assert.Equal(7, Player.userData_Hero.heroOwn[0].heroLevel);
+        }
+        else
+        {
+            Assert.ThrowsAny<System.Text.Json.JsonException>(() => Common_Account_Controller.Save_Online_To_Local_PlayerGameData(record));
+            Assert.Equal(before, RecordJson.Write(Player));
+        }
+
+        static byte[] Pack(byte[] plain)
+        {
+            using var packed = new MemoryStream();
+            using (var brotli = new System.IO.Compression.BrotliStream(packed, System.IO.Compression.CompressionLevel.Fastest))
+                brotli.Write(plain);
+            return packed.ToArray();
         }
     }
 

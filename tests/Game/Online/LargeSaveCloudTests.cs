@@ -60,7 +60,8 @@ public sealed class LargeSaveCloudTests : IAsyncLifetime
         game.StepUntil(() => found.IsCompleted, OnlineGame.Patience);
         StoredRecord record = Assert.Single(await found);
         int stored = Encoding.UTF8.GetByteCount(record.Fields.ToJsonString(AccountProtocol.Json));
-        Assert.InRange(stored, 0, saveBytes <= EarlierSaveBytes ? EarlierRecordBytes : AccountProtocol.MaxRecordBytes);
+        // A save at the bound leaves the record room for pieces that pack a tenth worse than these, whose ids and levels are random.
+        Assert.InRange(stored, 0, saveBytes <= EarlierSaveBytes ? EarlierRecordBytes : AccountProtocol.MaxRecordBytes * 9 / 10);
         Assert.StartsWith("br:", (string)record.Fields["userData_Item"]!);
 
         Player.userData_Item.itemOwn.Clear();

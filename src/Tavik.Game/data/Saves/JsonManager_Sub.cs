@@ -8,13 +8,14 @@ namespace Tavik.Game.Data;
 public static class JsonManager_Sub
 {
     /// <summary>
-    /// The most that the game writes in a save file. A piece of equipment takes about 168 bytes, so this is some 150,000 pieces,
+    /// The most that the game writes in a save file. A piece of equipment takes about 168 bytes, so this is some 125,000 pieces,
     /// more than years of daily play gather (saves.md reckons how many), and the cloud record takes a save of this size packed
-    /// (<see cref="Tavik.Services.Accounts.AccountProtocol.MaxRecordBytes"/>). A save that would be longer is not written, and
-    /// the last one stays (<see cref="SaveTooLargeException"/>). Builds before this one kept to 16 MB, and sometimes wrote a
-    /// little past it.
+    /// (<see cref="Tavik.Services.Accounts.AccountProtocol.MaxRecordBytes"/>) with a fifth to spare: a bag of random ids and
+    /// levels packs to about 20 bytes a piece, so at 24 MB the record would have been full to within a hundredth, and a bag that
+    /// packs a little worse would have stayed off the cloud. A save that would be longer is not written, and the last one stays
+    /// (<see cref="SaveTooLargeException"/>). Builds before this one kept to 16 MB, and sometimes wrote a little past it.
     /// </summary>
-    public const int MostWrittenSaveBytes = 24 << 20;
+    public const int MostWrittenSaveBytes = 20 << 20;
 
     /// <summary>
     /// The most that the game reads from a save file: what it writes, with room to spare, so that no file that a build wrote is

@@ -58,7 +58,8 @@ internal static class PackedSection
             }
             return Encoding.UTF8.GetString(plain.GetBuffer(), 0, (int)plain.Length);
         }
-        catch (Exception error) when (error is FormatException or InvalidDataException)
+        // The decoder tells damage it meets in the stream as an invalid operation, and a stream that ends too soon as invalid data.
+        catch (Exception error) when (error is FormatException or InvalidDataException or InvalidOperationException)
         {
             throw new JsonException("A packed section of the cloud record is damaged.", error);
         }
