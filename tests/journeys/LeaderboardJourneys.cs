@@ -475,7 +475,8 @@ public class LeaderboardJourneys
         int before = host.Log.Lines.Count;
         host.Start();
         host.WaitForMenu();
-        host.StepSeconds(5);
+        // With the server down, an hour in the menu: nothing sends the results again until a board is shown or the next start.
+        host.StepSeconds(isServerDown ? 3600 : 5);
         string[] lines = [.. host.Log.Lines.Skip(before).Where(line => line.StartsWith("A result", StringComparison.Ordinal))];
 
         foreach (string board in (string[])[tower, arena])
