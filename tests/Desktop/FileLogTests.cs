@@ -169,16 +169,16 @@ public sealed class FileLogTests : IDisposable
     {
         Assert.SkipUnless(OperatingSystem.IsLinux(), "Pipes are made with Linux's means.");
         string file = Path.Combine(_folder.Path, FileLog.FileName);
-        Assert.Equal(0, MakePipe(file, 0b110_100_100));
+        Assert.True(Pipes.TryMake(file));
         // A reader that is there, and one that never comes, alike.
-        int reader = isRead ? OpenFile(file, 0x800) : -1;
+        int reader = isRead ? Pipes.OpenReader(file) : -1;
         using var log = new FileLog(_folder.Path, _clock, fallsBackToConsole: false);
         Task written = Task.Run(() => log.Write(LogLevel.Error, "a line for nobody"), TestContext.Current.CancellationToken);
         bool isDone = await Task.WhenAny(written, Task.Delay(TimeSpan.FromSeconds(20), TestContext.Current.CancellationToken)) == written;
         if (!isDone)
-            CloseFile(OpenFile(file, 2 | 0x800));
+            Pipes.Knock(file);
         if (reader >= 0)
-            CloseFile(reader);
+            Pipes.Close(reader);
         Assert.True(isDone, "The line waited on the pipe.");
 
         File.Delete(file);
@@ -186,14 +186,8 @@ public sealed class FileLogTests : IDisposable
         Assert.Equal(["Error a line for the file"], ReadLines());
     }
 
-    [System.Runtime.InteropServices.DllImport("libc", EntryPoint = "mkfifo")]
-    private static extern int MakePipe(string path, uint mode);
 
-    [System.Runtime.InteropServices.DllImport("libc", EntryPoint = "open")]
-    private static extern int OpenFile(string path, int flags);
 
-    [System.Runtime.InteropServices.DllImport("libc", EntryPoint = "close")]
-    private static extern int CloseFile(int file);
 
     // Years of play never grow it: at its bound it becomes tavik.old.log, whole, and a new one goes on from the next line. The longest
     // line, a message cut to its bound in letters that take three bytes each, fits beside either.

@@ -56,12 +56,12 @@ public sealed class RefusedStartTests : IDisposable
                 Assert.SkipUnless(OperatingSystem.IsLinux(), "Pipes are made with Linux's means.");
                 WriteSaves();
                 File.Delete(Path.Combine(Folder, DataConst.CONST_JSON_PlayerGameData));
-                Assert.Equal(0, MakePipe(Path.Combine(Folder, DataConst.CONST_JSON_PlayerGameData), 0b110_100_100));
+                Assert.True(Pipes.TryMake(Path.Combine(Folder, DataConst.CONST_JSON_PlayerGameData)));
                 break;
             case "a pipe in the log's place":
                 // Before, the start waited for ever on it to be read, with no window and no line.
                 Assert.SkipUnless(OperatingSystem.IsLinux(), "Pipes are made with Linux's means.");
-                Assert.Equal(0, MakePipe(Path.Combine(Folder, FileLog.FileName), 0b110_100_100));
+                Assert.True(Pipes.TryMake(Path.Combine(Folder, FileLog.FileName)));
                 break;
             case "a login file that fails as it is read":
                 // The game's own memory, read from its start, fails for any user, as another user's file fails for this one.
@@ -239,6 +239,4 @@ public sealed class RefusedStartTests : IDisposable
         return (game.ExitCode, errors.Result.Split('\n', StringSplitOptions.RemoveEmptyEntries));
     }
 
-    [DllImport("libc", EntryPoint = "mkfifo")]
-    private static extern int MakePipe(string path, uint mode);
 }

@@ -329,7 +329,7 @@ public sealed class StartupTests : IDisposable
         switch (kind)
         {
             case "a pipe":
-                Assert.Equal(0, MakePipe(file, 0b110_100_100));
+                Assert.True(Pipes.TryMake(file));
                 break;
             case "a character device":
                 // The same device as /dev/zero; only a user who may make devices can.
@@ -364,8 +364,6 @@ public sealed class StartupTests : IDisposable
 
     private const uint CharacterDevice = 0x2000;
 
-    [DllImport("libc", EntryPoint = "mkfifo")]
-    private static extern int MakePipe(string path, uint mode);
 
     [DllImport("libc", EntryPoint = "mknod")]
     private static extern int MakeNode(string path, uint mode, ulong device);

@@ -135,14 +135,9 @@ public sealed class CrowdTests : IAsyncLifetime
     // nothing more for it, or has answered it.
     private async Task<StringBuilder> SlowBody(string address, int length)
     {
-        string head = $"POST /{AccountProtocol.SaveRecordPath} HTTP/1.1\r\nHost: x\r\nContent-Type: application/json\r\n" +
-            $"{AccountProtocol.ClientIdHeader}: {_server.Credentials.ClientId}\r\n{AccountProtocol.ClientTokenHeader}: {_server.Credentials.ClientToken}\r\n" +
-            $"Content-Length: {length}\r\n\r\n";
         long held = _server.BodyBytesHeld;
         TcpClient client = await Connected(address);
-        var answer = new StringBuilder();
-        _ = ReadToEnd(client.GetStream(), answer);
-        await Send(client.GetStream(), [.. Encoding.ASCII.GetBytes(head), .. new byte[length - 1]]);
+        StringBuilder answer = await SendAllButTheLastByte(client, _server.Credentials, length);
         Assert.True(SpinWait.SpinUntil(() => _server.BodyBytesHeld - held is var taken && (taken == length || taken == length - 1)
             || Text(answer).Contains("\r\n\r\n"), TimeSpan.FromSeconds(30)),
             "The server neither held the body nor answered it.");

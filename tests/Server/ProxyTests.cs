@@ -96,15 +96,9 @@ public sealed class ProxyTests : IAsyncDisposable
     private async Task<string> SlowBody(string from, string forwardedFor)
     {
         int length = AccountProtocol.MaxRequestBytes;
-        string head = $"POST /{AccountProtocol.SaveRecordPath} HTTP/1.1\r\nHost: x\r\nContent-Type: application/json\r\n" +
-            $"X-Forwarded-For: {forwardedFor}\r\n" +
-            $"{AccountProtocol.ClientIdHeader}: {_server!.Credentials.ClientId}\r\n{AccountProtocol.ClientTokenHeader}: {_server.Credentials.ClientToken}\r\n" +
-            $"Content-Length: {length}\r\n\r\n";
-        long held = _server.BodyBytesHeld;
+        long held = _server!.BodyBytesHeld;
         TcpClient client = await Connected(from);
-        var answer = new StringBuilder();
-        _ = ReadToEnd(client.GetStream(), answer);
-        await Send(client.GetStream(), [.. Encoding.ASCII.GetBytes(head), .. new byte[length - 1]]);
+        StringBuilder answer = await SendAllButTheLastByte(client, _server.Credentials, length, $"X-Forwarded-For: {forwardedFor}\r\n");
         Assert.True(SpinWait.SpinUntil(() => _server.BodyBytesHeld - held >= length - 1 || Text(answer).Contains("\r\n\r\n"), TimeSpan.FromSeconds(30)),
             "The server neither held the body nor answered it.");
         return Text(answer) switch

@@ -1,5 +1,6 @@
 using System.Net.Sockets;
 using System.Text;
+using Tavik.Services.Accounts;
 
 namespace Tavik.Tests.Server;
 
@@ -34,6 +35,21 @@ internal static class RawConnection
         {
             // Refused and ended by the server, or by the test.
         }
+    }
+
+    /// <summary>
+    /// Sends an upload of a record that declares the given length and holds back its last byte, as a slow client leaves it; what
+    /// the server answers is read meanwhile into the text returned.
+    /// </summary>
+    public static async Task<StringBuilder> SendAllButTheLastByte(TcpClient client, ClientCredentials credentials, int length, string headers = "")
+    {
+        string head = $"POST /{AccountProtocol.SaveRecordPath} HTTP/1.1\r\nHost: x\r\nContent-Type: application/json\r\n{headers}" +
+            $"{AccountProtocol.ClientIdHeader}: {credentials.ClientId}\r\n{AccountProtocol.ClientTokenHeader}: {credentials.ClientToken}\r\n" +
+            $"Content-Length: {length}\r\n\r\n";
+        var answer = new StringBuilder();
+        _ = ReadToEnd(client.GetStream(), answer);
+        await Send(client.GetStream(), [.. Encoding.ASCII.GetBytes(head), .. new byte[length - 1]]);
+        return answer;
     }
 
     /// <summary>What has been read so far.</summary>

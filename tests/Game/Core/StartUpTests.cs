@@ -190,20 +190,14 @@ public sealed class StartUpTests : IDisposable
         if (file is null)
             return null;
         File.Delete(file);
-        Assert.Equal(0, MakePipe(file, 0b110_100_100));
+        Assert.True(Pipes.TryMake(file));
         var done = new CancellationTokenSource();
-        _ = Task.Delay(TimeSpan.FromSeconds(30), done.Token).ContinueWith(_ => Close(Open(file, 2 | 0x800)), done.Token, TaskContinuationOptions.OnlyOnRanToCompletion, TaskScheduler.Default);
+        _ = Task.Delay(TimeSpan.FromSeconds(30), done.Token).ContinueWith(_ => Pipes.Knock(file), done.Token, TaskContinuationOptions.OnlyOnRanToCompletion, TaskScheduler.Default);
         return done;
     }
 
-    [System.Runtime.InteropServices.DllImport("libc", EntryPoint = "mkfifo")]
-    private static extern int MakePipe(string path, uint mode);
 
-    [System.Runtime.InteropServices.DllImport("libc", EntryPoint = "open")]
-    private static extern int Open(string path, int flags);
 
-    [System.Runtime.InteropServices.DllImport("libc", EntryPoint = "close")]
-    private static extern int Close(int file);
 
     [Theory]
     [InlineData("JsonDataConfig/Drop_sub1", "Drop_sub1")]

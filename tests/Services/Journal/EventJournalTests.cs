@@ -67,7 +67,7 @@ public sealed class EventJournalTests : IDisposable
         {
             case "a pipe":
                 Assert.SkipUnless(OperatingSystem.IsLinux(), "Pipes are made with Linux's means.");
-                Assert.Equal(0, MakePipe(journal.FilePath, 0b110_100_100));
+                Assert.True(Pipes.TryMake(journal.FilePath));
                 break;
             case "a folder":
                 Directory.CreateDirectory(journal.FilePath);
@@ -80,6 +80,4 @@ public sealed class EventJournalTests : IDisposable
     private static string[] OpenAsJournal(EventJournal journal) =>
         [.. new DirectoryInfo("/proc/self/fd").GetFileSystemInfos().Where(fd => fd.LinkTarget == journal.FilePath).Select(fd => fd.Name)];
 
-    [DllImport("libc", EntryPoint = "mkfifo")]
-    private static extern int MakePipe(string path, uint mode);
 }

@@ -48,15 +48,13 @@ public static class CoreShots
     public static void SavePipe(GameHost host)
     {
         string save = Path.Combine(host.DataFolder, DataConst.CONST_JSON_PlayerGameData);
-        if (OperatingSystem.IsWindows() || MakePipe(save, 0b110_100_100) != 0)
+        if (!Pipes.TryMake(save))
             File.WriteAllText(save, "");
         (bool tolerates, host.ToleratesFaults) = (host.ToleratesFaults, true);
         Title(host);
         host.ToleratesFaults = tolerates;
     }
 
-    [System.Runtime.InteropServices.DllImport("libc", EntryPoint = "mkfifo")]
-    private static extern int MakePipe(string path, uint mode);
 
     [Shot("core-save-trouble")]
     public static void SaveTrouble(GameHost host)

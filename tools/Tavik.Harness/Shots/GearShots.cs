@@ -14,15 +14,21 @@ public static class GearShots
         host.StepSeconds(0.3f);
     }
 
+    /// <summary>A late player's character page, with so many pieces more in the bag and no offer to cover it.</summary>
+    private static void OpenLateBag(GameHost host, int pieces)
+    {
+        host.PrepareLatePlayer();
+        GearPlay.OwnMany(pieces);
+        PlayerGameDataLocal.Instance.nextShopPopupTimeUTC = long.MaxValue;
+        host.OpenMenu();
+        host.OpenCharacterPage();
+    }
+
     /// <summary>A bag of 5,000 pieces besides those worn, its thumb dragged to the end, and back to the top.</summary>
     [Shot("gear-bag-thumb")]
     public static void BagThumb(GameHost host)
     {
-        host.PrepareLatePlayer();
-        GearPlay.OwnMany(5000);
-        PlayerGameDataLocal.Instance.nextShopPopupTimeUTC = long.MaxValue;
-        host.OpenMenu();
-        host.OpenCharacterPage();
+        OpenLateBag(host, 5000);
         ScrollView bag = Hub.BagList.Object.GetInParents<ScrollView>();
         host.Snap();
         host.DragThumb(bag, 1.1f);
@@ -34,11 +40,7 @@ public static class GearShots
     [Shot("gear-bag-wheel")]
     public static void BagWheel(GameHost host)
     {
-        host.PrepareLatePlayer();
-        GearPlay.OwnMany(600);
-        PlayerGameDataLocal.Instance.nextShopPopupTimeUTC = long.MaxValue;
-        host.OpenMenu();
-        host.OpenCharacterPage();
+        OpenLateBag(host, 600);
         host.StepSeconds(1);
         host.Snap();
         host.Loop.Input.MovePointer(GameHost.PixelOf(Hub.Bag.Object));
